@@ -1,0 +1,19 @@
+namespace Runetap.Model.Data.Configs;
+
+/// <summary>
+/// Reads configuration assets (JSON content files) for the model without the model knowing where they live.
+/// Paths use forward slashes and no extension, for example "Data/Configs/Skills/" for a folder
+/// and "Data/Configs/TapDamage/TapDamageConfig" for a single asset.
+/// </summary>
+public interface IConfigLoader
+{
+    /// <summary>
+    /// Every asset of the folder (not its sub-folders) read as <typeparamref name="T"/>, in file-name order
+    /// (ordinal). A missing or empty folder gives an empty list. An asset that cannot be read is left out
+    /// and reported by the implementation; it never throws for bad content.
+    /// </summary>
+    IReadOnlyList<T> LoadAll<T>(string folderPath) where T : class;
+
+    /// <summary>The single asset at <paramref name="path"/>, or null when it is missing or cannot be read.</summary>
+    T? Load<T>(string path) where T : class;
+}
