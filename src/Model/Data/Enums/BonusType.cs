@@ -1,0 +1,38 @@
+namespace Runetap.Model.Data.Enums;
+
+/// <summary>The kind of a bonus. The numbers are stored in content files and never change.</summary>
+public enum BonusType
+{
+    NULL = 0,
+    Coins = 1,
+    CoinsBosses = 2,
+    CoinsNormalWave = 3,
+    TapDamage = 4,
+    TapDamageBosses = 5,
+    TapDamageNormalWave = 6,
+    PassiveDamage = 7,
+    PassiveDamageBosses = 8,
+    PassiveDamageNormalWave = 9,
+    FireSkillDamage = 10,
+    IceSkillDamage = 11,
+    LightSkillDamage = 12,
+    DarkMagicSkillDamage = 13,
+    ChaosOrbs = 14,
+    ChaosOrbsBosses = 15,
+    ChaosOrbsNormalWave = 16,
+    CriticalChance = 17,
+    CriticalDamage = 18,
+    ManaRegen = 19,
+    ManaMax = 20,
+    ManaPoints = 21,
+    BossTimer = 22,
+    BossHealth = 23,
+    SpellCooldown = 24,
+    SpellDuration = 25,
+    CoinsPerTap = 26,
+    ChaosOrbsPerTap = 27,
+    RelicDamage = 28,
+    EquipmentDamage = 29,
+    RuneDamage = 30,
+    AutoTap = 31,
+}
