@@ -1,0 +1,104 @@
+using Raylib_cs;
+
+namespace Runetap.Engine.Graphics;
+
+/// <summary>
+/// A TrueType font at one base size. Glyph metrics are read on the CPU (no window needed), so headless runs
+/// measure text exactly as the window draws it; the GPU atlas is made on first draw, once a window exists.
+/// </summary>
+public sealed unsafe class FontFace : IDisposable
+{
+    private const float LineHeightFactor = 1.2f;
+
+    private readonly byte[]? _fileData;
+    private readonly int[] _codepoints;
+    private readonly Dictionary<int, float> _advances;
+    private readonly float _fallbackAdvance;
+    private Font _gpuFont;
+
+    private FontFace(string name, int baseSize, byte[]? fileData, int[] codepoints, Dictionary<int, float> advances, float fallbackAdvance)
+    {
+        Name = name;
+        BaseSize = baseSize;
+        _fileData = fileData;
+        _codepoints = codepoints;
+        _advances = advances;
+        _fallbackAdvance = fallbackAdvance;
+    }
+
+    public string Name { get; }
+
+    /// <summary>Pixel size the glyphs are rasterised at; other sizes scale from it.</summary>
+    public int BaseSize { get; }
+
+    /// <summary>Loads a TrueType file; glyph advances are read without a GPU.</summary>
+    public static FontFace Load(string path, int baseSize = 64, int[]? codepoints = null)
+    {
+        byte[] data;
+        try
+        {
+            data = File.ReadAllBytes(path);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            throw new FileNotFoundException($"Font file \"{path}\" cannot be read: {e.Message}", path, e);
+        }
+
+        codepoints ??= FontCodepoints.Default();
+        var advances = new Dictionary<int, float>(codepoints.Length);
+        fixed (byte* dataPtr = data)
+        fixed (int* cpPtr = codepoints)
+        {
+            GlyphInfo* glyphs = Raylib.LoadFontData(dataPtr, data.Length, baseSize, cpPtr, codepoints.Length, FontType.Default);
+            if (glyphs == null) throw new InvalidDataException($"Font file \"{path}\" is not a readable TrueType font.");
+            for (int i = 0; i < codepoints.Length; i++) advances[glyphs[i].Value] = glyphs[i].AdvanceX;
+            Raylib.UnloadFontData(glyphs, codepoints.Length);
+        }
+
+        float fallback = advances.TryGetValue('?', out float q) ? q : baseSize * 0.5f;
+        return new FontFace(Path.GetFileNameWithoutExtension(path), baseSize, data, codepoints, advances, fallback);
+    }
+
+    /// <summary>A font where every glyph is <paramref name="advanceRatio"/> of the size wide; for tests that need round numbers.</summary>
+    public static FontFace Fixed(float advanceRatio = 0.5f, int baseSize = 64) =>
+        new("Fixed", baseSize, null, [], new Dictionary<int, float>(), advanceRatio * baseSize);
+
+    /// <summary>Horizontal advance of one glyph at <paramref name="fontSize"/>.</summary>
+    public float GetAdvance(int codepoint, float fontSize)
+    {
+        float advance = _advances.TryGetValue(codepoint, out float a) ? a : _fallbackAdvance;
+        return advance * fontSize / BaseSize;
+    }
+
+    /// <summary>Width of a run of glyphs, including the spacing between them.</summary>
+    public float MeasureWidth(ReadOnlySpan<int> codepoints, float fontSize, float spacing)
+    {
+        if (codepoints.IsEmpty) return 0f;
+        float width = 0f;
+        foreach (int c in codepoints) width += GetAdvance(c, fontSize);
+        return width + spacing * (codepoints.Length - 1);
+    }
+
+    public float GetLineHeight(float fontSize) => fontSize * LineHeightFactor;
+
+    /// <summary>The GPU font, created on first use; default (no texture) when there is no window or no file.</summary>
+    internal Font GetGpuFont()
+    {
+        if (_gpuFont.Texture.Id != 0 || _fileData == null || !Raylib.IsWindowReady()) return _gpuFont;
+        fixed (byte* dataPtr = _fileData)
+        fixed (int* cpPtr = _codepoints)
+        {
+            sbyte* ext = stackalloc sbyte[] { (sbyte)'.', (sbyte)'t', (sbyte)'t', (sbyte)'f', 0 };
+            _gpuFont = Raylib.LoadFontFromMemory(ext, dataPtr, _fileData.Length, BaseSize, cpPtr, _codepoints.Length);
+        }
+
+        Raylib.SetTextureFilter(_gpuFont.Texture, TextureFilter.Bilinear);
+        return _gpuFont;
+    }
+
+    public void Dispose()
+    {
+        if (_gpuFont.Texture.Id != 0 && Raylib.IsWindowReady()) Raylib.UnloadFont(_gpuFont);
+        _gpuFont = default;
+    }
+}

@@ -1,0 +1,37 @@
+using Raylib_cs;
+
+namespace Runetap.Engine.Graphics;
+
+/// <summary>A GPU texture holding uploaded sprite pixels.</summary>
+internal sealed unsafe class SpriteSheet : IDisposable
+{
+    private SpriteSheet(Texture2D texture) => Texture = texture;
+
+    public Texture2D Texture { get; private set; }
+
+    /// <summary>Uploads the canvas when a window exists; null in headless runs, which keep sizes only.</summary>
+    public static SpriteSheet? TryUpload(PixelCanvas canvas)
+    {
+        if (!Raylib.IsWindowReady()) return null;
+        fixed (byte* data = canvas.PixelArray)
+        {
+            var image = new Image
+            {
+                Data = data,
+                Width = canvas.Width,
+                Height = canvas.Height,
+                Mipmaps = 1,
+                Format = PixelFormat.UncompressedR8G8B8A8,
+            };
+            var texture = Raylib.LoadTextureFromImage(image);
+            Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
+            return new SpriteSheet(texture);
+        }
+    }
+
+    public void Dispose()
+    {
+        if (Texture.Id != 0 && Raylib.IsWindowReady()) Raylib.UnloadTexture(Texture);
+        Texture = default;
+    }
+}
