@@ -1,0 +1,140 @@
+using System.Globalization;
+using System.Text;
+using System.Text.Json;
+
+namespace ZuviLibrary.Localization;
+
+/// <summary>
+/// The game's texts in the current language. One instance serves the whole process (<see cref="Instance"/>);
+/// it is created by <see cref="Initialize"/> at start-up and released when the application quits.
+/// </summary>
+public sealed class Localization : ILocalization
+{
+    private const string _keyLanguage = "Language";
+    private static readonly CompositeFormat _resourcePath = CompositeFormat.Parse("Localization/{0}");
+
+    private static readonly JsonSerializerOptions _jsonOptions = new() { PropertyNameCaseInsensitive = true };
+    private static Localization? _instance;
+    private static bool _isQuitting;
+
+    private readonly Dictionary<string, string> _listLocalizationValues = new(StringComparer.Ordinal);
+    private readonly List<ILocalizationItem> _items = new();
+    private readonly ILocalizationStorage _storage;
+    private readonly ITextResourceSource _resources;
+    private readonly Action<string> _log;
+
+    public Localization(ILocalizationStorage storage, ITextResourceSource resources, SystemLanguage deviceLanguage, Action<string>? log = null)
+    {
+        _storage = storage;
+        _resources = resources;
+        _log = log ?? (_ => { });
+        if (!_storage.TryGetInt(_keyLanguage, out int stored))
+        {
+            stored = (int)SystemLanguages.FirstStartChoice(deviceLanguage);
+            _storage.SetInt(_keyLanguage, stored);
+        }
+
+        SetLanguage((SystemLanguage)stored);
+    }
+
+    public event Action<ILocalization>? OnChangeLanguage;
+
+    /// <summary>The process-wide instance; null before start-up and once the application has begun to quit.</summary>
+    public static Localization? Instance => _isQuitting ? null : _instance;
+
+    public SystemLanguage Language { get; private set; }
+
+    /// <summary>Creates the process-wide instance unless one exists (or the application is quitting).</summary>
+    public static Localization? Initialize(ILocalizationStorage storage, ITextResourceSource resources, SystemLanguage deviceLanguage, Action<string>? log = null)
+    {
+        if (_isQuitting)
+        {
+            return null;
+        }
+
+        return _instance ??= new Localization(storage, resources, deviceLanguage, log);
+    }
+
+    /// <summary>Called on quit: from now on no instance is handed out.</summary>
+    public static void Release() => _isQuitting = true;
+
+    public void SetLanguage(SystemLanguage language)
+    {
+        Language = language;
+        _listLocalizationValues.Clear();
+        LoadTable(language);
+        OnChangeLanguage?.Invoke(this);
+        for (int i = _items.Count - 1; i >= 0; i--)
+        {
+            if (i < _items.Count)
+            {
+                _items[i].ChangeLocalization();
+            }
+        }
+
+        _storage.SetInt(_keyLanguage, (int)language);
+    }
+
+    public string? GetValue(string? key)
+    {
+        if (string.IsNullOrEmpty(key))
+        {
+            return null;
+        }
+
+        string lower = key.ToLowerInvariant();
+        if (_listLocalizationValues.TryGetValue(lower, out string? value))
+        {
+            return value;
+        }
+
+        _log("Localization: no text for key " + lower);
+        return lower;
+    }
+
+    /// <summary>Scene objects that rebuild their texts themselves register here while they live.</summary>
+    public void Register(ILocalizationItem item)
+    {
+        if (!_items.Contains(item))
+        {
+            _items.Add(item);
+        }
+    }
+
+    public void Unregister(ILocalizationItem item) => _items.Remove(item);
+
+    private void LoadTable(SystemLanguage language)
+    {
+        string path = string.Format(CultureInfo.InvariantCulture, _resourcePath, language.ToString());
+        string? json = _resources.LoadText(path);
+        if (json is null)
+        {
+            _log("Localization: no language table at " + path);
+            return;
+        }
+
+        ListHolder<NodeLocalization>? table;
+        try
+        {
+            table = JsonSerializer.Deserialize<ListHolder<NodeLocalization>>(json, _jsonOptions);
+        }
+        catch (JsonException e)
+        {
+            _log("Localization: the language table " + path + " cannot be read (" + e.Message + "); keys are shown instead");
+            return;
+        }
+
+        if (table?.Values is null)
+        {
+            return;
+        }
+
+        foreach (NodeLocalization node in table.Values)
+        {
+            if (node?.Key is not null)
+            {
+                _listLocalizationValues[node.Key.ToLowerInvariant()] = node.Value ?? string.Empty;
+            }
+        }
+    }
+}

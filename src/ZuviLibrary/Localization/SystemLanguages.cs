@@ -1,0 +1,20 @@
+using System.Globalization;
+
+namespace ZuviLibrary.Localization;
+
+/// <summary>Maps the process culture to a <see cref="SystemLanguage"/>.</summary>
+public static class SystemLanguages
+{
+    public static SystemLanguage FromCulture(CultureInfo culture) => culture.TwoLetterISOLanguageName switch
+    {
+        "be" => SystemLanguage.Belarusian,
+        "en" => SystemLanguage.English,
+        "de" => SystemLanguage.German,
+        "ru" => SystemLanguage.Russian,
+        _ => SystemLanguage.Unknown,
+    };
+
+    /// <summary>The language a first start chooses: Russian for Russian and Belarusian devices, English otherwise.</summary>
+    public static SystemLanguage FirstStartChoice(SystemLanguage device) =>
+        device is SystemLanguage.Russian or SystemLanguage.Belarusian ? SystemLanguage.Russian : SystemLanguage.English;
+}

@@ -1,0 +1,80 @@
+using System.Globalization;
+using ZuviLibrary.Localization;
+using ZuviLibrary.Tests.Localization;
+using ZuviLibrary.Timers;
+using Loc = ZuviLibrary.Localization.Localization;
+
+namespace ZuviLibrary.Tests.Timers;
+
+public sealed class TimeFormatTests
+{
+    private static readonly Loc Units = new(new MemoryStorage(), new MemoryTexts
+    {
+        Files =
+        {
+            ["Localization/English"] = """{"Values":[{"Key":"short.day","Value":"d"},{"Key":"short.hour","Value":"h"},{"Key":"short.minute","Value":"m"},{"Key":"short.second","Value":"s"}]}""",
+        },
+    }, SystemLanguage.English);
+
+    [Theory]
+    [InlineData(59.9, "00m : 59s")]
+    [InlineData(3600, "01h : 00m")]
+    [InlineData(86400 + 3600 + 60, "1d : 01h")]
+    [InlineData(-5, "00m : -05s")]
+    [InlineData(-3725, "-01h : -02m")]
+    [InlineData(1e12, "24855d : 03h")]
+    public void Two_unit_format(double seconds, string expected) =>
+        Assert.Equal(expected, new TimeConvertor(Units).GetStringTime(seconds));
+
+    [Theory]
+    [InlineData(3725, "01h : 02m : 05s")]
+    [InlineData(5, "00h : 00m : 05s")]
+    [InlineData(2 * 86400 + 3 * 3600 + 4 * 60 + 5, "2d : 03h : 04m")]
+    public void Three_unit_format(double seconds, string expected) =>
+        Assert.Equal(expected, new BigTimeConvertor(Units).GetStringTime(seconds));
+
+    [Fact]
+    public void Seconds_format_pads_two_integer_digits_and_two_decimals()
+    {
+        CultureInfo previous = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
+        try
+        {
+            Assert.Equal("05.30", new SecondsConvertor().GetStringTime(5.3));
+            Assert.Equal("29.99", new SecondsConvertor().GetStringTime(29.994));
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = previous;
+        }
+    }
+
+    [Fact]
+    public void Formatting_into_a_buffer_matches_the_text()
+    {
+        var convertor = new TimeConvertor(Units);
+        Span<char> buffer = stackalloc char[64];
+
+        Assert.True(convertor.TryFormat(125, buffer, out int written));
+        Assert.Equal(convertor.GetStringTime(125), new string(buffer[..written]));
+        Assert.False(convertor.TryFormat(125, buffer[..3], out _));
+    }
+
+    [Theory]
+    [InlineData("2026-12-20T21:30", "2026-12-21T00:00")] // Sunday evening
+    [InlineData("2026-12-21T00:00", "2026-12-28T00:00")] // Monday
+    [InlineData("2026-12-26T12:00", "2026-12-28T00:00")] // Saturday
+    [InlineData("2026-12-23T08:15", "2026-12-28T00:00")] // Wednesday
+    public void Next_week_is_always_the_next_monday(string date, string expected) =>
+        Assert.Equal(DateTime.Parse(expected, CultureInfo.InvariantCulture), DateTime.Parse(date, CultureInfo.InvariantCulture).NextWeek());
+
+    [Fact]
+    public void Next_day_and_month_start_at_midnight()
+    {
+        var date = new DateTime(2026, 12, 31, 23, 59, 0);
+
+        Assert.Equal(new DateTime(2027, 1, 1), date.NextDay());
+        Assert.Equal(new DateTime(2027, 1, 1), date.NextMonth());
+        Assert.Equal(new DateTime(2026, 3, 1), new DateTime(2026, 2, 1).NextMonth());
+    }
+}
