@@ -1,0 +1,200 @@
+using System.Numerics;
+using Raylib_cs;
+
+namespace Runetap.Engine.Graphics;
+
+/// <summary>
+/// Draws through Raylib; the window backend calls it between BeginDrawing and EndDrawing.
+/// Allocation-free: text goes through the codepoint pointer overload, clip and transform stacks are fixed arrays.
+/// </summary>
+public sealed unsafe class RaylibRenderer : IRenderer
+{
+    private const int MaxDepth = 32;
+
+    private readonly Rect[] _clips = new Rect[MaxDepth];
+    private readonly Vector2[] _offsets = new Vector2[MaxDepth];
+    private readonly float[] _scales = new float[MaxDepth];
+    private int _clipDepth;
+    private int _transformDepth;
+    private Vector2 _offset = Vector2.Zero;
+    private float _scale = 1f;
+
+    /// <summary>Resets the stacks; call at the start of every frame.</summary>
+    public void BeginFrame()
+    {
+        _clipDepth = 0;
+        _transformDepth = 0;
+        _offset = Vector2.Zero;
+        _scale = 1f;
+    }
+
+    public void Clear(Rgba color) => Raylib.ClearBackground(ToColor(color));
+
+    public void FillRect(Rect rect, Rgba color) => Raylib.DrawRectangleRec(ToRectangle(rect), ToColor(color));
+
+    public void FillRectRotated(Rect rect, Vector2 origin, float rotationDegrees, Rgba color) =>
+        Raylib.DrawRectanglePro(new Rectangle(rect.X + origin.X, rect.Y + origin.Y, rect.Width, rect.Height), origin, rotationDegrees, ToColor(color));
+
+    public void FillRoundedRect(Rect rect, float radius, Rgba color)
+    {
+        if (radius <= 0f) FillRect(rect, color);
+        else Raylib.DrawRectangleRounded(ToRectangle(rect), Roundness(rect, radius), 0, ToColor(color));
+    }
+
+    public void StrokeRect(Rect rect, float thickness, Rgba color) =>
+        Raylib.DrawRectangleLinesEx(ToRectangle(rect), thickness, ToColor(color));
+
+    public void StrokeRoundedRect(Rect rect, float radius, float thickness, Rgba color)
+    {
+        if (radius <= 0f) StrokeRect(rect, thickness, color);
+        else Raylib.DrawRectangleRoundedLinesEx(ToRectangle(rect), Roundness(rect, radius), 0, thickness, ToColor(color));
+    }
+
+    public void FillRectGradient(Rect rect, Rgba topLeft, Rgba topRight, Rgba bottomRight, Rgba bottomLeft) =>
+        Raylib.DrawRectangleGradientEx(ToRectangle(rect), ToColor(topLeft), ToColor(bottomLeft), ToColor(bottomRight), ToColor(topRight));
+
+    public void FillCircle(Vector2 center, float radius, Rgba color) => Raylib.DrawCircleV(center, radius, ToColor(color));
+
+    public void FillRing(Vector2 center, float innerRadius, float outerRadius, float startDegrees, float endDegrees, Rgba color) =>
+        Raylib.DrawRing(center, innerRadius, outerRadius, startDegrees, endDegrees, 0, ToColor(color));
+
+    public void FillTriangle(Vector2 a, Vector2 b, Vector2 c, Rgba color)
+    {
+        // Raylib culls triangles not wound counter-clockwise on screen.
+        if (Cross(a, b, c) > 0f) (b, c) = (c, b);
+        Raylib.DrawTriangle(a, b, c, ToColor(color));
+    }
+
+    public void DrawLine(Vector2 from, Vector2 to, float thickness, Rgba color) =>
+        Raylib.DrawLineEx(from, to, thickness, ToColor(color));
+
+    public void DrawSprite(Sprite sprite, Rect destination, Rgba tint)
+    {
+        if (!sprite.IsUploaded) return;
+        Raylib.DrawTexturePro(sprite.Texture, sprite.Region, ToRectangle(destination), Vector2.Zero, 0f, ToColor(tint));
+    }
+
+    public void DrawSpriteRegion(Sprite sprite, Rect source, Rect destination, Vector2 origin, float rotationDegrees, Rgba tint)
+    {
+        if (!sprite.IsUploaded) return;
+        var region = sprite.Region;
+        var src = new Rectangle(region.X + source.X, region.Y + source.Y, source.Width, source.Height);
+        var dst = new Rectangle(destination.X + origin.X, destination.Y + origin.Y, destination.Width, destination.Height);
+        Raylib.DrawTexturePro(sprite.Texture, src, dst, origin, rotationDegrees, ToColor(tint));
+    }
+
+    public void DrawRadialFill(Sprite? sprite, Rect destination, float fillAmount, RadialOrigin origin, bool clockwise, Rgba tint)
+    {
+        if (sprite is { IsUploaded: false }) return;
+        Span<Vector2> points = stackalloc Vector2[RadialFillGeometry.MaxPoints];
+        int count = RadialFillGeometry.Build(destination, fillAmount, origin, clockwise, points);
+        if (count < 3) return;
+        if (sprite == null)
+        {
+            for (int i = 1; i < count - 1; i++) FillTriangle(points[0], points[i], points[i + 1], tint);
+            return;
+        }
+
+        DrawTexturedFan(sprite, destination, points[..count], tint);
+    }
+
+    public void DrawText(FontFace font, ReadOnlySpan<int> codepoints, Vector2 position, float fontSize, float spacing, Rgba color)
+    {
+        if (codepoints.IsEmpty || color.A == 0) return;
+        var gpuFont = font.GetGpuFont();
+        if (gpuFont.Texture.Id == 0) return;
+        // The glyphs sit centred in the taller line box that measurement uses.
+        position.Y += (font.GetLineHeight(fontSize) - fontSize) * 0.5f;
+        fixed (int* cp = codepoints)
+        {
+            Raylib.DrawTextCodepoints(gpuFont, cp, codepoints.Length, position, fontSize, spacing, ToColor(color));
+        }
+    }
+
+    public void PushClip(Rect rect)
+    {
+        if (_clipDepth == MaxDepth) throw new InvalidOperationException("Clip stack overflow.");
+        var screen = new Rect(rect.X * _scale + _offset.X, rect.Y * _scale + _offset.Y, rect.Width * _scale, rect.Height * _scale);
+        if (_clipDepth > 0) screen = screen.Intersect(_clips[_clipDepth - 1]);
+        _clips[_clipDepth++] = screen;
+        ApplyScissor(screen);
+    }
+
+    public void PopClip()
+    {
+        if (_clipDepth == 0) throw new InvalidOperationException("PopClip without a matching PushClip.");
+        _clipDepth--;
+        if (_clipDepth == 0) Raylib.EndScissorMode();
+        else ApplyScissor(_clips[_clipDepth - 1]);
+    }
+
+    public void PushTransform(Vector2 offset, float scale)
+    {
+        if (_transformDepth == MaxDepth) throw new InvalidOperationException("Transform stack overflow.");
+        _offsets[_transformDepth] = _offset;
+        _scales[_transformDepth] = _scale;
+        _transformDepth++;
+        _offset += offset * _scale;
+        _scale *= scale;
+        Rlgl.PushMatrix();
+        Rlgl.Translatef(offset.X, offset.Y, 0f);
+        Rlgl.Scalef(scale, scale, 1f);
+    }
+
+    public void PopTransform()
+    {
+        if (_transformDepth == 0) throw new InvalidOperationException("PopTransform without a matching PushTransform.");
+        _transformDepth--;
+        _offset = _offsets[_transformDepth];
+        _scale = _scales[_transformDepth];
+        Rlgl.PopMatrix();
+    }
+
+    private static void ApplyScissor(Rect screen)
+    {
+        int x = (int)MathF.Floor(screen.X), y = (int)MathF.Floor(screen.Y);
+        int w = Math.Max(0, (int)MathF.Ceiling(screen.Right) - x), h = Math.Max(0, (int)MathF.Ceiling(screen.Bottom) - y);
+        Raylib.BeginScissorMode(x, y, w, h);
+    }
+
+    private static void DrawTexturedFan(Sprite sprite, Rect destination, ReadOnlySpan<Vector2> points, Rgba tint)
+    {
+        var texture = sprite.Texture;
+        var region = sprite.Region;
+        Rlgl.SetTexture(texture.Id);
+        Rlgl.Begin(DrawMode.Quads);
+        Rlgl.Color4ub(tint.R, tint.G, tint.B, tint.A);
+        for (int i = 1; i < points.Length - 1; i++)
+        {
+            Vector2 a = points[0], b = points[i], c = points[i + 1];
+            if (Cross(a, b, c) > 0f) (b, c) = (c, b);
+            TexturedVertex(a, destination, region, texture);
+            TexturedVertex(b, destination, region, texture);
+            TexturedVertex(c, destination, region, texture);
+            TexturedVertex(c, destination, region, texture);
+        }
+
+        Rlgl.End();
+        Rlgl.SetTexture(0);
+    }
+
+    private static void TexturedVertex(Vector2 p, Rect destination, Rectangle region, Texture2D texture)
+    {
+        float u = (region.X + (p.X - destination.X) / destination.Width * region.Width) / texture.Width;
+        float v = (region.Y + (p.Y - destination.Y) / destination.Height * region.Height) / texture.Height;
+        Rlgl.TexCoord2f(u, v);
+        Rlgl.Vertex2f(p.X, p.Y);
+    }
+
+    private static float Cross(Vector2 a, Vector2 b, Vector2 c) => (b.X - a.X) * (c.Y - a.Y) - (b.Y - a.Y) * (c.X - a.X);
+
+    private static float Roundness(Rect rect, float radius)
+    {
+        float shorter = MathF.Min(rect.Width, rect.Height);
+        return shorter <= 0f ? 0f : Math.Clamp(radius * 2f / shorter, 0f, 1f);
+    }
+
+    private static Rectangle ToRectangle(Rect r) => new(r.X, r.Y, r.Width, r.Height);
+
+    private static Color ToColor(Rgba c) => new(c.R, c.G, c.B, c.A);
+}
