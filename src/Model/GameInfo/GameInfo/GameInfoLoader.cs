@@ -1,0 +1,55 @@
+using Runetap.Model.Data;
+using Runetap.Model.Data.Configs;
+using Runetap.Model.Data.Json;
+using Runetap.Model.GameInfo.SaveLoad;
+
+namespace Runetap.Model.GameInfo;
+
+/// <summary>
+/// Builds every member of the game state from a saved-game record and the configuration assets. Each member has
+/// one line in <see cref="Load(SavedData)"/>; an area without its model yet keeps a copy of its sub-record
+/// (<see cref="Keep{T}"/>) until its model takes over that line.
+/// </summary>
+public sealed class GameInfoLoader
+{
+    public GameInfoLoader(IConfigLoader configs, TimeProvider time)
+    {
+        Configs = configs;
+        Time = time;
+    }
+
+    /// <summary>Where the members' configuration assets come from.</summary>
+    public IConfigLoader Configs { get; }
+
+    public TimeProvider Time { get; }
+
+    /// <summary>Builds the members from the record the store gives back.</summary>
+    public GameInfoLoaderData Load(ISaveLoadSavedGame saveLoad) => Load(saveLoad.Load());
+
+    /// <summary>Builds every member from <paramref name="record"/>. The top-level daily offer is not read.</summary>
+    public GameInfoLoaderData Load(SavedData record) => new()
+    {
+        SystemData = new SystemData(record.SystemData, Time),
+        Session = new Session(record.Session, Time),
+        StateTutorial = new StateTutorial(record.StateTutorial),
+        Level = Keep(record.Level),
+        Currency = Keep(record.Currency),
+        Mana = Keep(record.Mana),
+        Prestige = Keep(record.Prestige),
+        Runestones = Keep(record.Runestones),
+        Skills = Keep(record.Skills),
+        TapDamage = Keep(record.TapDamage),
+        Spells = Keep(record.Spells),
+        Relics = Keep(record.Relics),
+        Equipment = Keep(record.Equipment),
+        Runes = Keep(record.Runes),
+        Potions = Keep(record.Potions),
+        OfflineEarnings = Keep(record.OfflineEarnings),
+        FreeCalendar = Keep(record.FreeCalendar),
+        FreeDailyChest = Keep(record.FreeDailyChest),
+        PromoOffers = Keep(record.PromoOffers),
+    };
+
+    // The caller's record may be changed after loading; the state keeps its own copy.
+    private static T Keep<T>(T record) where T : class => SavedRecordCopy.Of(record);
+}

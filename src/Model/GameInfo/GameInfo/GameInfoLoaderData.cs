@@ -1,0 +1,49 @@
+using Runetap.Model.Data;
+
+namespace Runetap.Model.GameInfo;
+
+/// <summary>
+/// Every member of the game state, as built by <see cref="GameInfoLoader"/>, in the order <see cref="GameInfo"/>
+/// holds them. An area whose model is not part of the game yet is carried as its saved sub-record, exactly as it
+/// was loaded, so nothing of it is lost on the way to the next save.
+/// </summary>
+public sealed class GameInfoLoaderData
+{
+    public required SystemData SystemData { get; init; }
+
+    public required Session Session { get; init; }
+
+    public required StateTutorial StateTutorial { get; init; }
+
+    public required GameLevelSavedData Level { get; init; }
+
+    public required CurrencySavedData Currency { get; init; }
+
+    public required ManaSavedData Mana { get; init; }
+
+    public required PrestigeSavedData Prestige { get; init; }
+
+    public required RunestonesSavedData Runestones { get; init; }
+
+    public required SkillCollectionSavedData Skills { get; init; }
+
+    public required TapDamageSavedData TapDamage { get; init; }
+
+    public required SpellCollectionSavedData Spells { get; init; }
+
+    public required RelicCollectionSavedData Relics { get; init; }
+
+    public required EquipmentCollectionSavedData Equipment { get; init; }
+
+    public required RuneCollectionSavedData Runes { get; init; }
+
+    public required PotionCollectionSavedData Potions { get; init; }
+
+    public required OfflineEarningsSavedData OfflineEarnings { get; init; }
+
+    public required FreeCalendarSavedData FreeCalendar { get; init; }
+
+    public required FreeDailyChestSavedData FreeDailyChest { get; init; }
+
+    public required PromoOffersSavedData PromoOffers { get; init; }
+}

@@ -1,0 +1,263 @@
+using System.Text.Unicode;
+using Runetap.Model.Data;
+using Runetap.Model.Data.Json;
+using Runetap.Model.Logging;
+
+namespace Runetap.Model.GameInfo.SaveLoad;
+
+/// <summary>
+/// The save store on disk: "{fileName}.zuvi" in the data folder, holding the Base64 text of the enciphered JSON
+/// record. Saving never loses the previous save: the new text goes to a temporary file in the same folder, is
+/// flushed to disk and then atomically put in place, with the previous save kept as "{fileName}.zuvi.bak".
+/// Loading changes no file. A file that cannot be read is never overwritten: the backup is used when it reads,
+/// and the unreadable file is moved aside under a dated name at the next save.
+/// </summary>
+public sealed class FileSavedGame : ISaveLoadSavedGame
+{
+    public const string Extension = ".zuvi";
+
+    private readonly string _pathApplication;
+    private readonly string _fileName;
+    private readonly StartingSavedData _startingSavedData;
+    private readonly AesEncryption _cipher;
+    private readonly TimeProvider _time;
+    private readonly IGameLog _log;
+    private readonly List<string> _unreadableFiles = [];
+
+    // False while the file in place is not known to hold a good save; it is then not rotated into the backup.
+    private bool _mainIsGood = true;
+    private bool _savingEnabled = true;
+
+    public FileSavedGame(
+        string pathApplication,
+        string fileName,
+        AesEncryption cipher,
+        StartingSavedData startingSavedData,
+        TimeProvider time,
+        IGameLog log)
+    {
+        _pathApplication = pathApplication;
+        _fileName = fileName;
+        _cipher = cipher;
+        _startingSavedData = startingSavedData;
+        _time = time;
+        _log = log;
+        FilePath = Path.Combine(pathApplication, fileName + Extension);
+        BackupPath = FilePath + ".bak";
+        TempPath = FilePath + ".tmp";
+    }
+
+    public string FilePath { get; }
+
+    public string BackupPath { get; }
+
+    public string TempPath { get; }
+
+    public bool IsSavingEnabled => _savingEnabled;
+
+    public string? PlayerNotice { get; private set; }
+
+    /// <summary>Runs after the temporary file is complete and before it replaces the save; tests simulate crashes here.</summary>
+    internal Action? BeforeReplace { get; set; }
+
+    public SavedData CreateStartSavedData() => _startingSavedData.GetData();
+
+    public SavedData Load()
+    {
+        var main = ReadFile(FilePath);
+        switch (main.Outcome)
+        {
+            case ReadOutcome.Missing:
+                return LoadBackup("there is no save file yet") ?? CreateStartSavedData();
+
+            case ReadOutcome.Failed:
+                _savingEnabled = false;
+                PlayerNotice = $"The save file {FilePath} could not be opened, so this game will not be saved until you restart: {main.Reason}";
+                _log.Error($"Save file {FilePath} could not be opened: {main.Reason}. Saving is switched off for this run so the file is not overwritten.");
+                return LoadBackup("the save file could not be opened") ?? CreateStartSavedData();
+        }
+
+        var record = Decode(main.Content!, out var fault);
+        if (record is not null)
+            return record;
+
+        _mainIsGood = false;
+        _unreadableFiles.Add(FilePath);
+        _log.Warning($"Save file {FilePath} cannot be used ({fault}); it will be moved aside at the next save.");
+        return LoadBackup("the save file cannot be used") ?? NewGameAfterFault();
+    }
+
+    public void Save(SavedData savedData)
+    {
+        if (!_savingEnabled)
+            return;
+
+        byte[] content;
+        try
+        {
+            content = _cipher.EncryptToBase64Utf8(SavedDataJson.ToUtf8(savedData));
+        }
+        catch (Exception e) when (e is NotSupportedException or InvalidOperationException or ArgumentException)
+        {
+            _log.Error($"The game could not be turned into a save for {FilePath}: {e.Message}");
+            return;
+        }
+
+        var step = "creating the folder";
+        var path = _pathApplication;
+        try
+        {
+            Directory.CreateDirectory(_pathApplication);
+            step = "moving an unreadable save aside";
+            MoveUnreadableFilesAside(ref path);
+            step = "writing the temporary file";
+            path = TempPath;
+            WriteDurably(TempPath, content);
+            BeforeReplace?.Invoke();
+            step = "replacing the save";
+            path = FilePath;
+            Replace();
+            step = "reading the save back";
+            Verify(content);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            _log.Error($"Saving failed while {step} ({path}): {e.Message}");
+        }
+    }
+
+    private SavedData NewGameAfterFault()
+    {
+        _log.Warning("Starting a new game; the unreadable save is kept.");
+        return CreateStartSavedData();
+    }
+
+    private SavedData? LoadBackup(string why)
+    {
+        var backup = ReadFile(BackupPath);
+        switch (backup.Outcome)
+        {
+            case ReadOutcome.Missing:
+                return null;
+            case ReadOutcome.Failed:
+                _log.Error($"Backup save {BackupPath} could not be opened: {backup.Reason}.");
+                return null;
+        }
+
+        var record = Decode(backup.Content!, out var fault);
+        if (record is null)
+        {
+            _unreadableFiles.Add(BackupPath);
+            _log.Warning($"Backup save {BackupPath} cannot be used either ({fault}); it will be moved aside at the next save.");
+            return null;
+        }
+
+        _log.Warning($"Loaded the backup save {BackupPath} because {why}.");
+        return record;
+    }
+
+    private SavedData? Decode(byte[] content, out string fault)
+    {
+        var plain = _cipher.DecryptFromBase64Utf8(content);
+        if (plain is null)
+        {
+            fault = "it does not decipher";
+            return null;
+        }
+
+        // Invalid UTF-8 reads as replacement characters, as the text form allows; the fast path skips the copy.
+        var record = Utf8.IsValid(plain)
+            ? SavedDataJson.TryRead(plain)
+            : SavedDataJson.TryRead(System.Text.Encoding.UTF8.GetString(plain));
+        if (record is null)
+        {
+            fault = "its text is not a saved game";
+            return null;
+        }
+
+        if (record.SystemData.Guid.Length == 0)
+        {
+            // Saves of the older format are not converted yet; keeping the file means nothing is lost meanwhile.
+            fault = "it is a save of the older format";
+            return null;
+        }
+
+        fault = string.Empty;
+        return record;
+    }
+
+    private void MoveUnreadableFilesAside(ref string path)
+    {
+        while (_unreadableFiles.Count > 0)
+        {
+            var source = _unreadableFiles[^1];
+            path = source;
+            if (File.Exists(source))
+            {
+                var target = AsideName(source);
+                File.Move(source, target);
+                _log.Warning($"Moved the unreadable save {source} aside to {target}.");
+            }
+
+            _unreadableFiles.RemoveAt(_unreadableFiles.Count - 1);
+        }
+    }
+
+    private string AsideName(string source)
+    {
+        var stem = source == BackupPath ? _fileName + "-backup" : _fileName;
+        var stamp = _time.GetLocalNow().ToString("yyyyMMdd-HHmmss", System.Globalization.CultureInfo.InvariantCulture);
+        var candidate = Path.Combine(_pathApplication, $"{stem}-unreadable-{stamp}{Extension}");
+        for (var n = 2; File.Exists(candidate); n++)
+            candidate = Path.Combine(_pathApplication, $"{stem}-unreadable-{stamp}-{n}{Extension}");
+        return candidate;
+    }
+
+    private void Replace()
+    {
+        if (File.Exists(FilePath) && _mainIsGood)
+            File.Replace(TempPath, FilePath, BackupPath, ignoreMetadataErrors: true);
+        else
+            File.Move(TempPath, FilePath, overwrite: true);
+    }
+
+    private void Verify(byte[] expected)
+    {
+        var written = File.ReadAllBytes(FilePath);
+        _mainIsGood = written.AsSpan().SequenceEqual(expected);
+        if (!_mainIsGood)
+            _log.Error($"Save file {FilePath} reads back different from what was written; the previous save stays in {BackupPath}.");
+    }
+
+    private static void WriteDurably(string path, byte[] content)
+    {
+        using var stream = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 1);
+        stream.Write(content);
+        stream.Flush(flushToDisk: true);
+    }
+
+    private static FileRead ReadFile(string path)
+    {
+        try
+        {
+            return new FileRead(ReadOutcome.Read, File.ReadAllBytes(path), string.Empty);
+        }
+        catch (Exception e) when (e is FileNotFoundException or DirectoryNotFoundException)
+        {
+            return new FileRead(ReadOutcome.Missing, null, string.Empty);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return new FileRead(ReadOutcome.Failed, null, e.Message);
+        }
+    }
+
+    private enum ReadOutcome
+    {
+        Missing,
+        Read,
+        Failed,
+    }
+
+    private readonly record struct FileRead(ReadOutcome Outcome, byte[]? Content, string Reason);
+}

@@ -1,0 +1,22 @@
+using Runetap.Model.Data;
+
+namespace Runetap.Model.GameInfo.SaveLoad;
+
+/// <summary>Keeps the saved-game record somewhere and gives it back.</summary>
+public interface ISaveLoadSavedGame
+{
+    /// <summary>Writes the record. Failures are logged, never thrown: the game keeps running on its state in memory.</summary>
+    void Save(SavedData savedData);
+
+    /// <summary>The saved record, or a new game when there is none that can be read.</summary>
+    SavedData Load();
+
+    /// <summary>The record of a new game.</summary>
+    SavedData CreateStartSavedData();
+
+    /// <summary>
+    /// One line for the player when the store cannot do its job this run (for example, saving is switched off
+    /// because the save file could not be opened), or null when all is well.
+    /// </summary>
+    string? PlayerNotice => null;
+}
