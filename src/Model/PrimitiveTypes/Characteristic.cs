@@ -1,0 +1,52 @@
+using Runetap.Model.Booster;
+using Runetap.Model.Increment;
+using Runetap.Model.Interfaces;
+
+namespace Runetap.Model.PrimitiveTypes;
+
+/// <summary>
+/// An upgradeable number: base + level × increase, times a factor of 1 plus the bonuses put into
+/// <see cref="PermamentBooster"/>. Its price grows linearly with the level.
+/// </summary>
+public sealed class Characteristic : IValue<double>
+{
+    private readonly int _baseValue;
+    private readonly int _increase;
+    private double _value;
+
+    public Characteristic(CharacteristicData config, int currentLevel)
+    {
+        PermamentBooster = FoldingBoosterGroup.WithBaseOne();
+        Config = config;
+        _baseValue = config.BaseValue;
+        _increase = config.IncreaseValue;
+        Level = new Level(currentLevel, config.MaximumLevel);
+        Price = new LinearIncrement(Level, config.Price, config.IncreasePrice);
+        Level.ValueChanged += OnLevelChanged;
+        PermamentBooster.ValueChanged += OnBoosterChanged;
+        _value = _baseValue + ((double)Level.Value * _increase);
+    }
+
+    public event Action<double>? ValueChanged;
+
+    public Level Level { get; }
+
+    public LinearIncrement Price { get; }
+
+    public FoldingBoosterGroup PermamentBooster { get; }
+
+    public CharacteristicData Config { get; }
+
+    public double Value => _value * PermamentBooster.Value;
+
+    /// <summary>One level up; callers check the configured maximum first.</summary>
+    public void Upgrade() => Level.Upgrade(1);
+
+    private void OnLevelChanged(int level)
+    {
+        _value = _baseValue + ((double)level * _increase);
+        ValueChanged?.Invoke(Value);
+    }
+
+    private void OnBoosterChanged(double _) => ValueChanged?.Invoke(Value);
+}
