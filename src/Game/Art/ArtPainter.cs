@@ -1,0 +1,114 @@
+using System.Numerics;
+using Runetap.Engine.Graphics;
+
+namespace Runetap.Game.Art;
+
+/// <summary>A distance in pixels from a shape; negative inside.</summary>
+internal delegate float Shape(Vector2 p);
+
+/// <summary>The colour of a shape at a point.</summary>
+internal delegate Rgba Shader(Vector2 p);
+
+/// <summary>
+/// Paints layered shapes into a canvas: soft shadows, glows, outlines, gradient bodies with rim shading
+/// and highlights. Runs once at start-up, so clarity wins over speed here.
+/// </summary>
+internal sealed class ArtPainter
+{
+    private readonly PixelCanvas _canvas;
+
+    public ArtPainter(PixelCanvas canvas) => _canvas = canvas;
+
+    public int Width => _canvas.Width;
+
+    public int Height => _canvas.Height;
+
+    public void Fill(Shape shape, Rgba color) => Fill(shape, _ => color);
+
+    public void Fill(Shape shape, Shader shader)
+    {
+        for (int y = 0; y < _canvas.Height; y++)
+        {
+            for (int x = 0; x < _canvas.Width; x++)
+            {
+                var p = new Vector2(x + 0.5f, y + 0.5f);
+                float coverage = Math.Clamp(0.5f - shape(p), 0f, 1f);
+                if (coverage > 0f)
+                {
+                    _canvas.BlendPixel(x, y, shader(p), coverage);
+                }
+            }
+        }
+    }
+
+    /// <summary>A blurred copy of the shape, offset: the shadow it casts.</summary>
+    public void Shadow(Shape shape, Vector2 offset, float blur, Rgba color)
+    {
+        for (int y = 0; y < _canvas.Height; y++)
+        {
+            for (int x = 0; x < _canvas.Width; x++)
+            {
+                float d = shape(new Vector2(x + 0.5f, y + 0.5f) - offset);
+                float coverage = 1f - SmoothStep(-blur, blur, d);
+                if (coverage > 0f)
+                {
+                    _canvas.BlendPixel(x, y, color, coverage);
+                }
+            }
+        }
+    }
+
+    /// <summary>Light fading out around the shape over <paramref name="radius"/> pixels.</summary>
+    public void Glow(Shape shape, float radius, Rgba color)
+    {
+        for (int y = 0; y < _canvas.Height; y++)
+        {
+            for (int x = 0; x < _canvas.Width; x++)
+            {
+                float d = shape(new Vector2(x + 0.5f, y + 0.5f));
+                float t = 1f - Math.Clamp(d / radius, 0f, 1f);
+                if (t > 0f)
+                {
+                    _canvas.BlendPixel(x, y, color, t * t);
+                }
+            }
+        }
+    }
+
+    /// <summary>
+    /// A solid part of a creature: dark outline, vertical gradient, a darker rim along its lower edge
+    /// and a soft highlight at the upper left.
+    /// </summary>
+    public void Body(Shape shape, Palette palette, float outline = 4f, float top = 0f, float bottom = -1f)
+    {
+        float y0 = top;
+        float y1 = bottom < 0f ? _canvas.Height : bottom;
+        Fill(p => shape(p) - outline, palette.Outline);
+        Fill(shape, p =>
+        {
+            float t = Math.Clamp((p.Y - y0) / (y1 - y0), 0f, 1f);
+            Rgba c = Rgba.Lerp(palette.Light, palette.Dark, t);
+            float rim = Math.Clamp(1f + shape(p + new Vector2(-3f, -7f)) / 10f, 0f, 1f);
+            return Rgba.Lerp(c, palette.Shade, rim * 0.55f);
+        });
+        Fill(p => shape(p + new Vector2(7f, 9f)) + 9f, p => palette.Highlight.WithAlpha(0.35f));
+    }
+
+    public void Eye(Vector2 center, float radius, Rgba iris, Vector2 look)
+    {
+        Fill(p => Sdf.Circle(p, center, radius + 2.5f), new Rgba(30, 20, 30));
+        Fill(p => Sdf.Circle(p, center, radius), new Rgba(250, 248, 240));
+        Fill(p => Sdf.Circle(p, center + look * radius * 0.3f, radius * 0.55f), iris);
+        Fill(p => Sdf.Circle(p, center + look * radius * 0.35f, radius * 0.28f), new Rgba(20, 12, 24));
+        Fill(p => Sdf.Circle(p, center + new Vector2(-radius * 0.3f, -radius * 0.35f), radius * 0.2f), Rgba.White);
+    }
+
+    public void GroundShadow(Vector2 center, Vector2 radii) =>
+        Shadow(p => Sdf.Ellipse(p, center, radii), Vector2.Zero, radii.Y * 0.8f, new Rgba(0, 0, 0, 90));
+
+    public static float SmoothStep(float edge0, float edge1, float x)
+    {
+        float t = Math.Clamp((x - edge0) / (edge1 - edge0), 0f, 1f);
+        return t * t * (3f - 2f * t);
+    }
+}
