@@ -1,4 +1,5 @@
 using System.Numerics;
+using Runetap.Engine.Graphics;
 using Runetap.Engine.Scenes;
 
 namespace Runetap.Engine.Nodes;
@@ -13,6 +14,7 @@ public sealed class Node
 {
     private readonly List<Node> _children = [];
     private readonly List<Component> _components = [];
+    private readonly List<IDrawable> _drawables = [];
     private readonly ChildDrawOrder _drawOrder;
     private Vector2 _position;
     private float _rotation;
@@ -32,6 +34,7 @@ public sealed class Node
     public Scene? Scene { get; private set; }
     public IReadOnlyList<Node> Children => _children;
     public IReadOnlyList<Component> Components => _components;
+    internal List<IDrawable> Drawables => _drawables;
 
     /// <summary>The node's own flag; the node takes part only when it and every ancestor are active.</summary>
     public bool ActiveSelf { get; private set; } = true;
@@ -158,6 +161,7 @@ public sealed class Node
         if (IsDestroyed) throw new InvalidOperationException($"Node '{Name}' is destroyed.");
         component.Attach(this);
         _components.Add(component);
+        if (component is IDrawable drawable) _drawables.Add(drawable);
         Scene?.Lifecycle.OnComponentAdded(component);
         return component;
     }
@@ -230,7 +234,7 @@ public sealed class Node
 
     internal void DestroyNow()
     {
-        foreach (var child in _children.ToArray()) child.DestroyNow();
+        for (var i = 0; i < _children.Count; i++) _children[i].DestroyNow();
         foreach (var c in _components) c.MarkDestroyed();
         IsDestroyQueued = true;
         IsDestroyed = true;

@@ -10,8 +10,10 @@ namespace Runetap.Engine.Scenes;
 /// Structural changes that would disturb iteration are buffered: new components join the update list at the start
 /// of the next frame, and destroyed nodes leave the tree at the end of the frame.
 /// </summary>
-internal sealed class SceneLifecycle(Scene scene, Injector injector, ComponentTypeFacts facts)
+internal sealed class SceneLifecycle(Scene scene)
 {
+    private Injector? _injector;
+    private ComponentTypeFacts? _facts;
     private readonly List<Component> _updaters = [];
     private readonly List<Component> _newUpdaters = [];
     private readonly List<Component> _pendingStart = [];
@@ -20,6 +22,12 @@ internal sealed class SceneLifecycle(Scene scene, Injector injector, ComponentTy
 
     public bool IsLive { get; private set; }
     public int UpdaterCount => _updaters.Count;
+
+    public void Bind(Injector injector, ComponentTypeFacts facts)
+    {
+        _injector = injector;
+        _facts = facts;
+    }
 
     /// <summary>Scene activation: inject every component, then enable all, then start all.</summary>
     public void GoLive()
@@ -66,7 +74,7 @@ internal sealed class SceneLifecycle(Scene scene, Injector injector, ComponentTy
             Inject(c);
             c.IsActiveAndEnabled = true;
             if (!c.IsStarted) _pendingStart.Add(c);
-            if (!c.IsInUpdateList && facts.OverridesUpdate(c.GetType()))
+            if (!c.IsInUpdateList && _facts!.OverridesUpdate(c.GetType()))
             {
                 c.IsInUpdateList = true;
                 _newUpdaters.Add(c);
@@ -189,7 +197,7 @@ internal sealed class SceneLifecycle(Scene scene, Injector injector, ComponentTy
     {
         if (c.IsInjected) return;
         c.IsInjected = true;
-        injector.Inject(c, scene.Services);
+        _injector!.Inject(c, scene.Services);
     }
 
     private void MergeNewUpdaters()

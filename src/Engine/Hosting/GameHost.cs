@@ -1,0 +1,139 @@
+using System.Runtime.InteropServices;
+using Runetap.Engine.Injection;
+using Runetap.Engine.Input;
+using Runetap.Engine.Logging;
+using Runetap.Engine.Scenes;
+using Runetap.Engine.Timing;
+
+namespace Runetap.Engine.Hosting;
+
+/// <summary>
+/// Owns the frame loop and the services every scene shares. One frame:
+/// poll the backend → advance the clock → run work posted to the main thread → deliver pause/resume →
+/// switch scenes if one is due → update the scene → draw. Quitting (window closed, Ctrl+C, SIGTERM, frame limit,
+/// <see cref="RequestQuit"/>) delivers OnApplicationQuit to every enabled component, then closes the scene.
+/// </summary>
+public sealed class GameHost : IDisposable
+{
+    private readonly HostOptions _options;
+    private bool _quitRequested;
+    private bool _hasQuit;
+
+    public GameHost(IHostBackend backend, HostOptions? options = null, TimeProvider? time = null, Log? log = null)
+    {
+        _options = options ?? new HostOptions();
+        Backend = backend;
+        Time = time ?? TimeProvider.System;
+        Log = log ?? new Log(Time);
+        Services = new ServiceRegistry();
+        Context = new EngineContext(Services, Clock);
+        Scenes = new SceneManager(Context, Pointer);
+        backend.Open(_options);
+        Pacing = new FramePacing(backend, _options);
+        Services
+            .RegisterInstance(this)
+            .RegisterInstance(Clock)
+            .RegisterInstance(Pointer)
+            .RegisterInstance(Back)
+            .RegisterInstance(Scenes)
+            .RegisterInstance(Pacing)
+            .RegisterInstance(MainThread)
+            .RegisterInstance<SynchronizationContext>(MainThread)
+            .RegisterInstance(Time)
+            .RegisterInstance(Log);
+    }
+
+    /// <summary>A host with no window, for tests, benchmarks and --headless runs.</summary>
+    public static GameHost CreateHeadless(HostOptions? options = null, TimeProvider? time = null, Log? log = null) =>
+        new(new HeadlessBackend(), options, time, log);
+
+    public IHostBackend Backend { get; }
+    public ServiceRegistry Services { get; }
+    public EngineContext Context { get; }
+    public FrameClock Clock { get; } = new();
+    public Pointer Pointer { get; } = new();
+    public BackKey Back { get; } = new();
+    public SceneManager Scenes { get; }
+    public FramePacing Pacing { get; }
+    public MainThreadContext MainThread { get; } = new();
+    public TimeProvider Time { get; }
+    public Log Log { get; }
+    public bool IsPaused { get; private set; }
+    public bool HasQuit => _hasQuit;
+
+    /// <summary>Scripted input of the headless backend (null for a real window).</summary>
+    public ScriptedInput? Input => (Backend as HeadlessBackend)?.Input;
+
+    /// <summary>Ends the run after the current frame. Safe to call from any thread.</summary>
+    public void RequestQuit()
+    {
+        if (MainThread.IsMainThread) _quitRequested = true;
+        else MainThread.Post(static host => ((GameHost)host!)._quitRequested = true, this);
+    }
+
+    /// <summary>Runs frames until the window closes, a quit is requested or the frame limit is reached.</summary>
+    public void Run()
+    {
+        MainThread.Install();
+        using var term = PosixSignalRegistration.Create(PosixSignal.SIGTERM, OnSignal);
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, OnSignal);
+        long frames = 0;
+        while (!_quitRequested && !Backend.CloseRequested && (_options.FrameLimit is not { } limit || frames < limit))
+        {
+            Frame();
+            frames++;
+        }
+        Quit();
+    }
+
+    /// <summary>Runs exactly <paramref name="frames"/> frames (tests and tools).</summary>
+    public void Step(int frames = 1)
+    {
+        MainThread.Install();
+        for (var i = 0; i < frames && !_hasQuit; i++) Frame();
+    }
+
+    /// <summary>Delivers OnApplicationQuit, saves the screenshot if asked, closes the scene. Runs once.</summary>
+    public void Quit()
+    {
+        if (_hasQuit) return;
+        _hasQuit = true;
+        Scenes.Current?.NotifyQuit();
+        if (_options.ScreenshotPath is { } path)
+        {
+            if (Backend.SaveScreenshot(path)) Log.Info($"host: screenshot saved to {path}");
+            else Log.Warning("host: --screenshot needs a window; nothing was saved");
+        }
+        Scenes.CloseCurrent();
+    }
+
+    public void Dispose()
+    {
+        Quit();
+        Backend.Dispose();
+        Log.Dispose();
+    }
+
+    private void Frame()
+    {
+        Clock.Advance(Backend.BeginFrame());
+        Pointer.BeginFrame(Backend.ReadPointer());
+        Back.BeginFrame(Backend.ReadBackPressed());
+        MainThread.Pump();
+        if (Backend.IsPaused != IsPaused)
+        {
+            IsPaused = Backend.IsPaused;
+            Scenes.Current?.NotifyPause(IsPaused);
+        }
+        Scenes.BeginFrame();
+        Scenes.Current?.Tick();
+        Backend.Render(Scenes.Current);
+    }
+
+    private void OnSignal(PosixSignalContext context)
+    {
+        // Keep the process alive so the loop can end cleanly and components hear about the quit.
+        context.Cancel = true;
+        RequestQuit();
+    }
+}

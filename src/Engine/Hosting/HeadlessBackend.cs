@@ -1,0 +1,43 @@
+using Runetap.Engine.Graphics;
+using Runetap.Engine.Input;
+using Runetap.Engine.Scenes;
+
+namespace Runetap.Engine.Hosting;
+
+/// <summary>
+/// Runs scenes with no window and no GPU: fixed frame length, input from <see cref="Input"/>, drawing into a
+/// renderer that does nothing (so draw code still runs and is measured).
+/// </summary>
+public sealed class HeadlessBackend(IRenderer? renderer = null) : IHostBackend
+{
+    private readonly IRenderer _renderer = renderer ?? new HeadlessRenderer();
+    private float _delta = 1f / 60f;
+
+    public ScriptedInput Input { get; } = new();
+    public bool IsHeadless => true;
+    public bool CloseRequested { get; set; }
+    /// <summary>Tests set this to simulate the window losing focus.</summary>
+    public bool IsPaused { get; set; }
+    public long FramesRendered { get; private set; }
+
+    public void Open(HostOptions options) => _delta = options.HeadlessDelta;
+
+    public float BeginFrame() => _delta;
+
+    public PointerSample ReadPointer() => Input.NextPointer();
+
+    public bool ReadBackPressed() => Input.NextBack();
+
+    public void Render(Scene? scene)
+    {
+        _renderer.Clear(Rgba.Black);
+        scene?.Draw(_renderer);
+        FramesRendered++;
+    }
+
+    public void SetFramePacing(bool vsync, int targetFrameRate) { }
+
+    public bool SaveScreenshot(string path) => false;
+
+    public void Dispose() { }
+}

@@ -1,0 +1,33 @@
+using Runetap.Engine.Input;
+using Runetap.Engine.Scenes;
+
+namespace Runetap.Engine.Hosting;
+
+/// <summary>Where frames come from and go to: a real window, or nothing at all for tests and tools.</summary>
+public interface IHostBackend : IDisposable
+{
+    bool IsHeadless { get; }
+
+    /// <summary>The user asked to close (window close button).</summary>
+    bool CloseRequested { get; }
+
+    /// <summary>The window is minimised or has lost focus.</summary>
+    bool IsPaused { get; }
+
+    void Open(HostOptions options);
+
+    /// <summary>Polls the platform and returns the seconds since the previous frame.</summary>
+    float BeginFrame();
+
+    PointerSample ReadPointer();
+
+    bool ReadBackPressed();
+
+    /// <summary>Draws the scene (or an empty canvas) and presents the frame.</summary>
+    void Render(Scene? scene);
+
+    void SetFramePacing(bool vsync, int targetFrameRate);
+
+    /// <summary>Writes the last rendered frame as PNG; false when this backend has no pixels.</summary>
+    bool SaveScreenshot(string path);
+}

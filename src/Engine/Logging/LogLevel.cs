@@ -1,0 +1,8 @@
+namespace Runetap.Engine.Logging;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+}
