@@ -1,3 +1,4 @@
+using Runetap.Model.Currency;
 using Runetap.Model.Data;
 using Runetap.Model.Data.Json;
 using Runetap.Model.GameInfo.SaveLoad;
@@ -7,6 +8,9 @@ namespace Runetap.Model.GameInfo;
 /// <summary>
 /// The root of the game state: one member per area of the game, built once per run from the save file and turned
 /// back into a saved-game record whenever the game is saved. A reset replaces every member with a new object.
+/// Plugging in an area's model: its type in <see cref="GameInfoLoaderData"/> and here, its line in
+/// <see cref="GameInfoLoader.Load(SavedData)"/>, its line in <see cref="GetData"/> and, when a reset reduces it,
+/// in <see cref="GetPrestigeData"/> and <see cref="GetRunestonesData"/>.
 /// </summary>
 public sealed class GameInfo
 {
@@ -39,7 +43,7 @@ public sealed class GameInfo
 
     public GameLevelSavedData Level => Data.Level;
 
-    public CurrencySavedData Currency => Data.Currency;
+    public GameCurrency Currency => Data.Currency;
 
     public ManaSavedData Mana => Data.Mana;
 
@@ -99,7 +103,7 @@ public sealed class GameInfo
         Session = Session.GetData(),
         StateTutorial = StateTutorial.GetData(),
         Level = SavedRecordCopy.Of(Level),
-        Currency = SavedRecordCopy.Of(Currency),
+        Currency = Currency.GetData(),
         Mana = SavedRecordCopy.Of(Mana),
         Prestige = SavedRecordCopy.Of(Prestige),
         Runestones = SavedRecordCopy.Of(Runestones),
@@ -116,11 +120,24 @@ public sealed class GameInfo
         PromoOffers = SavedRecordCopy.Of(PromoOffers),
     };
 
-    /// <summary>The record a prestige writes. Areas add their reduced part here as their models arrive.</summary>
-    public SavedData GetPrestigeData() => GetData();
+    /// <summary>
+    /// The record a prestige writes: an ordinary save with each area's reduced part. Areas whose models are not
+    /// part of the game yet are written unchanged.
+    /// </summary>
+    public SavedData GetPrestigeData()
+    {
+        var record = GetData();
+        record.Currency = Currency.GetPrestigeData();
+        return record;
+    }
 
-    /// <summary>The record a runestone collection writes. Areas add their reduced part here as their models arrive.</summary>
-    public SavedData GetRunestonesData() => GetData();
+    /// <summary>The record a runestone collection writes, built like <see cref="GetPrestigeData"/>.</summary>
+    public SavedData GetRunestonesData()
+    {
+        var record = GetData();
+        record.Currency = Currency.GetRunestonesData();
+        return record;
+    }
 
     /// <summary>
     /// The common tail of both resets: marks the record as written inside this run, saves it, and rebuilds every

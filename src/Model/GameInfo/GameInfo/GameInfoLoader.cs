@@ -1,3 +1,4 @@
+using Runetap.Model.Currency;
 using Runetap.Model.Data;
 using Runetap.Model.Data.Configs;
 using Runetap.Model.Data.Json;
@@ -33,7 +34,7 @@ public sealed class GameInfoLoader
         Session = new Session(record.Session, Time),
         StateTutorial = new StateTutorial(record.StateTutorial),
         Level = Keep(record.Level),
-        Currency = Keep(record.Currency),
+        Currency = new GameCurrency(record.Currency),
         Mana = Keep(record.Mana),
         Prestige = Keep(record.Prestige),
         Runestones = Keep(record.Runestones),

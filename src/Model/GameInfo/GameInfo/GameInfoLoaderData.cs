@@ -1,3 +1,4 @@
+using Runetap.Model.Currency;
 using Runetap.Model.Data;
 
 namespace Runetap.Model.GameInfo;
@@ -17,7 +18,7 @@ public sealed class GameInfoLoaderData
 
     public required GameLevelSavedData Level { get; init; }
 
-    public required CurrencySavedData Currency { get; init; }
+    public required GameCurrency Currency { get; init; }
 
     public required ManaSavedData Mana { get; init; }
 
