@@ -1,0 +1,109 @@
+using Runetap.Model.Booster;
+using Runetap.Model.GameInfo;
+
+namespace Runetap.Model.Boss;
+
+/// <summary>
+/// The time limit of a boss fight: 29 s plus the boss timer group (1 + its bonuses). The countdown runs on
+/// UTC instants, so a daylight-saving or time-zone change neither ends a fight nor lengthens it.
+/// </summary>
+public sealed class BossFightTimer
+{
+    private const double _baseSeconds = 29;
+
+    private readonly BossLevel _bossLevel;
+    private readonly TimeProvider _time;
+    private DateTimeOffset _endUtc;
+    private bool _isAttached;
+
+    public BossFightTimer(BossLevel bossLevel, TimeProvider time)
+    {
+        _bossLevel = bossLevel;
+        _time = time;
+        BoosterGroup = FoldingBoosterGroup.WithBaseOne();
+        IsShown = bossLevel.IsSummoned;
+    }
+
+    /// <summary>The countdown ran out; the boss has just been withdrawn.</summary>
+    public event Action? Stoped;
+
+    /// <summary>Whether the countdown should be visible (a boss fight runs).</summary>
+    public event Action<bool>? ShownChanged;
+
+    /// <summary>Seconds of a fight: 1 + the boss timer bonuses, plus 29.</summary>
+    public FoldingBoosterGroup BoosterGroup { get; }
+
+    public bool IsRunning { get; private set; }
+
+    public bool IsShown { get; private set; }
+
+    public double FightSeconds => BoosterGroup.Value + _baseSeconds;
+
+    /// <summary>Seconds left of the running fight, 0 when none runs.</summary>
+    public double RemainingSeconds => IsRunning ? Math.Max(0, (_endUtc - _time.GetUtcNow()).TotalSeconds) : 0;
+
+    /// <summary>
+    /// Listens to the boss level. Attaching again while a fight runs keeps its countdown: only the
+    /// visibility is brought up to date.
+    /// </summary>
+    public void Attach()
+    {
+        if (_isAttached)
+            return;
+        _isAttached = true;
+        SetShown(_bossLevel.IsSummoned);
+        if (!_bossLevel.IsSummoned)
+            StopSilently();
+        _bossLevel.SummonedChanged += OnSummonedChanged;
+        _bossLevel.Completed += OnCompleted;
+    }
+
+    public void Detach()
+    {
+        if (!_isAttached)
+            return;
+        _isAttached = false;
+        _bossLevel.SummonedChanged -= OnSummonedChanged;
+        _bossLevel.Completed -= OnCompleted;
+    }
+
+    /// <summary>A new target was set; every boss appointment starts a full countdown.</summary>
+    public void OnAppointed(bool isBoss)
+    {
+        if (!isBoss)
+            return;
+        _endUtc = _time.GetUtcNow().AddSeconds(FightSeconds);
+        IsRunning = true;
+    }
+
+    /// <summary>Called every frame: once the end has passed, withdraws the boss.</summary>
+    public void Tick()
+    {
+        if (!IsRunning || _time.GetUtcNow() <= _endUtc)
+            return;
+        IsRunning = false;
+        Stoped?.Invoke();
+        _bossLevel.SetSummoned(false);
+    }
+
+    private void OnSummonedChanged(bool isSummoned)
+    {
+        SetShown(isSummoned);
+        if (!isSummoned)
+            StopSilently();
+    }
+
+    private void OnCompleted()
+    {
+        SetShown(_bossLevel.IsSummoned);
+        StopSilently();
+    }
+
+    private void StopSilently() => IsRunning = false;
+
+    private void SetShown(bool isShown)
+    {
+        IsShown = isShown;
+        ShownChanged?.Invoke(isShown);
+    }
+}

@@ -1,0 +1,74 @@
+using Runetap.Model.GameInfo;
+using Runetap.Model.Booster;
+using Runetap.Model.BonusMultiplier;
+using Runetap.Model.Common;
+using Runetap.Model.Currency;
+using Runetap.Model.Data;
+using Runetap.Model.Data.Enums;
+using Runetap.Model.Increment;
+using Runetap.Model.Interfaces;
+using Runetap.Model.ItemCollection;
+using Runetap.Model.PrimitiveTypes;
+
+namespace Runetap.Model.Damage;
+
+/// <summary>All passive damage per second: the element totals times the passive damage bonuses.</summary>
+public sealed class SkillDamage : IValue<double>
+{
+    private readonly Dictionary<int, TotalDamage> _totals = [];
+    private double _baseSum;
+    private double _value;
+
+    public SkillDamage(IEnumerable<Skill> skills)
+    {
+        PermamentBooster = new BoosterGroup();
+        TemporaryBooster = new BoosterGroup();
+        NormalBooster = new BoosterGroup();
+        BossBooster = new BoosterGroup();
+        foreach (var skill in skills)
+        {
+            var element = (int)skill.Config.DamageType;
+            if (!_totals.TryGetValue(element, out var total))
+            {
+                total = new TotalDamage();
+                total.ValueChanging += OnTotalChanging;
+                total.ValueChanged += OnTotalChanged;
+                _totals.Add(element, total);
+            }
+            total.Add(skill);
+        }
+        PermamentBooster.Changed += _ => Recalculate();
+        TemporaryBooster.Changed += _ => Recalculate();
+        Recalculate();
+    }
+
+    public event Action<double>? ValueChanged;
+
+    public double Value => _value;
+
+    public BoosterGroup PermamentBooster { get; }
+
+    /// <summary>Passive damage boosts of potions and spells; tap damage leaves them out.</summary>
+    public BoosterGroup TemporaryBooster { get; }
+
+    public BoosterGroup NormalBooster { get; }
+
+    public BoosterGroup BossBooster { get; }
+
+    /// <summary>The total of the element with this number, or null when no skill has that element.</summary>
+    public TotalDamage? GetDamage(int index) => _totals.GetValueOrDefault(index);
+
+    private void OnTotalChanging(double oldValue) => _baseSum -= oldValue;
+
+    private void OnTotalChanged(double newValue)
+    {
+        _baseSum += newValue;
+        Recalculate();
+    }
+
+    private void Recalculate()
+    {
+        _value = _baseSum * PermamentBooster.Value * TemporaryBooster.Value;
+        ValueChanged?.Invoke(_value);
+    }
+}

@@ -1,0 +1,18 @@
+using Runetap.Model.Boss;
+using Runetap.Model.Damage;
+using Runetap.Model.Enemy;
+using Runetap.Model.GameInfo;
+using Runetap.Model.Mining;
+
+namespace Runetap.Model.Distributors;
+
+/// <summary>The values of the field that bonuses can raise.</summary>
+public sealed record BonusTargets(
+    CoinsMining CoinsMining,
+    ChaosOrbsMining ChaosOrbsMining,
+    BossFightTimer BossTimer,
+    CoinsPerTap CoinsPerTap,
+    ChaosOrbsPerTap ChaosOrbsPerTap,
+    TapDamage TapDamage,
+    SkillDamage SkillDamage,
+    IHealth<double> EnemyHealth);

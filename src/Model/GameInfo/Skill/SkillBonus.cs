@@ -1,0 +1,46 @@
+using Runetap.Model.Booster;
+using Runetap.Model.BonusMultiplier;
+using Runetap.Model.Common;
+using Runetap.Model.Currency;
+using Runetap.Model.Data;
+using Runetap.Model.Data.Enums;
+using Runetap.Model.Increment;
+using Runetap.Model.Interfaces;
+using Runetap.Model.ItemCollection;
+using Runetap.Model.PrimitiveTypes;
+
+namespace Runetap.Model.GameInfo;
+
+/// <summary>A milestone bonus of one skill; opens once when the skill's level reaches the unlock level.</summary>
+public sealed class SkillBonus
+{
+    private readonly IUpgradable _upgradableEntitie;
+
+    public SkillBonus(IUpgradable upgradableEntitie, SkillBonusConfig config)
+    {
+        _upgradableEntitie = upgradableEntitie;
+        Config = config;
+        Booster = new Booster.Booster(config.Value, true);
+        IsOpen = upgradableEntitie.Value >= config.UnlockLevel;
+        if (!IsOpen)
+            upgradableEntitie.ValueChanged += OnLevelChanged;
+    }
+
+    /// <summary>Raised once, when the skill first reaches the unlock level after this bonus was built.</summary>
+    public event Action<SkillBonus>? Opened;
+
+    public SkillBonusConfig Config { get; }
+
+    public IBooster Booster { get; }
+
+    /// <summary>True when the skill was already at the unlock level when the bonus was built.</summary>
+    public bool IsOpen { get; }
+
+    private void OnLevelChanged(int level)
+    {
+        if (level < Config.UnlockLevel)
+            return;
+        _upgradableEntitie.ValueChanged -= OnLevelChanged;
+        Opened?.Invoke(this);
+    }
+}
