@@ -1,0 +1,106 @@
+using BenchmarkDotNet.Attributes;
+using Runetap.Model.Data;
+using Runetap.Model.Data.Configs;
+using Runetap.Model.Data.Json;
+using Runetap.Model.Data.ScientificNotation;
+using Runetap.Model.GameInfo;
+using Runetap.Model.GameInfo.SaveLoad;
+using Runetap.Model.Logging;
+
+namespace Runetap.Benchmarks;
+
+/// <summary>
+/// Turning a late-game record into the save file's text and back, and a whole save of the game state with its
+/// flush to disk.
+/// </summary>
+[MemoryDiagnoser]
+[ShortRunJob]
+public class SaveBenchmarks
+{
+    private readonly AesEncryption _cipher = new(SaveCipherSettings.Default);
+    private SavedData _record = null!;
+    private byte[] _file = null!;
+    private string _folder = null!;
+    private GameInfo _gameInfo = null!;
+
+    [GlobalSetup]
+    public void Setup()
+    {
+        _record = LateGame();
+        _file = _cipher.EncryptToBase64Utf8(SavedDataJson.ToUtf8(_record));
+        _folder = Path.Combine(Path.GetTempPath(), "runetap-bench-" + Guid.NewGuid().ToString("N"));
+        var store = new FileSavedGame(_folder, "SavedGame", _cipher, new StartingSavedData(TimeProvider.System), TimeProvider.System, NullGameLog.Instance);
+        store.Save(_record);
+        _gameInfo = new GameInfo(new GameInfoLoader(new NoConfigs(), TimeProvider.System), () => store);
+        _gameInfo.Init();
+        Console.WriteLine($"// late-game save file: {_file.Length} bytes");
+    }
+
+    [GlobalCleanup]
+    public void Cleanup() => Directory.Delete(_folder, recursive: true);
+
+    [Benchmark]
+    public byte[] EncodeAndEncipher() => _cipher.EncryptToBase64Utf8(SavedDataJson.ToUtf8(_record));
+
+    [Benchmark]
+    public SavedData? DecipherAndDecode() => SavedDataJson.TryRead(_cipher.DecryptFromBase64Utf8(_file)!);
+
+    [Benchmark]
+    public void GameInfoSaveWithFlush() => _gameInfo.Save();
+
+    private static SavedData LateGame()
+    {
+        const long now = 134_106_789_012_345_679L;
+        var record = new StartingSavedData(TimeProvider.System).GetData();
+        record.Session.LastDay = now;
+        record.Level.MainLevel = new MainLevelSavedData { Value = 4321, MaximumValue = 5000 };
+        record.Level.WaveLevel = new WaveLevelSavedData { Value = 7 };
+        record.Currency = new CurrencySavedData
+        {
+            Gems = 12345,
+            Coins = new ScientificNotationData(1.234567e250),
+            ChaosOrbs = new ScientificNotationData(9.87654321e40),
+            AccumulatedChaosOrbs = new ScientificNotationData(3.3e38),
+        };
+        record.Prestige = new PrestigeSavedData { MainLevel = 300, TapDamage = new ScientificNotationData(1.7e60) };
+        record.Runestones = new RunestonesSavedData { Level = 40, PassedGameLevel = 12345, InStock = new ScientificNotationData(77), Accumulated = 3 };
+        for (var i = 0; i < 100; i++)
+            record.Skills.Skills.Add(new SkillSavedData { Id = i, Level = 1000 + i, MaximumLevel = 1200 + i });
+        for (var i = 0; i < 20; i++)
+            record.Spells.Spells.Add(new SpellSavedData { Id = i, Level = 50, DurationLevel = 10, CooldownLevel = 11, ManaLevel = 12, ActivationDate = now - i * 9_876_543 });
+        for (var i = 0; i < 50; i++)
+            record.Relics.Relics.Add(new RelicSavedData { Id = i, Level = 200 + i, MaximumLevel = 250 + i });
+        for (var i = 0; i < 30; i++)
+            record.Runes.Runes.Add(new RuneSavedData { Id = i, Level = 30 + i });
+        for (var i = 0; i < 40; i++)
+            record.Equipment.Equipment.Add(new EquipmentSavedData { Id = i, Level = 20 + i, Count = i % 5 });
+        for (var i = 0; i < 6; i++)
+            record.Potions.Potions.Add(new PotionSavedData { Id = i, Count = i, EndedTime = now + i * 36_000_000_000L });
+        for (var i = 0; i < 8; i++)
+            record.TapDamage.Bonuses.Add(new TapDamageBonusSavedData { Id = i, IsOpened = true, Level = i, Progress = i / 7.0 });
+        record.TapDamage.PrestigeDamage = 1.0 / 3.0 * 1e60;
+        record.OfflineEarnings = new OfflineEarningsSavedData { Multiplier = 1.35f, TimeHours = 4 };
+        record.FreeCalendar = new FreeCalendarSavedData { TotalDaysReceived = 120, DaysReceived = 5, DateNextRecive = now + 1 };
+        record.FreeDailyChest = new FreeDailyChestSavedData { DateRecived = now - 2, Day = 3 };
+        record.PromoOffers.DisabledAds.IsPurchased = true;
+        record.PromoOffers.DailyOffers = new DailyOfferSavedData { DateCreated = now, Offers = Offers(3, now) };
+        record.PromoOffers.WeeklyOffers = new WeeklyOfferSavedData { DateCreated = now, Offers = Offers(3, now) };
+        record.PromoOffers.MonthlyOffers = new MonthlyOfferSavedData { DateCreated = now, Offers = Offers(3, now) };
+        return record;
+    }
+
+    private static List<TempOfferSavedData> Offers(int count, long now)
+    {
+        var offers = new List<TempOfferSavedData>(count);
+        for (var i = 0; i < count; i++)
+            offers.Add(new TempOfferSavedData { Id = i, DateCreated = now - i, IsPurchased = i % 2 == 0 });
+        return offers;
+    }
+
+    private sealed class NoConfigs : IConfigLoader
+    {
+        public IReadOnlyList<T> LoadAll<T>(string folderPath) where T : class => [];
+
+        public T? Load<T>(string path) where T : class => null;
+    }
+}
