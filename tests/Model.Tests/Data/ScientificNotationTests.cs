@@ -33,6 +33,29 @@ public sealed class ScientificNotationTests
     [InlineData(double.NaN, "0")]
     public void Shows_value(double value, string shown) => Assert.Equal(shown, value.ToScnString());
 
+    [Fact]
+    public void Large_values_show_the_leading_digits_of_their_fifteen_digit_form()
+    {
+        var random = new Random(11);
+        for (var i = 0; i < 20000; i++)
+        {
+            var value = Math.Pow(10, 15 + (random.NextDouble() * 293));
+            Assert.Equal(Reference(value), value.ToScnString());
+        }
+    }
+
+    /// <summary>The display built the slow way: from the value printed with 15 significant digits.</summary>
+    private static string Reference(double value)
+    {
+        var text = value.ToString("E14", System.Globalization.CultureInfo.InvariantCulture);
+        var digits = text[0] + text.Substring(2, 14);
+        var count = int.Parse(text[17..], System.Globalization.CultureInfo.InvariantCulture) + 1;
+        var lead = count % 3 == 0 ? 3 : count % 3;
+        var index = count % 3 == 0 ? (count / 3) - 2 : (count / 3) - 1;
+        ScientificNotationExtension.TryGetPrefixByIndex(index, out var prefix);
+        return $"{digits[..lead]}.{digits.Substring(lead, 2)}{prefix}";
+    }
+
     [Theory]
     [InlineData(99999999999999, 99999999999999, 0)]
     [InlineData(1e14, 1e14, 0)]

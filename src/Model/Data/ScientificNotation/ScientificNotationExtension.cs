@@ -99,17 +99,20 @@ public static class ScientificNotationExtension
 
     /// <summary>
     /// Values this large are whole already; they are shown with 15 significant digits (the rest as zeros), so only
-    /// the leading digits and the number of digits of that form matter.
+    /// the leading digits and the number of digits of that form matter. Scaling by a power of ten is much cheaper
+    /// than formatting the whole number.
     /// </summary>
     private static int WriteFifteenSignificantDigits(double value, Span<char> digits)
     {
-        Span<char> scientific = stackalloc char[32];
-        value.TryFormat(scientific, out var written, "E14", CultureInfo.InvariantCulture);
-        // d.ddddddddddddddE+ddd
-        digits[0] = scientific[0];
-        scientific.Slice(2, 14).CopyTo(digits[1..]);
-        var exponent = int.Parse(scientific[17..written], NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture);
-        return exponent + 1;
+        var shift = (int)Math.Floor(Math.Log10(value)) - 14;
+        var scaled = value / Math.Pow(10, shift);
+        // The logarithm may sit a hair off an exact power of ten.
+        if (scaled >= ExactDigitsBound)
+            scaled = value / Math.Pow(10, ++shift);
+        else if (scaled < ExactDigitsBound / 10)
+            scaled = value / Math.Pow(10, --shift);
+        var written = WriteRoundedInteger(scaled, digits);
+        return written + shift;
     }
 
     private static string[] BuildTwoLetterPrefixes()
