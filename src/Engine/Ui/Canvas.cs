@@ -1,0 +1,42 @@
+using Runetap.Engine.Graphics;
+using Runetap.Engine.Nodes;
+using Runetap.Engine.Scenes;
+
+namespace Runetap.Engine.Ui;
+
+/// <summary>
+/// The root of a UI tree. It fills the reference canvas and draws its subtree itself — graphics in tree order
+/// (refined by sorting order), masks clipping their children, groups multiplying opacity — and applies layout
+/// groups before drawing. The pointer hits canvases with a higher <see cref="SortOrder"/> first.
+/// </summary>
+public sealed class Canvas : Component, IDrawable
+{
+    private RectTransform? _rect;
+    private CanvasSet? _set;
+
+    /// <summary>Canvases draw in scene order; among overlapping canvases, the higher order takes the pointer first.</summary>
+    public int SortOrder { get; set; }
+
+    /// <summary>Font of every text below that sets none.</summary>
+    public FontFace? DefaultFont { get; set; }
+
+    public RectTransform RectTransform => _rect ??= Node.GetComponent<RectTransform>() ?? Node.AddComponent(new RectTransform().Stretch());
+
+    protected internal override void OnEnable()
+    {
+        _ = RectTransform;
+        _set = CanvasSet.Of(Scene);
+        _set.Add(this);
+    }
+
+    protected internal override void OnDisable() => _set?.Remove(this);
+
+    public void Draw(IRenderer renderer)
+    {
+        UpdateLayout();
+        UiTreeWalker.Draw(Node, renderer);
+    }
+
+    /// <summary>Applies every layout group below whose inputs changed; cheap when nothing did.</summary>
+    public void UpdateLayout() => UiTreeWalker.UpdateLayout(Node);
+}
