@@ -41,7 +41,7 @@ public sealed class GameInfo
 
     public StateTutorial StateTutorial => Data.StateTutorial;
 
-    public GameLevelSavedData Level => Data.Level;
+    public GameLevel Level => Data.Level;
 
     public GameCurrency Currency => Data.Currency;
 
@@ -51,9 +51,9 @@ public sealed class GameInfo
 
     public RunestonesSavedData Runestones => Data.Runestones;
 
-    public SkillCollectionSavedData Skills => Data.Skills;
+    public SkillCollection Skills => Data.Skills;
 
-    public TapDamageSavedData TapDamage => Data.TapDamage;
+    public TapDamage TapDamage => Data.TapDamage;
 
     public SpellCollectionSavedData Spells => Data.Spells;
 
@@ -102,13 +102,13 @@ public sealed class GameInfo
         SystemData = SystemData.GetData(),
         Session = Session.GetData(),
         StateTutorial = StateTutorial.GetData(),
-        Level = SavedRecordCopy.Of(Level),
+        Level = Level.GetData(),
         Currency = Currency.GetData(),
         Mana = SavedRecordCopy.Of(Mana),
         Prestige = SavedRecordCopy.Of(Prestige),
         Runestones = SavedRecordCopy.Of(Runestones),
-        Skills = SavedRecordCopy.Of(Skills),
-        TapDamage = SavedRecordCopy.Of(TapDamage),
+        Skills = Skills.GetData(),
+        TapDamage = TapDamage.GetData(),
         Spells = SavedRecordCopy.Of(Spells),
         Relics = SavedRecordCopy.Of(Relics),
         Equipment = SavedRecordCopy.Of(Equipment),
@@ -127,7 +127,9 @@ public sealed class GameInfo
     public SavedData GetPrestigeData()
     {
         var record = GetData();
+        record.Level = Level.GetPrestigeData();
         record.Currency = Currency.GetPrestigeData();
+        record.Skills = Skills.GetPrestigeData();
         return record;
     }
 
@@ -135,7 +137,10 @@ public sealed class GameInfo
     public SavedData GetRunestonesData()
     {
         var record = GetData();
+        record.Level = Level.GetRunestonesData();
         record.Currency = Currency.GetRunestonesData();
+        record.Skills = Skills.GetRunestonesData();
+        record.TapDamage = TapDamage.GetRunestonesData();
         return record;
     }
 

@@ -1,4 +1,6 @@
+using Runetap.Model.Common;
 using Runetap.Model.Currency;
+using Runetap.Model.Damage;
 using Runetap.Model.Data;
 using Runetap.Model.Data.Configs;
 using Runetap.Model.Data.Json;
@@ -13,10 +15,11 @@ namespace Runetap.Model.GameInfo;
 /// </summary>
 public sealed class GameInfoLoader
 {
-    public GameInfoLoader(IConfigLoader configs, TimeProvider time)
+    public GameInfoLoader(IConfigLoader configs, TimeProvider time, IRandomSource? random = null)
     {
         Configs = configs;
         Time = time;
+        Random = random ?? new SeededRandomSource();
     }
 
     /// <summary>Where the members' configuration assets come from.</summary>
@@ -24,32 +27,56 @@ public sealed class GameInfoLoader
 
     public TimeProvider Time { get; }
 
+    /// <summary>The random source of the rules that roll (critical taps).</summary>
+    public IRandomSource Random { get; }
+
     /// <summary>Builds the members from the record the store gives back.</summary>
     public GameInfoLoaderData Load(ISaveLoadSavedGame saveLoad) => Load(saveLoad.Load());
 
     /// <summary>Builds every member from <paramref name="record"/>. The top-level daily offer is not read.</summary>
-    public GameInfoLoaderData Load(SavedData record) => new()
+    public GameInfoLoaderData Load(SavedData record)
     {
-        SystemData = new SystemData(record.SystemData, Time),
-        Session = new Session(record.Session, Time),
-        StateTutorial = new StateTutorial(record.StateTutorial),
-        Level = Keep(record.Level),
-        Currency = new GameCurrency(record.Currency),
-        Mana = Keep(record.Mana),
-        Prestige = Keep(record.Prestige),
-        Runestones = Keep(record.Runestones),
-        Skills = Keep(record.Skills),
-        TapDamage = Keep(record.TapDamage),
-        Spells = Keep(record.Spells),
-        Relics = Keep(record.Relics),
-        Equipment = Keep(record.Equipment),
-        Runes = Keep(record.Runes),
-        Potions = Keep(record.Potions),
-        OfflineEarnings = Keep(record.OfflineEarnings),
-        FreeCalendar = Keep(record.FreeCalendar),
-        FreeDailyChest = Keep(record.FreeDailyChest),
-        PromoOffers = Keep(record.PromoOffers),
-    };
+        var level = new GameLevel(record.Level);
+        var skills = GetSkills(record.Skills);
+        return new()
+        {
+            SystemData = new SystemData(record.SystemData, Time),
+            Session = new Session(record.Session, Time),
+            StateTutorial = new StateTutorial(record.StateTutorial),
+            Level = level,
+            Currency = new GameCurrency(record.Currency),
+            Mana = Keep(record.Mana),
+            Prestige = Keep(record.Prestige),
+            Runestones = Keep(record.Runestones),
+            Skills = skills,
+            TapDamage = GetTapDamage(record.TapDamage, level.MainLevel, skills.Damage),
+            Spells = Keep(record.Spells),
+            Relics = Keep(record.Relics),
+            Equipment = Keep(record.Equipment),
+            Runes = Keep(record.Runes),
+            Potions = Keep(record.Potions),
+            OfflineEarnings = Keep(record.OfflineEarnings),
+            FreeCalendar = Keep(record.FreeCalendar),
+            FreeDailyChest = Keep(record.FreeDailyChest),
+            PromoOffers = Keep(record.PromoOffers),
+        };
+    }
+
+    private SkillCollection GetSkills(SkillCollectionSavedData savedData)
+    {
+        var configs = new List<SkillConfig>();
+        foreach (var data in Configs.LoadAll<SkillConfigData>(SkillConfig.Path))
+            configs.Add(new SkillConfig(data));
+        // Stable: configurations with the same id keep the order they were read in.
+        var sorted = configs.OrderBy(static config => config.Id).ToList();
+        return new SkillCollection(savedData, sorted);
+    }
+
+    private TapDamage GetTapDamage(TapDamageSavedData savedData, MainLevel mainLevel, SkillDamage skillDamage)
+    {
+        var config = new TapDamageConfig(Configs.Load<TapDamageConfigData>(TapDamageConfig.Path) ?? new TapDamageConfigData());
+        return new TapDamage(savedData, config, mainLevel, skillDamage, Random);
+    }
 
     // The caller's record may be changed after loading; the state keeps its own copy.
     private static T Keep<T>(T record) where T : class => SavedRecordCopy.Of(record);

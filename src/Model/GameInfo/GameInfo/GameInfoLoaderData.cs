@@ -16,7 +16,7 @@ public sealed class GameInfoLoaderData
 
     public required StateTutorial StateTutorial { get; init; }
 
-    public required GameLevelSavedData Level { get; init; }
+    public required GameLevel Level { get; init; }
 
     public required GameCurrency Currency { get; init; }
 
@@ -26,9 +26,9 @@ public sealed class GameInfoLoaderData
 
     public required RunestonesSavedData Runestones { get; init; }
 
-    public required SkillCollectionSavedData Skills { get; init; }
+    public required SkillCollection Skills { get; init; }
 
-    public required TapDamageSavedData TapDamage { get; init; }
+    public required TapDamage TapDamage { get; init; }
 
     public required SpellCollectionSavedData Spells { get; init; }
 
