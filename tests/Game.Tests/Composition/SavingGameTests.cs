@@ -32,9 +32,13 @@ public sealed class SavingGameTests : IDisposable
 
     private string SaveFile => Path.Combine(_folder, "SavedGame.zuvi");
 
-    private SavedData? ReadSave() => File.Exists(SaveFile)
-        ? new FileSavedGame(_folder, "SavedGame", new AesEncryption(SaveCipherSettings.Default), new StartingSavedData(_time), _time, NullGameLog.Instance).Load()
-        : null;
+    private SavedData? ReadSave()
+    {
+        if (!File.Exists(SaveFile))
+            return null;
+        using var store = new FileSavedGame(_folder, "SavedGame", new AesEncryption(SaveCipherSettings.Default), new StartingSavedData(_time), _time, NullGameLog.Instance);
+        return store.Load();
+    }
 
     [Fact]
     public void Saves_when_the_window_loses_focus_but_not_when_it_comes_back()

@@ -10,9 +10,10 @@ namespace Runetap.Model.GameInfo.SaveLoad;
 /// record. Saving never loses the previous save: the new text goes to a temporary file in the same folder, is
 /// flushed to disk and then atomically put in place, with the previous save kept as "{fileName}.zuvi.bak".
 /// Loading changes no file. A file that cannot be read is never overwritten: the backup is used when it reads,
-/// and the unreadable file is moved aside under a dated name at the next save.
+/// and the unreadable file is moved aside under a dated name at the next save. While a store saves, it holds
+/// "{fileName}.zuvi.lock" so that a second running copy of the game cannot overwrite its saves.
 /// </summary>
-public sealed class FileSavedGame : ISaveLoadSavedGame
+public sealed class FileSavedGame : ISaveLoadSavedGame, IDisposable
 {
     public const string Extension = ".zuvi";
 
@@ -27,6 +28,8 @@ public sealed class FileSavedGame : ISaveLoadSavedGame
     // False while the file in place is not known to hold a good save; it is then not rotated into the backup.
     private bool _mainIsGood = true;
     private bool _savingEnabled = true;
+    private bool _lockTried;
+    private FileStream? _lock;
 
     public FileSavedGame(
         string pathApplication,
@@ -45,6 +48,7 @@ public sealed class FileSavedGame : ISaveLoadSavedGame
         FilePath = Path.Combine(pathApplication, fileName + Extension);
         BackupPath = FilePath + ".bak";
         TempPath = FilePath + ".tmp";
+        LockPath = FilePath + ".lock";
     }
 
     public string FilePath { get; }
@@ -52,6 +56,8 @@ public sealed class FileSavedGame : ISaveLoadSavedGame
     public string BackupPath { get; }
 
     public string TempPath { get; }
+
+    public string LockPath { get; }
 
     public bool IsSavingEnabled => _savingEnabled;
 
@@ -64,6 +70,7 @@ public sealed class FileSavedGame : ISaveLoadSavedGame
 
     public SavedData Load()
     {
+        TakeLock();
         var main = ReadFile(FilePath);
         switch (main.Outcome)
         {
@@ -89,6 +96,7 @@ public sealed class FileSavedGame : ISaveLoadSavedGame
 
     public void Save(SavedData savedData)
     {
+        TakeLock();
         if (!_savingEnabled)
             return;
 
@@ -123,6 +131,37 @@ public sealed class FileSavedGame : ISaveLoadSavedGame
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             _log.Error($"Saving failed while {step} ({path}): {e.Message}");
+        }
+    }
+
+    /// <summary>Lets another store (or another copy of the game) save here.</summary>
+    public void Dispose()
+    {
+        _lock?.Dispose();
+        _lock = null;
+    }
+
+    // Files are not locked against other processes on every system, so the store takes a lock of its own, once.
+    private void TakeLock()
+    {
+        if (_lockTried)
+            return;
+        _lockTried = true;
+        try
+        {
+            Directory.CreateDirectory(_pathApplication);
+            _lock = new FileStream(LockPath, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+        }
+        catch (IOException e)
+        {
+            _savingEnabled = false;
+            PlayerNotice = $"Another copy of the game is using the save in {_pathApplication}, so this one will not save until you restart it.";
+            _log.Error($"Save file {FilePath} is held by another running copy of the game ({e.Message}). Saving is switched off for this run.");
+        }
+        catch (UnauthorizedAccessException e)
+        {
+            // Saving will fail and say so; the lock alone is no reason to stop trying.
+            _log.Warning($"Cannot create the save lock {LockPath}: {e.Message}");
         }
     }
 

@@ -12,9 +12,23 @@ public sealed class FileSavedGameTests : IDisposable
     private readonly SaveFolder _folder = new();
     private readonly RecordingLog _log = new();
 
-    public void Dispose() => _folder.Dispose();
+    private FileSavedGame? _current;
 
-    private FileSavedGame Store() =>
+    public void Dispose()
+    {
+        _current?.Dispose();
+        _folder.Dispose();
+    }
+
+    // Each store is one run of the game: making the next one ends the previous run.
+    private FileSavedGame Store()
+    {
+        _current?.Dispose();
+        _current = NewStore();
+        return _current;
+    }
+
+    private FileSavedGame NewStore() =>
         new(_folder.Path, "SavedGame", Cipher, new StartingSavedData(TimeProvider.System), TestClock.At(2026, 12, 22, 20, 15), _log);
 
     private string MainFile => _folder.File("SavedGame.zuvi");
@@ -30,7 +44,7 @@ public sealed class FileSavedGameTests : IDisposable
         Assert.Equal(SavedDataJson.ToText(record), SavedDataJson.ToText(back));
         var content = File.ReadAllBytes(MainFile);
         Assert.All(content, b => Assert.True(b is < 128 and not (byte)'\n' and not (byte)'\r'));
-        Assert.Equal(["SavedGame.zuvi"], _folder.FileNames());
+        Assert.Equal(["SavedGame.zuvi", "SavedGame.zuvi.lock"], _folder.FileNames());
     }
 
     [Fact]
@@ -41,7 +55,7 @@ public sealed class FileSavedGameTests : IDisposable
         Assert.Matches("^[0-9a-f]{8}-[0-9a-f]{4}-[0-9a-f]{4}-[0-9a-f]{4}-[0-9a-f]{12}$", record.SystemData.Guid);
         Assert.Equal(1, record.SystemData.Version);
         Assert.Equal((150.0, 0, 150), (record.Mana.Value, record.Mana.ManaRegen, record.Mana.MaxValue));
-        Assert.Empty(_folder.FileNames());
+        Assert.DoesNotContain("SavedGame.zuvi", _folder.FileNames());
     }
 
     [Fact]
@@ -50,7 +64,7 @@ public sealed class FileSavedGameTests : IDisposable
         Store().Save(SampleRecords.Populated(gems: 1));
         Store().Save(SampleRecords.Populated(gems: 2));
 
-        Assert.Equal(["SavedGame.zuvi", "SavedGame.zuvi.bak"], _folder.FileNames());
+        Assert.Equal(["SavedGame.zuvi", "SavedGame.zuvi.bak", "SavedGame.zuvi.lock"], _folder.FileNames());
         File.Delete(MainFile);
         Assert.Equal(1, Store().Load().Currency.Gems);
     }
@@ -78,12 +92,12 @@ public sealed class FileSavedGameTests : IDisposable
 
         Assert.NotEqual(original.SystemData.Guid, loaded.SystemData.Guid);
         Assert.Equal(damaged, File.ReadAllBytes(MainFile));
-        Assert.Equal(["SavedGame.zuvi"], _folder.FileNames());
+        Assert.Equal(["SavedGame.zuvi", "SavedGame.zuvi.lock"], _folder.FileNames());
 
         store.Save(loaded);
 
         const string aside = "SavedGame-unreadable-20261222-231500.zuvi";
-        Assert.Equal([aside, "SavedGame.zuvi"], _folder.FileNames());
+        Assert.Equal([aside, "SavedGame.zuvi", "SavedGame.zuvi.lock"], _folder.FileNames());
         Assert.Equal(damaged, File.ReadAllBytes(_folder.File(aside)));
         Assert.Equal(loaded.SystemData.Guid, Store().Load().SystemData.Guid);
         Assert.Single(_log.Lines, line => line.Contains(_folder.File(aside), StringComparison.Ordinal) && line.Contains("Moved", StringComparison.Ordinal));
@@ -142,7 +156,24 @@ public sealed class FileSavedGameTests : IDisposable
         Assert.Contains(MainFile, store.PlayerNotice, StringComparison.Ordinal);
         Assert.Contains(_log.Lines, line => line.StartsWith("error:", StringComparison.Ordinal) && line.Contains(MainFile, StringComparison.Ordinal));
         Assert.True(Directory.Exists(MainFile));
-        Assert.Equal(["SavedGame.zuvi"], _folder.FileNames());
+        Assert.Equal(["SavedGame.zuvi", "SavedGame.zuvi.lock"], _folder.FileNames());
+    }
+
+    [Fact]
+    public void Second_running_copy_does_not_save_over_the_first()
+    {
+        var first = Store();
+        first.Save(SampleRecords.Populated(gems: 1));
+        using var second = NewStore();
+
+        var loaded = second.Load();
+        second.Save(SampleRecords.Populated(gems: 2));
+
+        Assert.Equal(1, loaded.Currency.Gems);
+        Assert.False(second.IsSavingEnabled);
+        Assert.Contains("Another copy", second.PlayerNotice, StringComparison.Ordinal);
+        first.Save(SampleRecords.Populated(gems: 3));
+        Assert.Equal(3, Store().Load().Currency.Gems);
     }
 
     [Fact]
@@ -150,7 +181,7 @@ public sealed class FileSavedGameTests : IDisposable
     {
         var blocked = _folder.File("not-a-folder");
         File.WriteAllText(blocked, "x");
-        var store = new FileSavedGame(blocked, "SavedGame", Cipher, new StartingSavedData(TimeProvider.System), TimeProvider.System, _log);
+        using var store = new FileSavedGame(blocked, "SavedGame", Cipher, new StartingSavedData(TimeProvider.System), TimeProvider.System, _log);
 
         store.Save(SampleRecords.Populated());
 

@@ -16,9 +16,12 @@ public sealed class KilledWhileSavingTests : IDisposable
     [Fact]
     public void Every_start_after_a_kill_loads_the_last_or_the_one_before_never_a_new_game()
     {
-        var store = NewStore();
-        var first = store.Load();
-        store.Save(first);
+        SavedData first;
+        using (var store = NewStore())
+        {
+            first = store.Load();
+            store.Save(first);
+        }
         var guid = first.SystemData.Guid;
         var gems = 0;
         var random = new Random(20261222);
@@ -29,7 +32,9 @@ public sealed class KilledWhileSavingTests : IDisposable
             var lastSaved = RunAndKill(TimeSpan.FromMilliseconds(random.Next(150, 700)), out var loadedByChild);
 
             Assert.Equal($"{guid} {gems}", loadedByChild);
-            var loaded = NewStore().Load();
+            using var after = NewStore();
+            var loaded = after.Load();
+            after.Dispose();
             Assert.Equal(guid, loaded.SystemData.Guid);
             var expected = lastSaved ?? gems;
             Assert.InRange(loaded.Currency.Gems, expected, expected + 1);
