@@ -1,0 +1,55 @@
+using System.Text.Json;
+using Runetap.Model.Data.Enums;
+using Runetap.Model.GameInfo;
+
+namespace Runetap.Model.Tests.Combat;
+
+/// <summary>The shipped skill and tap damage content reads as its records and follows the rules the game relies on.</summary>
+public sealed class ContentTests
+{
+    private static readonly BonusType[] _notRoutedYet = [BonusType.ManaRegen, BonusType.ManaMax, BonusType.SpellCooldown, BonusType.SpellDuration];
+
+    private static string ConfigFolder(string name)
+    {
+        var folder = new DirectoryInfo(AppContext.BaseDirectory);
+        while (folder is not null && !File.Exists(Path.Combine(folder.FullName, "Runetap.slnx")))
+            folder = folder.Parent;
+        Assert.NotNull(folder);
+        return Path.Combine(folder.FullName, "src", "Game", "Content", "Data", "Configs", name);
+    }
+
+    private static List<SkillConfigData> Skills() =>
+        [.. Directory.GetFiles(ConfigFolder("Skills"), "*.json").Order(StringComparer.Ordinal)
+            .Select(file => JsonSerializer.Deserialize<SkillConfigData>(File.ReadAllText(file))!)];
+
+    [Fact]
+    public void Skills_have_ids_without_gaps_over_all_four_elements()
+    {
+        var skills = Skills();
+
+        Assert.True(skills.Count >= 32);
+        Assert.Equal(Enumerable.Range(1, skills.Count), skills.Select(s => s.Id).Order());
+        Assert.Equal([DamageType.Fire, DamageType.Ice, DamageType.Light, DamageType.DarkMagic], skills.Select(s => s.DamageType).Distinct().Order());
+        Assert.All(skills, s =>
+        {
+            Assert.True(s.Price >= 1 && s.CoefPrice > 1 && s.IncreaseDamage > 0, s.Name);
+            Assert.NotEmpty(s.Bonuses);
+            Assert.DoesNotContain(s.Bonuses, b => _notRoutedYet.Contains(b.Type));
+        });
+        Assert.True(skills.SelectMany(s => s.Bonuses).Select(b => b.Type).Distinct().Count() >= 5);
+    }
+
+    [Fact]
+    public void Tap_mastery_has_at_least_six_bonuses_with_whole_tap_targets()
+    {
+        var config = JsonSerializer.Deserialize<TapDamageConfigData>(File.ReadAllText(Path.Combine(ConfigFolder("TapDamage"), "TapDamageConfig.json")))!;
+
+        Assert.True(config.Bonuses.Count >= 6);
+        Assert.Equal(config.Bonuses.Count, config.Bonuses.Select(b => b.Id).Distinct().Count());
+        Assert.All(config.Bonuses, b =>
+        {
+            Assert.True(b.Price >= 1 && b.MaximumLevel >= 1 && b.UnlockLevel >= 1, b.Name);
+            Assert.DoesNotContain(b.Type, _notRoutedYet);
+        });
+    }
+}
