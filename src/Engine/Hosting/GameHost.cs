@@ -74,7 +74,7 @@ public sealed class GameHost : IDisposable
     /// <summary>Runs frames until the window closes, a quit is requested or the frame limit is reached.</summary>
     public void Run()
     {
-        MainThread.Install();
+        using var _ = MainThread.Install();
         using var term = PosixSignalRegistration.Create(PosixSignal.SIGTERM, OnSignal);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, OnSignal);
         long frames = 0;
@@ -89,7 +89,7 @@ public sealed class GameHost : IDisposable
     /// <summary>Runs exactly <paramref name="frames"/> frames (tests and tools).</summary>
     public void Step(int frames = 1)
     {
-        MainThread.Install();
+        using var _ = MainThread.Install();
         for (var i = 0; i < frames && !_hasQuit; i++) Frame();
     }
 

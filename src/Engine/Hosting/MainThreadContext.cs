@@ -45,10 +45,18 @@ public sealed class MainThreadContext : SynchronizationContext
         for (var i = 0; i < count && _queue.TryDequeue(out var item); i++) item.Callback(item.State);
     }
 
-    /// <summary>Makes the calling thread the main thread and installs this context on it.</summary>
-    internal void Install()
+    /// <summary>Makes the calling thread the main thread and installs this context on it until the returned
+    /// scope is disposed (so a test runner's own context comes back after a step).</summary>
+    internal Scope Install()
     {
         _mainThreadId = Environment.CurrentManagedThreadId;
+        var previous = Current;
         SetSynchronizationContext(this);
+        return new Scope(previous);
+    }
+
+    internal readonly struct Scope(SynchronizationContext? previous) : IDisposable
+    {
+        public void Dispose() => SetSynchronizationContext(previous);
     }
 }

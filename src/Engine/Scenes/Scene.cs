@@ -2,6 +2,7 @@ using Runetap.Engine.Graphics;
 using Runetap.Engine.Injection;
 using Runetap.Engine.Nodes;
 using Runetap.Engine.Timing;
+using Runetap.Engine.Tweens;
 
 namespace Runetap.Engine.Scenes;
 
@@ -11,7 +12,7 @@ namespace Runetap.Engine.Scenes;
 /// Install → Build → inject every component → OnEnable on every active one → Start on every enabled one.
 /// Each frame: Start for newly enabled components → Update (by update order) → waits → tweens → end-of-frame
 /// destruction. Closing: OnDisable on every enabled component, then OnDestroy on every component.
-/// The scene owns its waits, tweens, colliders and camera; they all end with it.
+/// The scene owns its waits, tweens and camera; they all end with it.
 /// </summary>
 public abstract class Scene
 {
@@ -34,6 +35,7 @@ public abstract class Scene
     public ServiceRegistry Services => _services ?? throw NotOpened();
     public FrameClock Clock => _context?.Clock ?? throw NotOpened();
     public Waits Waits { get; private set; } = null!;
+    public TweenRunner Tweens { get; private set; } = null!;
 
     internal SceneLifecycle Lifecycle { get; }
 
@@ -53,7 +55,8 @@ public abstract class Scene
         _context = context;
         _services = new ServiceRegistry(context.Services);
         Waits = new Waits(context.Clock);
-        _services.RegisterInstance(this).RegisterInstance(Camera).RegisterInstance(Waits);
+        Tweens = new TweenRunner(context.Clock);
+        _services.RegisterInstance(this).RegisterInstance(Camera).RegisterInstance(Waits).RegisterInstance(Tweens);
         Lifecycle.Bind(context.Injector, context.ComponentTypes);
         Install(_services);
         Build();
@@ -66,6 +69,7 @@ public abstract class Scene
         Lifecycle.RunStarts();
         Lifecycle.RunUpdates(Clock.Current);
         Waits.Tick();
+        Tweens.Tick();
         Lifecycle.ApplyDestroys();
     }
 
@@ -78,6 +82,7 @@ public abstract class Scene
         if (!Lifecycle.IsLive) return;
         Lifecycle.Shutdown();
         Waits.Clear();
+        Tweens.Clear();
     }
 
     /// <summary>Delivers pause/resume to every enabled component, in tree order.</summary>

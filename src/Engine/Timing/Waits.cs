@@ -15,12 +15,12 @@ public sealed class Waits(FrameClock clock)
     public int Count => _scheduled.Count;
 
     /// <summary>Calls <paramref name="callback"/> once, at the first frame at least <paramref name="seconds"/> later.</summary>
-    public WaitHandle After(double seconds, Action callback, Node? owner = null) =>
+    public ScheduledWait After(double seconds, Action callback, Node? owner = null) =>
         Schedule(Math.Max(0, seconds), 0, callback, owner);
 
     /// <summary>Calls <paramref name="callback"/> every <paramref name="interval"/> seconds (the first call one
     /// interval from now) until the handle is stopped. Calls missed in a long frame are made up in that frame.</summary>
-    public WaitHandle Every(double interval, Action callback, Node? owner = null)
+    public ScheduledWait Every(double interval, Action callback, Node? owner = null)
     {
         if (!(interval > 0)) throw new ArgumentOutOfRangeException(nameof(interval), interval, "A repeat interval must be positive.");
         return Schedule(interval, interval, callback, owner);
@@ -51,7 +51,7 @@ public sealed class Waits(FrameClock clock)
         Compact();
     }
 
-    private WaitHandle Schedule(double delay, double interval, Action callback, Node? owner)
+    private ScheduledWait Schedule(double delay, double interval, Action callback, Node? owner)
     {
         ArgumentNullException.ThrowIfNull(callback);
         var e = _free.Count > 0 ? _free.Pop() : new Entry();
@@ -62,7 +62,7 @@ public sealed class Waits(FrameClock clock)
         e.Owner = owner;
         e.IsScheduled = true;
         _scheduled.Add(e);
-        return new WaitHandle(e);
+        return new ScheduledWait(e);
     }
 
     private void Compact()

@@ -1,12 +1,12 @@
 namespace Runetap.Engine.Timing;
 
 /// <summary>Stops a scheduled wait. Safe to keep after the wait has finished: stopping it then does nothing.</summary>
-public readonly struct WaitHandle
+public readonly struct ScheduledWait
 {
     private readonly Waits.Entry? _entry;
     private readonly int _generation;
 
-    internal WaitHandle(Waits.Entry entry)
+    internal ScheduledWait(Waits.Entry entry)
     {
         _entry = entry;
         _generation = entry.Generation;

@@ -1,0 +1,9 @@
+namespace Runetap.Engine.Tweens;
+
+internal enum TweenKind
+{
+    Value,
+    Callback,
+    Interval,
+    Sequence,
+}

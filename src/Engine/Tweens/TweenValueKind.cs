@@ -1,0 +1,8 @@
+namespace Runetap.Engine.Tweens;
+
+internal enum TweenValueKind
+{
+    Float,
+    Vector,
+    Color,
+}
