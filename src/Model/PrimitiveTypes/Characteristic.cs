@@ -37,7 +37,11 @@ public sealed class Characteristic : IValue<double>
 
     public CharacteristicData Config { get; }
 
-    public double Value => _value * PermamentBooster.Value;
+    /// <summary>
+    /// Raw value times the bonus factor. Neither goes below 0: bonuses that shorten a cooldown past nothing, or
+    /// levels that cheapen past free, must not turn a duration, cooldown or cost negative.
+    /// </summary>
+    public double Value => Math.Max(0, _value) * Math.Max(0, PermamentBooster.Value);
 
     /// <summary>One level up; callers check the configured maximum first.</summary>
     public void Upgrade() => Level.Upgrade(1);
