@@ -17,7 +17,10 @@ public static class GameInfoInstaller
 
         services
             .RegisterInstance(gameInfo)
-            .RegisterInstance(gameInfo.Currency);
+            .RegisterInstance(gameInfo.Level)
+            .RegisterInstance(gameInfo.Currency)
+            .RegisterInstance(gameInfo.Skills)
+            .RegisterInstance(gameInfo.TapDamage);
         return gameInfo;
     }
 }

@@ -1,0 +1,78 @@
+using System.Numerics;
+using Runetap.Engine.Graphics;
+using Runetap.Engine.Scenes;
+using Runetap.Engine.Ui;
+
+namespace Runetap.Game.Logo;
+
+/// <summary>Scene 0: the logo fades in over a dark background and a bar fills while the game scene loads.</summary>
+public sealed class BootScene : Scene
+{
+    public const int Index = 0;
+
+    private const float TimeFade = 1f;
+
+    private static readonly Rgba Background = Rgba.FromHex(0x140826);
+    private static readonly Rgba Emblem = Rgba.FromHex(0x5B2C9C);
+    private static readonly Rgba EmblemGlow = Rgba.FromHex(0xC58BFF);
+    private static readonly Rgba Title = Rgba.FromHex(0xFFF1A8);
+    private static readonly Rgba BarBack = Rgba.FromHex(0x331660);
+    private static readonly Rgba BarFill = Rgba.FromHex(0x5CFFC8);
+
+    protected override void Build()
+    {
+        var canvas = Root.AddChild("Canvas");
+        canvas.AddComponent<Canvas>();
+        var background = canvas.AddChild("Background");
+        background.AddComponent(new RectTransform().Stretch());
+        background.AddComponent(new Image { Color = Background, RaycastTarget = false });
+
+        var logo = BuildLogo(canvas.AddChild("Logo"));
+        var display = BuildDisplay(canvas.AddChild("LoadingGameDisplay"));
+
+        var loading = Root.AddComponent<LoadingGame>();
+        loading.Setup(logo, display);
+    }
+
+    private static Logo BuildLogo(Engine.Nodes.Node node)
+    {
+        node.AddComponent(new RectTransform().Place(new Vector2(0.5f, 0.4f), new Vector2(640f, 640f)));
+        var group = node.AddComponent(new CanvasGroup { Alpha = 0f });
+
+        var emblem = node.AddChild("Emblem");
+        emblem.AddComponent(new RectTransform().Place(new Vector2(0.5f, 0.4f), new Vector2(360f, 360f)));
+        emblem.AddComponent(new Image { Color = Emblem, CornerRadius = 90f, OutlineWidth = 14f, OutlineColor = EmblemGlow, RaycastTarget = false });
+
+        var rune = emblem.AddChild("Rune");
+        rune.AddComponent(new RectTransform().Stretch());
+        rune.AddComponent(new Text { Value = "ᚱ", FontSize = 220f, Color = Title, RaycastTarget = false });
+
+        var title = node.AddChild("Title");
+        title.AddComponent(new RectTransform().Place(new Vector2(0.5f, 0.92f), new Vector2(640f, 130f)));
+        title.AddComponent(new Text { Value = "Runetap", FontSize = 110f, Color = Title, RaycastTarget = false });
+
+        var logo = node.AddComponent<Logo>();
+        logo.Setup(group, TimeFade);
+        return logo;
+    }
+
+    private static LoadingGameDisplay BuildDisplay(Engine.Nodes.Node node)
+    {
+        node.AddComponent(new RectTransform().Place(new Vector2(0.5f, 0.82f), new Vector2(760f, 150f)));
+
+        var back = node.AddChild("ProgressBar");
+        back.AddComponent(new RectTransform().Place(new Vector2(0.5f, 0f), new Vector2(760f, 44f), pivot: new Vector2(0.5f, 0f)));
+        back.AddComponent(new Image { Color = BarBack, CornerRadius = 22f, RaycastTarget = false });
+        var fill = back.AddChild("Fill");
+        fill.AddComponent(new RectTransform().Stretch(6f, 6f, 6f, 6f));
+        var bar = fill.AddComponent(new Image { Color = BarFill, CornerRadius = 16f, FillMethod = ImageFillMethod.Horizontal, FillOrigin = ImageFillOrigin.Left, RaycastTarget = false });
+
+        var percent = node.AddChild("TextProgress");
+        percent.AddComponent(new RectTransform().Place(new Vector2(0.5f, 1f), new Vector2(760f, 80f), pivot: new Vector2(0.5f, 1f)));
+        var text = percent.AddComponent(new Text { FontSize = 56f, Color = Title, RaycastTarget = false });
+
+        var display = node.AddComponent<LoadingGameDisplay>();
+        display.Setup(bar, text);
+        return display;
+    }
+}

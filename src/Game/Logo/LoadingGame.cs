@@ -1,0 +1,67 @@
+using Runetap.Engine.Hosting;
+using Runetap.Engine.Nodes;
+using Runetap.Engine.Scenes;
+using Runetap.Engine.Timing;
+using Runetap.Game.Composition;
+
+namespace Runetap.Game.Logo;
+
+/// <summary>
+/// Runs the start of the game: sets the frame pacing, loads the game state, fades the logo in, then loads the
+/// game scene in the background while the display shows its progress.
+/// </summary>
+public sealed class LoadingGame : Component
+{
+    private const int TargetFrameRate = 60;
+
+    private Logo _logo = null!;
+    private LoadingGameDisplay _loadingGameDisplay = null!;
+    private GameInfoHolder _gameInfo = null!;
+    private FramePacing _pacing = null!;
+    private SceneManager _scenes = null!;
+    private SceneLoadOperation? _loading;
+
+    public void Construct(GameInfoHolder gameInfo, FramePacing pacing, SceneManager scenes)
+    {
+        _gameInfo = gameInfo;
+        _pacing = pacing;
+        _scenes = scenes;
+    }
+
+    public void Setup(Logo logo, LoadingGameDisplay loadingGameDisplay)
+    {
+        _logo = logo;
+        _loadingGameDisplay = loadingGameDisplay;
+    }
+
+    protected override void OnEnable() => _logo.Lightened += LoadData;
+
+    protected override void OnDisable() => _logo.Lightened -= LoadData;
+
+    protected override void Start()
+    {
+        _pacing.Set(vsyncCount: 0, TargetFrameRate);
+        _gameInfo.Instance.Init();
+        _logo.Lighten();
+    }
+
+    protected override void Update(FrameTime time)
+    {
+        if (_loading is null)
+            return;
+
+        // The loader holds at 0.9 until the scene may open, which is shown as a full bar.
+        _loadingGameDisplay.Render(_loading.Progress / SceneLoadOperation.ReadyProgress);
+        if (_loading.Progress >= SceneLoadOperation.ReadyProgress)
+        {
+            _loading.AllowSceneActivation = true;
+            _loading = null;
+        }
+    }
+
+    private void LoadData()
+    {
+        _loading = _scenes.LoadSceneAsync(GameScene.Index);
+        _loading.AllowSceneActivation = false;
+    }
+}

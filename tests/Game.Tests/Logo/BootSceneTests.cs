@@ -1,0 +1,74 @@
+using Runetap.Engine.Hosting;
+using Runetap.Engine.Ui;
+using Runetap.Game.Composition;
+using Runetap.Game.Logo;
+using Runetap.Model.Currency;
+using Runetap.Model.Data.Configs;
+using Runetap.Model.GameInfo;
+
+namespace Runetap.Game.Tests.Logo;
+
+public sealed class BootSceneTests : IDisposable
+{
+    private readonly string _folder = Path.Combine(Path.GetTempPath(), "runetap-boot-" + Guid.NewGuid().ToString("N"));
+    private readonly GameHost _host = GameHost.CreateHeadless();
+
+    public BootSceneTests()
+    {
+        GameStateServices.Register(_host.Services, _folder, new NoConfigs());
+        _host.Scenes.Register(BootScene.Index, () => new BootScene());
+        _host.Scenes.Register(GameScene.Index, () => new GameScene());
+    }
+
+    public void Dispose()
+    {
+        _host.Dispose();
+        if (Directory.Exists(_folder))
+            Directory.Delete(_folder, recursive: true);
+    }
+
+    [Fact]
+    public void Logo_fades_in_then_the_bar_fills_and_the_game_scene_opens_with_every_member_injected()
+    {
+        _host.Scenes.LoadScene(BootScene.Index);
+        _host.Step();
+        var boot = _host.Scenes.Current!;
+        var logo = boot.Root.GetComponentInChildren<CanvasGroup>()!;
+        var percent = boot.Root.GetComponentInChildren<LoadingGameDisplay>()!.Node.GetComponentInChildren<Text>()!;
+        Assert.Equal(0, _host.Pacing.VSyncCount);
+        Assert.Equal(60, _host.Pacing.TargetFrameRate);
+        Assert.Equal("0%", percent.Value);
+
+        _host.Step(25);
+        Assert.Equal(0f, logo.Alpha);
+        Assert.Same(boot, _host.Scenes.Current);
+
+        var shown = new List<string>();
+        for (var frame = 0; frame < 300 && _host.Scenes.CurrentIndex != GameScene.Index; frame++)
+        {
+            if (!shown.Contains(percent.Value))
+                shown.Add(percent.Value);
+            _host.Step();
+        }
+
+        Assert.Equal(GameScene.Index, _host.Scenes.CurrentIndex);
+        Assert.Equal(1f, logo.Alpha);
+        Assert.Contains("100%", shown);
+
+        var game = _host.Scenes.Current!;
+        var gameInfo = _host.Services.Resolve<GameInfoHolder>().Instance;
+        Assert.Same(gameInfo, game.Services.Resolve<GameInfo>());
+        Assert.Same(gameInfo.Level, game.Services.Resolve<GameLevel>());
+        Assert.Same(gameInfo.Currency, game.Services.Resolve<GameCurrency>());
+        Assert.Same(gameInfo.Skills, game.Services.Resolve<SkillCollection>());
+        Assert.Same(gameInfo.TapDamage, game.Services.Resolve<TapDamage>());
+        Assert.NotNull(game.Root.GetComponentInChildren<SavingGame>());
+    }
+
+    private sealed class NoConfigs : IConfigLoader
+    {
+        public IReadOnlyList<T> LoadAll<T>(string folderPath) where T : class => [];
+
+        public T? Load<T>(string path) where T : class => null;
+    }
+}
