@@ -3,6 +3,7 @@ using Runetap.Engine.Injection;
 using Runetap.Engine.Input;
 using Runetap.Engine.Logging;
 using Runetap.Engine.Scenes;
+using Runetap.Engine.Templates;
 using Runetap.Engine.Timing;
 
 namespace Runetap.Engine.Hosting;
@@ -38,6 +39,7 @@ public sealed class GameHost : IDisposable
             .RegisterInstance(Scenes)
             .RegisterInstance(Pacing)
             .RegisterInstance(MainThread)
+            .RegisterInstance(Templates)
             .RegisterInstance<SynchronizationContext>(MainThread)
             .RegisterInstance(Time)
             .RegisterInstance(Log);
@@ -56,6 +58,7 @@ public sealed class GameHost : IDisposable
     public SceneManager Scenes { get; }
     public FramePacing Pacing { get; }
     public MainThreadContext MainThread { get; } = new();
+    public TemplateRegistry Templates { get; } = new();
     public TimeProvider Time { get; }
     public Log Log { get; }
     public bool IsPaused { get; private set; }

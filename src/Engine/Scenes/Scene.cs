@@ -1,6 +1,7 @@
 using Runetap.Engine.Graphics;
 using Runetap.Engine.Injection;
 using Runetap.Engine.Nodes;
+using Runetap.Engine.Physics2D;
 using Runetap.Engine.Timing;
 using Runetap.Engine.Tweens;
 
@@ -12,7 +13,7 @@ namespace Runetap.Engine.Scenes;
 /// Install → Build → inject every component → OnEnable on every active one → Start on every enabled one.
 /// Each frame: Start for newly enabled components → Update (by update order) → waits → tweens → end-of-frame
 /// destruction. Closing: OnDisable on every enabled component, then OnDestroy on every component.
-/// The scene owns its waits, tweens and camera; they all end with it.
+/// The scene owns its waits, tweens, colliders and camera; they all end with it.
 /// </summary>
 public abstract class Scene
 {
@@ -36,6 +37,7 @@ public abstract class Scene
     public FrameClock Clock => _context?.Clock ?? throw NotOpened();
     public Waits Waits { get; private set; } = null!;
     public TweenRunner Tweens { get; private set; } = null!;
+    public Physics2DWorld Physics { get; } = new();
 
     internal SceneLifecycle Lifecycle { get; }
 
@@ -56,7 +58,7 @@ public abstract class Scene
         _services = new ServiceRegistry(context.Services);
         Waits = new Waits(context.Clock);
         Tweens = new TweenRunner(context.Clock);
-        _services.RegisterInstance(this).RegisterInstance(Camera).RegisterInstance(Waits).RegisterInstance(Tweens);
+        _services.RegisterInstance(this).RegisterInstance(Camera).RegisterInstance(Waits).RegisterInstance(Tweens).RegisterInstance(Physics);
         Lifecycle.Bind(context.Injector, context.ComponentTypes);
         Install(_services);
         Build();
