@@ -72,6 +72,7 @@ public sealed class SkillTests
 
         Assert.True(past.Bonuses[0].IsOpen);
         Assert.False(before.Bonuses[0].IsOpen);
+        Assert.True(before.Bonuses[0].IsUnlocked);
         Assert.Equal(1, opened);
     }
 
@@ -119,5 +120,22 @@ public sealed class SkillTests
         skills.Damage.TemporaryBooster.Add(new PlainBooster(2, true));
         Assert.Equal((10 + 6 * 2) * 2, skills.Damage.Value);
         Assert.Null(skills.Damage.GetDamage((int)DamageType.Light));
+    }
+
+    [Fact]
+    public void Passive_tick_deals_a_quarter_second_of_damage_and_nothing_to_an_immortal_enemy()
+    {
+        var skills = new SkillCollection(new SkillCollectionSavedData(), [Content.Skill(1, damage: 10, increase: 0)]);
+        skills.GetItem(1)!.Upgrade(1);
+        var health = new Runetap.Model.Enemy.EnemyHealth();
+        health.SetHealth(100);
+        var passive = new Runetap.Model.Damage.PassiveDamageDealer(skills.Damage, health);
+
+        passive.ApplyTick();
+        Assert.Equal(97.5, health.Value);
+
+        health.SetImmortal(true);
+        passive.ApplyTick();
+        Assert.Equal(97.5, health.Value);
     }
 }

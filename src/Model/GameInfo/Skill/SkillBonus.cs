@@ -36,6 +36,9 @@ public sealed class SkillBonus
     /// <summary>True when the skill was already at the unlock level when the bonus was built.</summary>
     public bool IsOpen { get; }
 
+    /// <summary>Whether the skill's level has reached the unlock level now, for screens.</summary>
+    public bool IsUnlocked => _upgradableEntitie.Value >= Config.UnlockLevel;
+
     private void OnLevelChanged(int level)
     {
         if (level < Config.UnlockLevel)
