@@ -1,0 +1,26 @@
+using System.Numerics;
+using Runetap.Engine.Nodes;
+using Runetap.Engine.Ui;
+
+namespace ZuviLibrary.Common;
+
+/// <summary>Fits its rectangle to the screen's safe area once, as anchors in fractions of the screen.</summary>
+public sealed class SafeAreaResolution : Component
+{
+    private bool _done;
+
+    /// <summary>The screen to read; the scene's registered one, or a screen without insets.</summary>
+    public UiScreen? Screen { get; set; }
+
+    protected override void OnEnable()
+    {
+        if (_done) return;
+        _done = true;
+        var screen = Screen ?? Scene.Services.TryResolve(typeof(UiScreen)) as UiScreen ?? new UiScreen();
+        if (screen.Width <= 0 || screen.Height <= 0) return;
+        var safe = screen.SafeArea;
+        var rect = Node.RequireComponent<RectTransform>();
+        rect.AnchorMin = new Vector2(safe.Left / screen.Width, safe.Top / screen.Height);
+        rect.AnchorMax = new Vector2(safe.Right / screen.Width, safe.Bottom / screen.Height);
+    }
+}

@@ -1,0 +1,19 @@
+using Runetap.Engine.Graphics;
+using Runetap.Engine.Ui;
+
+namespace ZuviLibrary.UI;
+
+/// <summary>A button usable and in its active colour when on; not usable and in its inactive colour when off.</summary>
+public sealed class ButtonActivitySwitcher : Switcher
+{
+    public Button Button { get; set; } = null!;
+    public Image Image { get; set; } = null!;
+    public Rgba ActiveColor { get; set; } = Rgba.White;
+    public Rgba InactiveColor { get; set; } = new(150, 150, 150);
+
+    protected override void Apply(bool isOn)
+    {
+        Button.Interactable = isOn;
+        Image.Color = isOn ? ActiveColor : InactiveColor;
+    }
+}

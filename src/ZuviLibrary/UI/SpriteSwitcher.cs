@@ -1,0 +1,14 @@
+using Runetap.Engine.Graphics;
+using Runetap.Engine.Ui;
+
+namespace ZuviLibrary.UI;
+
+/// <summary>Picture of an image by state.</summary>
+public sealed class SpriteSwitcher : Switcher
+{
+    public Image Image { get; set; } = null!;
+    public Sprite? SpriteOn { get; set; }
+    public Sprite? SpriteOff { get; set; }
+
+    protected override void Apply(bool isOn) => Image.Sprite = isOn ? SpriteOn : SpriteOff;
+}
