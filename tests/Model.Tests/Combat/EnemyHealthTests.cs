@@ -39,6 +39,17 @@ public sealed class EnemyHealthTests
     }
 
     [Fact]
+    public void Ordinary_enemies_scatter_within_a_fifth_of_the_stage_health()
+    {
+        var counter = new EnemyHealthCounter(new SeededRandomSource(42));
+        var healths = Enumerable.Range(0, 2000).Select(_ => counter.GetHealth(isBoss: false)).ToList();
+
+        Assert.All(healths, h => Assert.InRange(h, 10.4 - 1e-6, 15.6 + 1e-6));
+        Assert.True(healths.Min() < 10.6 && healths.Max() > 15.4);
+        Assert.Equal(32.5, counter.GetHealth(isBoss: true));
+    }
+
+    [Fact]
     public void Moving_one_stage_multiplies_by_exactly_the_growth_factor()
     {
         var stage = new Level(3, Level.Unlimited);
