@@ -1,5 +1,6 @@
 using Runetap.Engine.Injection;
 using Runetap.Engine.Scenes;
+using Runetap.Model.GameInfo;
 
 namespace Runetap.Game.Composition;
 
@@ -8,7 +9,14 @@ public sealed class GameScene : Scene
 {
     public const int Index = 1;
 
-    protected override void Install(ServiceRegistry services) => GameInfoInstaller.InstallBindings(services);
+    private GameInfo? _gameInfo;
 
-    protected override void Build() => Root.AddChild("SavingGame").AddComponent<SavingGame>();
+    protected override void Install(ServiceRegistry services) => _gameInfo = GameInfoInstaller.InstallBindings(services);
+
+    protected override void Build()
+    {
+        Root.AddChild("SavingGame").AddComponent<SavingGame>();
+        if (_gameInfo?.SaveNotice is { } notice)
+            SaveNoticeBanner.Build(Root, notice);
+    }
 }

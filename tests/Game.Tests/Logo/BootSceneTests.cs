@@ -44,11 +44,14 @@ public sealed class BootSceneTests : IDisposable
         Assert.Same(boot, _host.Scenes.Current);
 
         var shown = new List<string>();
-        for (var frame = 0; frame < 300 && _host.Scenes.CurrentIndex != GameScene.Index; frame++)
+        // The game scene preloads on a worker thread, so frames may have to wait for it in real time.
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        while (_host.Scenes.CurrentIndex != GameScene.Index && clock.Elapsed < TimeSpan.FromSeconds(20))
         {
             if (!shown.Contains(percent.Value))
                 shown.Add(percent.Value);
             _host.Step();
+            Thread.Sleep(1);
         }
 
         Assert.Equal(GameScene.Index, _host.Scenes.CurrentIndex);
