@@ -6,6 +6,7 @@ using Runetap.Model.GameInfo;
 using Runetap.Model.Interfaces;
 using Runetap.Model.Logging;
 using Runetap.Model.Mining;
+using Runetap.Model.PrimitiveTypes;
 
 namespace Runetap.Model.Distributors;
 
@@ -51,7 +52,10 @@ public sealed class BonusDistributor
             case BonusType.BossHealth: t.EnemyHealth.BoosterGroup.Add(booster); break;
             case BonusType.CoinsPerTap: t.CoinsPerTap.BoosterGroup.Add(booster); break;
             case BonusType.ChaosOrbsPerTap: t.ChaosOrbsPerTap.BoosterGroup.Add(booster); break;
-            // Mana regeneration, maximum mana, spell cooldown and spell duration are routed by their own areas.
+            case BonusType.ManaRegen: t.ManaRegeneration?.Bonus.Add(booster); break;
+            case BonusType.ManaMax: t.ManaMax?.Bonus.Add(booster); break;
+            case BonusType.SpellCooldown: ThrowToSpells(booster, static s => s.Cooldown); break;
+            case BonusType.SpellDuration: ThrowToSpells(booster, static s => s.Duration); break;
             default: break;
         }
     }
@@ -75,6 +79,15 @@ public sealed class BonusDistributor
                 break;
             default: break;
         }
+    }
+
+    /// <summary>The same booster joins the characteristic of every spell.</summary>
+    private void ThrowToSpells(IBooster booster, Func<Spell, Characteristic> characteristic)
+    {
+        if (_targets.Spells is not { } spells)
+            return;
+        foreach (var spell in spells.Ordered)
+            characteristic(spell).PermamentBooster.Add(booster);
     }
 
     private void ThrowElement(BonusType type, IBooster booster)

@@ -15,4 +15,14 @@ public sealed record BonusTargets(
     ChaosOrbsPerTap ChaosOrbsPerTap,
     TapDamage TapDamage,
     SkillDamage SkillDamage,
-    IHealth<double> EnemyHealth);
+    IHealth<double> EnemyHealth)
+{
+    /// <summary>Receives the mana regeneration bonuses; none are routed while it is missing.</summary>
+    public ManaRegenerationProcess? ManaRegeneration { get; init; }
+
+    /// <summary>Receives the maximum-mana bonuses; none are routed while it is missing.</summary>
+    public ManaMaxDistributor? ManaMax { get; init; }
+
+    /// <summary>Every spell's cooldown and duration receive the spell cooldown and duration bonuses.</summary>
+    public SpellCollection? Spells { get; init; }
+}

@@ -6,6 +6,7 @@ using Runetap.Model.Currency;
 using Runetap.Model.Data;
 using Runetap.Model.Data.Enums;
 using Runetap.Model.Increment;
+using Runetap.Model.GameInfo;
 using Runetap.Model.Interfaces;
 using Runetap.Model.ItemCollection;
 using Runetap.Model.PrimitiveTypes;
@@ -16,8 +17,13 @@ namespace Runetap.Model.Reward;
 public sealed class RewardAccrual
 {
     private readonly GameCurrency _currency;
+    private readonly Mana? _mana;
 
-    public RewardAccrual(GameCurrency currency) => _currency = currency;
+    public RewardAccrual(GameCurrency currency, Mana? mana = null)
+    {
+        _currency = currency;
+        _mana = mana;
+    }
 
     public void Accrue(RewardType type, double value)
     {
@@ -32,8 +38,19 @@ public sealed class RewardAccrual
                 if (coins > 0)
                     _currency.Coins.Add(coins);
                 break;
+            case RewardType.ManaRegen:
+                _mana?.ManaRecovery.AddMinimum(Truncate(value));
+                break;
+            case RewardType.ManaMax:
+                // The new room is filled at once.
+                _mana?.MaxMana.AddMinimum(Truncate(value));
+                _mana?.Add(Truncate(value));
+                break;
+            case RewardType.Mana:
+                _mana?.Add(Truncate(value));
+                break;
             default:
-                // Artifacts and the damage boosters grant nothing; mana, potions and offline time
+                // Artifacts and the damage boosters grant nothing; potions and offline time
                 // are granted by their own areas once those exist.
                 break;
         }

@@ -68,7 +68,8 @@ public sealed class GameInfoMembersTests
         var runestones = game.GetRunestonesData();
 
         Assert.Equal(6, store.Saved.Skills.Skills[1].Level);
-        Assert.Equal(new MainLevelSavedData { Value = 1, MaximumValue = 400 }, prestige.Level.MainLevel);
+        // The save's prestige head start is stage 55.
+        Assert.Equal(new MainLevelSavedData { Value = 55, MaximumValue = 400 }, prestige.Level.MainLevel);
         Assert.Equal(0, prestige.Skills.Skills[0].Level);
         Assert.Equal(12, prestige.Skills.Skills[0].MaximumLevel);
         Assert.Equal(2, prestige.TapDamage.Bonuses[0].Level);

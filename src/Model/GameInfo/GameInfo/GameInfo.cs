@@ -1,5 +1,7 @@
+using Runetap.Model.Common;
 using Runetap.Model.Currency;
 using Runetap.Model.Data;
+using Runetap.Model.Data.ScientificNotation;
 using Runetap.Model.Data.Json;
 using Runetap.Model.GameInfo.SaveLoad;
 
@@ -45,17 +47,17 @@ public sealed class GameInfo
 
     public GameCurrency Currency => Data.Currency;
 
-    public ManaSavedData Mana => Data.Mana;
+    public Mana Mana => Data.Mana;
 
-    public PrestigeSavedData Prestige => Data.Prestige;
+    public Prestige Prestige => Data.Prestige;
 
-    public RunestonesSavedData Runestones => Data.Runestones;
+    public Runestones Runestones => Data.Runestones;
 
     public SkillCollection Skills => Data.Skills;
 
     public TapDamage TapDamage => Data.TapDamage;
 
-    public SpellCollectionSavedData Spells => Data.Spells;
+    public SpellCollection Spells => Data.Spells;
 
     public RelicCollectionSavedData Relics => Data.Relics;
 
@@ -104,12 +106,12 @@ public sealed class GameInfo
         StateTutorial = StateTutorial.GetData(),
         Level = Level.GetData(),
         Currency = Currency.GetData(),
-        Mana = SavedRecordCopy.Of(Mana),
-        Prestige = SavedRecordCopy.Of(Prestige),
-        Runestones = SavedRecordCopy.Of(Runestones),
+        Mana = Mana.GetData(),
+        Prestige = Prestige.GetData(),
+        Runestones = Runestones.GetData(),
         Skills = Skills.GetData(),
         TapDamage = TapDamage.GetData(),
-        Spells = SavedRecordCopy.Of(Spells),
+        Spells = Spells.GetData(),
         Relics = SavedRecordCopy.Of(Relics),
         Equipment = SavedRecordCopy.Of(Equipment),
         Runes = SavedRecordCopy.Of(Runes),
@@ -128,8 +130,12 @@ public sealed class GameInfo
     {
         var record = GetData();
         record.Level = Level.GetPrestigeData();
+        // The next run starts at the head start earned so far.
+        record.Level.MainLevel.Value = Prestige.MainLevel >= 2 ? Prestige.MainLevel : 1;
         record.Currency = Currency.GetPrestigeData();
+        record.Mana = Mana.GetPrestigeData();
         record.Skills = Skills.GetPrestigeData();
+        record.Spells = Spells.GetPrestigeData();
         return record;
     }
 
@@ -139,21 +145,62 @@ public sealed class GameInfo
         var record = GetData();
         record.Level = Level.GetRunestonesData();
         record.Currency = Currency.GetRunestonesData();
+        record.Mana = Mana.GetRunestonesData();
+        record.Prestige = Prestige.GetRunestonesData();
+        record.Spells = Spells.GetRunestonesData();
         record.Skills = Skills.GetRunestonesData();
         record.TapDamage = TapDamage.GetRunestonesData();
         return record;
     }
 
     /// <summary>
-    /// The common tail of both resets: marks the record as written inside this run, saves it, and rebuilds every
-    /// member from exactly that record. The caller then loads the game scene again.
+    /// Prestige: pays <paramref name="reward"/> chaos orbs, empties the run's pot, carries the head start's tap
+    /// damage into the next run, writes the reduced record and rebuilds every member from it. The live state is
+    /// only touched through the record, so when the record cannot be written nothing has happened: the result is
+    /// false, no reward is paid and the pot stays full.
     /// </summary>
-    public void SaveAndRebuild(SavedData record)
+    public bool AccruePrestige(double reward)
+    {
+        if (reward < 0)
+            throw ErrorTexts.Negative();
+        var record = GetPrestigeData();
+        record.Currency.ChaosOrbs = new ScientificNotationData(Currency.ChaosOrbs.Value + reward);
+        record.Currency.AccumulatedChaosOrbs = default;
+        record.TapDamage.PrestigeDamage = Prestige.TapDamage;
+        return SaveAndRebuild(record);
+    }
+
+    /// <summary>
+    /// Runestone collection: moves <paramref name="multiplier"/> × the earned runestones into stock, writes the
+    /// reduced record and rebuilds every member from it; false, with nothing changed, when it cannot be written.
+    /// </summary>
+    public bool AccrueRunestones(int multiplier)
+    {
+        if (multiplier < 0)
+            throw ErrorTexts.Negative();
+        var record = GetRunestonesData();
+        var collected = (double)multiplier * Runestones.Accumulated.Value;
+        record.Runestones = Runestones.GetData() with
+        {
+            InStock = new ScientificNotationData(Runestones.InStock.Value + collected),
+            Accumulated = 0,
+        };
+        return SaveAndRebuild(record);
+    }
+
+    /// <summary>
+    /// The common tail of both resets: marks the record as written inside this run, saves it, and rebuilds every
+    /// member from exactly that record. The caller then loads the game scene again. When the record cannot be
+    /// written the members stay as they are and the result is false; the previous save is untouched.
+    /// </summary>
+    public bool SaveAndRebuild(SavedData record)
     {
         record.Session.IsCurrentSession = true;
-        SaveLoad.Save(record);
+        if (!SaveLoad.TrySave(record))
+            return false;
         LoadData(_gameInfoLoader.Load(record));
         Rebuilt?.Invoke();
+        return true;
     }
 
     private void LoadData(GameInfoLoaderData data) => _data = data;

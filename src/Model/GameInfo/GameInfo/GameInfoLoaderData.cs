@@ -20,17 +20,17 @@ public sealed class GameInfoLoaderData
 
     public required GameCurrency Currency { get; init; }
 
-    public required ManaSavedData Mana { get; init; }
+    public required Mana Mana { get; init; }
 
-    public required PrestigeSavedData Prestige { get; init; }
+    public required Prestige Prestige { get; init; }
 
-    public required RunestonesSavedData Runestones { get; init; }
+    public required Runestones Runestones { get; init; }
 
     public required SkillCollection Skills { get; init; }
 
     public required TapDamage TapDamage { get; init; }
 
-    public required SpellCollectionSavedData Spells { get; init; }
+    public required SpellCollection Spells { get; init; }
 
     public required RelicCollectionSavedData Relics { get; init; }
 

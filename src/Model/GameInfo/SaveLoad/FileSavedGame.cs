@@ -94,11 +94,13 @@ public sealed class FileSavedGame : ISaveLoadSavedGame, IDisposable
         return LoadBackup("the save file cannot be used") ?? NewGameAfterFault();
     }
 
-    public void Save(SavedData savedData)
+    public void Save(SavedData savedData) => TrySave(savedData);
+
+    public bool TrySave(SavedData savedData)
     {
         TakeLock();
         if (!_savingEnabled)
-            return;
+            return false;
 
         byte[] content;
         try
@@ -108,7 +110,7 @@ public sealed class FileSavedGame : ISaveLoadSavedGame, IDisposable
         catch (Exception e) when (e is NotSupportedException or InvalidOperationException or ArgumentException)
         {
             _log.Error($"The game could not be turned into a save for {FilePath}: {e.Message}");
-            return;
+            return false;
         }
 
         var step = "creating the folder";
@@ -127,10 +129,12 @@ public sealed class FileSavedGame : ISaveLoadSavedGame, IDisposable
             Replace();
             step = "reading the save back";
             Verify(content);
+            return _mainIsGood;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             _log.Error($"Saving failed while {step} ({path}): {e.Message}");
+            return false;
         }
     }
 

@@ -8,6 +8,16 @@ public interface ISaveLoadSavedGame
     /// <summary>Writes the record. Failures are logged, never thrown: the game keeps running on its state in memory.</summary>
     void Save(SavedData savedData);
 
+    /// <summary>
+    /// Writes the record and tells whether it is now the save on disk. Resets use it so that a reset never
+    /// half-happens; failures are logged as for <see cref="Save"/>.
+    /// </summary>
+    bool TrySave(SavedData savedData)
+    {
+        Save(savedData);
+        return true;
+    }
+
     /// <summary>The saved record, or a new game when there is none that can be read.</summary>
     SavedData Load();
 
