@@ -2,6 +2,7 @@ using System.Numerics;
 using Runetap.Engine.Graphics;
 using Runetap.Engine.Scenes;
 using Runetap.Engine.Ui;
+using ZuviLibrary.UI;
 
 namespace Runetap.Game.Logo;
 
@@ -65,12 +66,13 @@ public sealed class BootScene : Scene
         back.AddComponent(new Image { Color = BarBack, CornerRadius = 22f, RaycastTarget = false });
         var fill = back.AddChild("Fill");
         fill.AddComponent(new RectTransform().Stretch(6f, 6f, 6f, 6f));
-        var bar = fill.AddComponent(new Image { Color = BarFill, CornerRadius = 16f, FillMethod = ImageFillMethod.Horizontal, FillOrigin = ImageFillOrigin.Left, RaycastTarget = false });
+        var fillImage = fill.AddComponent(new Image { Color = BarFill, CornerRadius = 16f, FillMethod = ImageFillMethod.Horizontal, FillOrigin = ImageFillOrigin.Left, RaycastTarget = false });
 
         var percent = node.AddChild("TextProgress");
         percent.AddComponent(new RectTransform().Place(new Vector2(0.5f, 1f), new Vector2(760f, 80f), pivot: new Vector2(0.5f, 1f)));
         var text = percent.AddComponent(new Text { FontSize = 56f, Color = Title, RaycastTarget = false });
 
+        var bar = back.AddComponent(new ImageFillProgressBar { Fill = fillImage });
         var display = node.AddComponent<LoadingGameDisplay>();
         display.Setup(bar, text);
         return display;
