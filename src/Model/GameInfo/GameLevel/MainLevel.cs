@@ -1,12 +1,5 @@
-using Runetap.Model.Booster;
-using Runetap.Model.BonusMultiplier;
-using Runetap.Model.Common;
-using Runetap.Model.Currency;
 using Runetap.Model.Data;
-using Runetap.Model.Data.Enums;
-using Runetap.Model.Increment;
 using Runetap.Model.Interfaces;
-using Runetap.Model.ItemCollection;
 using Runetap.Model.PrimitiveTypes;
 
 namespace Runetap.Model.GameInfo;
