@@ -1,0 +1,72 @@
+using Runetap.Engine.Nodes;
+using Runetap.Engine.Tweens;
+using Runetap.Engine.Ui;
+
+namespace ZuviLibrary.UI;
+
+/// <summary>
+/// A dialog that pops up in the centre: it fades in over 0.275 s while its panel grows from half size past full
+/// (1.05 in 0.2 s) and settles (1 in 0.075 s); closing runs the other way.
+/// </summary>
+public sealed class CenteredWindowAnimation : WindowAnimation
+{
+    public const float FadeTime = 0.275f;
+    public const float GrowTime = 0.2f;
+    public const float SettleTime = 0.075f;
+    public const float StartScale = 0.5f;
+    public const float OvershootScale = 1.05f;
+
+    private TweenSequence _sequence;
+
+    public RectTransform MainPanel { get; set; } = null!;
+    public CanvasGroup CanvasGroup { get; set; } = null!;
+
+    /// <summary>Blocks input while the window moves.</summary>
+    public Node? BlockPanel { get; set; }
+
+    public Button? AdditionalCloseButton { get; set; }
+
+    public override void Open()
+    {
+        RaiseOpening();
+        BlockPanel?.SetActive(true);
+        MainPanel.Scale = StartScale;
+        CanvasGroup.Alpha = 0f;
+        Show();
+        _sequence.Kill();
+        _sequence = Target.Tweens().Sequence(Target)
+            .Append(MainPanel.ScaleTo(OvershootScale, GrowTime))
+            .Append(MainPanel.ScaleTo(1f, SettleTime))
+            .Insert(0f, CanvasGroup.FadeTo(1f, FadeTime))
+            .AppendCallback(() =>
+            {
+                BlockPanel?.SetActive(false);
+                RaiseOpened();
+            });
+    }
+
+    public override void Close()
+    {
+        RaiseClosing();
+        BlockPanel?.SetActive(true);
+        _sequence.Kill();
+        _sequence = Target.Tweens().Sequence(Target)
+            .Append(MainPanel.ScaleTo(OvershootScale, SettleTime))
+            .Append(MainPanel.ScaleTo(StartScale, GrowTime))
+            .Insert(0f, CanvasGroup.FadeTo(0f, FadeTime))
+            .AppendCallback(() =>
+            {
+                BlockPanel?.SetActive(false);
+                Hide();
+                RaiseClosed();
+            });
+    }
+
+    protected override void WireCloseButtons(bool wire)
+    {
+        base.WireCloseButtons(wire);
+        if (AdditionalCloseButton is null) return;
+        if (wire) AdditionalCloseButton.Clicked += Close;
+        else AdditionalCloseButton.Clicked -= Close;
+    }
+}
