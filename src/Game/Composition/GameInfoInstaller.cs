@@ -19,8 +19,11 @@ public static class GameInfoInstaller
             .RegisterInstance(gameInfo)
             .RegisterInstance(gameInfo.Level)
             .RegisterInstance(gameInfo.Currency)
+            .RegisterInstance(gameInfo.Mana)
+            .RegisterInstance(gameInfo.Runestones)
             .RegisterInstance(gameInfo.Skills)
-            .RegisterInstance(gameInfo.TapDamage);
+            .RegisterInstance(gameInfo.TapDamage)
+            .RegisterInstance(gameInfo.Spells);
         return gameInfo;
     }
 }

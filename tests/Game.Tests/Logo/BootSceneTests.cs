@@ -65,6 +65,9 @@ public sealed class BootSceneTests : IDisposable
         Assert.Same(gameInfo.Currency, game.Services.Resolve<GameCurrency>());
         Assert.Same(gameInfo.Skills, game.Services.Resolve<SkillCollection>());
         Assert.Same(gameInfo.TapDamage, game.Services.Resolve<TapDamage>());
+        Assert.Same(gameInfo.Mana, game.Services.Resolve<Mana>());
+        Assert.Same(gameInfo.Runestones, game.Services.Resolve<Runestones>());
+        Assert.Same(gameInfo.Spells, game.Services.Resolve<SpellCollection>());
         Assert.NotNull(game.Root.GetComponentInChildren<SavingGame>());
     }
 
