@@ -1,3 +1,6 @@
+using Runetap.Engine.Nodes;
+using Runetap.Engine.Timing;
+
 namespace ZuviLibrary.Timers;
 
 /// <summary>
@@ -5,7 +8,7 @@ namespace ZuviLibrary.Timers;
 /// Elapsed time is measured between UTC instants: a daylight-saving or time-zone change
 /// neither ends a countdown early nor lengthens it. Local times are only for display.
 /// </summary>
-public sealed class Timer
+public sealed class Timer : Component
 {
     private TimeProvider _timeProvider = TimeProvider.System;
     private DateTimeOffset _startUtc;
@@ -69,8 +72,10 @@ public sealed class Timer
     /// <summary>Stops without telling anyone.</summary>
     public void SilentStop() => IsActive = false;
 
-    /// <summary>Called once per frame.</summary>
-    public void Update()
+    protected override void Update(FrameTime time) => CheckTime();
+
+    /// <summary>The per-frame check: ends the countdown once now is past its end, else reports the time left.</summary>
+    public void CheckTime()
     {
         if (!IsActive)
         {

@@ -22,12 +22,12 @@ public sealed class TimerTests
     {
         _timer.StartTimer(TimeSpan.FromSeconds(30));
         _clock.Advance(TimeSpan.FromSeconds(10));
-        _timer.Update();
+        _timer.CheckTime();
         _clock.Advance(TimeSpan.FromSeconds(20));
-        _timer.Update();
+        _timer.CheckTime();
         _clock.Advance(TimeSpan.FromMilliseconds(1));
-        _timer.Update();
-        _timer.Update();
+        _timer.CheckTime();
+        _timer.CheckTime();
 
         Assert.Equal(["started", "tick 20", "tick 0", "stoped"], _events);
         Assert.False(_timer.IsActive);
@@ -37,7 +37,7 @@ public sealed class TimerTests
     public void An_end_already_past_stops_on_the_next_frame_without_a_tick()
     {
         _timer.StartTimer(_clock.GetUtcNow().AddSeconds(-1));
-        _timer.Update();
+        _timer.CheckTime();
 
         Assert.Equal(["started", "stoped"], _events);
     }
@@ -48,7 +48,7 @@ public sealed class TimerTests
         _timer.StartTimer(TimeSpan.FromSeconds(5));
         _timer.SilentStop();
         _clock.Advance(TimeSpan.FromSeconds(10));
-        _timer.Update();
+        _timer.CheckTime();
 
         Assert.Equal(["started"], _events);
         Assert.False(_timer.IsActive);
@@ -62,11 +62,11 @@ public sealed class TimerTests
         _timer.StartTimer(TimeSpan.FromMinutes(40));
 
         _clock.Advance(TimeSpan.FromMinutes(39));
-        _timer.Update();
+        _timer.CheckTime();
         Assert.True(_timer.IsActive);
 
         _clock.Advance(TimeSpan.FromMinutes(1.5));
-        _timer.Update();
+        _timer.CheckTime();
         Assert.False(_timer.IsActive);
     }
 

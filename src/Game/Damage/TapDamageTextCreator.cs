@@ -1,0 +1,59 @@
+using System.Numerics;
+using Runetap.Engine.Graphics;
+using Runetap.Engine.Nodes;
+using Runetap.Game.Field;
+using Runetap.Model.Common;
+using Runetap.Model.Data.ScientificNotation;
+using ZuviLibrary.Pooling;
+
+namespace Runetap.Game.Damage;
+
+/// <summary>A floating number for every tap that hit; critical ones larger, offset, in their own colour and above the rest.</summary>
+public sealed class TapDamageTextCreator : Component
+{
+    private const int _criticalOrder = 10;
+
+    private static readonly Rgba NormalColor = new(255, 255, 255);
+    private static readonly Rgba CriticalColor = new(255, 196, 48);
+    private static readonly Vector2 CriticalOffset = new(0.15f, 0.25f);
+    private const float CriticalScale = 1.45f;
+    private const float FontSize = 64f;
+
+    private readonly IPoolContainer _pool;
+    private readonly Vector2 _anchor;
+    private TapDamageDealt? _dealt;
+    private IRandomSource? _random;
+
+    /// <param name="anchor">World point above the enemy where numbers appear.</param>
+    public TapDamageTextCreator(IPoolContainer pool, Vector2 anchor)
+    {
+        _pool = pool;
+        _anchor = anchor;
+    }
+
+    public void Construct(TapDamageDealt dealt, IRandomSource random)
+    {
+        _dealt = dealt;
+        _random = random;
+    }
+
+    protected override void OnEnable() => _dealt!.DamageHit += OnDamageHit;
+
+    protected override void OnDisable() => _dealt!.DamageHit -= OnDamageHit;
+
+    private void OnDamageHit(double damage, bool critical)
+    {
+        FloatingText text = _pool.GetItem<FloatingText>();
+        var at = _anchor + new Vector2(_random!.Range(-0.1f, 0.1f), 0f);
+        if (critical)
+        {
+            text.Node.SortingOrder = _criticalOrder;
+            text.Play(damage.ToScnString(), at + CriticalOffset, CriticalColor, FontSize * CriticalScale, FloatingMotion.TapDamage);
+        }
+        else
+        {
+            text.Node.SortingOrder = 0;
+            text.Play(damage.ToScnString(), at, NormalColor, FontSize, FloatingMotion.TapDamage);
+        }
+    }
+}
