@@ -14,6 +14,7 @@ public static class GameArt
     public const string Spark = "fx.spark";
     public const string Dot = "fx.dot";
     public const string Ring = "fx.ring";
+    public const string Backdrop = "field.backdrop";
 
     public static readonly IReadOnlyList<string> NormalEnemyKeys =
         ["enemy.emberslime", "enemy.frostwisp", "enemy.sporecap", "enemy.nightbat", "enemy.cinderbeetle", "enemy.thornsprout"];
@@ -23,27 +24,28 @@ public static class GameArt
     /// <summary>Element signs by damage type number (fire, ice, light, dark magic).</summary>
     public static readonly IReadOnlyList<string> ElementKeys = ["element.fire", "element.ice", "element.light", "element.dark"];
 
-    private static readonly (string Key, int Size, Action<ArtPainter> Paint)[] Pictures =
+    private static readonly (string Key, int Width, int Height, Action<ArtPainter> Paint)[] Pictures =
     [
-        ("enemy.emberslime", EnemyPictures.Size, EnemyPictures.EmberSlime),
-        ("enemy.frostwisp", EnemyPictures.Size, EnemyPictures.FrostWisp),
-        ("enemy.sporecap", EnemyPictures.Size, EnemyPictures.SporeCap),
-        ("enemy.nightbat", EnemyPictures.Size, EnemyPictures.NightBat),
-        ("enemy.cinderbeetle", EnemyPictures.Size, EnemyPictures.CinderBeetle),
-        ("enemy.thornsprout", EnemyPictures.Size, EnemyPictures.ThornSprout),
-        ("boss.hornedtyrant", BossPictures.Size, BossPictures.HornedTyrant),
-        ("boss.glaciercolossus", BossPictures.Size, BossPictures.GlacierColossus),
-        ("boss.voidlich", BossPictures.Size, BossPictures.VoidLich),
-        (Coin, IconPictures.Size, IconPictures.Coin),
-        (ChaosOrb, IconPictures.Size, IconPictures.ChaosOrb),
-        (Gem, IconPictures.Size, IconPictures.Gem),
-        ("element.fire", IconPictures.Size, IconPictures.FireSign),
-        ("element.ice", IconPictures.Size, IconPictures.IceSign),
-        ("element.light", IconPictures.Size, IconPictures.LightSign),
-        ("element.dark", IconPictures.Size, IconPictures.DarkSign),
-        (Spark, IconPictures.Size, IconPictures.Spark),
-        (Dot, IconPictures.Size, IconPictures.Dot),
-        (Ring, IconPictures.Size, IconPictures.Ring),
+        (Backdrop, BackdropPicture.Width, BackdropPicture.Height, BackdropPicture.Paint),
+        ("enemy.emberslime", EnemyPictures.Size, EnemyPictures.Size, EnemyPictures.EmberSlime),
+        ("enemy.frostwisp", EnemyPictures.Size, EnemyPictures.Size, EnemyPictures.FrostWisp),
+        ("enemy.sporecap", EnemyPictures.Size, EnemyPictures.Size, EnemyPictures.SporeCap),
+        ("enemy.nightbat", EnemyPictures.Size, EnemyPictures.Size, EnemyPictures.NightBat),
+        ("enemy.cinderbeetle", EnemyPictures.Size, EnemyPictures.Size, EnemyPictures.CinderBeetle),
+        ("enemy.thornsprout", EnemyPictures.Size, EnemyPictures.Size, EnemyPictures.ThornSprout),
+        ("boss.hornedtyrant", BossPictures.Size, BossPictures.Size, BossPictures.HornedTyrant),
+        ("boss.glaciercolossus", BossPictures.Size, BossPictures.Size, BossPictures.GlacierColossus),
+        ("boss.voidlich", BossPictures.Size, BossPictures.Size, BossPictures.VoidLich),
+        (Coin, IconPictures.Size, IconPictures.Size, IconPictures.Coin),
+        (ChaosOrb, IconPictures.Size, IconPictures.Size, IconPictures.ChaosOrb),
+        (Gem, IconPictures.Size, IconPictures.Size, IconPictures.Gem),
+        ("element.fire", IconPictures.Size, IconPictures.Size, IconPictures.FireSign),
+        ("element.ice", IconPictures.Size, IconPictures.Size, IconPictures.IceSign),
+        ("element.light", IconPictures.Size, IconPictures.Size, IconPictures.LightSign),
+        ("element.dark", IconPictures.Size, IconPictures.Size, IconPictures.DarkSign),
+        (Spark, IconPictures.Size, IconPictures.Size, IconPictures.Spark),
+        (Dot, IconPictures.Size, IconPictures.Size, IconPictures.Dot),
+        (Ring, IconPictures.Size, IconPictures.Size, IconPictures.Ring),
     ];
 
     /// <summary>Paints the pictures in parallel, then registers them in a fixed order on the calling thread.</summary>
@@ -54,7 +56,7 @@ public static class GameArt
         {
             Parallel.For(0, Pictures.Length, i =>
             {
-                var canvas = new PixelCanvas(Pictures[i].Size, Pictures[i].Size);
+                var canvas = new PixelCanvas(Pictures[i].Width, Pictures[i].Height);
                 Pictures[i].Paint(new ArtPainter(canvas));
                 canvases[i] = canvas;
             });
@@ -73,7 +75,7 @@ public static class GameArt
             }
             else
             {
-                registry.AddEmpty(Pictures[i].Key, Pictures[i].Size, Pictures[i].Size);
+                registry.AddEmpty(Pictures[i].Key, Pictures[i].Width, Pictures[i].Height);
             }
         }
     }
@@ -81,11 +83,11 @@ public static class GameArt
     /// <summary>Paints one picture (for previews and tests).</summary>
     public static PixelCanvas Paint(string key)
     {
-        foreach (var (k, size, paint) in Pictures)
+        foreach (var (k, width, height, paint) in Pictures)
         {
             if (k == key)
             {
-                var canvas = new PixelCanvas(size, size);
+                var canvas = new PixelCanvas(width, height);
                 paint(new ArtPainter(canvas));
                 return canvas;
             }

@@ -1,0 +1,95 @@
+using Runetap.Engine.Graphics;
+using Runetap.Engine.Injection;
+using Runetap.Engine.Logging;
+using Runetap.Game.Art;
+using Runetap.Game.Composition;
+using Runetap.Game.Enemy;
+using Runetap.Model.Boss;
+using Runetap.Model.Common;
+using Runetap.Model.Distributors;
+using Runetap.Model.Enemy;
+using Runetap.Model.GameInfo;
+using Runetap.Model.Logging;
+using Runetap.Model.Mining;
+using Runetap.Model.Reward;
+
+namespace Runetap.Game.Field;
+
+/// <summary>
+/// Registers what the field's components receive: the members of the game state they use, the single enemy
+/// health, the income and reward services, the boss rules, and the pictures. Then it routes every bonus of the
+/// skills and the tap mastery to its group, once.
+/// </summary>
+public static class FieldInstaller
+{
+    public static FieldServices Install(ServiceRegistry services, GameInfo gameInfo)
+    {
+        TimeProvider time = services.Resolve<TimeProvider>();
+        IRandomSource random = Ensure<IRandomSource>(services, () => new SeededRandomSource());
+        IGameLog log = services.TryResolve(typeof(Log)) is Log engineLog ? new EngineGameLog(engineLog) : NullGameLog.Instance;
+        SpriteRegistry sprites = Ensure(services, () => new SpriteRegistry());
+        GameArt.Register(sprites);
+        Ensure(services, FieldFonts.Load);
+
+        GameLevel level = gameInfo.Level;
+        var health = new EnemyHealth();
+        var assigner = new EnemyHealthAssigner(level.MainLevel, health, random);
+        var target = new TargetEnemy();
+        var coins = new CoinsMining(gameInfo.Currency.Coins, target);
+        var chaosOrbs = new ChaosOrbsMining(gameInfo.Currency.AccumulatedChaosOrbs, target);
+        var victory = new CoinsMiningForVictory(coins, random);
+        var chaosVictory = new ChaosOrbsMiningForVictory(chaosOrbs);
+        var coinsPerTap = new CoinsPerTap(coins, victory, random);
+        var chaosPerTap = new ChaosOrbsPerTap(random);
+        var bossTimer = new BossFightTimer(level.BossLevel, time);
+        var bossSummon = new BossSummonControl(level);
+        var profit = new CoinProfitCalculator(gameInfo.TapDamage, gameInfo.Skills.Damage, coins);
+        var rewards = new RewardCalculator(profit);
+        var accrual = new RewardAccrual(gameInfo.Currency);
+        var distributor = new BonusDistributor(
+            new BonusTargets(coins, chaosOrbs, bossTimer, coinsPerTap, chaosPerTap, gameInfo.TapDamage, gameInfo.Skills.Damage, health),
+            log);
+        _ = new SkillBonusDistributor(gameInfo.Skills, distributor);
+        _ = new TapDamageBonusDistributor(gameInfo.TapDamage, distributor);
+
+        var field = new FieldServices(
+            health, assigner, target, coins, chaosOrbs, victory, chaosVictory, coinsPerTap, chaosPerTap,
+            bossTimer, bossSummon, profit, rewards, accrual, distributor);
+        services
+            .RegisterInstance(field)
+            .RegisterInstance(level)
+            .RegisterInstance(gameInfo.Skills)
+            .RegisterInstance(gameInfo.TapDamage)
+            .RegisterInstance(gameInfo.Currency)
+            .RegisterInstance<IHealth<double>>(health)
+            .RegisterInstance(health)
+            .RegisterInstance(assigner)
+            .RegisterInstance(target)
+            .RegisterInstance(coins)
+            .RegisterInstance(chaosOrbs)
+            .RegisterInstance(victory)
+            .RegisterInstance(chaosVictory)
+            .RegisterInstance(coinsPerTap)
+            .RegisterInstance(chaosPerTap)
+            .RegisterInstance(bossTimer)
+            .RegisterInstance(bossSummon)
+            .RegisterInstance<IProfitCalculator>(profit)
+            .RegisterInstance(profit)
+            .RegisterInstance(rewards)
+            .RegisterInstance(accrual)
+            .RegisterInstance(distributor);
+        return field;
+    }
+
+    private static T Ensure<T>(ServiceRegistry services, Func<T> create) where T : class
+    {
+        if (services.TryResolve(typeof(T)) is T existing)
+        {
+            return existing;
+        }
+
+        T made = create();
+        services.RegisterInstance(made);
+        return made;
+    }
+}
