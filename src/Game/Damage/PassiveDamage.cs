@@ -4,7 +4,6 @@ using Runetap.Model.Damage;
 using Runetap.Model.Enemy;
 using Runetap.Model.GameInfo;
 
-using WaitHandle = Runetap.Engine.Timing.WaitHandle;
 
 namespace Runetap.Game.Damage;
 
@@ -14,7 +13,7 @@ public sealed class PassiveDamage : Component
     private readonly float _tick;
     private PassiveDamageDealer? _dealer;
     private Waits? _waits;
-    private WaitHandle _loop;
+    private ScheduledWait _loop;
 
     public PassiveDamage(float tick = PassiveDamageDealer.DefaultTick) => _tick = tick;
 

@@ -4,7 +4,6 @@ using Runetap.Engine.Timing;
 using Runetap.Game.Field;
 using ZuviLibrary.Pooling;
 
-using WaitHandle = Runetap.Engine.Timing.WaitHandle;
 
 namespace Runetap.Game.Enemy;
 
@@ -31,7 +30,7 @@ public sealed class Enemy : PoolObject, IDrawable
     private double _hitAt = double.NegativeInfinity;
     private double _endAt = double.PositiveInfinity;
     private bool _isDying;
-    private WaitHandle _hide;
+    private ScheduledWait _hide;
 
     public Enemy(string spriteKey, float height, Rgba auraColor)
     {

@@ -2,7 +2,6 @@ using Runetap.Engine.Nodes;
 using Runetap.Engine.Timing;
 using Runetap.Model.Enemy;
 
-using WaitHandle = Runetap.Engine.Timing.WaitHandle;
 
 namespace Runetap.Game.Enemy;
 
@@ -20,8 +19,8 @@ public sealed class EnemyWave : Component
     private EnemyCreator? _creator;
     private IHealth<double>? _health;
     private Waits? _waits;
-    private WaitHandle _mortal;
-    private WaitHandle _defeated;
+    private ScheduledWait _mortal;
+    private ScheduledWait _defeated;
 
     public EnemyWave()
     {

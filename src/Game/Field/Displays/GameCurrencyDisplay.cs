@@ -1,0 +1,27 @@
+using Runetap.Engine.Nodes;
+using Runetap.Engine.Ui;
+using Runetap.Model.Currency;
+
+namespace Runetap.Game.Field.Displays;
+
+/// <summary>Coins and chaos orbs as large numbers, gems as an integer.</summary>
+public sealed class GameCurrencyDisplay : Component
+{
+    private readonly Text _coins;
+    private readonly Text _chaosOrbs;
+    private readonly Text _gems;
+
+    public GameCurrencyDisplay(Text coins, Text chaosOrbs, Text gems)
+    {
+        _coins = coins;
+        _chaosOrbs = chaosOrbs;
+        _gems = gems;
+    }
+
+    public void Construct(GameCurrency currency)
+    {
+        Node.AddComponent(new DoubleValueDisplay()).Init(currency.Coins, _coins);
+        Node.AddComponent(new DoubleValueDisplay()).Init(currency.AccumulatedChaosOrbs, _chaosOrbs);
+        Node.AddComponent(new IntValueDisplay()).Init(currency.Gems, _gems);
+    }
+}
