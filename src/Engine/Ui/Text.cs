@@ -60,6 +60,22 @@ public sealed class Text : UiGraphic
 
     public void SetInteger(long value) => SetFormat("{0}", value);
 
+    /// <summary>Shows characters written into a caller's buffer, without making a string (per-frame countdowns).</summary>
+    public void SetChars(ReadOnlySpan<char> chars)
+    {
+        if (_codepoints.Length == chars.Length)
+        {
+            bool same = true;
+            for (int i = 0; i < chars.Length && same; i++) same = _codepoints[i] == chars[i];
+            if (same) return;
+        }
+
+        _text = null;
+        _codepoints.Clear();
+        foreach (char c in chars) _codepoints.Append(c);
+        _contentVersion++;
+    }
+
     /// <summary>The font; when unset, the canvas's default font.</summary>
     public FontFace? Font { get => _font; set { _font = value; _contentVersion++; } }
 

@@ -1,0 +1,108 @@
+using System.Numerics;
+using Runetap.Engine.Graphics;
+using Runetap.Engine.Nodes;
+using Runetap.Engine.Scenes;
+using Runetap.Engine.Ui;
+using Runetap.Game.Boss;
+using Runetap.Game.Damage;
+using Runetap.Game.Dropped;
+using Runetap.Game.Enemy;
+using Runetap.Game.Field.Displays;
+using Runetap.Game.Mining;
+using Runetap.Game.Reward;
+using Runetap.Game.Tap;
+using Runetap.Model.Common;
+using ZuviLibrary.Pooling;
+using ZuviLibrary.UI;
+
+namespace Runetap.Game.Field;
+
+/// <summary>
+/// Adds the play field to the game scene: the painted backdrop, the enemy and its pools, taps and their bursts,
+/// damage, income, coin drops, floating numbers, and the field's interface (purse, stage and wave, boss
+/// control and countdown, health bar, damage figures, a simple skills panel). Call after
+/// <see cref="FieldInstaller.Install"/> has registered the services.
+/// </summary>
+public static class FieldBuilder
+{
+    /// <summary>World height the camera shows; the ground line (y = 0) sits at canvas y 1080.</summary>
+    public const float CameraHeight = 10f;
+    public static readonly Vector2 CameraPosition = new(0f, 0.625f);
+
+    /// <summary>The tappable part of the field in world units.</summary>
+    public static readonly Rect TapArea = new(-2.8f, -0.6f, 5.6f, 4.6f);
+
+    private const float NormalHeight = 2.0f;
+    private const float BossHeight = 2.6f;
+
+    public static FieldView Build(Scene scene, Node root, FieldServices services, IRandomSource random)
+    {
+        scene.Camera.Position = CameraPosition;
+        scene.Camera.Height = CameraHeight;
+        if (root.GetComponentInChildren<UiEventSystem>(includeInactive: true) is null)
+        {
+            root.AddChild("EventSystem").AddComponent<UiEventSystem>();
+        }
+
+        Node field = root.AddChild("Field");
+        field.AddChild("Backdrop").AddComponent<FieldBackdrop>();
+
+        Node enemies = field.AddChild("Enemies");
+        var normalPool = enemies.AddComponent(new GroupItemPoolContainer(EnemyTemplates(Art.GameArt.NormalEnemyKeys, NormalHeight), random));
+        var bossPool = enemies.AddComponent(new GroupItemPoolContainer(EnemyTemplates(Art.GameArt.BossKeys, BossHeight), random));
+
+        Node drops = field.AddChild("Drops");
+        var dropPool = drops.AddComponent(new PoolContainer(parent => parent.AddChild("Drop").AddComponent(new CurrencyDropItem()), 12));
+        Node bursts = field.AddChild("Bursts");
+        var burstPool = bursts.AddComponent(new PoolContainer(parent => parent.AddChild("Burst").AddComponent(new TapParticle()), 8));
+        Node popups = field.AddChild("Popups");
+        FontFace font = scene.Services.Resolve<FontFace>();
+        var textPool = popups.AddComponent(new PoolContainer(parent => parent.AddChild("Text").AddComponent(new FloatingText(font)), 20));
+
+        Node logic = field.AddChild("Logic");
+        logic.AddComponent(services.TargetEnemy);
+        logic.AddComponent(new EnemySelector(normalPool, bossPool));
+        logic.AddComponent<EnemyCreator>();
+        var lifeCycle = logic.AddComponent<EnemyLifeCycle>();
+        var wave = logic.AddComponent<EnemyWave>();
+        var tapOnField = logic.AddComponent(new TapOnField(TapArea));
+        logic.AddComponent(new TapExplosing(burstPool));
+        var attack = logic.AddComponent<TapAttackHandler>();
+        var dealt = logic.AddComponent<TapDamageDealt>();
+        var counter = logic.AddComponent<TapCounter>();
+        logic.AddComponent(new PassiveDamage());
+        logic.AddComponent<KillRewards>();
+        logic.AddComponent<TapRewards>();
+        var currencyDrops = logic.AddComponent(new CurrencyDrops(dropPool, drops));
+        var collect = logic.AddComponent(new CollectCurrencyDrop());
+        logic.AddComponent(new TapDamageTextCreator(textPool, new Vector2(0f, 2.3f)));
+        logic.AddComponent(new CoinsCollectTextCreator(textPool));
+        var pause = logic.AddComponent<PauseGame>();
+
+        var hud = FieldHud.Build(root, scene.Services.Resolve<SpriteRegistry>(), font);
+        return new FieldView(field, tapOnField, attack, dealt, counter, collect, currencyDrops, lifeCycle, wave, pause, hud);
+    }
+
+    private static List<PoolTemplate> EnemyTemplates(IReadOnlyList<string> keys, float height)
+    {
+        var templates = new List<PoolTemplate>(keys.Count);
+        for (int i = 0; i < keys.Count; i++)
+        {
+            string key = keys[i];
+            Rgba aura = AuraOf(i);
+            templates.Add(parent => parent.AddChild(key).AddComponent(new Enemy.Enemy(key, height, aura)));
+        }
+
+        return templates;
+    }
+
+    private static Rgba AuraOf(int index) => (index % 6) switch
+    {
+        0 => new Rgba(255, 170, 70),
+        1 => new Rgba(140, 240, 255),
+        2 => new Rgba(255, 240, 160),
+        3 => new Rgba(200, 140, 255),
+        4 => new Rgba(255, 120, 60),
+        _ => new Rgba(180, 255, 140),
+    };
+}
