@@ -1,5 +1,7 @@
 using Runetap.Engine.Injection;
 using Runetap.Engine.Scenes;
+using Runetap.Game.Field;
+using Runetap.Model.Common;
 using Runetap.Model.GameInfo;
 
 namespace Runetap.Game.Composition;
@@ -10,12 +12,21 @@ public sealed class GameScene : Scene
     public const int Index = 1;
 
     private GameInfo? _gameInfo;
+    private FieldServices? _fieldServices;
 
-    protected override void Install(ServiceRegistry services) => _gameInfo = GameInfoInstaller.InstallBindings(services);
+    /// <summary>The play field's parts, once the scene is built.</summary>
+    public FieldView? Field { get; private set; }
+
+    protected override void Install(ServiceRegistry services)
+    {
+        _gameInfo = GameInfoInstaller.InstallBindings(services);
+        _fieldServices = FieldInstaller.Install(services, _gameInfo);
+    }
 
     protected override void Build()
     {
         Root.AddChild("SavingGame").AddComponent<SavingGame>();
+        Field = FieldBuilder.Build(this, Root, _fieldServices!, Services.Resolve<IRandomSource>());
         if (_gameInfo?.SaveNotice is { } notice)
             SaveNoticeBanner.Build(Root, notice);
     }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Runetap.Engine.Graphics;
+using Runetap.Engine.Injection;
 using Runetap.Engine.Nodes;
 using Runetap.Engine.Scenes;
 using Runetap.Engine.Ui;
@@ -35,7 +36,7 @@ public static class FieldBuilder
     private const float NormalHeight = 2.0f;
     private const float BossHeight = 2.6f;
 
-    public static FieldView Build(Scene scene, Node root, FieldServices services, IRandomSource random)
+    public static FieldView Build(Scene scene, Node root, FieldServices field, IRandomSource random)
     {
         scene.Camera.Position = CameraPosition;
         scene.Camera.Height = CameraHeight;
@@ -44,43 +45,52 @@ public static class FieldBuilder
             root.AddChild("EventSystem").AddComponent<UiEventSystem>();
         }
 
-        Node field = root.AddChild("Field");
-        field.AddChild("Backdrop").AddComponent<FieldBackdrop>();
+        ServiceRegistry services = scene.Services;
+        Node fieldNode = root.AddChild("Field");
+        fieldNode.AddChild("Backdrop").AddComponent<FieldBackdrop>();
 
-        Node enemies = field.AddChild("Enemies");
+        Node enemies = fieldNode.AddChild("Enemies");
         var normalPool = enemies.AddComponent(new GroupItemPoolContainer(EnemyTemplates(Art.GameArt.NormalEnemyKeys, NormalHeight), random));
         var bossPool = enemies.AddComponent(new GroupItemPoolContainer(EnemyTemplates(Art.GameArt.BossKeys, BossHeight), random));
 
-        Node drops = field.AddChild("Drops");
+        Node drops = fieldNode.AddChild("Drops");
         var dropPool = drops.AddComponent(new PoolContainer(parent => parent.AddChild("Drop").AddComponent(new CurrencyDropItem()), 12));
-        Node bursts = field.AddChild("Bursts");
+        Node bursts = fieldNode.AddChild("Bursts");
         var burstPool = bursts.AddComponent(new PoolContainer(parent => parent.AddChild("Burst").AddComponent(new TapParticle()), 8));
-        Node popups = field.AddChild("Popups");
+        Node popups = fieldNode.AddChild("Popups");
         FontFace font = scene.Services.Resolve<FontFace>();
         var textPool = popups.AddComponent(new PoolContainer(parent => parent.AddChild("Text").AddComponent(new FloatingText(font)), 20));
 
-        Node logic = field.AddChild("Logic");
-        logic.AddComponent(services.TargetEnemy);
-        logic.AddComponent(new EnemySelector(normalPool, bossPool));
-        logic.AddComponent<EnemyCreator>();
-        var lifeCycle = logic.AddComponent<EnemyLifeCycle>();
-        var wave = logic.AddComponent<EnemyWave>();
-        var tapOnField = logic.AddComponent(new TapOnField(TapArea));
-        logic.AddComponent(new TapExplosing(burstPool));
-        var attack = logic.AddComponent<TapAttackHandler>();
-        var dealt = logic.AddComponent<TapDamageDealt>();
-        var counter = logic.AddComponent<TapCounter>();
-        logic.AddComponent(new PassiveDamage());
-        logic.AddComponent<KillRewards>();
-        logic.AddComponent<TapRewards>();
-        var currencyDrops = logic.AddComponent(new CurrencyDrops(dropPool, drops));
-        var collect = logic.AddComponent(new CollectCurrencyDrop());
-        logic.AddComponent(new TapDamageTextCreator(textPool, new Vector2(0f, 2.3f)));
-        logic.AddComponent(new CoinsCollectTextCreator(textPool));
-        var pause = logic.AddComponent<PauseGame>();
+        Node logic = fieldNode.AddChild("Logic");
+        logic.AddComponent(field.TargetEnemy);
+        Shared(logic, services, new EnemySelector(normalPool, bossPool));
+        Shared(logic, services, new EnemyCreator());
+        var lifeCycle = Shared(logic, services, new EnemyLifeCycle());
+        var wave = Shared(logic, services, new EnemyWave());
+        var tapOnField = Shared(logic, services, new TapOnField(TapArea));
+        Shared(logic, services, new TapExplosing(burstPool));
+        var attack = Shared(logic, services, new TapAttackHandler());
+        var dealt = Shared(logic, services, new TapDamageDealt());
+        var counter = Shared(logic, services, new TapCounter());
+        Shared(logic, services, new PassiveDamage());
+        Shared(logic, services, new KillRewards());
+        Shared(logic, services, new TapRewards());
+        var currencyDrops = Shared(logic, services, new CurrencyDrops(dropPool, drops));
+        var collect = Shared(logic, services, new CollectCurrencyDrop());
+        Shared(logic, services, new TapDamageTextCreator(textPool, new Vector2(0f, 2.3f)));
+        Shared(logic, services, new CoinsCollectTextCreator(textPool));
+        var pause = Shared(logic, services, new PauseGame());
 
         var hud = FieldHud.Build(root, scene.Services.Resolve<SpriteRegistry>(), font);
-        return new FieldView(field, tapOnField, attack, dealt, counter, collect, currencyDrops, lifeCycle, wave, pause, hud);
+        return new FieldView(fieldNode, tapOnField, attack, dealt, counter, collect, currencyDrops, lifeCycle, wave, pause, hud);
+    }
+
+    // Components that others receive at injection are registered as the scene's single instances.
+    private static T Shared<T>(Node node, ServiceRegistry services, T component) where T : Component
+    {
+        node.AddComponent(component);
+        services.RegisterInstance(component);
+        return component;
     }
 
     private static List<PoolTemplate> EnemyTemplates(IReadOnlyList<string> keys, float height)

@@ -1,6 +1,9 @@
+using System.Globalization;
+using Runetap.Engine.Content;
 using Runetap.Engine.Graphics;
 using Runetap.Engine.Injection;
 using Runetap.Engine.Logging;
+using Runetap.Engine.Platform;
 using Runetap.Game.Art;
 using Runetap.Game.Composition;
 using Runetap.Game.Enemy;
@@ -12,6 +15,8 @@ using Runetap.Model.GameInfo;
 using Runetap.Model.Logging;
 using Runetap.Model.Mining;
 using Runetap.Model.Reward;
+using ZuviLibrary.Localization;
+using Localization = ZuviLibrary.Localization.Localization;
 
 namespace Runetap.Game.Field;
 
@@ -30,6 +35,7 @@ public static class FieldInstaller
         SpriteRegistry sprites = Ensure(services, () => new SpriteRegistry());
         GameArt.Register(sprites);
         Ensure(services, FieldFonts.Load);
+        Ensure<ILocalization>(services, () => CreateLocalization(services, log));
 
         GameLevel level = gameInfo.Level;
         var health = new EnemyHealth();
@@ -79,6 +85,24 @@ public static class FieldInstaller
             .RegisterInstance(accrual)
             .RegisterInstance(distributor);
         return field;
+    }
+
+    private static ILocalization CreateLocalization(ServiceRegistry services, IGameLog log)
+    {
+        if (Localization.Instance is { } existing)
+        {
+            return existing;
+        }
+
+        ILocalizationStorage storage = services.TryResolve(typeof(SettingsStore)) is SettingsStore settings
+            ? new SettingsLocalizationStorage(settings)
+            : new MemoryLocalizationStorage();
+        ITextResourceSource texts = services.TryResolve(typeof(ContentStore)) is ContentStore content
+            ? new ContentStoreTextResources(content)
+            : new ContentTextResources();
+        SystemLanguage device = SystemLanguages.FromCulture(CultureInfo.CurrentUICulture);
+        return Localization.Initialize(storage, texts, device, log.Info)
+            ?? new Localization(storage, texts, device, log.Info);
     }
 
     private static T Ensure<T>(ServiceRegistry services, Func<T> create) where T : class

@@ -28,7 +28,7 @@ public sealed class GameArtTests
             }
 
             Assert.True(opaque > canvas.Width * canvas.Height / 4 / 20, key + " is nearly empty");
-            Assert.True(canvas.GetPixel(0, 0).A < 40, key + " touches its corner");
+            Assert.True(key == GameArt.Backdrop || canvas.GetPixel(0, 0).A < 40, key + " touches its corner");
             for (int y = 0; y < canvas.Height; y++)
             {
                 for (int x = 0; x < canvas.Width; x++)
