@@ -59,6 +59,43 @@ public sealed partial class PixelCanvas
         _pixels[i + 3] = (byte)MathF.Round(outA * 255f);
     }
 
+    /// <summary>
+    /// Gives fully transparent pixels the colour of their painted neighbours (alpha stays 0), so smooth texture
+    /// sampling at a shape's edge does not blend towards black and draw a dark fringe.
+    /// </summary>
+    public void BleedEdges()
+    {
+        var source = (byte[])_pixels.Clone();
+        for (int y = 0; y < Height; y++)
+        {
+            for (int x = 0; x < Width; x++)
+            {
+                int i = (y * Width + x) * 4;
+                if (source[i + 3] != 0) continue;
+                int r = 0, g = 0, b = 0, n = 0;
+                for (int dy = -1; dy <= 1; dy++)
+                {
+                    for (int dx = -1; dx <= 1; dx++)
+                    {
+                        int nx = x + dx, ny = y + dy;
+                        if ((uint)nx >= (uint)Width || (uint)ny >= (uint)Height) continue;
+                        int j = (ny * Width + nx) * 4;
+                        if (source[j + 3] == 0) continue;
+                        r += source[j];
+                        g += source[j + 1];
+                        b += source[j + 2];
+                        n++;
+                    }
+                }
+
+                if (n == 0) continue;
+                _pixels[i] = (byte)(r / n);
+                _pixels[i + 1] = (byte)(g / n);
+                _pixels[i + 2] = (byte)(b / n);
+            }
+        }
+    }
+
     private static byte Mix(byte src, byte dst, float srcA, float dstA, float outA) =>
         (byte)MathF.Round((src * srcA + dst * dstA * (1f - srcA)) / outA);
 }

@@ -13,6 +13,7 @@ internal sealed unsafe class SpriteSheet : IDisposable
     public static SpriteSheet? TryUpload(PixelCanvas canvas)
     {
         if (!Raylib.IsWindowReady()) return null;
+        canvas.BleedEdges();
         fixed (byte* data = canvas.PixelArray)
         {
             var image = new Image

@@ -1,0 +1,78 @@
+using System.Numerics;
+using Raylib_cs;
+using Runetap.Engine.Graphics;
+using Runetap.Engine.Hosting;
+using Runetap.Engine.Scenes;
+using Runetap.Engine.Tests.Graphics;
+using Runetap.Engine.Ui;
+
+namespace Runetap.Engine.Tests.Ui;
+
+public sealed class WindowedUiTests
+{
+    private sealed class ProbeScene(SpriteRegistry sprites) : Scene
+    {
+        protected override void Build()
+        {
+            var canvas = Root.AddChild("Canvas").AddComponent<Canvas>();
+            canvas.DefaultFont = TestFonts.Regular;
+            var red = UiFixture.AddImage(canvas.Node, "Red", new Rect(0, 0, 200, 200));
+            red.Color = new Rgba(255, 0, 0);
+
+            // A green panel whose right half is masked away.
+            var masked = UiFixture.AddRect(canvas.Node, "Mask", new Rect(300, 0, 400, 200));
+            masked.Node.AddComponent<RectMask>().PaddingRight = 200;
+            UiFixture.AddImage(masked.Node, "Green", new Rect(0, 0, 400, 200)).Color = new Rgba(0, 255, 0);
+
+            var painted = new PixelCanvas(64, 64);
+            painted.Fill(Shapes.Circle(new Vector2(32, 32), 30), new Rgba(0, 0, 255));
+            var sprite = UiFixture.AddImage(canvas.Node, "Sprite", new Rect(0, 300, 256, 256));
+            sprite.Sprite = sprites.Add("probe", painted);
+
+            var radial = UiFixture.AddImage(canvas.Node, "Radial", new Rect(400, 300, 200, 200));
+            radial.Color = new Rgba(255, 255, 0);
+            radial.FillMethod = ImageFillMethod.Radial;
+            radial.FillOrigin = ImageFillOrigin.Top;
+            radial.FillAmount = 0.25f;
+
+            var text = UiFixture.AddRect(canvas.Node, "Text", new Rect(0, 700, 1080, 200)).Node.AddComponent<Text>();
+            text.FontSize = 120;
+            text.Value = "Жизнь 42%";
+        }
+    }
+
+    [DisplayFact]
+    public void CanvasDrawsColoursMasksSpritesFillsAndText()
+    {
+        string path = Path.Combine(Path.GetTempPath(), $"runetap-ui-{Environment.ProcessId}.png");
+        using var sprites = new SpriteRegistry();
+        using (var host = new GameHost(new RaylibBackend(), new HostOptions { ScreenshotPath = path, VSync = false }))
+        {
+            host.Scenes.Register(0, () => new ProbeScene(sprites));
+            host.Scenes.LoadScene(0);
+            host.Step(3);
+            host.Quit();
+        }
+
+        var image = Raylib.LoadImage(path);
+        try
+        {
+            Assert.Equal(1080, image.Width);
+            Assert.Equal(new Color(255, 0, 0, 255), Raylib.GetImageColor(image, 100, 100));
+            Assert.Equal(new Color(0, 255, 0, 255), Raylib.GetImageColor(image, 400, 100));
+            Assert.Equal(new Color(0, 0, 0, 255), Raylib.GetImageColor(image, 600, 100));
+            Assert.True(Raylib.GetImageColor(image, 128, 428).B > 200);
+            Assert.Equal(new Color(255, 255, 0, 255), Raylib.GetImageColor(image, 550, 350));   // top-right quarter filled
+            Assert.Equal(new Color(0, 0, 0, 255), Raylib.GetImageColor(image, 450, 450));       // the rest is not
+            int lit = 0;
+            for (int x = 0; x < 1080; x += 2)
+                for (int y = 700; y < 900; y += 2)
+                    if (Raylib.GetImageColor(image, x, y).R > 128) lit++;
+            Assert.InRange(lit, 500, 20000);
+        }
+        finally
+        {
+            Raylib.UnloadImage(image);
+        }
+    }
+}
