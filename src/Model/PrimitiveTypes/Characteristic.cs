@@ -43,8 +43,25 @@ public sealed class Characteristic : IValue<double>
     /// </summary>
     public double Value => Math.Max(0, _value) * Math.Max(0, PermamentBooster.Value);
 
+    public bool IsMax => Level.Value >= Config.MaximumLevel;
+
     /// <summary>One level up; callers check the configured maximum first.</summary>
     public void Upgrade() => Level.Upgrade(1);
+
+    /// <summary>
+    /// Buys the next level with its current price, cut to whole units. Nothing happens at the maximum level; a
+    /// purse that cannot pay reports it through its own failed-spend event.
+    /// </summary>
+    public bool TryUpgrade(ICurrency<int> currency)
+    {
+        if (IsMax)
+            return false;
+        var price = (int)Math.Clamp(Math.Truncate(Price.Value), 0, int.MaxValue);
+        if (!currency.TrySpend(price))
+            return false;
+        Upgrade();
+        return true;
+    }
 
     private void OnLevelChanged(int level)
     {

@@ -145,3 +145,46 @@ public sealed class SpellTests
         Assert.True(new SpellCollection(prestige, [Config(1), Config(2)], time).GetItem(2)!.IsReady());
     }
 }
+
+public sealed class SpellPurchaseTests
+{
+    private static Spell NewSpell() => new(new SpellSavedData { Id = 1, CooldownLevel = 1 }, new SpellConfig(new SpellConfigData
+    {
+        Id = 1,
+        Value = 2,
+        Price = 100,
+        CoefPrice = 2,
+        Duration = new CharacteristicData { BaseValue = 30, MaximumLevel = 5 },
+        Cooldown = new CharacteristicData { BaseValue = 120, IncreaseValue = -10, MaximumLevel = 2, Price = 10, IncreasePrice = 5 },
+        Mana = new CharacteristicData { BaseValue = 40, MaximumLevel = 5 },
+    }), new FakeTimeProvider());
+
+    [Fact]
+    public void Characteristic_levels_are_bought_with_gems_up_to_the_maximum()
+    {
+        var spell = NewSpell();
+        var gems = new Model.Currency.IntCurrency(20);
+        var missing = 0;
+        gems.FailedSpend += v => missing = v;
+
+        Assert.True(spell.Cooldown.TryUpgrade(gems));
+        Assert.Equal((5, 2, 100d), (gems.Value, spell.Cooldown.Level.Value, spell.Cooldown.Value));
+        Assert.False(spell.Cooldown.TryUpgrade(gems));
+        Assert.Equal((5, 0), (gems.Value, missing));
+
+        var poor = NewSpell();
+        Assert.False(poor.Cooldown.TryUpgrade(new Model.Currency.IntCurrency(14)));
+        Assert.Equal(1, poor.Cooldown.Level.Value);
+    }
+
+    [Fact]
+    public void Levels_are_bought_with_coins_price_first()
+    {
+        var spell = NewSpell();
+        var coins = new Model.Currency.DoubleCurrency(750);
+
+        Assert.False(spell.TryBuyLevels(coins, 4));
+        Assert.True(spell.TryBuyLevels(coins, 2));
+        Assert.Equal((2, 450d, 400d), (spell.Level.Value, coins.Value, spell.Price.Value));
+    }
+}

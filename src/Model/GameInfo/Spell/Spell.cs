@@ -61,6 +61,17 @@ public sealed class Spell
 
     public void Upgrade(int value) => Level.Upgrade(value);
 
+    /// <summary>Takes the coin price of <paramref name="count"/> levels first, and only then raises the level.</summary>
+    public bool TryBuyLevels(ICurrency<double> coins, int count)
+    {
+        if (count < 1)
+            return false;
+        if (!coins.TrySpend(Price.GetSumValueForNextCount(count)))
+            return false;
+        Upgrade(count);
+        return true;
+    }
+
     public bool IsReady() => _time.GetUtcNow() > ReadyAt;
 
     /// <summary>Switching on needs the spell to be ready and marks the cast; switching off always succeeds.</summary>
