@@ -1,7 +1,6 @@
 using BenchmarkDotNet.Attributes;
 using Runetap.Model.Data;
 using Runetap.Model.Data.Configs;
-using Runetap.Model.Data.Json;
 using Runetap.Model.Data.ScientificNotation;
 using Runetap.Model.GameInfo;
 using Runetap.Model.GameInfo.SaveLoad;
@@ -18,6 +17,7 @@ namespace Runetap.Benchmarks;
 public class SaveBenchmarks
 {
     private readonly AesEncryption _cipher = new(SaveCipherSettings.Default);
+    private SavedGameCodec _codec = null!;
     private SavedData _record = null!;
     private byte[] _file = null!;
     private string _folder = null!;
@@ -27,7 +27,8 @@ public class SaveBenchmarks
     public void Setup()
     {
         _record = LateGame();
-        _file = _cipher.EncryptToBase64Utf8(SavedDataJson.ToUtf8(_record));
+        _codec = new SavedGameCodec(_cipher);
+        _file = _codec.Encode(_record);
         _folder = Path.Combine(Path.GetTempPath(), "runetap-bench-" + Guid.NewGuid().ToString("N"));
         var store = new FileSavedGame(_folder, "SavedGame", _cipher, new StartingSavedData(TimeProvider.System), TimeProvider.System, NullGameLog.Instance);
         store.Save(_record);
@@ -40,10 +41,10 @@ public class SaveBenchmarks
     public void Cleanup() => Directory.Delete(_folder, recursive: true);
 
     [Benchmark]
-    public byte[] EncodeAndEncipher() => _cipher.EncryptToBase64Utf8(SavedDataJson.ToUtf8(_record));
+    public byte[] EncodeAndEncipher() => _codec.Encode(_record);
 
     [Benchmark]
-    public SavedData? DecipherAndDecode() => SavedDataJson.TryRead(_cipher.DecryptFromBase64Utf8(_file)!);
+    public SavedData? DecipherAndDecode() => _codec.Decode(_file, out _);
 
     [Benchmark]
     public void GameInfoSaveWithFlush() => _gameInfo.Save();

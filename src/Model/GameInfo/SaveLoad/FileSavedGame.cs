@@ -1,6 +1,4 @@
-using System.Text.Unicode;
 using Runetap.Model.Data;
-using Runetap.Model.Data.Json;
 using Runetap.Model.Logging;
 
 namespace Runetap.Model.GameInfo.SaveLoad;
@@ -20,7 +18,7 @@ public sealed class FileSavedGame : ISaveLoadSavedGame, IDisposable
     private readonly string _pathApplication;
     private readonly string _fileName;
     private readonly StartingSavedData _startingSavedData;
-    private readonly AesEncryption _cipher;
+    private readonly SavedGameCodec _codec;
     private readonly TimeProvider _time;
     private readonly IGameLog _log;
     private readonly List<string> _unreadableFiles = [];
@@ -29,7 +27,7 @@ public sealed class FileSavedGame : ISaveLoadSavedGame, IDisposable
     private bool _mainIsGood = true;
     private bool _savingEnabled = true;
     private bool _lockTried;
-    private FileStream? _lock;
+    private readonly SaveFileLock _lock = new();
 
     public FileSavedGame(
         string pathApplication,
@@ -41,7 +39,7 @@ public sealed class FileSavedGame : ISaveLoadSavedGame, IDisposable
     {
         _pathApplication = pathApplication;
         _fileName = fileName;
-        _cipher = cipher;
+        _codec = new SavedGameCodec(cipher);
         _startingSavedData = startingSavedData;
         _time = time;
         _log = log;
@@ -84,7 +82,7 @@ public sealed class FileSavedGame : ISaveLoadSavedGame, IDisposable
                 return LoadBackup("the save file could not be opened") ?? CreateStartSavedData();
         }
 
-        var record = Decode(main.Content!, out var fault);
+        var record = _codec.Decode(main.Content, out var fault);
         if (record is not null)
             return record;
 
@@ -105,7 +103,7 @@ public sealed class FileSavedGame : ISaveLoadSavedGame, IDisposable
         byte[] content;
         try
         {
-            content = _cipher.EncryptToBase64Utf8(SavedDataJson.ToUtf8(savedData));
+            content = _codec.Encode(savedData);
         }
         catch (Exception e) when (e is NotSupportedException or InvalidOperationException or ArgumentException)
         {
@@ -139,34 +137,18 @@ public sealed class FileSavedGame : ISaveLoadSavedGame, IDisposable
     }
 
     /// <summary>Lets another store (or another copy of the game) save here.</summary>
-    public void Dispose()
-    {
-        _lock?.Dispose();
-        _lock = null;
-    }
+    public void Dispose() => _lock.Dispose();
 
-    // Files are not locked against other processes on every system, so the store takes a lock of its own, once.
+    // Taken once, by the first load or save of the run.
     private void TakeLock()
     {
         if (_lockTried)
             return;
         _lockTried = true;
-        try
-        {
-            Directory.CreateDirectory(_pathApplication);
-            _lock = new FileStream(LockPath, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
-        }
-        catch (IOException e)
-        {
-            _savingEnabled = false;
-            PlayerNotice = $"Another copy of the game is using the save in {_pathApplication}, so this one will not save until you restart it.";
-            _log.Error($"Save file {FilePath} is held by another running copy of the game ({e.Message}). Saving is switched off for this run.");
-        }
-        catch (UnauthorizedAccessException e)
-        {
-            // Saving will fail and say so; the lock alone is no reason to stop trying.
-            _log.Warning($"Cannot create the save lock {LockPath}: {e.Message}");
-        }
+        if (_lock.TryTake(_pathApplication, LockPath, FilePath, _log))
+            return;
+        _savingEnabled = false;
+        PlayerNotice = $"Another copy of the game is using the save in {_pathApplication}, so this one will not save until you restart it.";
     }
 
     private SavedData NewGameAfterFault()
@@ -187,7 +169,7 @@ public sealed class FileSavedGame : ISaveLoadSavedGame, IDisposable
                 return null;
         }
 
-        var record = Decode(backup.Content!, out var fault);
+        var record = _codec.Decode(backup.Content, out var fault);
         if (record is null)
         {
             _unreadableFiles.Add(BackupPath);
@@ -196,36 +178,6 @@ public sealed class FileSavedGame : ISaveLoadSavedGame, IDisposable
         }
 
         _log.Warning($"Loaded the backup save {BackupPath} because {why}.");
-        return record;
-    }
-
-    private SavedData? Decode(byte[] content, out string fault)
-    {
-        var plain = _cipher.DecryptFromBase64Utf8(content);
-        if (plain is null)
-        {
-            fault = "it does not decipher";
-            return null;
-        }
-
-        // Invalid UTF-8 reads as replacement characters, as the text form allows; the fast path skips the copy.
-        var record = Utf8.IsValid(plain)
-            ? SavedDataJson.TryRead(plain)
-            : SavedDataJson.TryRead(System.Text.Encoding.UTF8.GetString(plain));
-        if (record is null)
-        {
-            fault = "its text is not a saved game";
-            return null;
-        }
-
-        if (record.SystemData.Guid.Length == 0)
-        {
-            // Saves of the older format are not converted yet; keeping the file means nothing is lost meanwhile.
-            fault = "it is a save of the older format";
-            return null;
-        }
-
-        fault = string.Empty;
         return record;
     }
 
@@ -287,11 +239,11 @@ public sealed class FileSavedGame : ISaveLoadSavedGame, IDisposable
         }
         catch (Exception e) when (e is FileNotFoundException or DirectoryNotFoundException)
         {
-            return new FileRead(ReadOutcome.Missing, null, string.Empty);
+            return new FileRead(ReadOutcome.Missing, [], string.Empty);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            return new FileRead(ReadOutcome.Failed, null, e.Message);
+            return new FileRead(ReadOutcome.Failed, [], e.Message);
         }
     }
 
@@ -302,5 +254,5 @@ public sealed class FileSavedGame : ISaveLoadSavedGame, IDisposable
         Failed,
     }
 
-    private readonly record struct FileRead(ReadOutcome Outcome, byte[]? Content, string Reason);
+    private readonly record struct FileRead(ReadOutcome Outcome, byte[] Content, string Reason);
 }
