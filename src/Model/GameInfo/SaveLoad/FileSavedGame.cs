@@ -64,6 +64,9 @@ public sealed class FileSavedGame : ISaveLoadSavedGame, IDisposable
     /// <summary>Runs after the temporary file is complete and before it replaces the save; tests simulate crashes here.</summary>
     internal Action? BeforeReplace { get; set; }
 
+    /// <summary>Runs right after the replacement; tests damage the new file here.</summary>
+    internal Action? AfterReplace { get; set; }
+
     public SavedData CreateStartSavedData() => _startingSavedData.GetData();
 
     public SavedData Load()
@@ -125,6 +128,7 @@ public sealed class FileSavedGame : ISaveLoadSavedGame, IDisposable
             step = "replacing the save";
             path = FilePath;
             Replace();
+            AfterReplace?.Invoke();
             step = "reading the save back";
             Verify(content);
             return _mainIsGood;

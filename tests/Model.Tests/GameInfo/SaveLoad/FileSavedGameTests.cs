@@ -143,6 +143,24 @@ public sealed class FileSavedGameTests : IDisposable
     }
 
     [Fact]
+    public void Save_that_reads_back_wrong_is_reported_and_does_not_push_out_the_good_backup()
+    {
+        var store = Store();
+        store.Save(SampleRecords.Populated(gems: 1));
+        store.Save(SampleRecords.Populated(gems: 2));
+        store.AfterReplace = () => File.WriteAllText(MainFile, "bad sector");
+
+        Assert.False(store.TrySave(SampleRecords.Populated(gems: 3)));
+        store.AfterReplace = null;
+        Assert.True(store.TrySave(SampleRecords.Populated(gems: 4)));
+
+        Assert.Contains(_log.Lines, line => line.StartsWith("error:", StringComparison.Ordinal) && line.Contains("reads back different", StringComparison.Ordinal));
+        Assert.Equal(4, Store().Load().Currency.Gems);
+        File.Delete(MainFile);
+        Assert.Equal(2, Store().Load().Currency.Gems);
+    }
+
+    [Fact]
     public void File_that_cannot_be_opened_switches_saving_off_and_is_left_alone()
     {
         // A folder in the file's place cannot be opened as a file, like a file held or forbidden to this user.
