@@ -1,0 +1,147 @@
+using System.Numerics;
+
+namespace Runetap.Game.Tests.Field;
+
+public sealed class FieldSceneTests
+{
+    [Fact]
+    public void Tapping_clears_the_wave_then_the_boss_and_opens_stage_two_with_coins_and_orbs_paid()
+    {
+        using var f = new FieldFixture();
+        int waveEvents = 0;
+        f.Level.WaveLevel.ValueChanged += _ => waveEvents++;
+
+        f.TapUntil(() => f.Level.WaveLevel.IsCompleted);
+        Assert.Equal(10, f.Level.WaveLevel.Value);
+        f.Step(20);
+        Assert.True(f.Level.BossLevel.IsSummoned);
+        Assert.True(f.Services.TargetEnemy.IsBoss);
+        Assert.True(f.Services.BossFightTimer.IsRunning);
+        Assert.True(f.Field.Hud.BossButton.Node.ActiveInHierarchy);
+
+        f.TapUntil(() => f.Level.MainLevel.Value == 2);
+
+        Assert.Equal(2, f.Level.MainLevel.Value);
+        Assert.Equal(0, f.Level.WaveLevel.Value);
+        Assert.False(f.Level.BossLevel.IsSummoned);
+        Assert.False(f.Services.BossFightTimer.IsRunning);
+        Assert.True(f.GameInfo.Currency.Coins.Value >= 10);
+        Assert.Equal(15, f.GameInfo.Currency.AccumulatedChaosOrbs.Value);
+        Assert.False(f.Field.Hud.BossButton.Node.ActiveInHierarchy);
+        f.Step(20);
+        Assert.False(f.Services.TargetEnemy.IsBoss);
+        Assert.Equal("Stage 2", f.Field.Hud.Stage.Value);
+    }
+
+    [Fact]
+    public void The_boss_withdraws_when_the_wall_clock_passes_its_thirty_seconds()
+    {
+        using var f = new FieldFixture();
+        f.TapUntil(() => f.Level.WaveLevel.IsCompleted);
+        f.Step(20);
+        Assert.True(f.Level.BossLevel.IsSummoned);
+
+        f.Time.Advance(TimeSpan.FromSeconds(29.5));
+        f.Step();
+        Assert.True(f.Level.BossLevel.IsSummoned);
+        f.Time.Advance(TimeSpan.FromSeconds(0.6));
+        f.Step();
+
+        Assert.False(f.Level.BossLevel.IsSummoned);
+        Assert.True(f.Level.BossLevel.IsCanceled);
+        Assert.False(f.Services.TargetEnemy.IsBoss);
+        Assert.True(f.Field.Hud.BossButton.Node.ActiveInHierarchy);
+        Assert.Equal(1, f.Level.MainLevel.Value);
+
+        // Farming the same stage pays coins but no chaos orbs, and the wave stays finished.
+        double orbs = f.GameInfo.Currency.AccumulatedChaosOrbs.Value;
+        int before = f.Level.WaveLevel.Value;
+        f.Step(20);
+        f.TapUntil(() => f.Services.CoinsMiningForVictory.Reward > 0 && f.Services.EnemyHealth.Value == 0);
+        Assert.Equal(orbs, f.GameInfo.Currency.AccumulatedChaosOrbs.Value);
+        Assert.Equal(before, f.Level.WaveLevel.Value);
+
+        // Summoning by hand starts a new full countdown and keeps the withdrawal mark.
+        f.Step(20);
+        f.Field.Hud.BossButton.Click();
+        f.Step();
+        Assert.True(f.Level.BossLevel.IsSummoned);
+        Assert.True(f.Level.BossLevel.IsCanceled);
+        Assert.InRange(f.Services.BossFightTimer.RemainingSeconds, 29.5, 30.0);
+    }
+
+    [Fact]
+    public void Re_enabling_the_boss_timer_during_a_fight_keeps_its_countdown()
+    {
+        using var f = new FieldFixture();
+        f.TapUntil(() => f.Level.WaveLevel.IsCompleted);
+        f.Step(20);
+        f.Time.Advance(TimeSpan.FromSeconds(10));
+        f.Step();
+
+        f.Field.Hud.BossTimer.Enabled = false;
+        f.Step();
+        f.Field.Hud.BossTimer.Enabled = true;
+        f.Step();
+
+        Assert.True(f.Services.BossFightTimer.IsRunning);
+        Assert.InRange(f.Services.BossFightTimer.RemainingSeconds, 19.0, 20.0);
+    }
+
+    [Fact]
+    public void Taps_between_two_enemies_show_a_burst_but_deal_nothing()
+    {
+        using var f = new FieldFixture();
+        f.TapUntil(() => f.Level.WaveLevel.Value == 1);
+        long taps = f.Field.TapCounter.Taps;
+
+        f.Tap(f.EnemyPoint);
+        f.Tap(f.EnemyPoint);
+
+        Assert.Equal(taps, f.Field.TapCounter.Taps);
+        f.Step(30);
+        f.Tap(f.EnemyPoint);
+        Assert.Equal(taps + 1, f.Field.TapCounter.Taps);
+    }
+
+    [Fact]
+    public void Coin_drops_lie_still_for_a_quarter_second_then_a_press_on_them_pays()
+    {
+        using var f = new FieldFixture();
+        f.TapUntil(() => f.Level.WaveLevel.Value == 1);
+        var drops = f.Field.CollectCurrencyDrop.Items;
+        Assert.InRange(drops.Count, 3, 4);
+        var first = drops[0];
+
+        f.Field.CollectCurrencyDrop.CollectAt(first.Node.WorldPosition);
+        Assert.Contains(first, drops);
+
+        f.Step(70);
+        double coins = f.GameInfo.Currency.Coins.Value;
+        Vector2 at = f.Scene.Camera.WorldToCanvas(first.Node.WorldPosition + new Vector2(0f, first.Radius));
+        f.Tap(at);
+
+        Assert.DoesNotContain(first, drops);
+        Assert.True(f.GameInfo.Currency.Coins.Value > coins);
+    }
+
+    [Fact]
+    public void A_skill_bought_on_the_panel_is_paid_first_and_the_press_never_reaches_the_enemy()
+    {
+        using var f = new FieldFixture();
+        f.TapUntil(() => f.GameInfo.Currency.Coins.Value >= f.GameInfo.Skills.Ordered[0].Price.Value);
+        f.Step(30);
+        double coins = f.GameInfo.Currency.Coins.Value;
+        double price = f.GameInfo.Skills.Ordered[0].Price.Value;
+        long taps = f.Field.TapCounter.Taps;
+        var row = f.Field.Hud.Skills.VisibleRows[0];
+        Assert.Same(f.GameInfo.Skills.Ordered[0], row.Skill);
+
+        f.Tap(row.Button.RectTransform.WorldRect.Center);
+
+        Assert.Equal(1, f.GameInfo.Skills.Ordered[0].Level.Value);
+        Assert.Equal(coins - Math.Floor(price), f.GameInfo.Currency.Coins.Value, 6);
+        Assert.Equal(taps, f.Field.TapCounter.Taps);
+        Assert.True(f.GameInfo.Skills.Damage.Value > 0);
+    }
+}
