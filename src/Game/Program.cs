@@ -1,6 +1,8 @@
+using Runetap.Game.Startup;
+
 namespace Runetap.Game;
 
 internal static class Program
 {
-    private static int Main(string[] args) => 0;
+    private static int Main(string[] args) => CommandLine.Invoke(args, GameLauncher.Run);
 }

@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Runetap.Engine.Audio;
 using Runetap.Engine.Injection;
 using Runetap.Engine.Input;
 using Runetap.Engine.Logging;
@@ -31,6 +32,9 @@ public sealed class GameHost : IDisposable
         Scenes = new SceneManager(Context, Pointer);
         backend.Open(_options);
         Pacing = new FramePacing(backend, _options);
+        AudioDevice = new AudioDevice(open: !backend.IsHeadless, Log);
+        Music = new MusicPlayer(AudioDevice);
+        Effects = new SoundEffectsPlayer(AudioDevice);
         Services
             .RegisterInstance(this)
             .RegisterInstance(Clock)
@@ -40,6 +44,9 @@ public sealed class GameHost : IDisposable
             .RegisterInstance(Pacing)
             .RegisterInstance(MainThread)
             .RegisterInstance(Templates)
+            .RegisterInstance(AudioDevice)
+            .RegisterInstance(Music)
+            .RegisterInstance(Effects)
             .RegisterInstance<SynchronizationContext>(MainThread)
             .RegisterInstance(Time)
             .RegisterInstance(Log);
@@ -59,6 +66,9 @@ public sealed class GameHost : IDisposable
     public FramePacing Pacing { get; }
     public MainThreadContext MainThread { get; } = new();
     public TemplateRegistry Templates { get; } = new();
+    public AudioDevice AudioDevice { get; }
+    public MusicPlayer Music { get; }
+    public SoundEffectsPlayer Effects { get; }
     public TimeProvider Time { get; }
     public Log Log { get; }
     public bool IsPaused { get; private set; }
@@ -113,6 +123,8 @@ public sealed class GameHost : IDisposable
     public void Dispose()
     {
         Quit();
+        Music.Stop();
+        AudioDevice.Dispose();
         Backend.Dispose();
         Log.Dispose();
     }
@@ -130,6 +142,7 @@ public sealed class GameHost : IDisposable
         }
         Scenes.BeginFrame();
         Scenes.Current?.Tick();
+        Music.Update();
         Backend.Render(Scenes.Current);
     }
 

@@ -1,0 +1,47 @@
+using System.CommandLine;
+
+namespace Runetap.Game.Startup;
+
+/// <summary>The game's flags, parsed with System.CommandLine; a wrong flag prints the problem and the help.</summary>
+public static class CommandLine
+{
+    /// <summary>Parses <paramref name="args"/> and runs <paramref name="run"/> with the options; returns the exit code.</summary>
+    public static int Invoke(string[] args, Func<GameOptions, int> run, TextWriter? output = null, TextWriter? error = null)
+    {
+        var dataDir = new Option<string?>("--data-dir")
+        {
+            Description = "Folder for saves, settings and the log (default: $XDG_DATA_HOME/Runetap or ~/.local/share/Runetap)",
+            HelpName = "DIR",
+        };
+        var headless = new Option<bool>("--headless") { Description = "Run without a window or sound (for scripts and servers)" };
+        var frames = new Option<int?>("--frames") { Description = "Quit after N frames", HelpName = "N" };
+        frames.Validators.Add(result =>
+        {
+            // Text that is not a number is reported by the parser itself; reading the value here would throw.
+            if (result.Tokens.Count == 1 && int.TryParse(result.Tokens[0].Value, out var n) && n <= 0)
+                result.AddError("--frames needs a positive number of frames.");
+        });
+        var screenshot = new Option<string?>("--screenshot")
+        {
+            Description = "Save a PNG of the last frame to FILE when the game ends (needs a window)",
+            HelpName = "FILE",
+        };
+
+        var root = new RootCommand("Runetap: an idle tapping RPG. Tap the enemy, beat the boss, climb the stages.")
+        {
+            dataDir, headless, frames, screenshot,
+        };
+        root.SetAction(parsed => run(new GameOptions
+        {
+            DataDir = parsed.GetValue(dataDir),
+            Headless = parsed.GetValue(headless),
+            Frames = parsed.GetValue(frames),
+            Screenshot = parsed.GetValue(screenshot),
+        }));
+
+        var configuration = new InvocationConfiguration { ProcessTerminationTimeout = null };
+        if (output is not null) configuration.Output = output;
+        if (error is not null) configuration.Error = error;
+        return root.Parse(args).Invoke(configuration);
+    }
+}

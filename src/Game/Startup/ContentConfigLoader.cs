@@ -1,0 +1,12 @@
+using Runetap.Engine.Content;
+using Runetap.Model.Data.Configs;
+
+namespace Runetap.Game.Startup;
+
+/// <summary>The model's configuration loader over the content folder.</summary>
+public sealed class ContentConfigLoader(ContentStore content) : IConfigLoader
+{
+    public IReadOnlyList<T> LoadAll<T>(string folderPath) where T : class => content.LoadAll<T>(folderPath);
+
+    public T? Load<T>(string path) where T : class => content.Load<T>(path);
+}

@@ -1,0 +1,20 @@
+namespace Runetap.Game.Startup;
+
+/// <summary>
+/// Everything the command line can set. To add a flag: add a property here, declare the option in
+/// <see cref="CommandLine"/> and read it in <see cref="GameLauncher"/>.
+/// </summary>
+public sealed record GameOptions
+{
+    /// <summary>Folder for saves, settings and the log (null = the platform's per-user folder).</summary>
+    public string? DataDir { get; init; }
+
+    /// <summary>Run without a window, sound or GPU.</summary>
+    public bool Headless { get; init; }
+
+    /// <summary>Quit after this many frames (null = until the window closes).</summary>
+    public int? Frames { get; init; }
+
+    /// <summary>Save a PNG of the last frame here when the run ends (windowed only).</summary>
+    public string? Screenshot { get; init; }
+}
