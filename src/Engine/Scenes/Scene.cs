@@ -19,6 +19,8 @@ public abstract class Scene
 {
     private EngineContext? _context;
     private ServiceRegistry? _services;
+    private Waits? _waits;
+    private TweenRunner? _tweens;
 
     protected Scene()
     {
@@ -35,8 +37,8 @@ public abstract class Scene
     /// <summary>The scene's registry (falls back to the host's); available from <see cref="Install"/> on.</summary>
     public ServiceRegistry Services => _services ?? throw NotOpened();
     public FrameClock Clock => _context?.Clock ?? throw NotOpened();
-    public Waits Waits { get; private set; } = null!;
-    public TweenRunner Tweens { get; private set; } = null!;
+    public Waits Waits => _waits ?? throw NotOpened();
+    public TweenRunner Tweens => _tweens ?? throw NotOpened();
     public Physics2DWorld Physics { get; } = new();
 
     internal SceneLifecycle Lifecycle { get; }
@@ -56,8 +58,8 @@ public abstract class Scene
         if (_context is not null) throw new InvalidOperationException($"Scene {Name} was already opened.");
         _context = context;
         _services = new ServiceRegistry(context.Services);
-        Waits = new Waits(context.Clock);
-        Tweens = new TweenRunner(context.Clock);
+        _waits = new Waits(context.Clock);
+        _tweens = new TweenRunner(context.Clock);
         _services.RegisterInstance(this).RegisterInstance(Camera).RegisterInstance(Waits).RegisterInstance(Tweens).RegisterInstance(Physics);
         Lifecycle.Bind(context.Injector, context.ComponentTypes);
         Install(_services);

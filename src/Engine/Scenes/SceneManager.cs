@@ -80,10 +80,18 @@ public sealed class SceneManager(EngineContext context, Pointer pointer)
     {
         CloseCurrent();
         // A scene that fails to build (a missing registration) never becomes current.
-        scene.Open(context);
+        pointer.SetCamera(scene.Camera);
+        try
+        {
+            scene.Open(context);
+        }
+        catch
+        {
+            pointer.SetCamera(null);
+            throw;
+        }
         CurrentIndex = index;
         Current = scene;
-        pointer.SetCamera(scene.Camera);
         SceneOpened?.Invoke(scene);
     }
 

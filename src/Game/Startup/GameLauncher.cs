@@ -5,6 +5,7 @@ using Runetap.Engine.Logging;
 using Runetap.Engine.Platform;
 using Runetap.Game.Composition;
 using Runetap.Game.Logo;
+using ZuviLibrary.Localization;
 
 namespace Runetap.Game.Startup;
 
@@ -49,7 +50,16 @@ public static class GameLauncher
         host.Scenes.Register(GameScene.Index, () => new GameScene());
         host.Scenes.LoadScene(BootScene.Index);
         log.Info($"start: data folder {data.Path}{(options.Headless ? ", headless" : "")}");
-        host.Run();
+        try
+        {
+            host.Run();
+        }
+        catch (Exception e)
+        {
+            // The log file keeps the whole story; disposing the host still tells components the game is quitting.
+            log.Error($"the game stopped on an error: {e}");
+            return ExitFailed;
+        }
         return 0;
     }
 
@@ -68,10 +78,13 @@ public static class GameLauncher
         }
         var content = new ContentStore(contentRoot, log);
         var configs = new ContentConfigLoader(content);
+        var settings = new SettingsStore(data.File(SettingsStore.FileName), log, host.Time);
         host.Services
             .RegisterInstance(data)
             .RegisterInstance(content)
-            .RegisterInstance(new SettingsStore(data.File(SettingsStore.FileName), log, host.Time))
+            .RegisterInstance(settings)
+            .RegisterInstance<ITextResourceSource>(new ContentTextResources(content))
+            .RegisterInstance<ILocalizationStorage>(new SettingsLocalizationStorage(settings))
             .RegisterInstance(new UrlOpener(log));
         GameStateServices.Register(host.Services, data.Path, configs);
     }
