@@ -19,6 +19,9 @@ public sealed class TapDamageTextCreator : Component
     private const float CriticalScale = 1.45f;
     private const float FontSize = 64f;
 
+    // Wider than a finger's width, so numbers of quick taps do not pile into one blot.
+    private const float Spread = 0.55f;
+
     private readonly IPoolContainer _pool;
     private readonly Vector2 _anchor;
     private TapDamageDealt? _dealt;
@@ -44,7 +47,7 @@ public sealed class TapDamageTextCreator : Component
     private void OnDamageHit(double damage, bool critical)
     {
         FloatingText text = _pool.GetItem<FloatingText>();
-        var at = _anchor + new Vector2(_random!.Range(-0.1f, 0.1f), 0f);
+        var at = _anchor + new Vector2(_random!.Range(-Spread, Spread), 0f);
         if (critical)
         {
             text.Node.SortingOrder = _criticalOrder;

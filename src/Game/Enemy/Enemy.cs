@@ -91,8 +91,8 @@ public sealed class Enemy : PoolObject, IDrawable
         Vector2 feet = Node.WorldPosition;
         if (_isDying)
         {
-            scale *= 1f + 0.3f * end;
-            feet.Y += 0.4f * end;
+            // A quick squash and shrink into the burst.
+            scale *= new Vector2(1f + 0.25f * end, 1f - 0.6f * end);
         }
         else if (end > 0f)
         {
@@ -100,6 +100,11 @@ public sealed class Enemy : PoolObject, IDrawable
         }
 
         DrawAura(renderer, now, alpha, feet);
+        if (_isDying)
+        {
+            hit = MathF.Max(hit, 1f - end);
+        }
+
         byte flash = (byte)(255 - 90 * hit);
         var tint = new Rgba(255, flash, flash, 255).MultiplyAlpha(alpha);
         WorldDraw.Standing(renderer, Scene.Camera, _sprite, feet, _height, scale, tint);

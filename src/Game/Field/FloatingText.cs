@@ -81,12 +81,8 @@ public sealed class FloatingText : PoolObject, IDrawable
             topLeft.X += iconSize;
         }
 
-        var shadow = new Rgba(24, 14, 30).MultiplyAlpha(alpha * 0.85f);
-        float o = MathF.Max(2f, size * 0.06f);
-        renderer.DrawText(_font, text, topLeft + new Vector2(-o, 0f), size, 0f, shadow);
-        renderer.DrawText(_font, text, topLeft + new Vector2(o, 0f), size, 0f, shadow);
-        renderer.DrawText(_font, text, topLeft + new Vector2(0f, -o), size, 0f, shadow);
-        renderer.DrawText(_font, text, topLeft + new Vector2(0f, o * 1.6f), size, 0f, shadow);
+        var shadow = new Rgba(30, 14, 36).MultiplyAlpha(alpha * 0.8f);
+        renderer.DrawText(_font, text, topLeft + new Vector2(0f, MathF.Max(3f, size * 0.07f)), size, 0f, shadow);
         renderer.DrawText(_font, text, topLeft, size, 0f, _color.MultiplyAlpha(alpha));
     }
 

@@ -1,0 +1,78 @@
+using System.Numerics;
+using Microsoft.Extensions.Time.Testing;
+using Runetap.Engine.Hosting;
+using Runetap.Game.Composition;
+using Runetap.Model.Common;
+
+namespace Runetap.Game.Tests.Field;
+
+/// <summary>The field in a real window: a fight in progress, then a boss fight with its countdown.</summary>
+public sealed class FieldWindowTests
+{
+    [WindowFact]
+    public void The_field_draws_a_fight_and_a_boss_countdown()
+    {
+        string folder = Path.Combine(Path.GetTempPath(), "runetap-window-" + Guid.NewGuid().ToString("N"));
+        string artefacts = Environment.GetEnvironmentVariable("RUNETAP_ARTIFACTS") ?? Path.GetTempPath();
+        Directory.CreateDirectory(artefacts);
+        var time = new FakeTimeProvider(new DateTimeOffset(2026, 12, 22, 12, 0, 0, TimeSpan.Zero));
+        try
+        {
+            string fight = Path.Combine(artefacts, "field-fight.png");
+            string boss = Path.Combine(artefacts, "field-boss.png");
+            Play(Path.Combine(folder, "a"), time, fight, toBoss: false);
+            Play(Path.Combine(folder, "b"), time, boss, toBoss: true);
+
+            foreach (string png in new[] { fight, boss })
+            {
+                Assert.True(File.Exists(png), png + " was not written");
+                Assert.True(new FileInfo(png).Length > 20_000, png + " looks blank");
+            }
+        }
+        finally
+        {
+            if (Directory.Exists(folder))
+            {
+                Directory.Delete(folder, recursive: true);
+            }
+        }
+    }
+
+    private static void Play(string folder, FakeTimeProvider time, string screenshot, bool toBoss)
+    {
+        using var host = new GameHost(new RaylibBackend(), new HostOptions { ScreenshotPath = screenshot, VSync = false, TargetFrameRate = 60 }, time);
+        host.Services.RegisterInstance<IRandomSource>(new SeededRandomSource(3));
+        GameStateServices.Register(host.Services, folder, new ContentConfigs());
+        host.Scenes.Register(GameScene.Index, () => new GameScene());
+        host.Scenes.LoadScene(GameScene.Index);
+        host.Step();
+        var scene = (GameScene)host.Scenes.Current!;
+        var field = scene.Field!;
+        var level = host.Services.Resolve<GameInfoHolder>().Instance.Level;
+        int kills = toBoss ? 10 : 3;
+        for (int frame = 0; frame < 6000 && level.WaveLevel.Value < kills; frame++)
+        {
+            if (frame % 3 == 0)
+            {
+                field.TapOnField.OnTap(new Vector2(0.3f * MathF.Sin(frame), 1.0f + 0.3f * MathF.Cos(frame)));
+            }
+
+            time.Advance(TimeSpan.FromSeconds(1.0 / 60.0));
+            host.Step();
+        }
+
+        // A few more hits so numbers float and the bar is part-way down.
+        for (int frame = 0; frame < 40; frame++)
+        {
+            if (frame % 4 == 0)
+            {
+                field.TapOnField.OnTap(new Vector2(0.2f, 1.2f));
+            }
+
+            time.Advance(TimeSpan.FromSeconds(1.0 / 60.0));
+            host.Step();
+        }
+
+        host.Quit();
+    }
+}
