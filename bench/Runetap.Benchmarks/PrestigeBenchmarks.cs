@@ -1,6 +1,7 @@
 using BenchmarkDotNet.Attributes;
 using Runetap.Engine.Content;
 using Runetap.Game.Composition;
+using Runetap.Game.Startup;
 using Runetap.Model.Data;
 using Runetap.Model.Data.ScientificNotation;
 using Runetap.Model.GameInfo;
