@@ -20,6 +20,7 @@ public static class GameInfoInstaller
             .RegisterInstance(gameInfo.Level)
             .RegisterInstance(gameInfo.Currency)
             .RegisterInstance(gameInfo.Mana)
+            .RegisterInstance(gameInfo.Prestige)
             .RegisterInstance(gameInfo.Runestones)
             .RegisterInstance(gameInfo.Skills)
             .RegisterInstance(gameInfo.TapDamage)

@@ -1,6 +1,7 @@
 using Runetap.Engine.Injection;
 using Runetap.Engine.Scenes;
 using Runetap.Game.Field;
+using Runetap.Game.Progression;
 using Runetap.Model.Common;
 using Runetap.Model.GameInfo;
 
@@ -17,6 +18,9 @@ public sealed class GameScene : Scene
     /// <summary>The play field's parts, once the scene is built.</summary>
     public FieldView? Field { get; private set; }
 
+    /// <summary>The components that run mana, spells, prestige and runestones, once the scene is built.</summary>
+    public ProgressionView? Progression { get; private set; }
+
     protected override void Install(ServiceRegistry services)
     {
         _gameInfo = GameInfoInstaller.InstallBindings(services);
@@ -27,6 +31,7 @@ public sealed class GameScene : Scene
     {
         Root.AddChild("SavingGame").AddComponent<SavingGame>();
         Field = FieldBuilder.Build(this, Root, _fieldServices!, Services.Resolve<IRandomSource>());
+        Progression = ProgressionBuilder.Build(Root);
         if (_gameInfo?.SaveNotice is { } notice)
             SaveNoticeBanner.Build(Root, notice);
     }

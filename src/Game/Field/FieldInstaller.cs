@@ -7,6 +7,7 @@ using Runetap.Engine.Platform;
 using Runetap.Game.Art;
 using Runetap.Game.Composition;
 using Runetap.Game.Enemy;
+using Runetap.Game.Progression;
 using Runetap.Model.Boss;
 using Runetap.Model.Common;
 using Runetap.Model.Distributors;
@@ -51,12 +52,19 @@ public static class FieldInstaller
         var bossSummon = new BossSummonControl(level);
         var profit = new CoinProfitCalculator(gameInfo.TapDamage, gameInfo.Skills.Damage, coins);
         var rewards = new RewardCalculator(profit);
-        var accrual = new RewardAccrual(gameInfo.Currency);
+        var accrual = new RewardAccrual(gameInfo.Currency, gameInfo.Mana);
+        var progression = ProgressionInstaller.Install(services, gameInfo, log);
         var distributor = new BonusDistributor(
-            new BonusTargets(coins, chaosOrbs, bossTimer, coinsPerTap, chaosPerTap, gameInfo.TapDamage, gameInfo.Skills.Damage, health),
+            new BonusTargets(coins, chaosOrbs, bossTimer, coinsPerTap, chaosPerTap, gameInfo.TapDamage, gameInfo.Skills.Damage, health)
+            {
+                ManaRegeneration = progression.ManaRegeneration,
+                ManaMax = progression.ManaMax,
+                Spells = gameInfo.Spells,
+            },
             log);
         _ = new SkillBonusDistributor(gameInfo.Skills, distributor);
         _ = new TapDamageBonusDistributor(gameInfo.TapDamage, distributor);
+        ProgressionInstaller.DistributeSpells(gameInfo.Spells, distributor);
 
         var field = new FieldServices(
             health, assigner, target, coins, chaosOrbs, victory, chaosVictory, coinsPerTap, chaosPerTap,
