@@ -96,6 +96,8 @@ public sealed class GameHost : IDisposable
             Frame();
             frames++;
         }
+        var reason = _quitRequested ? "quit requested" : Backend.CloseRequested ? "window closed" : "frame limit reached";
+        Log.Info($"host: {reason} after {frames} frames");
         Quit();
     }
 

@@ -30,7 +30,10 @@ public sealed class Pointer
     public bool IsOverUi { get; private set; }
     public bool IsCapturedByUi { get; private set; }
 
-    public bool WasPressedOnWorld => WasPressed && !IsOverUi && !IsCapturedByUi;
+    /// <summary>False over the letterbox bars around the canvas.</summary>
+    public bool IsInsideCanvas => Position.X >= 0 && Position.Y >= 0 && Position.X < ReferenceCanvas.Width && Position.Y < ReferenceCanvas.Height;
+
+    public bool WasPressedOnWorld => WasPressed && IsInsideCanvas && !IsOverUi && !IsCapturedByUi;
     public bool IsDownOnWorld => IsDown && !IsCapturedByUi;
     public bool WasReleasedOnWorld => WasReleased && !IsCapturedByUi;
 
