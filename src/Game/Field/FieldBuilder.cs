@@ -4,6 +4,7 @@ using Runetap.Engine.Injection;
 using Runetap.Engine.Nodes;
 using Runetap.Engine.Scenes;
 using Runetap.Engine.Ui;
+using Runetap.Game.Autoplay;
 using Runetap.Game.Boss;
 using Runetap.Game.Damage;
 using Runetap.Game.Dropped;
@@ -82,7 +83,13 @@ public static class FieldBuilder
         var pause = Shared(logic, services, new PauseGame());
 
         var hud = FieldHud.Build(root, scene.Services.Resolve<SpriteRegistry>(), font);
-        return new FieldView(fieldNode, tapOnField, attack, dealt, counter, collect, currencyDrops, lifeCycle, wave, pause, hud);
+        var view = new FieldView(fieldNode, tapOnField, attack, dealt, counter, collect, currencyDrops, lifeCycle, wave, pause, hud);
+        if (services.IsRegistered(typeof(AutoplaySettings)))
+        {
+            logic.AddComponent(new AutoPlayer(view));
+        }
+
+        return view;
     }
 
     // Components that others receive at injection are registered as the scene's single instances.

@@ -3,11 +3,11 @@ using Runetap.Engine.Content;
 using Runetap.Engine.Graphics;
 using Runetap.Engine.Injection;
 using Runetap.Engine.Logging;
-using Runetap.Engine.Platform;
 using Runetap.Game.Art;
 using Runetap.Game.Composition;
 using Runetap.Game.Enemy;
 using Runetap.Game.Progression;
+using Runetap.Game.Startup;
 using Runetap.Model.Boss;
 using Runetap.Model.Common;
 using Runetap.Model.Distributors;
@@ -102,12 +102,11 @@ public static class FieldInstaller
             return existing;
         }
 
-        ILocalizationStorage storage = services.TryResolve(typeof(SettingsStore)) is SettingsStore settings
-            ? new SettingsLocalizationStorage(settings)
-            : new MemoryLocalizationStorage();
-        ITextResourceSource texts = services.TryResolve(typeof(ContentStore)) is ContentStore content
-            ? new ContentStoreTextResources(content)
-            : new ContentTextResources();
+        ILocalizationStorage storage = services.TryResolve(typeof(ILocalizationStorage)) as ILocalizationStorage
+            ?? new MemoryLocalizationStorage();
+        ITextResourceSource texts = services.TryResolve(typeof(ITextResourceSource)) as ITextResourceSource
+            ?? new ContentTextResources(services.TryResolve(typeof(ContentStore)) as ContentStore
+                ?? new ContentStore(Path.Combine(AppContext.BaseDirectory, "Content")));
         SystemLanguage device = SystemLanguages.FromCulture(CultureInfo.CurrentUICulture);
         return Localization.Initialize(storage, texts, device, log.Info)
             ?? new Localization(storage, texts, device, log.Info);

@@ -27,9 +27,23 @@ public static class CommandLine
             HelpName = "FILE",
         };
 
+        var autoplay = new Option<bool>("--autoplay") { Description = "Let the built-in player play; prints one status line per game minute" };
+        var tapsPerSecond = new Option<int>("--taps-per-second") { Description = "Taps per second of the built-in player (default 5)", HelpName = "N", DefaultValueFactory = _ => 5 };
+        tapsPerSecond.Validators.Add(result =>
+        {
+            if (result.Tokens.Count == 1 && int.TryParse(result.Tokens[0].Value, out var n) && (n < 0 || n > 60))
+                result.AddError("--taps-per-second needs a number from 0 to 60.");
+        });
+        var minutes = new Option<double?>("--minutes") { Description = "With --autoplay: play N minutes of game, then quit", HelpName = "N" };
+        minutes.Validators.Add(result =>
+        {
+            if (result.Tokens.Count == 1 && double.TryParse(result.Tokens[0].Value, System.Globalization.CultureInfo.InvariantCulture, out var n) && !(n > 0))
+                result.AddError("--minutes needs a positive number of minutes.");
+        });
+
         var root = new RootCommand("Runetap: an idle tapping RPG. Tap the enemy, beat the boss, climb the stages.")
         {
-            dataDir, headless, frames, screenshot,
+            dataDir, headless, frames, screenshot, autoplay, tapsPerSecond, minutes,
         };
         root.SetAction(parsed => run(new GameOptions
         {
@@ -37,6 +51,9 @@ public static class CommandLine
             Headless = parsed.GetValue(headless),
             Frames = parsed.GetValue(frames),
             Screenshot = parsed.GetValue(screenshot),
+            Autoplay = parsed.GetValue(autoplay),
+            TapsPerSecond = parsed.GetValue(tapsPerSecond),
+            Minutes = parsed.GetValue(minutes),
         }));
 
         var configuration = new InvocationConfiguration { ProcessTerminationTimeout = null };

@@ -3,6 +3,7 @@ using Runetap.Engine.Graphics;
 using Runetap.Engine.Hosting;
 using Runetap.Engine.Logging;
 using Runetap.Engine.Platform;
+using Runetap.Game.Autoplay;
 using Runetap.Game.Composition;
 using Runetap.Game.Logo;
 using ZuviLibrary.Localization;
@@ -21,7 +22,15 @@ public static class GameLauncher
 
     public static int Run(GameOptions options)
     {
-        var time = TimeProvider.System;
+        // A headless built-in player runs on simulated time, far ahead of the real clock: it must never touch the
+        // player's own save, so it needs a folder of its own.
+        if (options.Autoplay && options.Headless && options.DataDir is null)
+        {
+            Console.Error.WriteLine("--headless --autoplay plays on simulated time and needs its own --data-dir DIR, so your own save is never moved into the future.");
+            return ExitFailed;
+        }
+        var simulated = options.Autoplay && options.Headless ? new SimulatedTimeProvider(TimeProvider.System.GetUtcNow()) : null;
+        TimeProvider time = simulated is null ? TimeProvider.System : simulated;
         using var log = new Log(time);
         DataFolder data;
         try
@@ -46,6 +55,8 @@ public static class GameLauncher
         IHostBackend backend = options.Headless ? new HeadlessBackend() : new RaylibBackend();
         using var host = new GameHost(backend, hostOptions, time, log);
         Register(host, data, log);
+        if (options.Autoplay)
+            host.Services.RegisterInstance(new AutoplaySettings(options.TapsPerSecond, options.Minutes, simulated));
         host.Scenes.Register(BootScene.Index, () => new BootScene());
         host.Scenes.Register(GameScene.Index, () => new GameScene());
         host.Scenes.LoadScene(BootScene.Index);

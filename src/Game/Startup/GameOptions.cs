@@ -17,4 +17,13 @@ public sealed record GameOptions
 
     /// <summary>Save a PNG of the last frame here when the run ends (windowed only).</summary>
     public string? Screenshot { get; init; }
+
+    /// <summary>Let the built-in player play (taps, drops, skills, boss retries), printing a status line per game minute.</summary>
+    public bool Autoplay { get; init; }
+
+    /// <summary>Taps per second of the built-in player.</summary>
+    public int TapsPerSecond { get; init; } = 5;
+
+    /// <summary>Minutes of game the built-in player plays before quitting (null = until closed).</summary>
+    public double? Minutes { get; init; }
 }

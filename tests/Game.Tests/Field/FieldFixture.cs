@@ -1,6 +1,7 @@
 using System.Numerics;
 using Microsoft.Extensions.Time.Testing;
 using Runetap.Engine.Hosting;
+using Runetap.Game.Autoplay;
 using Runetap.Engine.Scenes;
 using Runetap.Game.Composition;
 using Runetap.Game.Field;
@@ -14,10 +15,15 @@ internal sealed class FieldFixture : IDisposable
 {
     private readonly string _folder = Path.Combine(Path.GetTempPath(), "runetap-field-" + Guid.NewGuid().ToString("N"));
 
-    public FieldFixture(int seed = 7)
+    public FieldFixture(int seed = 7, AutoplaySettings? autoplay = null)
     {
         Host = GameHost.CreateHeadless(new HostOptions { HeadlessDelta = 1f / 60f }, Time);
         Host.Services.RegisterInstance<IRandomSource>(new SeededRandomSource(seed));
+        if (autoplay is not null)
+        {
+            Host.Services.RegisterInstance(autoplay);
+        }
+
         GameStateServices.Register(Host.Services, _folder, new ContentConfigs());
         Host.Scenes.Register(GameScene.Index, () => new GameScene());
         Host.Scenes.LoadScene(GameScene.Index);

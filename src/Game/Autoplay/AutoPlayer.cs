@@ -1,0 +1,168 @@
+using System.Globalization;
+using System.Numerics;
+using Runetap.Engine.Hosting;
+using Runetap.Engine.Nodes;
+using Runetap.Engine.Timing;
+using Runetap.Game.Dropped;
+using Runetap.Game.Field;
+using Runetap.Model.Boss;
+using Runetap.Model.Currency;
+using Runetap.Model.GameInfo;
+
+namespace Runetap.Game.Autoplay;
+
+/// <summary>
+/// The built-in player, for balancing and for checking the game from outside. It taps the enemy a set number of
+/// times a second, picks up the drops, presses the buy button of the cheapest skill level it can pay, and summons
+/// a withdrawn boss again once it has grown stronger. It prints one line per minute of game and a final line as
+/// key=value pairs, then quits through the normal quit path (so the game is saved).
+/// </summary>
+public sealed class AutoPlayer : Component
+{
+    private const double BuyInterval = 0.5;
+    private const double StrengthToRetry = 1.3;
+
+    private readonly FieldView _field;
+    private AutoplaySettings? _settings;
+    private GameHost? _host;
+    private GameLevel? _level;
+    private GameCurrency? _currency;
+    private SkillCollection? _skills;
+    private TapDamage? _tapDamage;
+    private BossFightTimer? _bossTimer;
+    private BossSummonControl? _bossControl;
+    private TextWriter _output = Console.Out;
+    private double _tapDebt;
+    private double _nextBuy;
+    private double _elapsed;
+    private int _minute;
+    private double _strengthAtWithdrawal;
+    private bool _finished;
+
+    public AutoPlayer(FieldView field) => _field = field;
+
+    public int BossWithdrawals { get; private set; }
+
+    public void Construct(AutoplaySettings settings, GameHost host, GameLevel level, GameCurrency currency, SkillCollection skills, TapDamage tapDamage, BossFightTimer bossTimer, BossSummonControl bossControl)
+    {
+        _settings = settings;
+        _host = host;
+        _level = level;
+        _currency = currency;
+        _skills = skills;
+        _tapDamage = tapDamage;
+        _bossTimer = bossTimer;
+        _bossControl = bossControl;
+        _output = settings.Output ?? Console.Out;
+    }
+
+    /// <summary>The status line with the given first key ("minute=3" or "final").</summary>
+    public string StatusLine(string head)
+    {
+        var c = CultureInfo.InvariantCulture;
+        return string.Create(c, $"{head} stage={_level!.MainLevel.Value} max_stage={_level.MainLevel.MaximumValue.Value} coins={Math.Round(_currency!.Coins.Value, 1)} passive={Math.Round(_skills!.Damage.Value, 1)} tap={Math.Round(_tapDamage!.Value, 1)} taps={_field.TapCounter.Taps} boss_withdrawals={BossWithdrawals}");
+    }
+
+    protected override void OnEnable() => _bossTimer!.Stoped += OnWithdrawn;
+
+    protected override void OnDisable() => _bossTimer!.Stoped -= OnWithdrawn;
+
+    protected override void Update(FrameTime time)
+    {
+        if (_finished)
+        {
+            return;
+        }
+
+        _settings!.Clock?.Advance(TimeSpan.FromSeconds(time.Delta));
+        _elapsed += time.Delta;
+        Tap(time.Delta);
+        CollectDrops();
+        if (_elapsed >= _nextBuy)
+        {
+            _nextBuy = _elapsed + BuyInterval;
+            BuySkills();
+            RetryBoss();
+        }
+
+        if (_elapsed >= (_minute + 1) * 60.0)
+        {
+            _minute++;
+            _output.WriteLine(StatusLine(string.Create(CultureInfo.InvariantCulture, $"minute={_minute}")));
+        }
+
+        if (_settings.Minutes is { } minutes && _elapsed >= minutes * 60.0)
+        {
+            _finished = true;
+            _output.WriteLine(StatusLine("final"));
+            _output.Flush();
+            _host!.RequestQuit();
+        }
+    }
+
+    private void Tap(float delta)
+    {
+        _tapDebt += delta * Math.Max(0, _settings!.TapsPerSecond);
+        while (_tapDebt >= 1)
+        {
+            _tapDebt -= 1;
+            float sway = (float)Math.Sin(_elapsed * 7.0) * 0.3f;
+            _field.TapOnField.OnTap(new Vector2(sway, 1.0f + sway * 0.5f));
+        }
+    }
+
+    private void CollectDrops()
+    {
+        IReadOnlyList<CurrencyDropItem> drops = _field.CollectCurrencyDrop.Items;
+        for (int i = drops.Count - 1; i >= 0; i--)
+        {
+            if (i < drops.Count && !drops[i].IsCollected)
+            {
+                _field.CollectCurrencyDrop.CollectAt(drops[i].Node.WorldPosition + new Vector2(0f, drops[i].Radius));
+            }
+        }
+    }
+
+    // Presses the buy button of the cheapest level it can pay, as long as it can pay one.
+    private void BuySkills()
+    {
+        for (int guard = 0; guard < 50; guard++)
+        {
+            SkillsPanel.SkillRow? cheapest = null;
+            foreach (SkillsPanel.SkillRow row in _field.Hud.Skills.VisibleRows)
+            {
+                if (row.Skill is { } skill && _currency!.Coins.Value >= Math.Floor(skill.Price.Value)
+                    && (cheapest is null || skill.Price.Value < cheapest.Skill!.Price.Value))
+                {
+                    cheapest = row;
+                }
+            }
+
+            if (cheapest is null || !cheapest.Button.Click())
+            {
+                return;
+            }
+        }
+    }
+
+    private void RetryBoss()
+    {
+        if (_level!.BossLevel.IsSummoned || !_level.BossLevel.IsCanceled || !_bossControl!.IsOffered)
+        {
+            return;
+        }
+
+        if (Strength() >= _strengthAtWithdrawal * StrengthToRetry)
+        {
+            _field.Hud.BossButton.Click();
+        }
+    }
+
+    private double Strength() => _tapDamage!.Value * Math.Max(1, _settings!.TapsPerSecond) + _skills!.Damage.Value;
+
+    private void OnWithdrawn()
+    {
+        BossWithdrawals++;
+        _strengthAtWithdrawal = Strength();
+    }
+}

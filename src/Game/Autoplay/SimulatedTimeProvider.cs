@@ -1,0 +1,29 @@
+namespace Runetap.Game.Autoplay;
+
+/// <summary>
+/// A wall clock that moves only when told: a headless built-in player advances it by each frame's length,
+/// so minutes of play pass in seconds while every countdown still sees the time it expects.
+/// </summary>
+public sealed class SimulatedTimeProvider : TimeProvider
+{
+    private readonly TimeZoneInfo _zone;
+    private DateTimeOffset _now;
+
+    public SimulatedTimeProvider(DateTimeOffset start, TimeZoneInfo? zone = null)
+    {
+        _now = start.ToUniversalTime();
+        _zone = zone ?? TimeZoneInfo.Local;
+    }
+
+    public override TimeZoneInfo LocalTimeZone => _zone;
+
+    public override DateTimeOffset GetUtcNow() => _now;
+
+    public void Advance(TimeSpan span)
+    {
+        if (span > TimeSpan.Zero)
+        {
+            _now += span;
+        }
+    }
+}
