@@ -1,6 +1,6 @@
 using BenchmarkDotNet.Attributes;
 using Runetap.Engine.Content;
-using Runetap.Game.Composition;
+using Runetap.Game.Startup;
 using Runetap.Model.Data;
 using Runetap.Model.GameInfo;
 using Runetap.Model.GameInfo.SaveLoad;
