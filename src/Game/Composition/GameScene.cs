@@ -2,6 +2,7 @@ using Runetap.Engine.Injection;
 using Runetap.Engine.Scenes;
 using Runetap.Game.Field;
 using Runetap.Game.Progression;
+using Runetap.Game.UI.MainScreen;
 using Runetap.Model.Common;
 using Runetap.Model.GameInfo;
 
@@ -21,10 +22,16 @@ public sealed class GameScene : Scene
     /// <summary>The components that run mana, spells, prestige and runestones, once the scene is built.</summary>
     public ProgressionView? Progression { get; private set; }
 
+    /// <summary>The bottom menu, the settings button and their windows, once the scene is built.</summary>
+    public MainScreenView? MainScreen { get; private set; }
+
     protected override void Install(ServiceRegistry services)
     {
         _gameInfo = GameInfoInstaller.InstallBindings(services);
         _fieldServices = FieldInstaller.Install(services, _gameInfo);
+        services.RegisterInstance(_gameInfo.StateTutorial);
+        // Until the tutorial exists the game starts as if every step were done, so the back key tracks windows.
+        _gameInfo.StateTutorial.IsTutorialCompleted = true;
     }
 
     protected override void Build()
@@ -32,6 +39,10 @@ public sealed class GameScene : Scene
         Root.AddChild("SavingGame").AddComponent<SavingGame>();
         Field = FieldBuilder.Build(this, Root, _fieldServices!, Services.Resolve<IRandomSource>());
         Progression = ProgressionBuilder.Build(Root);
+        MainScreen = MainScreenBuilder.Build(this, Root);
+        // The skills window replaces the field's stand-in panel.
+        Field.Hud.Skills.Enabled = false;
+        Field.Hud.Canvas.Node.Find("Skills")?.SetActive(false);
         if (_gameInfo?.SaveNotice is { } notice)
             SaveNoticeBanner.Build(Root, notice);
     }

@@ -24,13 +24,29 @@ public class Window : Component
 
     public virtual void Open()
     {
+        Track();
+        WindowAnimation.Open();
+        WindowActivity.Of(Node)?.Add(this);
+    }
+
+    /// <summary>
+    /// Counts the window as open without starting its animation (a panel slid out by its own toggle), so that it
+    /// raises <see cref="Closed"/> and the back key can close it.
+    /// </summary>
+    protected void TrackOpenedByAnimation()
+    {
+        if (IsOpen) return;
+        Track();
+        WindowActivity.Of(Node)?.Add(this);
+    }
+
+    private void Track()
+    {
         var animation = WindowAnimation;
         // Opening an open window runs the animation again but must not double the close listener.
         animation.Closed -= OnAnimationClosed;
         animation.Closed += OnAnimationClosed;
         IsOpen = true;
-        animation.Open();
-        WindowActivity.Of(Node)?.Add(this);
     }
 
     public virtual void Close() => WindowAnimation.Close();

@@ -126,21 +126,22 @@ public sealed class FieldSceneTests
     }
 
     [Fact]
-    public void A_skill_bought_on_the_panel_is_paid_first_and_the_press_never_reaches_the_enemy()
+    public void A_skill_bought_in_the_skills_window_is_paid_first_and_the_press_never_reaches_the_enemy()
     {
         using var f = new FieldFixture();
         f.TapUntil(() => f.GameInfo.Currency.Coins.Value >= f.GameInfo.Skills.Ordered[0].Price.Value);
+        var screen = f.Scene.MainScreen!;
+        f.Tap(screen.MenuButtons[0].RectTransform.WorldRect.Center);
         f.Step(30);
         double coins = f.GameInfo.Currency.Coins.Value;
         double price = f.GameInfo.Skills.Ordered[0].Price.Value;
         long taps = f.Field.TapCounter.Taps;
-        var row = f.Field.Hud.Skills.VisibleRows[0];
-        Assert.Same(f.GameInfo.Skills.Ordered[0], row.Skill);
+        var row = screen.Skills.ItemOf(f.GameInfo.Skills.Ordered[0])!;
 
-        f.Tap(row.Button.RectTransform.WorldRect.Center);
+        f.Tap(row.UpgradeButton.Button.RectTransform.WorldRect.Center);
 
         Assert.Equal(1, f.GameInfo.Skills.Ordered[0].Level.Value);
-        Assert.Equal(coins - Math.Floor(price), f.GameInfo.Currency.Coins.Value, 6);
+        Assert.Equal(coins - price, f.GameInfo.Currency.Coins.Value, 6);
         Assert.Equal(taps, f.Field.TapCounter.Taps);
         Assert.True(f.GameInfo.Skills.Damage.Value > 0);
     }
