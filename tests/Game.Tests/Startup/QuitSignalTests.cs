@@ -30,6 +30,8 @@ public sealed class QuitSignalTests
             Process.Start("kill", ["-TERM", process.Id.ToString()])!.WaitForExit();
 
             Assert.True(process.WaitForExit(20_000), "the game ignored SIGTERM");
+            // The timed wait can return before the redirected log is drained; this one waits for it.
+            process.WaitForExit();
             Assert.Equal(0, process.ExitCode);
             Assert.Contains("host: quit requested", Log(stderr));
             Assert.True(File.Exists(save) && File.GetLastWriteTimeUtc(save) > savedBefore, "quitting did not save the game");
