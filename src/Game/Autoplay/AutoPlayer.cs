@@ -5,6 +5,8 @@ using Runetap.Engine.Nodes;
 using Runetap.Engine.Timing;
 using Runetap.Game.Dropped;
 using Runetap.Game.Field;
+using Runetap.Game.UI.MainScreen;
+using Runetap.Game.UI.Skills;
 using Runetap.Model.Boss;
 using Runetap.Model.Currency;
 using Runetap.Model.GameInfo;
@@ -31,6 +33,7 @@ public sealed class AutoPlayer : Component
     private TapDamage? _tapDamage;
     private BossFightTimer? _bossTimer;
     private BossSummonControl? _bossControl;
+    private MainScreenView? _screen;
     private TextWriter _output = Console.Out;
     private double _tapDebt;
     private double _nextBuy;
@@ -43,8 +46,9 @@ public sealed class AutoPlayer : Component
 
     public int BossWithdrawals { get; private set; }
 
-    public void Construct(AutoplaySettings settings, GameHost host, GameLevel level, GameCurrency currency, SkillCollection skills, TapDamage tapDamage, BossFightTimer bossTimer, BossSummonControl bossControl)
+    public void Construct(AutoplaySettings settings, GameHost host, GameLevel level, GameCurrency currency, SkillCollection skills, TapDamage tapDamage, BossFightTimer bossTimer, BossSummonControl bossControl, MainScreenView screen)
     {
+        _screen = screen;
         _settings = settings;
         _host = host;
         _level = level;
@@ -128,17 +132,18 @@ public sealed class AutoPlayer : Component
     {
         for (int guard = 0; guard < 50; guard++)
         {
-            SkillsPanel.SkillRow? cheapest = null;
-            foreach (SkillsPanel.SkillRow row in _field.Hud.Skills.VisibleRows)
+            SkillItem? cheapest = null;
+            foreach (var item in _screen!.Skills.Items)
             {
-                if (row.Skill is { } skill && _currency!.Coins.Value >= Math.Floor(skill.Price.Value)
-                    && (cheapest is null || skill.Price.Value < cheapest.Skill!.Price.Value))
+                if (item is SkillItem row && row.Node.ActiveSelf && _currency!.Coins.Value >= row.Skill.Price.Value
+                    && (cheapest is null || row.Skill.Price.Value < cheapest.Skill.Price.Value))
                 {
                     cheapest = row;
                 }
             }
 
-            if (cheapest is null || !cheapest.Button.Click())
+            // The same handler the row's buy button calls.
+            if (cheapest is null || !cheapest.UpgradeButton.Button.Click())
             {
                 return;
             }

@@ -41,9 +41,16 @@ public static class CommandLine
                 result.AddError("--minutes needs a positive number of minutes.");
         });
 
+        var open = new Option<string?>("--open")
+        {
+            Description = "Open one window right after start: " + string.Join(", ", Runetap.Game.UI.MainScreen.MainScreenView.WindowNames),
+            HelpName = "NAME",
+        };
+        open.AcceptOnlyFromAmong(Runetap.Game.UI.MainScreen.MainScreenView.WindowNames);
+
         var root = new RootCommand("Runetap: an idle tapping RPG. Tap the enemy, beat the boss, climb the stages.")
         {
-            dataDir, headless, frames, screenshot, autoplay, tapsPerSecond, minutes,
+            dataDir, headless, frames, screenshot, autoplay, tapsPerSecond, minutes, open,
         };
         root.SetAction(parsed => run(new GameOptions
         {
@@ -54,6 +61,7 @@ public static class CommandLine
             Autoplay = parsed.GetValue(autoplay),
             TapsPerSecond = parsed.GetValue(tapsPerSecond),
             Minutes = parsed.GetValue(minutes),
+            Open = parsed.GetValue(open),
         }));
 
         var configuration = new InvocationConfiguration { ProcessTerminationTimeout = null };

@@ -57,6 +57,8 @@ public static class GameLauncher
         Register(host, data, log);
         if (options.Autoplay)
             host.Services.RegisterInstance(new AutoplaySettings(options.TapsPerSecond, options.Minutes, simulated));
+        if (options.Open is { } window)
+            host.Services.RegisterInstance(new Runetap.Game.UI.MainScreen.OpenWindowRequest(window));
         host.Scenes.Register(BootScene.Index, () => new BootScene());
         host.Scenes.Register(GameScene.Index, () => new GameScene());
         host.Scenes.LoadScene(BootScene.Index);

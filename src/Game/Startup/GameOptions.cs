@@ -26,4 +26,7 @@ public sealed record GameOptions
 
     /// <summary>Minutes of game the built-in player plays before quitting (null = until closed).</summary>
     public double? Minutes { get; init; }
+
+    /// <summary>A window to open right after start ("skills", "skill-details", "settings", "language"); null for none.</summary>
+    public string? Open { get; init; }
 }

@@ -76,7 +76,10 @@ public static class MainScreenBuilder
         var opener = canvasNode.AddComponent<WindowOpener>();
         opener.Windows.Add((settings, settingsButton));
 
-        return new MainScreenView(canvas, activity, panels, skills, details, settings, language, buttons, settingsButton);
+        var view = new MainScreenView(canvas, activity, panels, skills, details, settings, language, buttons, settingsButton);
+        scene.Services.RegisterInstance(view);
+        canvasNode.AddComponent<OpenOnStart>();
+        return view;
     }
 
     private static SettingsWindow BuildSettings(Node parent, SpriteRegistry sprites, LanguageWindow language)

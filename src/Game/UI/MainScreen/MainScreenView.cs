@@ -17,6 +17,9 @@ public sealed record MainScreenView(
     IReadOnlyList<Button> MenuButtons,
     Button SettingsButton)
 {
+    /// <summary>The names <c>--open</c> accepts.</summary>
+    public static readonly string[] WindowNames = ["skills", "skill-details", "settings", "language"];
+
     /// <summary>Opens a window by its name: "skills", "skill-details" (of the first skill), "settings", "language".</summary>
     public bool Open(string name, Runetap.Model.GameInfo.SkillCollection skills)
     {

@@ -13,7 +13,7 @@ namespace Runetap.Game.UI.Skills;
 /// <summary>Builds the skills list (a panel that slides up over the bottom menu) and the skill details window.</summary>
 internal static class SkillsScreens
 {
-    public const float PanelHeight = 560f;
+    public const float PanelHeight = 500f;
     private const float RowHeight = 150f;
 
     public static SkillStatsWindow BuildDetails(Node parent, SpriteRegistry sprites, ILocalization localization)
