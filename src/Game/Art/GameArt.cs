@@ -56,6 +56,12 @@ public static class GameArt
         {
             Parallel.For(0, Pictures.Length, i =>
             {
+                // Pictures painted ahead (while the game scene loads) are not painted twice.
+                if (registry.Contains(Pictures[i].Key))
+                {
+                    return;
+                }
+
                 var canvas = new PixelCanvas(Pictures[i].Width, Pictures[i].Height);
                 Pictures[i].Paint(new ArtPainter(canvas));
                 canvases[i] = canvas;

@@ -13,6 +13,7 @@ public sealed class GameScene : Scene
 {
     public const int Index = 1;
 
+    private readonly GameScenePictures _pictures = new();
     private GameInfo? _gameInfo;
     private FieldServices? _fieldServices;
 
@@ -25,8 +26,12 @@ public sealed class GameScene : Scene
     /// <summary>The bottom menu, the settings button and their windows, once the scene is built.</summary>
     public MainScreenView? MainScreen { get; private set; }
 
+    protected override Task PreloadAsync(IProgress<float> progress, CancellationToken cancellation) =>
+        _pictures.PaintAsync(progress, cancellation);
+
     protected override void Install(ServiceRegistry services)
     {
+        _pictures.Register(services);
         _gameInfo = GameInfoInstaller.InstallBindings(services);
         _fieldServices = FieldInstaller.Install(services, _gameInfo);
         services.RegisterInstance(_gameInfo.StateTutorial);

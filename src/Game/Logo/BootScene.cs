@@ -23,7 +23,7 @@ public sealed class BootScene : Scene
     protected override void Build()
     {
         var canvas = Root.AddChild("Canvas");
-        canvas.AddComponent<Canvas>();
+        canvas.AddComponent(new Canvas { DefaultFont = Services.TryResolve(typeof(FontFace)) as FontFace });
         var background = canvas.AddChild("Background");
         background.AddComponent(new RectTransform().Stretch());
         background.AddComponent(new Image { Color = Background, RaycastTarget = false });
@@ -46,7 +46,7 @@ public sealed class BootScene : Scene
 
         var rune = emblem.AddChild("Rune");
         rune.AddComponent(new RectTransform().Stretch());
-        rune.AddComponent(new Text { Value = "ᚱ", FontSize = 220f, Color = Title, RaycastTarget = false });
+        rune.AddComponent(new Text { Value = "R", FontSize = 220f, Color = Title, RaycastTarget = false });
 
         var title = node.AddChild("Title");
         title.AddComponent(new RectTransform().Place(new Vector2(0.5f, 0.92f), new Vector2(640f, 130f)));
