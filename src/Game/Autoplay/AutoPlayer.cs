@@ -142,8 +142,15 @@ public sealed class AutoPlayer : Component
                 }
             }
 
-            // The same handler the row's buy button calls.
-            if (cheapest is null || !cheapest.UpgradeButton.Button.Click())
+            if (cheapest is null)
+            {
+                return;
+            }
+
+            // The same handler the row's buy button calls (the window may be closed).
+            int level = cheapest.Skill.Level.Value;
+            cheapest.Upgrade();
+            if (cheapest.Skill.Level.Value == level)
             {
                 return;
             }

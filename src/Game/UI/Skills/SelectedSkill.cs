@@ -52,6 +52,8 @@ public sealed class SelectedSkill : Component
     {
         if (Skill is null) return;
         var price = UpgradeButton.MultiplePrice!;
+        // A hidden button does not follow the purse; price what is bought now.
+        price.Recalculate(true);
         if (price.MultiplierValue > 0 && _coins!.TrySpend(price.Price)) Skill.Upgrade(price.MultiplierValue);
     }
 

@@ -60,6 +60,8 @@ public sealed class SkillItem : LayoutItem
     public void Upgrade()
     {
         var price = UpgradeButton.MultiplePrice!;
+        // A hidden button does not follow the purse; price what is bought now.
+        price.Recalculate(true);
         int count = price.MultiplierValue;
         if (count > 0 && _currency!.TrySpend(price.Price)) Skill.Upgrade(count);
     }
