@@ -21,8 +21,8 @@ internal sealed class MemoryTexts : ITextResourceSource
     {
         Files =
         {
-            ["Localization/English"] = """{"Values":[{"Key":"Boss.Fight","Value":"Fight!"},{"Key":"short.second","Value":"s"}]}""",
-            ["Localization/Russian"] = """{"Values":[{"Key":"Boss.Fight","Value":"В бой!"},{"Key":"short.second","Value":"с"}]}""",
+            ["Localization/English"] = """{"Values":[{"Key":"Boss.Fight","Value":"Fight!"},{"Key":"short.second","Value":"s"},{"Key":"Boss.Wave","Value":"Wave {0}"}]}""",
+            ["Localization/Russian"] = """{"Values":[{"Key":"Boss.Fight","Value":"В бой!"},{"Key":"short.second","Value":"с"},{"Key":"Boss.Wave","Value":"Волна {0}"}]}""",
         },
     };
 }
