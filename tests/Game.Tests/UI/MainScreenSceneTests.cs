@@ -6,6 +6,7 @@ using ZuviLibrary.UI;
 
 namespace Runetap.Game.Tests.UI;
 
+[Collection(ScreenCollection.Name)]
 public sealed class MainScreenSceneTests
 {
     private static MainScreenView Screen(FieldFixture f) => f.Scene.MainScreen!;
@@ -55,7 +56,7 @@ public sealed class MainScreenSceneTests
 
         Press(f, first.SelectButton);
         Assert.True(screen.SkillStats.IsOpen);
-        Assert.Same(skills[0], screen.SkillStats.Shown);
+        Assert.Same(skills[0], screen.SkillStats.Skill);
 
         f.Host.Input!.PressBack();
         f.Step(30);
@@ -64,7 +65,6 @@ public sealed class MainScreenSceneTests
         f.Host.Input.PressBack();
         f.Step(40);
         Assert.False(screen.Skills.IsOpen);
-        Assert.Equal(StatusWindowMoveType.Close, screen.SidePanels.Status);
         Assert.Empty(screen.WindowActivity.Windows);
     }
 

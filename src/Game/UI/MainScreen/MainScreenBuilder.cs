@@ -1,114 +1,63 @@
-using Runetap.Engine.Graphics;
+using System.Numerics;
 using Runetap.Engine.Nodes;
 using Runetap.Engine.Scenes;
 using Runetap.Engine.Ui;
+using Runetap.Game.Art.Icons;
 using Runetap.Game.UI.Common;
-using Runetap.Game.UI.Icons;
 using Runetap.Game.UI.Settings;
 using Runetap.Game.UI.Skills;
-using ZuviLibrary.Localization;
+using Runetap.Model.GameInfo;
 using ZuviLibrary.UI;
 
 namespace Runetap.Game.UI.MainScreen;
 
 /// <summary>
-/// The main screen over the field: the bottom menu (skills now; abilities, relics, runes, equipment and shop
-/// shown locked until their screens exist), the settings button, and the windows they open.
+/// The main screen over the play field: the settings button under the purse, the bottom menu with its windows
+/// (sheets that slide up from behind the menu), and the dialogs on top. Later screens add their windows to the
+/// sheet or dialog layer, bind their menu place and register their name for --open.
 /// </summary>
 public static class MainScreenBuilder
 {
-    public const float MenuTop = 1776f;
-
-    private static readonly (string Key, string Icon, bool Open)[] Menu =
-    [
-        ("menu.skills", "skill.menu", true),
-        ("menu.abilities", "bonus.tap_damage", false),
-        ("menu.relics", "bonus.chaos_orbs", false),
-        ("menu.runes", "bonus.light_damage", false),
-        ("menu.equipment", "bonus.critical_damage", false),
-        ("menu.shop", "bonus.coins", false),
-    ];
+    /// <summary>Canvas y where the sheets stop when open; the field's enemy stands just above it.</summary>
+    public const float SheetTop = 1110f;
 
     public static MainScreenView Build(Scene scene, Node root)
     {
-        var sprites = scene.Services.Resolve<SpriteRegistry>();
-        var localization = scene.Services.Resolve<ILocalization>();
-        var activity = root.AddChild("WindowActivity").AddComponent<WindowActivity>();
+        var services = scene.Services;
+        var resources = ScreenResources.Of(services);
+        if (!services.IsRegistered(typeof(StateTutorial))) services.RegisterInstance(services.Resolve<GameInfo>().StateTutorial);
+        var directory = new WindowDirectory();
+        services.RegisterInstance(directory);
 
-        var canvasNode = root.AddChild("MainScreen");
-        var canvas = canvasNode.AddComponent<Canvas>();
-        canvas.SortOrder = 10;
-        canvas.DefaultFont = scene.Services.TryResolve(typeof(FontFace)) as FontFace;
+        if (root.GetComponentInChildren<UiEventSystem>(includeInactive: true) is null)
+            root.AddChild("EventSystem").AddComponent<UiEventSystem>();
+        var control = root.AddChild("Screens");
+        var activity = control.AddComponent<WindowActivity>();
 
-        // Side panels first, so the menu bar is drawn over a panel resting below it.
-        var details = SkillsScreens.BuildDetails(canvasNode, sprites, localization);
-        var skills = SkillsScreens.BuildList(canvasNode, sprites, localization, details);
-        // The details window is drawn above the list it opens from.
-        details.Node.SetParent(null);
-        details.Node.SetParent(canvasNode);
+        var canvasNode = root.AddChild("ScreenCanvas");
+        var canvas = canvasNode.AddComponent(new Canvas { SortOrder = 10, DefaultFont = resources.Regular });
+        var sheets = UiKit.Fill(canvasNode, "Sheets").Node;
+        var menu = BottomMenu.Build(canvasNode, resources);
+        var settingsButton = SettingsButton(canvasNode, resources);
+        var dialogs = UiKit.Fill(canvasNode, "Dialogs").Node;
 
-        var bar = Ui.Box(canvasNode, "Menu", new Rect(0, MenuTop, 1080, 1920 - MenuTop), new Rgba(18, 12, 30, 250), 0f, 4f);
-        var buttons = new List<Button>(Menu.Length);
-        for (int i = 0; i < Menu.Length; i++)
-        {
-            var (key, icon, open) = Menu[i];
-            var (button, image) = Ui.Button(bar.Node, key, new Rect(8 + i * 178, 10, 170, 124), new Rgba(52, 40, 84), 20f);
-            Ui.Picture(image.Node, "Icon", new Rect(45, 6, 80, 80), UiIcons.Get(sprites, icon));
-            Ui.Localized(image.Node, "Label", new Rect(4, 84, 162, 36), key, 28f, Rgba.White);
-            if (!open)
-            {
-                button.Interactable = false;
-                Ui.Picture(image.Node, "Lock", new Rect(110, 4, 52, 52), UiIcons.Get(sprites, UiIcons.Lock));
-            }
+        float menuTop = ReferenceCanvas.Height - BottomMenu.Height;
+        var (skills, details) = SkillScreens.Build(sheets, dialogs, menuTop, menuTop - SheetTop, resources, directory);
+        menu.Bind("Skills", skills);
+        var (settings, language) = SettingsScreens.Build(dialogs, resources, directory);
+        settingsButton.Clicked += settings.Open;
 
-            buttons.Add(button);
-        }
-
-        var panels = canvasNode.AddComponent<ToggleRetractableWindows>();
-        panels.WindowCollection.Add((skills.Node, buttons[0]));
-
-        var (settingsButton, settingsImage) = Ui.Button(canvasNode, "SettingsButton", new Rect(40, 150, 110, 110), new Rgba(52, 40, 84), 55f);
-        Ui.Picture(settingsImage.Node, "Gear", new Rect(15, 15, 80, 80), UiIcons.Get(sprites, UiIcons.Gear));
-        var language = BuildLanguage(canvasNode, sprites);
-        var settings = BuildSettings(canvasNode, sprites, language);
-        language.Node.SetParent(null);
-        language.Node.SetParent(canvasNode);
-        var opener = canvasNode.AddComponent<WindowOpener>();
-        opener.Windows.Add((settings, settingsButton));
-
-        var view = new MainScreenView(canvas, activity, panels, skills, details, settings, language, buttons, settingsButton);
-        scene.Services.RegisterInstance(view);
-        canvasNode.AddComponent<OpenOnStart>();
+        control.AddComponent<OpenOnStart>();
+        var view = new MainScreenView(canvas, directory, activity, menu.Buttons, skills, details, settings, language, settingsButton, sheets, dialogs);
+        services.RegisterInstance(view);
         return view;
     }
 
-    private static SettingsWindow BuildSettings(Node parent, SpriteRegistry sprites, LanguageWindow language)
+    private static Button SettingsButton(Node parent, ScreenResources resources)
     {
-        var (window, panel, _) = Ui.CenteredWindow(parent, "SettingsWindow", new Rect(140, 560, 800, 640), sprites);
-        Ui.Localized(panel.Node, "Title", new Rect(40, 24, 600, 80), "settings.title", 56f, Ui.Gold, TextAlign.Left);
-        var (button, image) = Ui.Button(panel.Node, "LanguageButton", new Rect(60, 200, 680, 120), new Rgba(70, 110, 200));
-        Ui.Localized(image.Node, "Label", new Rect(0, 0, 680, 120), "settings.language", 46f, Rgba.White);
-        Ui.Localized(panel.Node, "Version", new Rect(40, 560, 720, 50), "settings.version", 30f, Ui.Soft)
-            .SetArgument(ApplicationVersion.Current);
-        var settings = window.AddComponent(new SettingsWindow { LanguageButton = button, LanguageWindow = language });
-        window.SetActive(false);
-        return settings;
-    }
-
-    private static LanguageWindow BuildLanguage(Node parent, SpriteRegistry sprites)
-    {
-        var (window, panel, _) = Ui.CenteredWindow(parent, "LanguageWindow", new Rect(140, 520, 800, 720), sprites);
-        Ui.Localized(panel.Node, "Title", new Rect(40, 24, 600, 80), "language.title", 56f, Ui.Gold, TextAlign.Left);
-        var languages = window.AddComponent<LanguageWindow>();
-        (SystemLanguage Language, string Key)[] choices = [(SystemLanguage.English, "language.english"), (SystemLanguage.Russian, "language.russian")];
-        for (int i = 0; i < choices.Length; i++)
-        {
-            var (button, image) = Ui.Button(panel.Node, choices[i].Key, new Rect(60, 180 + i * 170, 680, 130), new Rgba(70, 110, 200));
-            Ui.Localized(image.Node, "Label", new Rect(0, 0, 680, 130), choices[i].Key, 48f, Rgba.White);
-            languages.Items.Add(image.Node.AddComponent(new LanguageItem { Language = choices[i].Language, Button = button }));
-        }
-
-        window.SetActive(false);
-        return languages;
+        var (button, _) = UiKit.Button(parent, "Settings", r => r.Place(Vector2.Zero, new Vector2(116f, 116f), new Vector2(24f, 146f), Vector2.Zero),
+            UiColors.Header, 34f, UiColors.PanelEdge);
+        UiKit.Picture(UiKit.Fill(button.Node, "Icon", 16f, 16f, 16f, 16f), resources.Sprite(UiIcons.Settings));
+        return button;
     }
 }

@@ -1,44 +1,35 @@
+using Runetap.Engine.Nodes;
 using Runetap.Engine.Ui;
+using Runetap.Game.UI.Common;
 using Runetap.Game.UI.Settings;
 using Runetap.Game.UI.Skills;
 using ZuviLibrary.UI;
 
 namespace Runetap.Game.UI.MainScreen;
 
-/// <summary>The main screen's windows and buttons, for tests, the built-in player and <c>--open</c>.</summary>
+/// <summary>The parts of the main screen that tests, tools and later screens reach.</summary>
+/// <param name="MenuButtons">The bottom menu's places, left to right: heroes, abilities, relics, runes, gear, shop.</param>
+/// <param name="SheetLayer">Where windows that slide up from behind the menu go.</param>
+/// <param name="DialogLayer">Where dialogs over everything go.</param>
 public sealed record MainScreenView(
     Canvas Canvas,
+    WindowDirectory Windows,
     WindowActivity WindowActivity,
-    ToggleRetractableWindows SidePanels,
+    IReadOnlyList<Button> MenuButtons,
     SkillsWindow Skills,
     SkillStatsWindow SkillStats,
     SettingsWindow Settings,
     LanguageWindow Language,
-    IReadOnlyList<Button> MenuButtons,
-    Button SettingsButton)
+    Button SettingsButton,
+    Node SheetLayer,
+    Node DialogLayer)
 {
-    /// <summary>The names <c>--open</c> accepts.</summary>
-    public static readonly string[] WindowNames = ["skills", "skill-details", "settings", "language"];
+    /// <summary>
+    /// The names <c>--open</c> accepts. A later screen adds its name here and registers its window under it in
+    /// <see cref="WindowDirectory"/> when it is built.
+    /// </summary>
+    public static readonly string[] WindowNames = [SkillScreens.SkillsName, SkillScreens.DetailsName, SettingsScreens.SettingsName, SettingsScreens.LanguageName];
 
-    /// <summary>Opens a window by its name: "skills", "skill-details" (of the first skill), "settings", "language".</summary>
-    public bool Open(string name, Runetap.Model.GameInfo.SkillCollection skills)
-    {
-        switch (name)
-        {
-            case "skills":
-                SidePanels.TryOpenWindow(Skills.WindowAnimation);
-                return true;
-            case "skill-details" when skills.GetItem(1) is { } first:
-                SkillStats.Open(first);
-                return true;
-            case "settings":
-                Settings.Open();
-                return true;
-            case "language":
-                Language.WindowAnimation.Open();
-                return true;
-            default:
-                return false;
-        }
-    }
+    /// <summary>Opens a window by its name; false when no screen registered that name.</summary>
+    public bool Open(string name) => Windows.TryOpen(name);
 }

@@ -1,28 +1,57 @@
 using Runetap.Engine.Nodes;
 using Runetap.Engine.Ui;
+using Runetap.Game.UI.Common;
 using ZuviLibrary.Localization;
+using ZuviLibrary.UI;
 
 namespace Runetap.Game.UI.Settings;
 
-/// <summary>A language button: switches the game's texts to its language (when not already current).</summary>
+/// <summary>
+/// One language of the language window. Pressing it switches the game's texts to that language (when it is not
+/// already the current one), which relabels every visible text at once, then reports the choice.
+/// </summary>
 public sealed class LanguageItem : Component
 {
-    private ILocalization _localization = null!;
-
-    public event Action? Selected;
+    private Localization? _localization;
+    private bool _listening;
 
     public SystemLanguage Language { get; set; }
     public Button Button { get; set; } = null!;
 
-    public void Construct(ILocalization localization) => _localization = localization;
+    /// <summary>On while this is the current language.</summary>
+    public Switch Current { get; set; } = null!;
+
+    public event Action<LanguageItem>? Selected;
+
+    public void Construct(ScreenResources resources) => _localization = resources.Localization as Localization;
 
     public void Select()
     {
-        if (_localization is Localization localization && localization.Language != Language) localization.SetLanguage(Language);
-        Selected?.Invoke();
+        if (_localization is not null && _localization.Language != Language) _localization.SetLanguage(Language);
+        Selected?.Invoke(this);
     }
 
-    protected override void OnEnable() => Button.Clicked += Select;
+    protected override void OnEnable()
+    {
+        if (!_listening)
+        {
+            _listening = true;
+            Button.Clicked += Select;
+            if (_localization is not null) _localization.OnChangeLanguage += OnChangeLanguage;
+        }
 
-    protected override void OnDisable() => Button.Clicked -= Select;
+        ShowCurrent();
+    }
+
+    protected override void OnDisable()
+    {
+        if (!_listening) return;
+        _listening = false;
+        Button.Clicked -= Select;
+        if (_localization is not null) _localization.OnChangeLanguage -= OnChangeLanguage;
+    }
+
+    private void OnChangeLanguage(ILocalization localization) => ShowCurrent();
+
+    private void ShowCurrent() => Current.TrySetState(_localization?.Language == Language);
 }

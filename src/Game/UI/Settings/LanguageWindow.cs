@@ -3,14 +3,11 @@ using ZuviLibrary.UI;
 
 namespace Runetap.Game.UI.Settings;
 
-/// <summary>The list of languages; choosing one closes it.</summary>
+/// <summary>The list of languages; it closes as soon as one is chosen. It is opened from the settings window.</summary>
 public sealed class LanguageWindow : Component
 {
-    private IWindowAnimation? _animation;
-
+    public IWindowAnimation Animation { get; set; } = null!;
     public List<LanguageItem> Items { get; } = [];
-
-    public IWindowAnimation WindowAnimation => _animation ??= Node.RequireComponent<IWindowAnimation>();
 
     protected override void OnEnable()
     {
@@ -22,5 +19,5 @@ public sealed class LanguageWindow : Component
         foreach (var item in Items) item.Selected -= OnSelected;
     }
 
-    private void OnSelected() => WindowAnimation.Close();
+    private void OnSelected(LanguageItem item) => Animation.Close();
 }

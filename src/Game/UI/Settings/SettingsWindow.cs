@@ -3,15 +3,27 @@ using ZuviLibrary.UI;
 
 namespace Runetap.Game.UI.Settings;
 
-/// <summary>The settings dialog; its language button opens the language window.</summary>
+/// <summary>The settings dialog. Its language button opens the language window.</summary>
 public sealed class SettingsWindow : Window
 {
+    private bool _listening;
+
     public Button LanguageButton { get; set; } = null!;
-    public LanguageWindow LanguageWindow { get; set; } = null!;
+    public IWindowAnimation LanguageWindow { get; set; } = null!;
 
-    protected override void OnEnable() => LanguageButton.Clicked += OpenLanguage;
+    protected override void OnEnable()
+    {
+        if (_listening) return;
+        _listening = true;
+        LanguageButton.Clicked += OpenLanguage;
+    }
 
-    protected override void OnDisable() => LanguageButton.Clicked -= OpenLanguage;
+    protected override void OnDisable()
+    {
+        if (!_listening) return;
+        _listening = false;
+        LanguageButton.Clicked -= OpenLanguage;
+    }
 
-    private void OpenLanguage() => LanguageWindow.WindowAnimation.Open();
+    private void OpenLanguage() => LanguageWindow.Open();
 }

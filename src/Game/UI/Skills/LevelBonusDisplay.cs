@@ -1,24 +1,27 @@
+using System.Globalization;
 using Runetap.Engine.Nodes;
-using Runetap.Engine.Ui;
 using Runetap.Game.UI.Common;
 using Runetap.Model.BonusMultiplier;
-using Runetap.Model.PrimitiveTypes;
+using Runetap.Model.Interfaces;
 using ZuviLibrary.UI;
 
 namespace Runetap.Game.UI.Skills;
 
-/// <summary>Progress of a skill to its next damage doubling: "level/target", a bar, and the bonus text with "2".</summary>
+/// <summary>
+/// The way to a skill's next damage doubling: "level/target" over a bar filled to level ÷ target, and the doubling
+/// text filled with "2". Refreshed when shown, on every level change and when the doubling steps up.
+/// </summary>
 public sealed class LevelBonusDisplay : Component
 {
     private LevelBonus? _bonus;
-    private Level? _level;
+    private IUpgradable? _level;
     private bool _listening;
 
-    public Text ProgressText { get; set; } = null!;
+    public Engine.Ui.Text ProgressText { get; set; } = null!;
     public ProgressBar Bar { get; set; } = null!;
-    public LocalizedLabel BonusText { get; set; } = null!;
+    public LocalizedText BonusText { get; set; } = null!;
 
-    public void Bind(LevelBonus bonus, Level level)
+    public void Bind(LevelBonus bonus, IUpgradable level)
     {
         StopListening();
         _bonus = bonus;
@@ -34,8 +37,8 @@ public sealed class LevelBonusDisplay : Component
     {
         if (_listening || _bonus is null) return;
         _listening = true;
-        _level!.ValueChanged += OnLevel;
-        _bonus.Upgraded += OnBonus;
+        _level!.ValueChanged += OnLevelChanged;
+        _bonus.Upgraded += OnBonusUpgraded;
         Refresh();
     }
 
@@ -43,19 +46,20 @@ public sealed class LevelBonusDisplay : Component
     {
         if (!_listening) return;
         _listening = false;
-        _level!.ValueChanged -= OnLevel;
-        _bonus!.Upgraded -= OnBonus;
+        _level!.ValueChanged -= OnLevelChanged;
+        _bonus!.Upgraded -= OnBonusUpgraded;
     }
 
-    private void OnLevel(int level) => Refresh();
+    private void OnLevelChanged(int level) => Refresh();
 
-    private void OnBonus(LevelBonus bonus) => Refresh();
+    private void OnBonusUpgraded(LevelBonus bonus) => Refresh();
 
     private void Refresh()
     {
-        int level = _level!.Value, target = Math.Max(1, _bonus!.TargetLevel);
-        ProgressText.Value = $"{level}/{target}";
-        Bar.SetValue(Math.Clamp((float)level / target, 0f, 1f));
-        BonusText.SetArgument("2");
+        int level = _level!.Value;
+        int target = _bonus!.TargetLevel;
+        ProgressText.Value = level.ToString(CultureInfo.InvariantCulture) + "/" + target.ToString(CultureInfo.InvariantCulture);
+        Bar.SetValue(target > 0 ? (float)level / target : 0f);
+        BonusText.SetValue("2");
     }
 }

@@ -2,94 +2,122 @@ using Runetap.Engine.Graphics;
 using Runetap.Engine.Nodes;
 using Runetap.Engine.Ui;
 using Runetap.Game.UI.Common;
-using Runetap.Game.UI.Icons;
 using Runetap.Model.Data.ScientificNotation;
 using Runetap.Model.GameInfo;
+using Runetap.Model.Interfaces;
 using Runetap.Model.PrimitiveTypes;
 using ZuviLibrary.UI;
 
 namespace Runetap.Game.UI.Skills;
 
-/// <summary>The skill shown at the top of the details window, with its own buy button and multiplier.</summary>
+/// <summary>
+/// The skill at the top of the detail window: portrait, name, damage and level, and its own buy button with a
+/// buy multiplier that follows the saved multiplier index while shown.
+/// </summary>
 public sealed class SelectedSkill : Component
 {
-    private Runetap.Model.Interfaces.ICurrency<double>? _coins;
+    private ICurrency<double>? _currency;
     private PrimitiveValue _multiplierIndex = null!;
     private bool _listening;
+    private bool _inStep;
+    private bool _wired;
 
     public Image Icon { get; set; } = null!;
     public Image ElementIcon { get; set; } = null!;
-    public LocalizedLabel Name { get; set; } = null!;
-    public LocalizedLabel DamageText { get; set; } = null!;
-    public LocalizedLabel LevelText { get; set; } = null!;
+    public Image Badge { get; set; } = null!;
+    public LocalizedText NameText { get; set; } = null!;
+    public LocalizedText DamageText { get; set; } = null!;
+    public LocalizedText LevelText { get; set; } = null!;
     public MultipleUpgradeButton UpgradeButton { get; set; } = null!;
     public Multiplier Multiplier { get; set; } = null!;
-    public SpriteRegistry Sprites { get; set; } = null!;
+    public ScreenResources Resources { get; set; } = null!;
 
     public Skill? Skill { get; private set; }
 
     public void Construct(GameInfo gameInfo)
     {
-        _coins = gameInfo.Currency.Coins;
+        _currency = gameInfo.Currency.Coins;
         _multiplierIndex = gameInfo.Skills.MultiplierIndex;
-        // The details window may have chosen the skill before this panel received the purse.
-        if (Skill is { } skill) SetSkill(skill);
+        // The detail window may have set the skill before this panel received the purse.
+        InitButton();
     }
 
     public void SetSkill(Skill skill)
     {
-        if (Skill is not null && _listening) Skill.Upgraded -= OnUpgraded;
+        if (_listening) Skill!.Upgraded -= OnUpgraded;
         Skill = skill;
         if (_listening) skill.Upgraded += OnUpgraded;
-        Icon.Sprite = UiIcons.Get(Sprites, skill.Config.Icon);
-        if (Sprites.TryGet(skill.Config.DamageTypeIcon, out var element)) ElementIcon.Sprite = element;
-        Name.Key = skill.Config.Name;
-        if (_coins is not null) UpgradeButton.Init(skill.Price, _coins, Multiplier);
+        Icon.Sprite = Resources.Sprite(skill.Config.Icon);
+        ElementIcon.Sprite = Resources.Sprite(skill.Config.DamageTypeIcon);
+        Badge.Color = UiColors.Element(skill.Config.DamageType);
+        NameText.SetKey(skill.Config.Name);
+        InitButton();
         Refresh();
     }
 
+    /// <summary>Buys the levels the button offers, paying first.</summary>
     public void Upgrade()
     {
-        if (Skill is null) return;
-        var price = UpgradeButton.MultiplePrice!;
-        // A hidden button does not follow the purse; price what is bought now.
-        price.Recalculate(true);
-        if (price.MultiplierValue > 0 && _coins!.TrySpend(price.Price)) Skill.Upgrade(price.MultiplierValue);
+        var price = UpgradeButton.MultiplePrice;
+        // A hidden button does not follow the purse; price what is bought at the moment of the press.
+        price?.Recalculate(true);
+        if (Skill is null || price is null || price.MultiplierValue <= 0) return;
+        if (_currency!.TrySpend(price.Price)) Skill.Upgrade(price.MultiplierValue);
     }
 
     protected override void OnEnable()
     {
-        _listening = true;
         Multiplier.SetIndex(_multiplierIndex.Value);
         Multiplier.ValueChanged += OnMultiplierChanged;
-        _multiplierIndex.ValueChanged += OnIndexChanged;
-        UpgradeButton.Button.Clicked += Upgrade;
-        if (Skill is not null)
-        {
-            Skill.Upgraded += OnUpgraded;
-            Refresh();
-        }
+        _multiplierIndex.ValueChanged += OnMultiplierIndexChanged;
+        if (Skill is not null) Skill.Upgraded += OnUpgraded;
+        _listening = true;
+        if (Skill is not null) Refresh();
     }
 
     protected override void OnDisable()
     {
-        _listening = false;
         Multiplier.ValueChanged -= OnMultiplierChanged;
-        _multiplierIndex.ValueChanged -= OnIndexChanged;
-        UpgradeButton.Button.Clicked -= Upgrade;
+        _multiplierIndex.ValueChanged -= OnMultiplierIndexChanged;
         if (Skill is not null) Skill.Upgraded -= OnUpgraded;
+        _listening = false;
+    }
+
+    protected override void OnDestroy()
+    {
+        if (_wired) UpgradeButton.Button.Clicked -= Upgrade;
     }
 
     private void OnUpgraded(Skill skill) => Refresh();
 
-    private void OnMultiplierChanged(int value) => _multiplierIndex.SetValue(Multiplier.Index);
-
-    private void OnIndexChanged(int index) => Multiplier.SetIndex(index);
+    private void InitButton()
+    {
+        if (_currency is null || Skill is null) return;
+        UpgradeButton.Init(Skill.Price, _currency, Multiplier);
+        if (_wired) return;
+        _wired = true;
+        UpgradeButton.Button.Clicked += Upgrade;
+    }
 
     private void Refresh()
     {
-        if (Skill is null) return;
-        DamageText.SetArgument(Skill.Damage.Value.ToScnString());
-        LevelText.SetNumber(Skill.Level.Value);
+        DamageText.SetValue(Skill!.Damage.Value.ToScnString());
+        LevelText.SetValue(Skill.Level.Value);
+    }
+
+    private void OnMultiplierChanged(int value)
+    {
+        if (_inStep) return;
+        _inStep = true;
+        _multiplierIndex.SetValue(Multiplier.Index);
+        _inStep = false;
+    }
+
+    private void OnMultiplierIndexChanged(int index)
+    {
+        if (_inStep) return;
+        _inStep = true;
+        Multiplier.SetIndex(index);
+        _inStep = false;
     }
 }

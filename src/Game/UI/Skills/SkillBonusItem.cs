@@ -1,62 +1,56 @@
 using System.Globalization;
-using Runetap.Engine.Graphics;
 using Runetap.Engine.Nodes;
 using Runetap.Engine.Ui;
 using Runetap.Game.UI.Common;
-using Runetap.Game.UI.Icons;
 using Runetap.Model.GameInfo;
 using ZuviLibrary.UI;
 
 namespace Runetap.Game.UI.Skills;
 
-/// <summary>A milestone bonus row of the details window: sign, name, what it does, and its unlock level.</summary>
+/// <summary>One milestone row of the detail window: picture, name, what it gives, the level it opens at, and whether it is open.</summary>
 public sealed class SkillBonusItem : Component
 {
-    private Skill? _skill;
-    private SkillBonus? _bonus;
-    private bool _watching;
+    private Skill? _watched;
+    private int _unlockLevel;
 
     public Image Icon { get; set; } = null!;
-    public LocalizedLabel Name { get; set; } = null!;
-    public LocalizedLabel Description { get; set; } = null!;
-    public LocalizedLabel UnlockText { get; set; } = null!;
+    public LocalizedText NameText { get; set; } = null!;
+    public LocalizedText DescriptionText { get; set; } = null!;
+    public LocalizedText UnlockText { get; set; } = null!;
     public Switch UnlockSwitch { get; set; } = null!;
-    public SpriteRegistry Sprites { get; set; } = null!;
+    public ScreenResources Resources { get; set; } = null!;
 
-    public SkillBonus? Bonus => _bonus;
+    public SkillBonus? Bonus { get; private set; }
 
     public void SetSkillBonus(SkillBonus skillImprovement, Skill skill)
     {
-        StopWatching();
-        _bonus = skillImprovement;
-        _skill = skill;
-        Icon.Sprite = UiIcons.Get(Sprites, skillImprovement.Config.Icon);
-        Name.Key = skillImprovement.Config.Name;
-        Description.Key = skillImprovement.Config.Description;
-        Description.SetArgument(skillImprovement.Config.Value.ToString(CultureInfo.InvariantCulture));
-        UnlockText.SetNumber(skillImprovement.Config.UnlockLevel);
-        bool unlocked = skill.Level.Value >= skillImprovement.Config.UnlockLevel;
-        UnlockSwitch.SetState(unlocked);
-        if (!unlocked)
-        {
-            _watching = true;
-            skill.Upgraded += OnUpgraded;
-        }
+        Watch(null);
+        Bonus = skillImprovement;
+        var config = skillImprovement.Config;
+        _unlockLevel = config.UnlockLevel;
+        Icon.Sprite = Resources.Sprite(config.Icon);
+        NameText.SetKey(config.Name);
+        DescriptionText.SetKey(config.Description);
+        DescriptionText.SetValue(config.Value.ToString(CultureInfo.InvariantCulture));
+        UnlockText.SetValue(config.UnlockLevel);
+        bool open = skill.Level.Value >= config.UnlockLevel;
+        UnlockSwitch.SetState(open);
+        if (!open) Watch(skill);
     }
 
-    protected override void OnDestroy() => StopWatching();
-
-    private void StopWatching()
-    {
-        if (!_watching) return;
-        _watching = false;
-        _skill!.Upgraded -= OnUpgraded;
-    }
+    protected override void OnDestroy() => Watch(null);
 
     private void OnUpgraded(Skill skill)
     {
-        if (skill.Level.Value < _bonus!.Config.UnlockLevel) return;
-        StopWatching();
+        if (skill.Level.Value < _unlockLevel) return;
+        Watch(null);
         UnlockSwitch.SetState(true);
+    }
+
+    private void Watch(Skill? skill)
+    {
+        if (_watched is not null) _watched.Upgraded -= OnUpgraded;
+        _watched = skill;
+        if (skill is not null) skill.Upgraded += OnUpgraded;
     }
 }

@@ -1,31 +1,34 @@
-using Runetap.Engine.Graphics;
 using Runetap.Engine.Nodes;
 using Runetap.Engine.Ui;
-using Runetap.Game.UI.Icons;
+using Runetap.Game.UI.Common;
 using Runetap.Model.GameInfo;
 
 namespace Runetap.Game.UI.Skills;
 
-/// <summary>A milestone sign in a skill's row, locked (with its unlock level) until the skill reaches it.</summary>
+/// <summary>One milestone sign in a skill row: the bonus picture, locked with its unlock level until the skill reaches it.</summary>
 public sealed class SkillBonusSmallItem : Component
 {
+    private const string LockFormat = "\n{0}";
+
     private SkillBonus? _bonus;
 
     public Image Icon { get; set; } = null!;
-    public Node LockObject { get; set; } = null!;
+    public Node Lock { get; set; } = null!;
     public Text LockText { get; set; } = null!;
-    public SpriteRegistry Sprites { get; set; } = null!;
+    public ScreenResources Resources { get; set; } = null!;
 
     public SkillBonus? Bonus => _bonus;
+
+    public bool IsLocked => Lock.ActiveSelf;
 
     public void Init(Skill skill, SkillBonus bonus)
     {
         if (_bonus is not null) _bonus.Opened -= OnOpened;
         _bonus = bonus;
-        Icon.Sprite = UiIcons.Get(Sprites, bonus.Config.Icon);
+        Icon.Sprite = Resources.Sprite(bonus.Config.Icon);
         bool locked = skill.Level.Value < bonus.Config.UnlockLevel;
-        LockObject.SetActive(locked);
-        LockText.SetInteger(bonus.Config.UnlockLevel);
+        Lock.SetActive(locked);
+        LockText.SetFormat(LockFormat, bonus.Config.UnlockLevel);
         if (locked) bonus.Opened += OnOpened;
     }
 
@@ -37,6 +40,7 @@ public sealed class SkillBonusSmallItem : Component
     private void OnOpened(SkillBonus bonus)
     {
         bonus.Opened -= OnOpened;
-        LockObject.SetActive(false);
+        // The row may have moved this item on to the next bonus while the opening was being announced.
+        if (bonus == _bonus) Lock.SetActive(false);
     }
 }

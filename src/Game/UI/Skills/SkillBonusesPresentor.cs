@@ -4,25 +4,28 @@ using Runetap.Model.GameInfo;
 namespace Runetap.Game.UI.Skills;
 
 /// <summary>
-/// The row of milestone signs under a skill: up to five, ending with the next bonus to open (c), so the player
-/// sees the last bonuses reached and the one ahead.
+/// The row of milestone signs on a skill item: the last few reached bonuses and the next one to reach (locked),
+/// at most <see cref="CountVisible"/>. It moves on by one each time the next bonus opens.
 /// </summary>
 public sealed class SkillBonusesPresentor : Component
 {
-    private const int _countVisible = 5;
+    public const int CountVisible = 5;
 
     private readonly List<SkillBonus> _bonuses = [];
     private readonly List<SkillBonusSmallItem> _items = [];
     private Skill? _skill;
     private SkillBonus? _watched;
-    private bool _watchingFirstLevel;
     private int _closedIndex;
 
-    /// <summary>Makes one small item under the given parent.</summary>
-    public Func<Node, SkillBonusSmallItem> SmallTemplate { get; set; } = null!;
-    public Node Parent { get; set; } = null!;
+    /// <summary>Makes one small item under the row's parent.</summary>
+    public Func<Node, SkillBonusSmallItem> CreateItem { get; set; } = null!;
 
-    public IReadOnlyList<SkillBonusSmallItem> VisibleItems => _items;
+    /// <summary>The node the small items are laid in; shown from the skill's first level.</summary>
+    public Node Row { get; set; } = null!;
+
+    public IReadOnlyList<SkillBonusSmallItem> Items => _items;
+
+    /// <summary>Position of the first bonus not yet reached, or the last position when all are.</summary>
     public int ClosedIndex => _closedIndex;
 
     public void Init(Skill skill)
@@ -32,16 +35,25 @@ public sealed class SkillBonusesPresentor : Component
         foreach (var bonus in skill.Bonuses) _bonuses.Add(bonus);
         if (_bonuses.Count == 0)
         {
-            Parent.SetActive(false);
+            Row.SetActive(false);
             return;
         }
 
-        _closedIndex = FindClosed(skill.Level.Value);
-        for (int i = 0; i < Math.Min(_closedIndex + 1, _countVisible); i++) _items.Add(SmallTemplate(Parent));
+        _closedIndex = _bonuses.Count - 1;
+        for (int i = 0; i < _bonuses.Count; i++)
+        {
+            if (_bonuses[i].Config.UnlockLevel > skill.Level.Value)
+            {
+                _closedIndex = i;
+                break;
+            }
+        }
+
+        int count = Math.Min(_closedIndex + 1, CountVisible);
+        while (_items.Count < count) _items.Add(CreateItem(Row));
         if (skill.Level.Value == 0)
         {
-            Parent.SetActive(false);
-            _watchingFirstLevel = true;
+            Row.SetActive(false);
             skill.Upgraded += OnFirstLevel;
         }
 
@@ -51,49 +63,36 @@ public sealed class SkillBonusesPresentor : Component
 
     protected override void OnDestroy()
     {
-        if (_watched is not null) _watched.Opened -= OnOpened;
-        if (_watchingFirstLevel && _skill is not null) _skill.Upgraded -= OnFirstLevel;
-    }
-
-    private int FindClosed(int level)
-    {
-        for (int i = 0; i < _bonuses.Count; i++)
-            if (_bonuses[i].Config.UnlockLevel > level) return i;
-        return _bonuses.Count - 1;
-    }
-
-    private void Fill()
-    {
-        int first = Math.Max(0, _closedIndex - (_countVisible - 1));
-        for (int i = 0; i < _items.Count; i++) _items[i].Init(_skill!, _bonuses[first + i]);
-    }
-
-    private void Watch(SkillBonus bonus)
-    {
-        // A bonus already open never raises Opened: nothing to wait for.
-        if (bonus.IsUnlocked) return;
-        _watched = bonus;
-        bonus.Opened += OnOpened;
-    }
-
-    private void OnOpened(SkillBonus bonus)
-    {
-        bonus.Opened -= OnOpened;
-        _watched = null;
-        if (_closedIndex >= _bonuses.Count - 1) return;
-        _closedIndex++;
-        if (_items.Count < _countVisible) _items.Add(SmallTemplate(Parent));
-        Fill();
-        Watch(_bonuses[_closedIndex]);
-        // Several milestones can be passed by one purchase.
-        if (_watched is null && _bonuses[_closedIndex].IsUnlocked) OnOpened(_bonuses[_closedIndex]);
+        Watch(null);
+        if (_skill is not null) _skill.Upgraded -= OnFirstLevel;
     }
 
     private void OnFirstLevel(Skill skill)
     {
-        if (skill.Level.Value <= 0) return;
-        _watchingFirstLevel = false;
         skill.Upgraded -= OnFirstLevel;
-        Parent.SetActive(true);
+        Row.SetActive(true);
+    }
+
+    private void OnOpened(SkillBonus bonus)
+    {
+        Watch(null);
+        if (_closedIndex >= _bonuses.Count - 1) return;
+        _closedIndex++;
+        Watch(_bonuses[_closedIndex]);
+        if (_items.Count < CountVisible) _items.Add(CreateItem(Row));
+        Fill();
+    }
+
+    private void Fill()
+    {
+        int first = Math.Max(0, _closedIndex - (CountVisible - 1));
+        for (int i = 0; i < _items.Count; i++) _items[i].Init(_skill!, _bonuses[first + i]);
+    }
+
+    private void Watch(SkillBonus? bonus)
+    {
+        if (_watched is not null) _watched.Opened -= OnOpened;
+        _watched = bonus;
+        if (bonus is not null) bonus.Opened += OnOpened;
     }
 }

@@ -2,7 +2,6 @@ using Runetap.Engine.Graphics;
 using Runetap.Engine.Nodes;
 using Runetap.Engine.Ui;
 using Runetap.Game.UI.Common;
-using Runetap.Game.UI.Icons;
 using Runetap.Model.Data.ScientificNotation;
 using Runetap.Model.GameInfo;
 using Runetap.Model.Interfaces;
@@ -11,59 +10,82 @@ using ZuviLibrary.UI;
 namespace Runetap.Game.UI.Skills;
 
 /// <summary>
-/// One skill in the skills list: portrait, element, name, level and damage, its milestone signs and the
-/// buy button. A skill not yet hired is shown darkened as a preview until its first level.
+/// One row of the skills list. A skill at level 0 is either hidden or shown as the preview of the next one to hire
+/// (dark portrait, no details, not selectable); from its first level it shows its level, its damage and its
+/// milestones. Its texts follow the skill only while the row is on screen.
 /// </summary>
 public sealed class SkillItem : LayoutItem
 {
-    private ICurrency<double>? _currency;
-    private bool _watchingFirstLevel;
+    private static readonly Rgba PreviewTint = new(0, 0, 0, 255);
 
-    public event Action<Skill>? Selected;
+    private ICurrency<double> _currency = null!;
+    private bool _listening;
+    private bool _wired;
 
     public Image Icon { get; set; } = null!;
     public Image ElementIcon { get; set; } = null!;
-    public LocalizedLabel Name { get; set; } = null!;
-    public LocalizedLabel LevelText { get; set; } = null!;
-    public LocalizedLabel DamageText { get; set; } = null!;
-    public Node InformationBlock { get; set; } = null!;
+    public Image Badge { get; set; } = null!;
+    public LocalizedText NameText { get; set; } = null!;
+    public LocalizedText LevelText { get; set; } = null!;
+    public LocalizedText DamageText { get; set; } = null!;
+    public Node Information { get; set; } = null!;
     public Switch PreviewSwitch { get; set; } = null!;
     public Button SelectButton { get; set; } = null!;
     public MultipleUpgradeButton UpgradeButton { get; set; } = null!;
     public SkillBonusesPresentor Bonuses { get; set; } = null!;
-    public SpriteRegistry Sprites { get; set; } = null!;
+    public ScreenResources Resources { get; set; } = null!;
+
+    /// <summary>Raised by the select control with the skill, once the skill has a level.</summary>
+    public event Action<Skill>? Selected;
 
     public Skill Skill { get; private set; } = null!;
+
+    public bool IsPreview => PreviewSwitch.IsOn;
 
     public void Init(Skill skill, ICurrency<double> currency, Multiplier multiplier)
     {
         Skill = skill;
         _currency = currency;
         UpgradeButton.Init(skill.Price, currency, multiplier);
-        Icon.Sprite = UiIcons.Get(Sprites, skill.Config.Icon);
-        if (Sprites.TryGet(skill.Config.DamageTypeIcon, out var element)) ElementIcon.Sprite = element;
-        Name.Key = skill.Config.Name;
-        bool preview = skill.Level.Value == 0;
-        PreviewSwitch.TrySetState(preview);
-        if (preview)
+        Icon.Sprite = Resources.Sprite(skill.Config.Icon);
+        ElementIcon.Sprite = Resources.Sprite(skill.Config.DamageTypeIcon);
+        Badge.Color = UiColors.Element(skill.Config.DamageType);
+        NameText.SetKey(skill.Config.Name);
+        bool atZero = skill.Level.Value == 0;
+        PreviewSwitch.SetState(atZero);
+        if (atZero)
         {
-            _watchingFirstLevel = true;
+            Icon.Color = PreviewTint;
             skill.Upgraded += OnFirstLevel;
-            InformationBlock.SetActive(false);
-            Icon.Color = Rgba.Black;
+            Information.SetActive(false);
         }
 
-        RefreshTexts();
+        if (!_wired)
+        {
+            _wired = true;
+            UpgradeButton.Button.Clicked += Upgrade;
+            SelectButton.Clicked += SkillSelect;
+        }
+
+        Refresh();
     }
 
-    /// <summary>Buys the levels the button shows, paying first.</summary>
+    /// <summary>Shows the row as the next skill to hire.</summary>
+    public void Preview()
+    {
+        Icon.Color = PreviewTint;
+        PreviewSwitch.SetState(true);
+        Node.SetActive(true);
+    }
+
+    /// <summary>Buys the levels the button offers, paying first.</summary>
     public void Upgrade()
     {
-        var price = UpgradeButton.MultiplePrice!;
-        // A hidden button does not follow the purse; price what is bought now.
-        price.Recalculate(true);
-        int count = price.MultiplierValue;
-        if (count > 0 && _currency!.TrySpend(price.Price)) Skill.Upgrade(count);
+        var price = UpgradeButton.MultiplePrice;
+        // A hidden button does not follow the purse; price what is bought at the moment of the press.
+        price?.Recalculate(true);
+        if (price is null || price.MultiplierValue <= 0) return;
+        if (_currency.TrySpend(price.Price)) Skill.Upgrade(price.MultiplierValue);
     }
 
     public void SkillSelect()
@@ -71,62 +93,46 @@ public sealed class SkillItem : LayoutItem
         if (Skill.Level.Value > 0) Selected?.Invoke(Skill);
     }
 
-    /// <summary>Shows the skill darkened as the next one to hire.</summary>
-    public void Preview()
-    {
-        Icon.Color = Rgba.Black;
-        PreviewSwitch.TrySetState(true);
-        Node.SetActive(true);
-    }
-
-    protected override void OnEnable()
-    {
-        base.OnEnable();
-        UpgradeButton.Button.Clicked += Upgrade;
-        SelectButton.Clicked += SkillSelect;
-    }
-
-    protected override void OnDisable()
-    {
-        base.OnDisable();
-        UpgradeButton.Button.Clicked -= Upgrade;
-        SelectButton.Clicked -= SkillSelect;
-    }
-
-    protected override void OnDestroy()
-    {
-        if (_watchingFirstLevel) Skill.Upgraded -= OnFirstLevel;
-        base.OnDestroy();
-    }
-
     protected override void OnContentShown()
     {
-        if (Skill is null) return;
+        if (Skill is null || _listening) return;
+        _listening = true;
         Skill.Upgraded += OnUpgraded;
-        RefreshTexts();
+        Refresh();
     }
 
     protected override void OnContentHidden()
     {
-        if (Skill is not null) Skill.Upgraded -= OnUpgraded;
+        if (!_listening) return;
+        _listening = false;
+        Skill.Upgraded -= OnUpgraded;
     }
 
-    private void OnUpgraded(Skill skill) => RefreshTexts();
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        if (Skill is not null) Skill.Upgraded -= OnFirstLevel;
+        if (_wired)
+        {
+            UpgradeButton.Button.Clicked -= Upgrade;
+            SelectButton.Clicked -= SkillSelect;
+        }
+    }
+
+    private void OnUpgraded(Skill skill) => Refresh();
 
     private void OnFirstLevel(Skill skill)
     {
-        if (skill.Level.Value <= 0) return;
-        _watchingFirstLevel = false;
         skill.Upgraded -= OnFirstLevel;
         Icon.Color = Rgba.White;
-        InformationBlock.SetActive(true);
-        PreviewSwitch.TrySetState(false);
+        Information.SetActive(true);
+        PreviewSwitch.SetState(false);
+        Refresh();
     }
 
-    private void RefreshTexts()
+    private void Refresh()
     {
-        if (Skill is null) return;
-        LevelText.SetNumber(Skill.Level.Value);
-        DamageText.SetArgument(Skill.Damage.Value.ToScnString());
+        LevelText.SetValue(Skill.Level.Value);
+        DamageText.SetValue(Skill.Damage.Value.ToScnString());
     }
 }

@@ -1,64 +1,68 @@
-using System.Numerics;
 using Runetap.Engine.Nodes;
 using Runetap.Engine.Ui;
 using Runetap.Model.GameInfo;
+using ZuviLibrary.UI;
 
 namespace Runetap.Game.UI.Skills;
 
 /// <summary>
-/// Details of one skill: the selected-skill panel, its progress to the next doubling and its milestone bonuses.
-/// Rows are made once for the first skill and refilled by position for the others.
+/// The detail window of one skill: the selected skill with its buy button, its way to the next doubling, and its
+/// milestone bonuses. The rows are made once, for the skill with id 1, and refilled by position for other skills.
 /// </summary>
-public sealed class SkillStatsWindow : ZuviLibrary.UI.Window
+public sealed class SkillStatsWindow : Window
 {
-    private readonly List<SkillBonusItem> _rows = [];
+    private readonly List<SkillBonusItem> _items = [];
 
-    public Func<Node, SkillBonusItem> RowTemplate { get; set; } = null!;
-    public Node RowParent { get; set; } = null!;
-    public ScrollView List { get; set; } = null!;
+    /// <summary>Makes one bonus row in the list (set when the screen is built).</summary>
+    public Func<Node, SkillBonusItem> CreateItem { get; set; } = null!;
+
+    public Node ListParent { get; set; } = null!;
+    public ScrollView Scroll { get; set; } = null!;
     public SelectedSkill SelectedSkill { get; set; } = null!;
     public LevelBonusDisplay LevelBonusDisplay { get; set; } = null!;
 
-    public Skill? Shown { get; private set; }
+    /// <summary>The skill shown.</summary>
+    public Skill? Skill { get; private set; }
 
-    public IReadOnlyList<SkillBonusItem> Rows => _rows;
+    public IReadOnlyList<SkillBonusItem> Items => _items;
 
     public void Construct(SkillCollection skills)
     {
-        if (skills.GetItem(1) is not { } first) return;
-        foreach (var bonus in first.Bonuses)
+        var first = skills.GetItem(1);
+        if (first is null)
         {
-            var row = RowTemplate(RowParent);
-            row.SetSkillBonus(bonus, first);
-            _rows.Add(row);
-        }
-
-        Show(first);
-    }
-
-    public void Open(Skill skill)
-    {
-        if (Shown is null || skill.Config.Id != Shown.Config.Id)
-        {
-            Show(skill);
-            for (int i = 0; i < _rows.Count; i++)
+            foreach (var skill in skills)
             {
-                // Every skill is expected to have as many bonuses as the first; spare rows are hidden.
-                bool has = i < skill.Bonuses.Count;
-                _rows[i].Node.SetActive(has);
-                if (has) _rows[i].SetSkillBonus(skill.Bonuses[i], skill);
+                first = skill;
+                break;
             }
         }
 
-        List.StopMovement();
-        List.ScrollOffset = Vector2.Zero;
-        base.Open();
+        if (first is not null) Show(first);
+    }
+
+    /// <summary>Opens the window on <paramref name="skill"/>, at the top of its bonus list.</summary>
+    public void Open(Skill skill)
+    {
+        if (Skill is null || !Skill.Equals(skill)) Show(skill);
+        Scroll.StopMovement();
+        Scroll.ScrollOffset = System.Numerics.Vector2.Zero;
+        Open();
     }
 
     private void Show(Skill skill)
     {
-        Shown = skill;
+        Skill = skill;
         SelectedSkill.SetSkill(skill);
         LevelBonusDisplay.Bind(skill.LevelBonus, skill.Level);
+        var bonuses = skill.Bonuses;
+        // Every skill is expected to have as many bonuses as the first; a different count still shows correctly.
+        while (_items.Count < bonuses.Count) _items.Add(CreateItem(ListParent));
+        for (int i = 0; i < _items.Count; i++)
+        {
+            bool used = i < bonuses.Count;
+            _items[i].Node.SetActive(used);
+            if (used) _items[i].SetSkillBonus(bonuses[i], skill);
+        }
     }
 }

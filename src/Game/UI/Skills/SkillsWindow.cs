@@ -6,33 +6,44 @@ using ZuviLibrary.UI;
 namespace Runetap.Game.UI.Skills;
 
 /// <summary>
-/// The skills list: every skill in id order; those not hired are hidden, except the next one to hire, which is
-/// shown darkened. Hiring it reveals it and previews the next. The buy multiplier follows the saved choice.
+/// The skills list. Every skill has a row, in id order; skills at level 0 stay hidden except the lowest one, shown
+/// as the preview of the next hire. Buying a skill's first level reveals the next as preview. A row with a level
+/// opens the detail window. The list's buy multiplier and the saved multiplier index follow each other.
 /// </summary>
 public sealed class SkillsWindow : Window
 {
-    private readonly Dictionary<int, SkillItem> _skills = new(40);
+    private readonly SortedDictionary<int, SkillItem> _skills = [];
+    private readonly List<SkillItem> _items = new(40);
     private SkillCollection _collection = null!;
-    private bool _listening;
+    private bool _inStep;
 
-    /// <summary>Makes one row under the list's content.</summary>
-    public Func<Node, SkillItem> ItemTemplate { get; set; } = null!;
+    /// <summary>Makes one row in the list (set when the screen is built).</summary>
+    public Func<int, SkillItem> CreateItem { get; set; } = null!;
+
     public Node ListParent { get; set; } = null!;
     public VerticalLayoutGroupDisplay List { get; set; } = null!;
     public Multiplier Multiplier { get; set; } = null!;
-    public SkillStatsWindow DetailWindow { get; set; } = null!;
+    public SkillStatsWindow SkillStatsWindow { get; set; } = null!;
 
     /// <summary>The row of the skill with id 1 (the tutorial points at it).</summary>
     public SkillItem? FirstSkillItem { get; private set; }
 
-    public IReadOnlyList<LayoutItem> Items => List.Items;
+    public IReadOnlyList<SkillItem> Items => _items;
+
+    /// <summary>The row of <paramref name="skill"/>, or null.</summary>
+    public SkillItem? ItemOf(Skill skill)
+    {
+        foreach (var item in _items)
+            if (item.Skill.Equals(skill)) return item;
+        return null;
+    }
 
     public void Construct(SkillCollection skills, GameCurrency currency)
     {
         _collection = skills;
-        foreach (var skill in skills.Ordered)
+        foreach (var skill in skills)
         {
-            var item = ItemTemplate(ListParent);
+            var item = CreateItem(_items.Count);
             item.Init(skill, currency.Coins, Multiplier);
             item.Bonuses.Init(skill);
             item.Selected += OnSelected;
@@ -44,65 +55,68 @@ public sealed class SkillsWindow : Window
             }
 
             if (skill.Config.Id == 1) FirstSkillItem = item;
+            item.Node.SetParent(ListParent);
             List.Add(item);
+            _items.Add(item);
         }
 
-        if (FirstWaiting() is { } first) first.Preview();
-    }
+        foreach (var first in _skills.Values)
+        {
+            first.Preview();
+            break;
+        }
 
-    /// <summary>The row of a skill, for tests and the built-in player.</summary>
-    public SkillItem? ItemOf(Skill skill)
-    {
-        foreach (var item in List.Items)
-            if (item is SkillItem row && row.Skill == skill) return row;
-        return null;
     }
 
     protected override void OnEnable()
     {
-        if (_listening) return;
-        _listening = true;
         Multiplier.SetIndex(_collection.MultiplierIndex.Value);
+        // A damaged save may hold an index outside the steps; the multiplier clamps it, and the save follows.
+        _collection.MultiplierIndex.SetValue(Multiplier.Index);
         Multiplier.ValueChanged += OnMultiplierChanged;
-        _collection.MultiplierIndex.ValueChanged += OnIndexChanged;
-        WindowAnimation.Opening += OnOpening;
+        _collection.MultiplierIndex.ValueChanged += OnMultiplierIndexChanged;
     }
 
     protected override void OnDisable()
     {
-        if (!_listening) return;
-        _listening = false;
         Multiplier.ValueChanged -= OnMultiplierChanged;
-        _collection.MultiplierIndex.ValueChanged -= OnIndexChanged;
-        WindowAnimation.Opening -= OnOpening;
+        _collection.MultiplierIndex.ValueChanged -= OnMultiplierIndexChanged;
     }
 
     protected override void OnDestroy()
     {
         foreach (var item in _skills.Values) item.Skill.Upgraded -= OnFirstLevel;
-    }
-
-    private SkillItem? FirstWaiting()
-    {
-        SkillItem? best = null;
-        foreach (var (id, item) in _skills)
-            if (best is null || id < best.Skill.Config.Id) best = item;
-        return best;
+        foreach (var item in _items) item.Selected -= OnSelected;
     }
 
     private void OnFirstLevel(Skill skill)
     {
-        if (skill.Level.Value <= 0) return;
         skill.Upgraded -= OnFirstLevel;
-        if (_skills.TryGetValue(skill.Config.Id + 1, out var next)) next.Preview();
+        if (!_skills.Remove(skill.Config.Id, out var item)) return;
+        int index = _items.IndexOf(item);
+        item.SetSiblingIndex(index);
+        if (_skills.TryGetValue(skill.Config.Id + 1, out var next))
+        {
+            next.Preview();
+            next.SetSiblingIndex(index + 1);
+        }
     }
 
-    // The menu slides the panel out through its animation; the back key still closes it.
-    private void OnOpening() => TrackOpenedByAnimation();
+    private void OnSelected(Skill skill) => SkillStatsWindow.Open(skill);
 
-    private void OnSelected(Skill skill) => DetailWindow.Open(skill);
+    private void OnMultiplierChanged(int value)
+    {
+        if (_inStep) return;
+        _inStep = true;
+        _collection.MultiplierIndex.SetValue(Multiplier.Index);
+        _inStep = false;
+    }
 
-    private void OnMultiplierChanged(int value) => _collection.MultiplierIndex.SetValue(Multiplier.Index);
-
-    private void OnIndexChanged(int index) => Multiplier.SetIndex(index);
+    private void OnMultiplierIndexChanged(int index)
+    {
+        if (_inStep) return;
+        _inStep = true;
+        Multiplier.SetIndex(index);
+        _inStep = false;
+    }
 }

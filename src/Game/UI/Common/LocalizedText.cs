@@ -1,0 +1,85 @@
+using Runetap.Engine.Nodes;
+using Runetap.Engine.Ui;
+using ZuviLibrary.Localization;
+
+namespace Runetap.Game.UI.Common;
+
+/// <summary>
+/// A label whose text is a localisation key, optionally a "{0}" format filled with a number or a text. It is
+/// rebuilt when the key, the value or the language changes, and when it is shown again, never per frame.
+/// </summary>
+public sealed class LocalizedText : Component
+{
+    private ILocalization? _localization;
+    private bool _listening;
+    private string? _key;
+    private string? _stringArg;
+    private long _longArg;
+    private ArgKind _arg;
+
+    public Text Text { get; set; } = null!;
+
+    public string? Key => _key;
+
+    public void Construct(ScreenResources resources) => _localization = resources.Localization;
+
+    public void SetKey(string? key)
+    {
+        _key = key;
+        Refresh();
+    }
+
+    /// <summary>Shows the key's text with "{0}" replaced by <paramref name="value"/>.</summary>
+    public void SetValue(long value)
+    {
+        _arg = ArgKind.Long;
+        _longArg = value;
+        Refresh();
+    }
+
+    public void SetValue(string value)
+    {
+        _arg = ArgKind.String;
+        _stringArg = value;
+        Refresh();
+    }
+
+    protected override void OnEnable()
+    {
+        if (_localization is not null && !_listening)
+        {
+            _localization.OnChangeLanguage += OnChangeLanguage;
+            _listening = true;
+        }
+
+        Refresh();
+    }
+
+    protected override void OnDisable()
+    {
+        if (_listening) _localization!.OnChangeLanguage -= OnChangeLanguage;
+        _listening = false;
+    }
+
+    private void OnChangeLanguage(ILocalization localization) => Refresh();
+
+    private void Refresh()
+    {
+        if (Text is null || _key is null) return;
+        string format = _localization?.GetValue(_key) ?? _key;
+        switch (_arg)
+        {
+            case ArgKind.Long:
+                Text.SetFormat(format, _longArg);
+                break;
+            case ArgKind.String:
+                Text.Value = format.Replace("{0}", _stringArg, StringComparison.Ordinal);
+                break;
+            default:
+                Text.Value = format;
+                break;
+        }
+    }
+
+    private enum ArgKind { None, Long, String }
+}

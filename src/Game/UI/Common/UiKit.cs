@@ -1,0 +1,91 @@
+using System.Numerics;
+using Runetap.Engine.Graphics;
+using Runetap.Engine.Nodes;
+using Runetap.Engine.Ui;
+
+namespace Runetap.Game.UI.Common;
+
+/// <summary>Small builders the screens are put together with, so every panel, label and button looks alike.</summary>
+internal static class UiKit
+{
+    public static RectTransform Rect(Node parent, string name) => parent.AddChild(name).AddComponent(new RectTransform());
+
+    /// <summary>A rectangle anchored at one point of its parent (fractions), with its pivot there.</summary>
+    public static RectTransform Place(Node parent, string name, Vector2 anchor, Vector2 size, Vector2 position = default, Vector2? pivot = null) =>
+        Rect(parent, name).Place(anchor, size, position, pivot);
+
+    /// <summary>A rectangle at a fixed place from its parent's top-left corner.</summary>
+    public static RectTransform At(Node parent, string name, float x, float y, float width, float height) =>
+        Rect(parent, name).Place(Vector2.Zero, new Vector2(width, height), new Vector2(x, y), Vector2.Zero);
+
+    public static RectTransform Fill(Node parent, string name, float left = 0, float top = 0, float right = 0, float bottom = 0) =>
+        Rect(parent, name).Stretch(left, top, right, bottom);
+
+    public static Image Image(RectTransform rect, Rgba color, float radius = 0f, bool raycast = false)
+    {
+        var image = rect.Node.AddComponent(new Image { Color = color, CornerRadius = radius, RaycastTarget = raycast });
+        return image;
+    }
+
+    public static Image Picture(RectTransform rect, Sprite? sprite)
+    {
+        var image = rect.Node.AddComponent(new Image { Sprite = sprite, PreserveAspect = true, RaycastTarget = false });
+        if (sprite is null) image.Color = Rgba.Transparent;
+        return image;
+    }
+
+    /// <summary>
+    /// A rounded panel with an edge line and a soft shadow: three widening layers fading out a little below it,
+    /// made before the panel so they draw under it. <paramref name="place"/> positions a rectangle like the panel.
+    /// </summary>
+    public static Image Panel(Node parent, string name, Action<RectTransform> place, Rgba color, float radius, Rgba? edge = null, float edgeWidth = 3f, bool shadow = true, bool raycast = true)
+    {
+        if (shadow)
+        {
+            for (int i = 3; i >= 1; i--)
+            {
+                float grow = i * 5f;
+                var layer = Rect(parent, name + "Shadow" + i);
+                place(layer);
+                layer.SizeDelta += new Vector2(grow * 2f, grow * 2f);
+                layer.AnchoredPosition += new Vector2(grow * 2f * (layer.Pivot.X - 0.5f), 10f + grow * 2f * (layer.Pivot.Y - 0.5f));
+                Image(layer, UiColors.Shadow.WithAlpha(0.09f + 0.05f * (3 - i)), radius + grow);
+            }
+        }
+
+        var rect = Rect(parent, name);
+        place(rect);
+        var image = Image(rect, color, radius, raycast);
+        if (edge is { } e)
+        {
+            image.OutlineWidth = edgeWidth;
+            image.OutlineColor = e;
+        }
+
+        return image;
+    }
+
+    public static Text Label(RectTransform rect, float size, Rgba color, TextAlign align = TextAlign.Center, FontFace? font = null)
+    {
+        var text = rect.Node.AddComponent(new Text { FontSize = size, Color = color, Alignment = align, RaycastTarget = false, Overflow = TextOverflow.Shrink, MinFontSize = size * 0.6f, Wrap = false });
+        if (font is not null) text.Font = font;
+        return text;
+    }
+
+    /// <summary>A label showing a localisation key's text.</summary>
+    public static LocalizedText Localized(RectTransform rect, string key, float size, Rgba color, TextAlign align = TextAlign.Center, FontFace? font = null)
+    {
+        var text = Label(rect, size, color, align, font);
+        var localized = rect.Node.AddComponent(new LocalizedText { Text = text });
+        localized.SetKey(key);
+        return localized;
+    }
+
+    /// <summary>A rounded, outlined, pressable panel; its children are laid on it.</summary>
+    public static (Button Button, Image Image) Button(Node parent, string name, Action<RectTransform> place, Rgba color, float radius = 24f, Rgba? edge = null, bool shadow = true)
+    {
+        var image = Panel(parent, name, place, color, radius, edge ?? UiColors.ButtonEdge, 3f, shadow);
+        var button = image.Node.AddComponent(new Button { TargetGraphic = image });
+        return (button, image);
+    }
+}

@@ -1,0 +1,90 @@
+using System.Numerics;
+using Runetap.Engine.Graphics;
+using Runetap.Engine.Nodes;
+using Runetap.Engine.Ui;
+using Runetap.Game.Art.Icons;
+using Runetap.Game.UI.Common;
+using ZuviLibrary.UI;
+
+namespace Runetap.Game.UI.MainScreen;
+
+/// <summary>
+/// The bar of the main screen's windows along the bottom: heroes, abilities, relics, runes, gear and shop. A place
+/// whose window does not exist yet is shown locked; <see cref="Bind"/> gives it its window when one is built.
+/// </summary>
+internal sealed class BottomMenu
+{
+    public const float Height = 200f;
+    public const int Places = 6;
+
+    private readonly Dictionary<string, (Button Button, Node Lock, Image Icon, LocalizedText Label)> _places = [];
+
+    private readonly List<Button> _buttons = [];
+    private readonly List<Window> _windows = [];
+
+    private BottomMenu(Node node) => Node = node;
+
+    public Node Node { get; }
+
+    public static readonly (string Name, string Icon, string Key)[] Layout =
+    [
+        ("Skills", UiIcons.MenuSkills, "menu.skills"),
+        ("Abilities", UiIcons.MenuAbilities, "menu.abilities"),
+        ("Relics", UiIcons.MenuRelics, "menu.relics"),
+        ("Runes", UiIcons.MenuRunes, "menu.runes"),
+        ("Equipment", UiIcons.MenuEquipment, "menu.equipment"),
+        ("Shop", UiIcons.MenuShop, "menu.shop"),
+    ];
+
+    public static BottomMenu Build(Node parent, ScreenResources resources)
+    {
+        var bar = UiKit.Rect(parent, "BottomMenu").Place(new Vector2(0.5f, 1f), new Vector2(1080f, Height), Vector2.Zero, new Vector2(0.5f, 1f));
+        UiKit.Image(UiKit.Fill(bar.Node, "Shade", 0f, -24f, 0f, Height), new Rgba(0, 0, 0, 60));
+        var back = UiKit.Image(bar, UiColors.Bar, 0f, raycast: true);
+        back.OutlineWidth = 0f;
+        UiKit.Image(UiKit.At(bar.Node, "Edge", 0f, 0f, 1080f, 4f), UiColors.PanelEdge);
+        var menu = new BottomMenu(bar.Node);
+        float width = 1080f / Places;
+        for (int i = 0; i < Layout.Length; i++)
+        {
+            var (name, icon, key) = Layout[i];
+            float x = i * width;
+            var (button, _) = UiKit.Button(bar.Node, name, r => r.Place(Vector2.Zero, new Vector2(width - 16f, Height - 28f), new Vector2(x + 8f, 16f), Vector2.Zero),
+                UiColors.Header, 28f, UiColors.PanelEdge, shadow: false);
+            var picture = UiKit.Picture(UiKit.At(button.Node, "Icon", (width - 16f - 104f) / 2f, 8f, 104f, 104f), resources.Sprite(icon));
+            var label = UiKit.Localized(UiKit.At(button.Node, "Label", 4f, 112f, width - 24f, 50f), key, 32f, UiColors.Text, font: resources.Bold);
+            var lockRect = UiKit.At(button.Node, "Lock", width - 16f - 62f, 6f, 54f, 54f);
+            UiKit.Picture(lockRect, resources.Sprite(UiIcons.Lock));
+            menu._places[name] = (button, lockRect.Node, picture, label);
+            menu._buttons.Add(button);
+            menu.SetLocked(name, true);
+        }
+
+        return menu;
+    }
+
+    public IReadOnlyList<Button> Buttons => _buttons;
+
+    public Button ButtonOf(string place) => _places[place].Button;
+
+    /// <summary>
+    /// Gives a place its window: the button opens it, or closes it while it is open. Only one window of the menu is
+    /// out at a time: opening one sends the others back.
+    /// </summary>
+    public void Bind(string place, Window window)
+    {
+        SetLocked(place, false);
+        _windows.Add(window);
+        var button = _places[place].Button;
+        button.Node.AddComponent(new WindowToggle { Window = window, Button = button, Others = _windows });
+    }
+
+    private void SetLocked(string place, bool locked)
+    {
+        var (button, lockNode, icon, label) = _places[place];
+        button.Interactable = !locked;
+        lockNode.SetActive(locked);
+        icon.Alpha = locked ? 0.35f : 1f;
+        label.Text.Color = locked ? UiColors.TextMuted : UiColors.Text;
+    }
+}
