@@ -12,6 +12,8 @@ namespace ZuviLibrary.UI;
 public class LayoutItem : Component
 {
     private RectTransform? _rect;
+    private CanvasGroup? _visibility;
+    private bool _rendered = true;
     private bool _contentShown;
     private bool _changePending;
 
@@ -23,12 +25,19 @@ public class LayoutItem : Component
 
     public RectTransform Rect => _rect ??= Node.RequireComponent<RectTransform>();
 
-    public bool IsRendered => Main.ActiveSelf;
+    public bool IsRendered => _rendered;
 
+    /// <summary>
+    /// Shows or hides the row's content. Hiding only stops drawing and hitting it: the content stays active, so
+    /// scrolling a long list re-enables nothing and allocates nothing.
+    /// </summary>
     public void SetRender(bool show)
     {
-        if (Main.ActiveSelf == show) return;
-        Main.SetActive(show);
+        if (_rendered == show) return;
+        _rendered = show;
+        _visibility ??= Main.GetComponent<CanvasGroup>() ?? Main.AddComponent(new CanvasGroup());
+        _visibility.Alpha = show ? 1f : 0f;
+        _visibility.BlocksRaycasts = show;
         if (show) ShowContent();
         else HideContent();
     }
@@ -48,7 +57,7 @@ public class LayoutItem : Component
     protected override void OnEnable()
     {
         // A row scrolled out of view stays quiet until the list shows it again.
-        if (Main.ActiveSelf) ShowContent();
+        if (_rendered) ShowContent();
     }
 
     protected override void OnDisable() => HideContent();
