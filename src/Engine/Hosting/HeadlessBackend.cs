@@ -20,6 +20,13 @@ public sealed class HeadlessBackend(IRenderer? renderer = null) : IHostBackend
     public bool IsPaused { get; set; }
     public long FramesRendered { get; private set; }
 
+    /// <summary>Seconds each frame reports (from <see cref="HostOptions.HeadlessDelta"/>; tests may change it).</summary>
+    public float Delta
+    {
+        get => _delta;
+        set => _delta = value;
+    }
+
     public void Open(HostOptions options) => _delta = options.HeadlessDelta;
 
     public float BeginFrame() => _delta;

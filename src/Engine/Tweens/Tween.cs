@@ -79,6 +79,19 @@ internal sealed class Tween
         return false;
     }
 
+    /// <summary>Jumps to the end (an endless tween to the end of its current loop direction) without waiting.</summary>
+    public void Finish()
+    {
+        if (Killed) return;
+        if (!Started)
+        {
+            Started = true;
+            if (Kind == TweenKind.Value && !HasExplicitFrom) From = Read();
+        }
+        if (Kind == TweenKind.Callback) Callback?.Invoke();
+        else ApplyEnd();
+    }
+
     private void ApplyEnd()
     {
         switch (Kind)
@@ -157,7 +170,9 @@ internal sealed class Tween
         {
             if (c.Done) continue;
             c.Done = true;
-            if (c.Advance(double.MaxValue / 4)) c.OnComplete?.Invoke();
+            if (c.Killed || c.Owner is { IsDestroyed: true }) continue;
+            c.Finish();
+            c.OnComplete?.Invoke();
         }
     }
 

@@ -143,9 +143,9 @@ public sealed class TweenRunner(FrameClock clock)
 
     internal void Kill(Tween t, bool complete)
     {
-        if (complete && !t.Killed)
+        if (complete && !t.Killed && t.Owner is not { IsDestroyed: true })
         {
-            t.Advance(double.MaxValue / 4);
+            t.Finish();
             t.OnComplete?.Invoke();
         }
         t.Killed = true;

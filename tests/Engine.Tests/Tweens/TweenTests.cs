@@ -127,7 +127,7 @@ public sealed class TweenTests
         var b = scene.Root.Find("B")!;
         var completions = 0;
         var ta = a.MoveTo(new Vector2(10, 0), 1f).OnComplete(() => completions++);
-        var tb = b.MoveTo(new Vector2(10, 0), 1f).OnComplete(() => completions++);
+        var tb = b.MoveTo(new Vector2(10, 0), 1f).SetLoops(-1, LoopType.Yoyo).OnComplete(() => completions++);
         host.Step(HalfSecond);
         ta.Kill();
         tb.Kill(complete: true);
