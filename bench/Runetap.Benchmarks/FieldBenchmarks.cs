@@ -1,0 +1,109 @@
+using System.Numerics;
+using BenchmarkDotNet.Attributes;
+using Runetap.Engine.Content;
+using Runetap.Engine.Hosting;
+using Runetap.Game.Composition;
+using Runetap.Game.Damage;
+using Runetap.Game.Dropped;
+using Runetap.Game.Field;
+using Runetap.Game.Startup;
+using Runetap.Game.Tap;
+using Runetap.Model.Common;
+
+namespace Runetap.Benchmarks;
+
+/// <summary>
+/// The field of the game scene with the shipped content, headless. <see cref="AcceptedTap"/>: one tap through the
+/// gate, critical roll, tap damage, the enemy's health, the per-tap coin and orb chances and the mastery progress
+/// (the burst and the number, which come from pools and are measured with the frame). <see cref="FieldFrame"/>:
+/// one frame of the whole field with about 20 floating numbers and 12 coin drops on the ground.
+/// </summary>
+[MemoryDiagnoser]
+[ShortRunJob]
+public class FieldBenchmarks
+{
+    private static readonly Vector2 OnEnemy = new(0f, 1f);
+
+    private string _folder = null!;
+    private GameHost _host = null!;
+    private FieldView _field = null!;
+    private FieldServices _services = null!;
+    private int _frame;
+
+    [GlobalSetup]
+    public void Setup()
+    {
+        _folder = Path.Combine(Path.GetTempPath(), "runetap-field-bench-" + Guid.NewGuid().ToString("N"));
+        _host = GameHost.CreateHeadless();
+        _host.Services.RegisterInstance<IRandomSource>(new SeededRandomSource(11));
+        GameStateServices.Register(_host.Services, _folder, new ContentConfigLoader(new ContentStore(Path.Combine(AppContext.BaseDirectory, "Content"))));
+        _host.Scenes.Register(GameScene.Index, () => new GameScene());
+        _host.Scenes.LoadScene(GameScene.Index);
+        _host.Step();
+        var scene = (GameScene)_host.Scenes.Current!;
+        _field = scene.Field!;
+        _services = scene.Services.Resolve<FieldServices>();
+
+        // Kill enemies until a dozen drops lie on the ground, then give the enemy health that never runs out.
+        for (int i = 0; i < 20000 && _field.CollectCurrencyDrop.Items.Count < 12; i++)
+        {
+            _field.TapOnField.OnTap(OnEnemy);
+            _host.Step();
+        }
+
+        _host.Step(120);
+        _services.EnemyHealth.SetHealth(1e300);
+        _services.EnemyHealth.SetImmortal(false);
+        for (int i = 0; i < 600; i++)
+        {
+            FrameWithTaps();
+        }
+    }
+
+    [GlobalCleanup]
+    public void Cleanup()
+    {
+        _host.Dispose();
+        if (Directory.Exists(_folder))
+        {
+            Directory.Delete(_folder, recursive: true);
+        }
+    }
+
+    /// <summary>
+    /// Taps as the rules see them: the burst, the number and the field's interface (health bar and its number)
+    /// are switched off for these, and measured with the frame.
+    /// </summary>
+    [Benchmark(OperationsPerInvoke = 1000)]
+    public void AcceptedTap()
+    {
+        SetPresentation(false);
+        for (int i = 0; i < 1000; i++)
+        {
+            _field.TapOnField.OnTap(OnEnemy);
+        }
+
+        SetPresentation(true);
+    }
+
+    /// <summary>A frame, with a tap every fourth frame so about twenty numbers are always in the air.</summary>
+    [Benchmark]
+    public void FieldFrame() => FrameWithTaps();
+
+    private void FrameWithTaps()
+    {
+        if (++_frame % 4 == 0)
+        {
+            _field.TapOnField.OnTap(OnEnemy);
+        }
+
+        _host.Step();
+    }
+
+    private void SetPresentation(bool on)
+    {
+        _field.Hud.Canvas.Node.SetActive(on);
+        _field.Field.Find("Logic")!.GetComponent<TapExplosing>()!.Enabled = on;
+        _field.Field.Find("Logic")!.GetComponent<TapDamageTextCreator>()!.Enabled = on;
+    }
+}
