@@ -145,6 +145,16 @@ public sealed class Node
         InvalidateWorld();
     }
 
+    /// <summary>Moves this node to position <paramref name="index"/> among its siblings (clamped), for lists that reorder rows.</summary>
+    public void SetSiblingIndex(int index)
+    {
+        if (Parent is null) return;
+        var siblings = Parent._children;
+        siblings.Remove(this);
+        siblings.Insert(Math.Clamp(index, 0, siblings.Count), this);
+        Parent._drawOrder.Invalidate();
+    }
+
     public void SetActive(bool active)
     {
         if (ActiveSelf == active) return;

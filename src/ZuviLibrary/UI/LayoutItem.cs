@@ -48,7 +48,7 @@ public class LayoutItem : Component
     /// </summary>
     public void SetSiblingIndex(int index)
     {
-        Node.SortingOrder = index;
+        Node.SetSiblingIndex(index);
         if (!Node.ActiveInHierarchy || _changePending) return;
         _changePending = true;
         Scene.Waits.After(0, RaiseChanged, Node);

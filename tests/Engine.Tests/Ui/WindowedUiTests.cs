@@ -35,6 +35,13 @@ public sealed class WindowedUiTests
             radial.FillOrigin = ImageFillOrigin.Top;
             radial.FillAmount = 0.25f;
 
+            // The same sprite revealed by half a turn from the top, clockwise: the right half shows.
+            var pie = UiFixture.AddImage(canvas.Node, "Pie", new Rect(700, 300, 256, 256));
+            pie.Sprite = sprite.Sprite;
+            pie.FillMethod = ImageFillMethod.Radial;
+            pie.FillOrigin = ImageFillOrigin.Top;
+            pie.FillAmount = 0.5f;
+
             var text = UiFixture.AddRect(canvas.Node, "Text", new Rect(0, 700, 1080, 200)).Node.AddComponent<Text>();
             text.FontSize = 120;
             text.Value = "Жизнь 42%";
@@ -64,6 +71,8 @@ public sealed class WindowedUiTests
             Assert.True(Raylib.GetImageColor(image, 128, 428).B > 200);
             Assert.Equal(new Color(255, 255, 0, 255), Raylib.GetImageColor(image, 550, 350));   // top-right quarter filled
             Assert.Equal(new Color(0, 0, 0, 255), Raylib.GetImageColor(image, 450, 450));       // the rest is not
+            Assert.True(Raylib.GetImageColor(image, 878, 428).B > 200);                          // right half of the pie
+            Assert.True(Raylib.GetImageColor(image, 778, 428).B < 30);                           // left half hidden
             int lit = 0;
             for (int x = 0; x < 1080; x += 2)
                 for (int y = 700; y < 900; y += 2)

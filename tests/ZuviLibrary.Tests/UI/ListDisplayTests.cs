@@ -77,4 +77,21 @@ public sealed class ListDisplayTests
         Assert.Equal((1, 1), (f.Rows[0].Shown, f.Rows[0].Hidden));
         Assert.Equal((1, 0), (f.Rows[12].Shown, f.Rows[12].Hidden));
     }
+
+    [Fact]
+    public void MovingARowReordersTheLayoutAndTellsTheListAtTheEndOfTheFrame()
+    {
+        var f = new Fixture();
+        using var ui = Build(f);
+        int changed = 0;
+        f.Rows[15].Changed += () => changed++;
+
+        f.Rows[15].SetSiblingIndex(0);
+        Assert.Equal(0, changed);
+        ui.Host.Step();
+        Assert.Equal(1, changed);
+        Assert.Equal(0f, f.Rows[15].Rect.Rect.Y);
+        Assert.Equal(100f, f.Rows[0].Rect.Rect.Y);
+        Assert.Equal([0, 1, 2, 3, 15], Rendered(f));
+    }
 }
