@@ -39,6 +39,11 @@ public sealed class RaylibBackend : IHostBackend
         _open = true;
     }
 
+    private const int GlOne = 1;
+    private const int GlSrcAlpha = 0x0302;
+    private const int GlOneMinusSrcAlpha = 0x0303;
+    private const int GlFuncAdd = 0x8006;
+
     public float BeginFrame()
     {
         _letterbox = Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
@@ -57,9 +62,14 @@ public sealed class RaylibBackend : IHostBackend
     public void Render(Scene? scene)
     {
         Raylib.BeginTextureMode(_canvas);
+        // Colours blend as usual, but translucent shapes never lower the canvas's own alpha: the canvas stays
+        // opaque, so the window and the screenshots show exactly what was drawn.
+        Rlgl.SetBlendFactorsSeparate(GlSrcAlpha, GlOneMinusSrcAlpha, GlOne, GlOneMinusSrcAlpha, GlFuncAdd, GlFuncAdd);
+        Raylib.BeginBlendMode(BlendMode.CustomSeparate);
         _renderer.BeginFrame();
         _renderer.Clear(Rgba.Black);
         scene?.Draw(_renderer);
+        Raylib.EndBlendMode();
         Raylib.EndTextureMode();
 
         Raylib.BeginDrawing();

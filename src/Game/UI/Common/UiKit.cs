@@ -29,9 +29,16 @@ internal static class UiKit
 
     public static Image Picture(RectTransform rect, Sprite? sprite)
     {
-        var image = rect.Node.AddComponent(new Image { Sprite = sprite, PreserveAspect = true, RaycastTarget = false });
-        if (sprite is null) image.Color = Rgba.Transparent;
+        var image = rect.Node.AddComponent(new Image { PreserveAspect = true, RaycastTarget = false });
+        SetPicture(image, sprite);
         return image;
+    }
+
+    /// <summary>Shows <paramref name="sprite"/> in its own colours, or nothing for no sprite (not a solid box).</summary>
+    public static void SetPicture(Image image, Sprite? sprite, Rgba? tint = null)
+    {
+        image.Sprite = sprite;
+        image.Color = sprite is null ? Rgba.Transparent : tint ?? Rgba.White;
     }
 
     /// <summary>

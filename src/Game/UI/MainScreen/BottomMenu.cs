@@ -39,7 +39,6 @@ internal sealed class BottomMenu
     public static BottomMenu Build(Node parent, ScreenResources resources)
     {
         var bar = UiKit.Rect(parent, "BottomMenu").Place(new Vector2(0.5f, 1f), new Vector2(1080f, Height), Vector2.Zero, new Vector2(0.5f, 1f));
-        UiKit.Image(UiKit.Fill(bar.Node, "Shade", 0f, -24f, 0f, Height), new Rgba(0, 0, 0, 60));
         var back = UiKit.Image(bar, UiColors.Bar, 0f, raycast: true);
         back.OutlineWidth = 0f;
         UiKit.Image(UiKit.At(bar.Node, "Edge", 0f, 0f, 1080f, 4f), UiColors.PanelEdge);

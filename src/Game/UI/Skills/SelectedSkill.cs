@@ -47,8 +47,8 @@ public sealed class SelectedSkill : Component
         if (_listening) Skill!.Upgraded -= OnUpgraded;
         Skill = skill;
         if (_listening) skill.Upgraded += OnUpgraded;
-        Icon.Sprite = Resources.Sprite(skill.Config.Icon);
-        ElementIcon.Sprite = Resources.Sprite(skill.Config.DamageTypeIcon);
+        UiKit.SetPicture(Icon, Resources.Sprite(skill.Config.Icon));
+        UiKit.SetPicture(ElementIcon, Resources.Sprite(skill.Config.DamageTypeIcon));
         Badge.Color = UiColors.Element(skill.Config.DamageType);
         NameText.SetKey(skill.Config.Name);
         InitButton();

@@ -28,7 +28,7 @@ public sealed class SkillBonusItem : Component
         Bonus = skillImprovement;
         var config = skillImprovement.Config;
         _unlockLevel = config.UnlockLevel;
-        Icon.Sprite = Resources.Sprite(config.Icon);
+        UiKit.SetPicture(Icon, Resources.Sprite(config.Icon));
         NameText.SetKey(config.Name);
         DescriptionText.SetKey(config.Description);
         DescriptionText.SetValue(config.Value.ToString(CultureInfo.InvariantCulture));

@@ -25,7 +25,7 @@ public sealed class SkillBonusSmallItem : Component
     {
         if (_bonus is not null) _bonus.Opened -= OnOpened;
         _bonus = bonus;
-        Icon.Sprite = Resources.Sprite(bonus.Config.Icon);
+        UiKit.SetPicture(Icon, Resources.Sprite(bonus.Config.Icon));
         bool locked = skill.Level.Value < bonus.Config.UnlockLevel;
         Lock.SetActive(locked);
         LockText.SetFormat(LockFormat, bonus.Config.UnlockLevel);

@@ -47,15 +47,14 @@ public sealed class SkillItem : LayoutItem
         Skill = skill;
         _currency = currency;
         UpgradeButton.Init(skill.Price, currency, multiplier);
-        Icon.Sprite = Resources.Sprite(skill.Config.Icon);
-        ElementIcon.Sprite = Resources.Sprite(skill.Config.DamageTypeIcon);
+        bool atZero = skill.Level.Value == 0;
+        UiKit.SetPicture(Icon, Resources.Sprite(skill.Config.Icon), atZero ? PreviewTint : Rgba.White);
+        UiKit.SetPicture(ElementIcon, Resources.Sprite(skill.Config.DamageTypeIcon));
         Badge.Color = UiColors.Element(skill.Config.DamageType);
         NameText.SetKey(skill.Config.Name);
-        bool atZero = skill.Level.Value == 0;
         PreviewSwitch.SetState(atZero);
         if (atZero)
         {
-            Icon.Color = PreviewTint;
             skill.Upgraded += OnFirstLevel;
             Information.SetActive(false);
         }
@@ -73,7 +72,7 @@ public sealed class SkillItem : LayoutItem
     /// <summary>Shows the row as the next skill to hire.</summary>
     public void Preview()
     {
-        Icon.Color = PreviewTint;
+        if (Icon.Sprite is not null) Icon.Color = PreviewTint;
         PreviewSwitch.SetState(true);
         Node.SetActive(true);
     }
@@ -124,7 +123,7 @@ public sealed class SkillItem : LayoutItem
     private void OnFirstLevel(Skill skill)
     {
         skill.Upgraded -= OnFirstLevel;
-        Icon.Color = Rgba.White;
+        if (Icon.Sprite is not null) Icon.Color = Rgba.White;
         Information.SetActive(true);
         PreviewSwitch.SetState(false);
         Refresh();

@@ -71,6 +71,7 @@ internal static class SkillScreens
         UiKit.Image(viewport, UiColors.Well, 30f, raycast: true);
         viewport.Node.AddComponent(new RectMask { PaddingTop = 4f, PaddingBottom = 4f });
         var content = UiKit.Rect(viewport.Node, "Content");
+        content.SizeDelta = Vector2.Zero;
         content.Node.AddComponent(new VerticalLayoutGroup
         {
             Padding = new UiPadding(12f, 12f, 12f, 12f),
