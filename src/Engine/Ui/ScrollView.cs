@@ -14,6 +14,7 @@ public sealed class ScrollView : Component, IDragHandler, IScrollHandler
     private Vector2 _offset;
     private Vector2 _velocity;
     private bool _dragging;
+    private int _seenContentVersion = -1;
 
     /// <summary>Raised with the new offset whenever the content moves.</summary>
     public event Action<Vector2>? PositionChanged;
@@ -84,7 +85,17 @@ public sealed class ScrollView : Component, IDragHandler, IScrollHandler
 
     protected internal override void Update(FrameTime time)
     {
-        if (_dragging || _velocity == Vector2.Zero) return;
+        if (_dragging) return;
+        if (_velocity == Vector2.Zero)
+        {
+            // Content that shrank (rows removed, hidden) must not stay scrolled past its new end.
+            int version = Content.Version;
+            if (version == _seenContentVersion) return;
+            _seenContentVersion = version;
+            SetOffset(_offset);
+            return;
+        }
+
         float dt = time.Delta;
         var before = _offset;
         SetOffset(_offset + _velocity * dt);

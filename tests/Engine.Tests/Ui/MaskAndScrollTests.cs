@@ -59,6 +59,17 @@ public sealed class MaskAndScrollTests
     }
 
     [Fact]
+    public void ContentThatShrinksPullsTheScrollBackIntoRange()
+    {
+        var l = new List();
+        using var ui = Build(l);
+        l.Scroll.ScrollOffset = new Vector2(0, 1500);
+        for (int i = 10; i < 20; i++) l.Rows[i].Node.SetActive(false);   // 1000 of content left: range 500
+        ui.Host.Step(2);
+        Assert.Equal(500f, l.Scroll.ScrollOffset.Y);
+    }
+
+    [Fact]
     public void DragScrollsCoastsAfterReleaseAndStopMovementHalts()
     {
         var l = new List();
