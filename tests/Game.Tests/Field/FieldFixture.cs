@@ -7,6 +7,7 @@ using Runetap.Game.Composition;
 using Runetap.Game.Field;
 using Runetap.Model.Common;
 using Runetap.Model.GameInfo;
+using ZuviLibrary.Localization;
 
 namespace Runetap.Game.Tests.Field;
 
@@ -15,10 +16,15 @@ internal sealed class FieldFixture : IDisposable
 {
     private readonly string _folder = Path.Combine(Path.GetTempPath(), "runetap-field-" + Guid.NewGuid().ToString("N"));
 
-    public FieldFixture(int seed = 7, AutoplaySettings? autoplay = null)
+    public FieldFixture(int seed = 7, AutoplaySettings? autoplay = null, ILocalization? localization = null)
     {
         Host = GameHost.CreateHeadless(new HostOptions { HeadlessDelta = 1f / 60f }, Time);
         Host.Services.RegisterInstance<IRandomSource>(new SeededRandomSource(seed));
+        if (localization is not null)
+        {
+            Host.Services.RegisterInstance(localization);
+        }
+
         if (autoplay is not null)
         {
             Host.Services.RegisterInstance(autoplay);
