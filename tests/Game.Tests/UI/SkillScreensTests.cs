@@ -23,6 +23,112 @@ public sealed class SkillScreensTests
         Assert.Equal(0, f.GameInfo.Skills.Ordered[0].Level.Value);
         Assert.False(list.Items[0].UpgradeButton.Button.Interactable);
     }
+
+    [Fact]
+    public void The_max_step_buys_as_many_levels_as_the_purse_pays_and_charges_their_price()
+    {
+        using var f = new ScreenFixture();
+        var list = f.Screen.Skills;
+        var skill = f.GameInfo.Skills.Ordered[0];
+        var coins = f.GameInfo.Currency.Coins;
+        list.Open();
+        f.Settle();
+        list.Multiplier.SetIndex(ZuviLibrary.UI.Multiplier.StepCount - 1);
+        double priceOfSeven = skill.Price.GetSumValueForNextCount(7);
+        coins.Add(Math.Floor(priceOfSeven) + 1);
+        f.Host.Step();
+
+        var button = list.Items[0].UpgradeButton;
+        Assert.Equal(7, button.MultiplePrice!.MultiplierValue);
+        Assert.True(button.Button.Interactable);
+        f.Click(button.Node);
+
+        Assert.Equal(7, skill.Level.Value);
+        Assert.Equal(1, coins.Value, 6);
+        Assert.Equal(ZuviLibrary.UI.Multiplier.StepCount - 1, f.GameInfo.Skills.MultiplierIndex.Value);
+    }
+
+    [Fact]
+    public void The_details_window_buys_through_the_purse_and_follows_milestones_and_the_doubling()
+    {
+        using var f = new ScreenFixture();
+        var skill = f.GameInfo.Skills.Ordered[0];
+        var coins = f.GameInfo.Currency.Coins;
+        skill.Upgrade(19);
+        var details = f.Screen.SkillStats;
+        details.Open(skill);
+        f.Settle();
+        Assert.Equal("19/20", details.LevelBonusDisplay.ProgressText.Value);
+        Assert.True(details.Items[0].UnlockSwitch.IsOn);
+        Assert.False(details.Items[1].UnlockSwitch.IsOn);
+
+        f.Click(details.SelectedSkill.UpgradeButton.Node);
+        Assert.Equal(19, skill.Level.Value);
+
+        double price = skill.Price.Value;
+        coins.Add(Math.Floor(price));
+        f.Host.Step();
+        // The field keeps paying kill rewards; count only what was taken.
+        double spent = 0, last = coins.Value;
+        coins.ValueChanged += v =>
+        {
+            if (v < last) spent += last - v;
+            last = v;
+        };
+        f.Click(details.SelectedSkill.UpgradeButton.Node);
+        Assert.Equal(20, skill.Level.Value);
+        Assert.Equal(Math.Floor(price), spent, 6);
+        Assert.Equal("20/40", details.LevelBonusDisplay.ProgressText.Value);
+
+        skill.Upgrade(5);
+        Assert.True(details.Items[1].UnlockSwitch.IsOn);
+        Assert.False(details.Items[2].UnlockSwitch.IsOn);
+    }
+
+    [Fact]
+    public void Reaching_the_last_milestone_keeps_the_signs_and_shows_them_all_unlocked()
+    {
+        using var f = new ScreenFixture();
+        var skill = f.GameInfo.Skills.Ordered[0];
+        skill.Upgrade(60);
+        var bonuses = f.Screen.Skills.Items[0].Bonuses;
+        Assert.Equal(3, bonuses.ClosedIndex);
+        Assert.Equal(4, bonuses.Items.Count);
+        Assert.True(bonuses.Items[3].IsLocked);
+
+        skill.Upgrade(40);
+
+        Assert.Equal(4, bonuses.Items.Count);
+        Assert.All(bonuses.Items, item => Assert.False(item.IsLocked));
+    }
+
+    [Fact]
+    public void A_long_list_shows_only_the_rows_in_view_and_the_wheel_brings_the_last_ones_in()
+    {
+        using var f = new ScreenFixture();
+        foreach (var skill in f.GameInfo.Skills.Ordered) skill.Upgrade(1);
+        var list = f.Screen.Skills;
+        list.Open();
+        f.Settle();
+        var rows = list.Items;
+        Assert.True(rows[0].IsRendered);
+        Assert.False(rows[^1].IsRendered);
+
+        var viewport = list.List.Viewport.WorldRect;
+        f.Host.Input!.MoveTo(new System.Numerics.Vector2(viewport.X + viewport.Width / 2f, viewport.Y + viewport.Height / 2f));
+        for (int i = 0; i < 40; i++)
+        {
+            f.Host.Input.Scroll(-1f);
+            f.Host.Step();
+        }
+
+        Assert.False(rows[0].IsRendered);
+        Assert.True(rows[^1].IsRendered);
+        int shown = 0;
+        foreach (var row in rows) if (row.IsRendered) shown++;
+        Assert.InRange(shown, 2, 6);
+    }
+
 }
 
 [CollectionDefinition(Name, DisableParallelization = true)]

@@ -61,8 +61,10 @@ public sealed class SelectedSkill : Component
         var price = UpgradeButton.MultiplePrice;
         // A hidden button does not follow the purse; price what is bought at the moment of the press.
         price?.Recalculate(true);
-        if (Skill is null || price is null || price.MultiplierValue <= 0) return;
-        if (_currency!.TrySpend(price.Price)) Skill.Upgrade(price.MultiplierValue);
+        if (Skill is null || price is null) return;
+        // Paying changes the purse, and the button re-prices at once: buy what was priced before paying.
+        int count = price.MultiplierValue;
+        if (count > 0 && _currency!.TrySpend(price.Price)) Skill.Upgrade(count);
     }
 
     protected override void OnEnable()

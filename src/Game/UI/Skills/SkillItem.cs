@@ -83,8 +83,10 @@ public sealed class SkillItem : LayoutItem
         var price = UpgradeButton.MultiplePrice;
         // A hidden button does not follow the purse; price what is bought at the moment of the press.
         price?.Recalculate(true);
-        if (price is null || price.MultiplierValue <= 0) return;
-        if (_currency.TrySpend(price.Price)) Skill.Upgrade(price.MultiplierValue);
+        if (price is null) return;
+        // Paying changes the purse, and the button re-prices at once: buy what was priced before paying.
+        int count = price.MultiplierValue;
+        if (count > 0 && _currency.TrySpend(price.Price)) Skill.Upgrade(count);
     }
 
     public void SkillSelect()
