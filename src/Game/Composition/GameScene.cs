@@ -2,6 +2,7 @@ using Runetap.Engine.Injection;
 using Runetap.Engine.Scenes;
 using Runetap.Game.Field;
 using Runetap.Game.Progression;
+using Runetap.Game.UI.Abilities;
 using Runetap.Game.UI.MainScreen;
 using Runetap.Model.Common;
 using Runetap.Model.GameInfo;
@@ -26,6 +27,9 @@ public sealed class GameScene : Scene
     /// <summary>The bottom menu, the settings button and their windows, once the scene is built.</summary>
     public MainScreenView? MainScreen { get; private set; }
 
+    /// <summary>The spell bar, the abilities list and its windows, once the scene is built.</summary>
+    public AbilitiesView? Abilities { get; private set; }
+
     protected override Task PreloadAsync(IProgress<float> progress, CancellationToken cancellation) =>
         _pictures.PaintAsync(progress, cancellation);
 
@@ -48,6 +52,7 @@ public sealed class GameScene : Scene
         // The skills window replaces the field's stand-in panel.
         Field.Hud.Skills.Enabled = false;
         Field.Hud.Canvas.Node.Find("Skills")?.SetActive(false);
+        Abilities = AbilitiesBuilder.Build(this, Root);
         if (_gameInfo?.SaveNotice is { } notice)
             SaveNoticeBanner.Build(Root, notice);
     }

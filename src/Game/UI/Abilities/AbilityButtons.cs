@@ -1,0 +1,63 @@
+using Runetap.Engine.Graphics;
+using Runetap.Engine.Nodes;
+using Runetap.Engine.Ui;
+using Runetap.Game.Art;
+using ZuviLibrary.Localization;
+using ZuviLibrary.UI;
+
+namespace Runetap.Game.UI.Abilities;
+
+/// <summary>The buy controls of the abilities screens: coin levels, gem prices and the buy multiplier.</summary>
+internal static class AbilityButtons
+{
+    /// <summary>The green coin button: "+N Lv." over the price, grey while the purse cannot pay.</summary>
+    public static MultipleUpgradeButton Coins(Node parent, string name, Rect rect, SpriteRegistry sprites, ILocalization localization)
+    {
+        var (button, image) = AbilitiesUi.Button(parent, name, rect, AbilityColors.Buy, AbilityColors.BuyEdge, 28f);
+        var count = AbilitiesUi.Label(button.Node, "Count", new Rect(10, 6, rect.Width - 20, rect.Height * 0.46f), 38f, Rgba.White);
+        float icon = rect.Height * 0.38f;
+        AbilitiesUi.Picture(button.Node, "Coin", new Rect(14, rect.Height * 0.52f, icon, icon), Art.Icons.AbilityIcons.Get(sprites, GameArt.Coin));
+        var price = AbilitiesUi.Label(button.Node, "Price", new Rect(18 + icon, rect.Height * 0.48f, rect.Width - 30 - icon, rect.Height * 0.44f), 38f, AbilityColors.Gold, TextAlign.Left);
+        var affordable = button.Node.AddComponent<Switch>();
+        button.Node.AddComponent(new ButtonActivitySwitcher { Switch = affordable, Button = button, Image = image, ActiveColor = AbilityColors.Buy, InactiveColor = AbilityColors.BuyOff });
+        return button.Node.AddComponent(new MultipleUpgradeButton
+        {
+            Button = button,
+            Switch = affordable,
+            LevelCountText = count,
+            PriceText = price,
+            LevelCountKey = "abilities.buy.levels",
+            LevelCountFormat = "+{0}",
+            Localization = localization,
+        });
+    }
+
+    /// <summary>The cyan gem button with its price; <paramref name="captionKey"/> adds a line above the price.</summary>
+    public static BuyButton Gems(Node parent, string name, Rect rect, SpriteRegistry sprites, string? captionKey = null)
+    {
+        var (button, image) = AbilitiesUi.Button(parent, name, rect, AbilityColors.Gem, AbilityColors.GemEdge, 28f);
+        float top = 0f;
+        if (captionKey is not null)
+        {
+            AbilitiesUi.Caption(button.Node, "Caption", new Rect(10, 6, rect.Width - 20, rect.Height * 0.46f), captionKey, 36f, Rgba.White);
+            top = rect.Height * 0.48f;
+        }
+
+        float h = rect.Height - top;
+        float icon = MathF.Min(h * 0.7f, 56f);
+        var price = AbilitiesUi.Label(button.Node, "Price", new Rect(rect.Width * 0.5f - 10, top + (h - icon) * 0.5f, rect.Width * 0.5f - 10, icon), 40f, Rgba.White, TextAlign.Left);
+        AbilitiesUi.Picture(button.Node, "Gem", new Rect(rect.Width * 0.5f - 16 - icon, top + (h - icon) * 0.5f, icon, icon), Art.Icons.AbilityIcons.Get(sprites, GameArt.Gem));
+        return button.Node.AddComponent(new BuyButton { Button = button, Image = image, PriceText = price });
+    }
+
+    /// <summary>The "x1 … max" button stepping a screen's multiplier.</summary>
+    public static Multiplier Multiplier(Node parent, string name, Rect rect, ILocalization localization)
+    {
+        var (button, _) = AbilitiesUi.Button(parent, name, rect, AbilityColors.Button, AbilityColors.ButtonEdge, 24f);
+        AbilitiesUi.Caption(button.Node, "Caption", new Rect(6, 4, rect.Width - 12, rect.Height * 0.4f), "abilities.multiplier", 26f, AbilityColors.TextMuted);
+        var value = AbilitiesUi.Label(button.Node, "Value", new Rect(6, rect.Height * 0.38f, rect.Width - 12, rect.Height * 0.56f), 42f, AbilityColors.Gold);
+        var multiplier = button.Node.AddComponent(new Multiplier { Button = button });
+        button.Node.AddComponent(new MultiplierDisplay { Multiplier = multiplier, Text = value, Localization = localization });
+        return multiplier;
+    }
+}

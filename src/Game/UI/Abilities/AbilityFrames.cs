@@ -1,0 +1,94 @@
+using System.Numerics;
+using Runetap.Engine.Graphics;
+using Runetap.Engine.Nodes;
+using Runetap.Engine.Ui;
+using Runetap.Game.Art.Icons;
+using ZuviLibrary.UI;
+
+namespace Runetap.Game.UI.Abilities;
+
+/// <summary>The built frame of a window: its root (where the window component goes), its panel and its close button.</summary>
+internal sealed record AbilityFrame(Node Root, Node Panel, Button CloseButton);
+
+/// <summary>Frames of the abilities windows: a centred dialog over a dimmed screen, a sheet sliding up, the loading cover.</summary>
+internal static class AbilityFrames
+{
+    public const float HeaderHeight = 116f;
+
+    /// <summary>A dialog popping up in the middle; pressing the dimmed screen around it closes it too.</summary>
+    public static AbilityFrame Centered(Node parent, string name, Rect rect, string titleKey, SpriteRegistry sprites)
+    {
+        var root = AbilitiesUi.Fill(parent, name).Node;
+        var group = root.AddComponent(new CanvasGroup());
+        var dim = AbilitiesUi.Fill(root, "Dim");
+        var dimImage = AbilitiesUi.Box(dim, AbilityColors.Dim, raycast: true);
+        var dimButton = dim.Node.AddComponent(new Button { TargetGraphic = dimImage, PressedTint = Rgba.White });
+
+        var panel = AbilitiesUi.At(root, "Panel", rect);
+        AbilitiesUi.Panel(panel.Node, "Back", new Rect(0, 0, rect.Width, rect.Height), AbilityColors.Panel, 40f, AbilityColors.PanelEdge, raycast: true);
+        var close = Header(panel.Node, rect.Width, titleKey, sprites);
+
+        var block = AbilitiesUi.Fill(root, "Block");
+        AbilitiesUi.Box(block, Rgba.Transparent, raycast: true);
+        block.Node.SetActive(false);
+
+        root.AddComponent(new CenteredWindowAnimation
+        {
+            MainPanel = panel,
+            CanvasGroup = group,
+            BlockPanel = block.Node,
+            CloseButton = close,
+            AdditionalCloseButton = dimButton,
+        });
+        root.SetActive(false);
+        return new AbilityFrame(root, panel.Node, close);
+    }
+
+    /// <summary>
+    /// A sheet whose top rests at <paramref name="shownTop"/>; it waits below the screen and slides up when opened.
+    /// Only drawn while out or moving.
+    /// </summary>
+    public static AbilityFrame Sheet(Node parent, string name, float shownTop, float height, string titleKey, SpriteRegistry sprites)
+    {
+        var root = AbilitiesUi.Fill(parent, name).Node;
+        var sheet = AbilitiesUi.Fill(root, "Sheet");
+        var panel = sheet.Node.AddChild("Panel").AddComponent(new RectTransform())
+            .Place(new Vector2(0.5f, 0f), new Vector2(1060f, height), new Vector2(0f, 1920f), new Vector2(0.5f, 0f));
+        AbilitiesUi.Panel(panel.Node, "Back", new Rect(0, 0, 1060f, height), AbilityColors.Panel, 44f, AbilityColors.PanelEdge, raycast: true);
+        var close = Header(panel.Node, 1060f, titleKey, sprites);
+        root.AddComponent(new MovableSideUiAxisY { SideUI = panel, Offset = (int)(1920f - shownTop), MoveType = MoveType.Up });
+        root.AddComponent(new RetractableWindowAnimation { Canvas = sheet.Node, CloseButton = close });
+        return new AbilityFrame(root, panel.Node, close);
+    }
+
+    /// <summary>The full-screen loading cover shown while a reset runs and the game scene loads again.</summary>
+    public static LoadingWindow Loading(Node parent, SpriteRegistry sprites)
+    {
+        var root = AbilitiesUi.Fill(parent, "LoadingWindow").Node;
+        var group = root.AddComponent(new CanvasGroup());
+        AbilitiesUi.Box(AbilitiesUi.Fill(root, "Cover"), Rgba.FromHex(0x120C20), raycast: true);
+        AbilitiesUi.Picture(root, "Orb", new Rect(420, 640, 240, 240), AbilityIcons.Get(sprites, AbilityIcons.Prestige));
+        AbilitiesUi.Caption(root, "Title", new Rect(140, 920, 800, 90), "abilities.loading", 64f, AbilityColors.Gold);
+        AbilitiesUi.Panel(root, "BarBack", new Rect(190, 1040, 700, 60), AbilityColors.Well, 30f, AbilityColors.PanelEdge, shadow: false);
+        var fill = AbilitiesUi.Box(AbilitiesUi.At(root, "BarFill", new Rect(198, 1048, 684, 44)), AbilityColors.Prestige, 22f);
+        fill.FillMethod = ImageFillMethod.Horizontal;
+        fill.FillAmount = 0f;
+        var percent = AbilitiesUi.Label(root, "Percent", new Rect(190, 1040, 700, 60), 36f, Rgba.White);
+        var bar = root.AddComponent(new ImageFillProgressBar { Fill = fill });
+        var display = root.AddComponent(new LoadingDisplay { Bar = bar, Text = percent });
+        root.AddComponent(new EmergenceWindowAnimation { CanvasGroup = group });
+        var window = root.AddComponent(new LoadingWindow { Display = display });
+        root.SetActive(false);
+        return window;
+    }
+
+    private static Button Header(Node panel, float width, string titleKey, SpriteRegistry sprites)
+    {
+        var header = AbilitiesUi.At(panel, "Header", new Rect(14, 14, width - 28, HeaderHeight - 14));
+        AbilitiesUi.Box(header, AbilityColors.Header, 30f);
+        AbilitiesUi.Caption(header.Node, "Title", new Rect(120, 0, width - 268, HeaderHeight - 14), titleKey, 56f, AbilityColors.Gold);
+        var (close, _) = AbilitiesUi.Button(header.Node, "Close", new Rect(width - 28 - 102, 6, 90, 90), AbilityColors.Close, AbilityColors.CloseEdge, 45f);
+        AbilitiesUi.Picture(close.Node, "Icon", new Rect(18, 18, 54, 54), AbilityIcons.Get(sprites, AbilityIcons.Close));
+        return close;
+    }
+}

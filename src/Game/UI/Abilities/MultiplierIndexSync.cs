@@ -1,0 +1,35 @@
+using Runetap.Engine.Nodes;
+using Runetap.Model.PrimitiveTypes;
+using ZuviLibrary.UI;
+
+namespace Runetap.Game.UI.Abilities;
+
+/// <summary>
+/// Keeps a screen's buy multiplier and the saved multiplier index of the spells in step, both ways; the multiplier
+/// takes the saved step whenever the screen is shown.
+/// </summary>
+public sealed class MultiplierIndexSync : Component
+{
+    private PrimitiveValue? _index;
+
+    public Multiplier Multiplier { get; set; } = null!;
+
+    public void Init(PrimitiveValue index) => _index = index;
+
+    protected override void OnEnable()
+    {
+        Multiplier.SetIndex(_index!.Value);
+        Multiplier.ValueChanged += OnMultiplierChanged;
+        _index.ValueChanged += OnIndexChanged;
+    }
+
+    protected override void OnDisable()
+    {
+        Multiplier.ValueChanged -= OnMultiplierChanged;
+        _index!.ValueChanged -= OnIndexChanged;
+    }
+
+    private void OnMultiplierChanged(int value) => _index!.SetValue(Multiplier.Index);
+
+    private void OnIndexChanged(int index) => Multiplier.SetIndex(index);
+}

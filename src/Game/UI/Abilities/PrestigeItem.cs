@@ -1,0 +1,36 @@
+using Runetap.Engine.Nodes;
+using Runetap.Engine.Ui;
+using Runetap.Model.Data.ScientificNotation;
+using Runetap.Model.Interfaces;
+
+namespace Runetap.Game.UI.Abilities;
+
+/// <summary>The prestige row: the chaos orbs of this run waiting for a prestige, and the button to the prestige window.</summary>
+public sealed class PrestigeItem : Component
+{
+    private ICurrency<double>? _accumulatedChaosOrbs;
+
+    public event Action? Selected;
+
+    public Text OrbsText { get; set; } = null!;
+    public Button DetailsButton { get; set; } = null!;
+
+    public void Init(ICurrency<double> accumulatedChaosOrbs) => _accumulatedChaosOrbs = accumulatedChaosOrbs;
+
+    protected override void OnEnable()
+    {
+        DetailsButton.Clicked += OnDetails;
+        _accumulatedChaosOrbs!.ValueChanged += OnOrbsChanged;
+        OnOrbsChanged(_accumulatedChaosOrbs.Value);
+    }
+
+    protected override void OnDisable()
+    {
+        DetailsButton.Clicked -= OnDetails;
+        _accumulatedChaosOrbs!.ValueChanged -= OnOrbsChanged;
+    }
+
+    private void OnOrbsChanged(double value) => OrbsText.Value = value.ToScnString();
+
+    private void OnDetails() => Selected?.Invoke();
+}

@@ -1,0 +1,75 @@
+using Runetap.Engine.Ui;
+using Runetap.Model.Data.ScientificNotation;
+using Runetap.Model.GameInfo;
+using Runetap.Model.Interfaces;
+using ZuviLibrary.UI;
+
+namespace Runetap.Game.UI.Abilities;
+
+/// <summary>
+/// The prestige window: the chaos orbs this run has gathered and the stage the next run starts at. Collecting pays
+/// the orbs and resets the run behind the loading window.
+/// </summary>
+public sealed class PrestigeWindow : Window
+{
+    private GameInfo? _gameInfo;
+    private Prestige? _prestige;
+    private ICurrency<double>? _accumulatedChaosOrbs;
+    private double _reward;
+
+    /// <summary>Raised just before the reset runs.</summary>
+    public event Action? PrestigeReceived;
+
+    public Text OrbsText { get; set; } = null!;
+    public AbilityText StartStageText { get; set; } = null!;
+    public Button CollectButton { get; set; } = null!;
+    public ResetBehindLoading Reset { get; set; } = null!;
+
+    /// <summary>The reward of the last collection (orbs × multiplier).</summary>
+    public double PendingReward => _reward;
+
+    public void Construct(GameInfo gameInfo) => Init(gameInfo);
+
+    public void Init(GameInfo gameInfo)
+    {
+        _gameInfo = gameInfo;
+        _prestige = gameInfo.Prestige;
+        _accumulatedChaosOrbs = gameInfo.Currency.AccumulatedChaosOrbs;
+    }
+
+    /// <summary>Takes the run's orbs times <paramref name="multiplier"/> and starts the reset.</summary>
+    public void GetReward(int multiplier)
+    {
+        if (Reset.IsWaiting) return;
+        _reward = _accumulatedChaosOrbs!.Value * multiplier;
+        Reset.Run(Accrue);
+    }
+
+    protected override void OnEnable()
+    {
+        CollectButton.Clicked += OnCollect;
+        _accumulatedChaosOrbs!.ValueChanged += OnOrbsChanged;
+        _prestige!.LevelChanged += OnLevelChanged;
+        OnOrbsChanged(_accumulatedChaosOrbs.Value);
+        OnLevelChanged(_prestige.MainLevel);
+    }
+
+    protected override void OnDisable()
+    {
+        CollectButton.Clicked -= OnCollect;
+        _accumulatedChaosOrbs!.ValueChanged -= OnOrbsChanged;
+        _prestige!.LevelChanged -= OnLevelChanged;
+    }
+
+    private bool Accrue()
+    {
+        PrestigeReceived?.Invoke();
+        return _gameInfo!.AccruePrestige(_reward);
+    }
+
+    private void OnCollect() => GetReward(1);
+
+    private void OnOrbsChanged(double value) => OrbsText.Value = value.ToScnString();
+
+    private void OnLevelChanged(int level) => StartStageText.SetValues(AbilityFormat.Integer(level));
+}

@@ -1,0 +1,57 @@
+using ZuviLibrary.UI;
+
+namespace Runetap.Game.UI.Abilities;
+
+/// <summary>
+/// Runs a reset behind the loading window: once the window has opened the reset runs, and the game scene loads
+/// again. A reset that could not be saved changed nothing; then the window closes and the player is told.
+/// </summary>
+public sealed class ResetBehindLoading
+{
+    public const string FailedKey = "abilities.reset.failed";
+
+    private readonly LoadingWindow _loading;
+    private readonly ResetNotice _notice;
+    private Func<bool>? _reset;
+    private Action? _failed;
+
+    public ResetBehindLoading(LoadingWindow loading, ResetNotice notice)
+    {
+        _loading = loading;
+        _notice = notice;
+    }
+
+    /// <summary>True from the request until the reset has run.</summary>
+    public bool IsWaiting => _reset is not null;
+
+    public LoadingWindow Loading => _loading;
+
+    /// <param name="reset">The reset; false when it could not be saved and nothing changed.</param>
+    /// <param name="failed">Undoes what the caller took before asking (a price paid); optional.</param>
+    public void Run(Func<bool> reset, Action? failed = null)
+    {
+        if (_reset is not null) return;
+        _reset = reset;
+        _failed = failed;
+        _loading.WindowAnimation.Opened += OnLoadingOpened;
+        _loading.Open();
+    }
+
+    private void OnLoadingOpened()
+    {
+        _loading.WindowAnimation.Opened -= OnLoadingOpened;
+        var reset = _reset!;
+        var failed = _failed;
+        _reset = null;
+        _failed = null;
+        if (reset())
+        {
+            _loading.LoadScene(1);
+            return;
+        }
+
+        failed?.Invoke();
+        _loading.Close();
+        _notice.Show(FailedKey);
+    }
+}

@@ -1,0 +1,31 @@
+using Runetap.Engine.Nodes;
+using Runetap.Engine.Timing;
+
+namespace Runetap.Game.UI.Abilities;
+
+/// <summary>A short message over the screen, shown for a few seconds (a reset that could not be saved).</summary>
+public sealed class ResetNotice : Component
+{
+    public const float ShowTime = 4f;
+
+    private float _left;
+
+    public Node Panel { get; set; } = null!;
+    public AbilityText Message { get; set; } = null!;
+
+    public bool IsShown => Panel.ActiveSelf;
+
+    public void Show(string key)
+    {
+        Message.SetKey(key);
+        Panel.SetActive(true);
+        _left = ShowTime;
+    }
+
+    protected override void Update(FrameTime time)
+    {
+        if (_left <= 0f) return;
+        _left -= time.Delta;
+        if (_left <= 0f) Panel.SetActive(false);
+    }
+}

@@ -1,0 +1,122 @@
+using Runetap.Engine.Nodes;
+using Runetap.Engine.Ui;
+using Runetap.Model.GameInfo;
+using Runetap.Model.Interfaces;
+using Runetap.Model.PrimitiveTypes;
+using ZuviLibrary.UI;
+
+namespace Runetap.Game.UI.Abilities;
+
+/// <summary>
+/// The top panel of the spell details window: the spell's picture, level and effective duration, cooldown and mana
+/// cost, with its coin buy button and a multiplier that follows the spells' saved step.
+/// </summary>
+public sealed class SelectedSpellItem : Component
+{
+    private Spell? _spell;
+    private ICurrency<double>? _currency;
+    private PrimitiveValue? _multiplierIndex;
+    private bool _listening;
+
+    public Image Icon { get; set; } = null!;
+    public AbilityText Name { get; set; } = null!;
+    public AbilityText LevelText { get; set; } = null!;
+    public AbilityText Description { get; set; } = null!;
+    public AbilityText DurationText { get; set; } = null!;
+    public AbilityText CooldownText { get; set; } = null!;
+    public AbilityText ManaText { get; set; } = null!;
+    public MultipleUpgradeButton UpgradeButton { get; set; } = null!;
+    public Multiplier Multiplier { get; set; } = null!;
+
+    /// <summary>Looks a picture up by its content key.</summary>
+    public Func<string, Runetap.Engine.Graphics.Sprite?> Pictures { get; set; } = static _ => null;
+
+    public Spell? Spell => _spell;
+
+    public void Construct(GameInfo gameInfo) => Init(gameInfo.Currency.Coins, gameInfo.Spells.MultiplierIndex);
+
+    public void Init(ICurrency<double> coins, PrimitiveValue multiplierIndex)
+    {
+        _currency = coins;
+        _multiplierIndex = multiplierIndex;
+    }
+
+    public void SetSpell(Spell spell)
+    {
+        StopListening();
+        _spell = spell;
+        Icon.Sprite = Pictures(spell.Config.Icon);
+        Icon.Color = Icon.Sprite is null ? Runetap.Engine.Graphics.Rgba.Transparent : Runetap.Engine.Graphics.Rgba.White;
+        Name.SetKey(spell.Config.Name);
+        Description.SetKey(spell.Config.Description);
+        UpgradeButton.Init(spell.Price, _currency!, Multiplier);
+        if (IsActiveAndEnabled) StartListening();
+    }
+
+    public void Upgrade()
+    {
+        var price = UpgradeButton.MultiplePrice;
+        if (_spell is null || price is null || price.MultiplierValue < 1) return;
+        if (_currency!.TrySpend(price.Price)) _spell.Upgrade(price.MultiplierValue);
+    }
+
+    protected override void OnEnable()
+    {
+        Multiplier.SetIndex(_multiplierIndex!.Value);
+        Multiplier.ValueChanged += OnMultiplierChanged;
+        _multiplierIndex.ValueChanged += OnIndexChanged;
+        UpgradeButton.Button.Clicked += Upgrade;
+        StartListening();
+    }
+
+    protected override void OnDisable()
+    {
+        Multiplier.ValueChanged -= OnMultiplierChanged;
+        _multiplierIndex!.ValueChanged -= OnIndexChanged;
+        UpgradeButton.Button.Clicked -= Upgrade;
+        StopListening();
+    }
+
+    private void StartListening()
+    {
+        if (_listening || _spell is null) return;
+        _listening = true;
+        _spell.Upgraded += OnUpgraded;
+        _spell.Duration.ValueChanged += OnDurationChanged;
+        _spell.Cooldown.ValueChanged += OnCooldownChanged;
+        _spell.Mana.ValueChanged += OnManaChanged;
+        OnUpgraded(_spell);
+        OnCooldownChanged(_spell.Cooldown.Value);
+        OnManaChanged(_spell.Mana.Value);
+    }
+
+    private void StopListening()
+    {
+        if (!_listening || _spell is null) return;
+        _listening = false;
+        _spell.Upgraded -= OnUpgraded;
+        _spell.Duration.ValueChanged -= OnDurationChanged;
+        _spell.Cooldown.ValueChanged -= OnCooldownChanged;
+        _spell.Mana.ValueChanged -= OnManaChanged;
+    }
+
+    private void OnUpgraded(Spell spell)
+    {
+        LevelText.SetValues(AbilityFormat.Integer(spell.Level.Value));
+        OnDurationChanged(spell.Duration.Value);
+    }
+
+    private void OnDurationChanged(double value)
+    {
+        SpellTexts.Describe(Description, _spell!);
+        DurationText.SetValues(AbilityFormat.Three(value));
+    }
+
+    private void OnCooldownChanged(double value) => CooldownText.SetValues(AbilityFormat.Three(value));
+
+    private void OnManaChanged(double value) => ManaText.SetValues(AbilityFormat.Three(value));
+
+    private void OnMultiplierChanged(int value) => _multiplierIndex!.SetValue(Multiplier.Index);
+
+    private void OnIndexChanged(int index) => Multiplier.SetIndex(index);
+}

@@ -1,0 +1,151 @@
+using Runetap.Engine.Nodes;
+using Runetap.Engine.Ui;
+using Runetap.Model.GameInfo;
+using Runetap.Model.Interfaces;
+using ZuviLibrary.UI;
+using Timer = ZuviLibrary.Timers.Timer;
+
+namespace Runetap.Game.UI.Abilities;
+
+/// <summary>
+/// A spell's button in the spell bar. Closed until the spell's first level; a cast takes the mana cost and runs the
+/// activity countdown, then the cooldown countdown, both on the wall clock, after which it can be cast again.
+/// </summary>
+public sealed class SpellActivatingItem : Component
+{
+    private readonly char[] _countdown = new char[16];
+    private Spell? _spell;
+    private ICurrency<double>? _currency;
+    private TimeProvider _time = TimeProvider.System;
+
+    public Text ManaCostText { get; set; } = null!;
+
+    /// <summary>On while the spell has no level.</summary>
+    public Switch ClosedSwitch { get; set; } = null!;
+
+    public Timer ActivityTimer { get; set; } = null!;
+    public Switch ActivitySwitch { get; set; } = null!;
+    public Text ActivityText { get; set; } = null!;
+    public Timer CooldownTimer { get; set; } = null!;
+    public Switch CooldownSwitch { get; set; } = null!;
+    public Text CooldownText { get; set; } = null!;
+
+    /// <summary>Shows how much of the cooldown is left; optional.</summary>
+    public Image? CooldownFill { get; set; }
+
+    public Switch CastSwitch { get; set; } = null!;
+    public Button CastButton { get; set; } = null!;
+
+    public Spell? Spell => _spell;
+
+    public void Construct(TimeProvider time) => _time = time;
+
+    public void Init(Spell talisman, ICurrency<double> currency)
+    {
+        _spell = talisman;
+        _currency = currency;
+        ActivitySwitch.TrySetState(false);
+        CooldownSwitch.TrySetState(false);
+        ClosedSwitch.TrySetState(talisman.Level.Value == 0);
+    }
+
+    /// <summary>Casts the spell: nothing happens without enough mana or before the spell is ready.</summary>
+    public void Activate()
+    {
+        var spell = _spell!;
+        if (spell.Level.Value == 0) return;
+        double cost = spell.Mana.Value;
+        if (!_currency!.CheckSpend(cost)) return;
+        if (!spell.TrySetActive(true)) return;
+        _currency.TrySpend(cost);
+        StartActivity();
+    }
+
+    protected override void OnEnable()
+    {
+        var spell = _spell!;
+        CastButton.Clicked += Activate;
+        ActivityTimer.Stoped += OnActivityEnded;
+        ActivityTimer.Tick += OnActivityTick;
+        CooldownTimer.Stoped += OnCooldownEnded;
+        CooldownTimer.Tick += OnCooldownTick;
+        spell.Upgraded += OnUpgraded;
+        spell.Mana.ValueChanged += OnManaCostChanged;
+        OnManaCostChanged(spell.Mana.Value);
+        ClosedSwitch.TrySetState(spell.Level.Value == 0);
+        if (!ActivityTimer.IsActive && !CooldownTimer.IsActive)
+        {
+            if (spell.Booster.IsActive) StartActivity();
+            else ShowCooldown();
+        }
+    }
+
+    protected override void OnDisable()
+    {
+        var spell = _spell!;
+        CastButton.Clicked -= Activate;
+        ActivityTimer.Stoped -= OnActivityEnded;
+        ActivityTimer.Tick -= OnActivityTick;
+        CooldownTimer.Stoped -= OnCooldownEnded;
+        CooldownTimer.Tick -= OnCooldownTick;
+        spell.Upgraded -= OnUpgraded;
+        spell.Mana.ValueChanged -= OnManaCostChanged;
+    }
+
+    private void StartActivity()
+    {
+        var spell = _spell!;
+        ActivityTimer.StartTimer(spell.ActivationDate, spell.ActiveUntil);
+        ActivitySwitch.TrySetState(true);
+        CastSwitch.TrySetState(false);
+        OnActivityTick(ActivityTimer.Remaining);
+    }
+
+    private void OnActivityEnded()
+    {
+        ActivitySwitch.TrySetState(false);
+        _spell!.TrySetActive(false);
+        ShowCooldown();
+    }
+
+    /// <summary>Shows the cast button when the spell is ready, else the countdown to the end of its cooldown.</summary>
+    private void ShowCooldown()
+    {
+        var spell = _spell!;
+        if (spell.IsReady())
+        {
+            CooldownSwitch.TrySetState(false);
+            CastSwitch.TrySetState(true);
+            return;
+        }
+
+        var end = spell.ActiveUntil;
+        // A cast whose boost would still run (the game was closed during it) counts from the cast itself.
+        var start = end > _time.GetUtcNow() ? end.AddSeconds(-spell.Duration.Value) : end;
+        CooldownTimer.StartTimer(start, spell.ReadyAt);
+        CooldownSwitch.TrySetState(true);
+        CastSwitch.TrySetState(false);
+        OnCooldownTick(CooldownTimer.Remaining);
+    }
+
+    private void OnCooldownEnded()
+    {
+        CooldownSwitch.TrySetState(false);
+        CastSwitch.TrySetState(true);
+    }
+
+    private void OnActivityTick(TimeSpan remaining) =>
+        ActivityText.SetChars(_countdown.AsSpan(0, AbilityFormat.Countdown(remaining, _countdown)));
+
+    private void OnCooldownTick(TimeSpan remaining)
+    {
+        CooldownText.SetChars(_countdown.AsSpan(0, AbilityFormat.Countdown(remaining, _countdown)));
+        if (CooldownFill is null) return;
+        double total = CooldownTimer.Duration.TotalSeconds;
+        CooldownFill.FillAmount = total <= 0 ? 0f : (float)Math.Clamp(remaining.TotalSeconds / total, 0, 1);
+    }
+
+    private void OnUpgraded(Spell spell) => ClosedSwitch.TrySetState(spell.Level.Value == 0);
+
+    private void OnManaCostChanged(double value) => ManaCostText.Value = AbilityFormat.Three(value);
+}

@@ -1,0 +1,97 @@
+using Runetap.Engine.Graphics;
+using Runetap.Engine.Nodes;
+using Runetap.Engine.Ui;
+using Runetap.Game.Art.Icons;
+using Runetap.Model.GameInfo;
+using ZuviLibrary.UI;
+using Timer = ZuviLibrary.Timers.Timer;
+
+namespace Runetap.Game.UI.Abilities;
+
+/// <summary>Builds the spell bar above the bottom menu: the mana display at the left, then one cast button per spell.</summary>
+internal static class SpellBarBuilder
+{
+    public const float Top = 1604f;
+    public const float ItemSize = 138f;
+    public const float ItemGap = 7f;
+
+    public static (SpellAppointer Appointer, ManaDisplay Mana) Build(Node canvas, GameInfo gameInfo, SpriteRegistry sprites)
+    {
+        var bar = canvas.AddChild("SpellBar");
+        bar.AddComponent(new RectTransform()).Stretch();
+        AbilitiesUi.Panel(bar, "Strip", new Rect(8, Top, 1064, 164), AbilityColors.Panel.WithAlpha(0.92f), 36f, AbilityColors.PanelEdge);
+
+        var mana = BuildMana(bar, sprites);
+        var appointer = bar.AddComponent<SpellAppointer>();
+        appointer.Init(gameInfo.Spells, gameInfo.Mana, i => BuildItem(bar, i, gameInfo.Spells.Ordered[i], sprites));
+        return (appointer, mana);
+    }
+
+    private static ManaDisplay BuildMana(Node bar, SpriteRegistry sprites)
+    {
+        var node = bar.AddChild("Mana");
+        node.AddComponent(new RectTransform()).Stretch();
+        AbilitiesUi.Box(AbilitiesUi.At(node, "Well", new Rect(20, Top + 12, 170, 140)), AbilityColors.Well, 26f);
+        AbilitiesUi.Picture(node, "Drop", new Rect(26, Top + 18, 52, 52), AbilityIcons.Get(sprites, AbilityIcons.Mana));
+        var value = AbilitiesUi.Label(node, "Value", new Rect(78, Top + 20, 108, 48), 36f, AbilityColors.Text);
+        AbilitiesUi.Box(AbilitiesUi.At(node, "BarBack", new Rect(30, Top + 78, 150, 24)), AbilityColors.Shadow.WithAlpha(0.6f), 12f);
+        var fill = AbilitiesUi.Box(AbilitiesUi.At(node, "BarFill", new Rect(32, Top + 80, 146, 20)), AbilityColors.Mana, 10f);
+        fill.FillMethod = ImageFillMethod.Horizontal;
+        var rate = AbilitiesUi.Caption(node, "Rate", new Rect(26, Top + 106, 158, 40), "abilities.mana.rate", 28f, AbilityColors.ManaLight);
+        var progress = node.AddComponent(new ImageFillProgressBar { Fill = fill });
+        return node.AddComponent(new ManaDisplay { ValueText = value, Bar = progress, RateText = rate });
+    }
+
+    private static SpellActivatingItem BuildItem(Node bar, int index, Spell spell, SpriteRegistry sprites)
+    {
+        var rect = new Rect(202 + index * (ItemSize + ItemGap), Top + 12, ItemSize, 140);
+        var root = AbilitiesUi.At(bar, "SpellCast" + spell.Id, rect).Node;
+        var (cast, back) = AbilitiesUi.Button(root, "Cast" + spell.Id, new Rect(0, 0, rect.Width, rect.Height), AbilityColors.Row, AbilityColors.RowEdge, 26f);
+        AbilitiesUi.Picture(cast.Node, "Icon", new Rect(14, 4, 110, 110), AbilityIcons.Get(sprites, spell.Config.Icon));
+        AbilitiesUi.Box(AbilitiesUi.At(cast.Node, "CostBack", new Rect(18, 104, 102, 30)), AbilityColors.Shadow.WithAlpha(0.55f), 15f);
+        AbilitiesUi.Picture(cast.Node, "CostDrop", new Rect(22, 106, 26, 26), AbilityIcons.Get(sprites, AbilityIcons.Mana));
+        var cost = AbilitiesUi.Label(cast.Node, "Cost", new Rect(48, 104, 68, 30), 26f, AbilityColors.ManaLight);
+
+        // The boost is running: a gold rim and the time it has left.
+        var active = AbilitiesUi.At(root, "Active", new Rect(0, 0, rect.Width, rect.Height)).Node;
+        var rim = AbilitiesUi.Box(active.GetComponent<RectTransform>()!, Rgba.Transparent, 26f);
+        rim.OutlineWidth = 6f;
+        rim.OutlineColor = AbilityColors.Active;
+        AbilitiesUi.Box(AbilitiesUi.At(active, "TimeBack", new Rect(24, 40, 90, 44)), AbilityColors.Shadow.WithAlpha(0.6f), 18f);
+        var activeText = AbilitiesUi.Label(active, "Time", new Rect(24, 40, 90, 44), 32f, AbilityColors.Active);
+
+        // Cooling down: a dark cover that shrinks as the cooldown runs out.
+        var cooldown = AbilitiesUi.At(root, "Cooldown", new Rect(0, 0, rect.Width, rect.Height)).Node;
+        var cover = AbilitiesUi.Box(cooldown.GetComponent<RectTransform>()!, AbilityColors.Cooldown, 26f, raycast: true);
+        cover.FillMethod = ImageFillMethod.Radial;
+        var cooldownText = AbilitiesUi.Label(cooldown, "Time", new Rect(8, 36, rect.Width - 16, 50), 34f, Rgba.White);
+
+        // No level yet: locked.
+        var closed = AbilitiesUi.At(root, "Closed", new Rect(0, 0, rect.Width, rect.Height)).Node;
+        AbilitiesUi.Box(closed.GetComponent<RectTransform>()!, AbilityColors.Locked, 26f, raycast: true);
+        AbilitiesUi.Picture(closed, "Lock", new Rect(39, 30, 60, 60), AbilityIcons.Get(sprites, AbilityIcons.Lock));
+
+        var closedSwitch = root.AddComponent<Switch>();
+        var activitySwitch = root.AddComponent<Switch>();
+        var cooldownSwitch = root.AddComponent<Switch>();
+        var castSwitch = root.AddComponent<Switch>();
+        root.AddComponent(new EntitieActivitySwitcher { Switch = closedSwitch, Entity = closed });
+        root.AddComponent(new EntitieActivitySwitcher { Switch = activitySwitch, Entity = active });
+        root.AddComponent(new EntitieActivitySwitcher { Switch = cooldownSwitch, Entity = cooldown });
+        root.AddComponent(new ButtonActivitySwitcher { Switch = castSwitch, Button = cast, Image = back, ActiveColor = AbilityColors.Row, InactiveColor = AbilityColors.Well });
+        return root.AddComponent(new SpellActivatingItem
+        {
+            ManaCostText = cost,
+            ClosedSwitch = closedSwitch,
+            ActivityTimer = root.AddComponent<Timer>(),
+            ActivitySwitch = activitySwitch,
+            ActivityText = activeText,
+            CooldownTimer = root.AddComponent<Timer>(),
+            CooldownSwitch = cooldownSwitch,
+            CooldownText = cooldownText,
+            CooldownFill = cover,
+            CastSwitch = castSwitch,
+            CastButton = cast,
+        });
+    }
+}

@@ -1,0 +1,82 @@
+using Runetap.Engine.Nodes;
+using Runetap.Engine.Ui;
+using Runetap.Model.Interfaces;
+using Runetap.Model.PrimitiveTypes;
+using ZuviLibrary.UI;
+
+namespace Runetap.Game.UI.Abilities;
+
+/// <summary>
+/// One characteristic of a spell (duration, cooldown or mana cost) bought a level at a time with gems. At its top
+/// level the buy control goes away.
+/// </summary>
+public sealed class SpellBonusItem : Component
+{
+    private Characteristic? _characteristic;
+    private ICurrency<int>? _currency;
+
+    public Image Icon { get; set; } = null!;
+    public AbilityText Name { get; set; } = null!;
+    public AbilityText Description { get; set; } = null!;
+    public AbilityText CurrentText { get; set; } = null!;
+    public AbilityText LevelText { get; set; } = null!;
+
+    /// <summary>On while another level can be bought.</summary>
+    public Switch UpgradeSwitch { get; set; } = null!;
+
+    public BuyButton BuyButton { get; set; } = null!;
+
+    public Func<string, Runetap.Engine.Graphics.Sprite?> Pictures { get; set; } = static _ => null;
+
+    public Characteristic? Characteristic => _characteristic;
+
+    public void Init(Characteristic characteristic, ICurrency<int> currency)
+    {
+        _characteristic = characteristic;
+        _currency = currency;
+        BuyButton.Init(currency);
+        var config = characteristic.Config;
+        Icon.Sprite = Pictures(config.Icon);
+        Icon.Color = Icon.Sprite is null ? Runetap.Engine.Graphics.Rgba.Transparent : Runetap.Engine.Graphics.Rgba.White;
+        Name.SetKey(config.Name);
+        Description.SetKey(config.Description);
+        Description.SetValues(AbilityFormat.Integer(Math.Abs((long)config.IncreaseValue)));
+        CurrentText.SetKey(config.CurrentDescription);
+        Refresh();
+    }
+
+    protected override void OnEnable()
+    {
+        BuyButton.Purchased += OnPurchased;
+        _characteristic!.ValueChanged += OnChanged;
+        _characteristic.Level.ValueChanged += OnLevelChanged;
+        Refresh();
+    }
+
+    protected override void OnDisable()
+    {
+        BuyButton.Purchased -= OnPurchased;
+        _characteristic!.ValueChanged -= OnChanged;
+        _characteristic.Level.ValueChanged -= OnLevelChanged;
+    }
+
+    private void OnPurchased()
+    {
+        // The button has taken exactly the price shown; the level follows.
+        if (!_characteristic!.IsMax) _characteristic.Upgrade();
+    }
+
+    private void OnChanged(double value) => Refresh();
+
+    private void OnLevelChanged(int level) => Refresh();
+
+    private void Refresh()
+    {
+        var c = _characteristic!;
+        int level = c.Level.Value;
+        CurrentText.SetValues(AbilityFormat.Integer((long)level * c.Config.IncreaseValue));
+        LevelText.SetValues(AbilityFormat.Integer(level));
+        BuyButton.SetPrice((int)Math.Clamp(Math.Truncate(c.Price.Value), 0, int.MaxValue));
+        UpgradeSwitch.TrySetState(!c.IsMax);
+    }
+}

@@ -1,0 +1,74 @@
+using Runetap.Engine.Nodes;
+using Runetap.Engine.Ui;
+using Runetap.Model.Data.ScientificNotation;
+using Runetap.Model.GameInfo;
+using ZuviLibrary.UI;
+
+namespace Runetap.Game.UI.Abilities;
+
+/// <summary>
+/// One tap mastery bonus: what it gives (at level 0 a preview of level 1), the stage it opens at, and its level
+/// with the taps counted towards the next one.
+/// </summary>
+public sealed class TapDamageBonusItem : Component
+{
+    private TapDamageBonus? _bonus;
+
+    public AbilityText Name { get; set; } = null!;
+    public AbilityText Description { get; set; } = null!;
+    public AbilityText UnlockText { get; set; } = null!;
+    public AbilityText LevelText { get; set; } = null!;
+
+    /// <summary>On once the bonus is open.</summary>
+    public Switch UnlockSwitch { get; set; } = null!;
+
+    public TapDamageBonus? Bonus => _bonus;
+
+    public void Init(TapDamageBonus bonus)
+    {
+        _bonus = bonus;
+        Name.SetKey(bonus.Config.Name);
+        Description.SetKey(bonus.Config.Description);
+        UnlockText.SetValues(AbilityFormat.Integer(bonus.Config.UnlockLevel));
+        UnlockSwitch.TrySetState(bonus.IsOpen);
+    }
+
+    protected override void OnEnable()
+    {
+        _bonus!.Opened += OnOpened;
+        _bonus.Upgraded += OnUpgraded;
+        _bonus.Progress.ValueChanged += OnProgress;
+        UnlockSwitch.TrySetState(_bonus.IsOpen);
+        Refresh();
+    }
+
+    protected override void OnDisable()
+    {
+        _bonus!.Opened -= OnOpened;
+        _bonus.Upgraded -= OnUpgraded;
+        _bonus.Progress.ValueChanged -= OnProgress;
+    }
+
+    private void OnOpened(TapDamageBonus bonus) => UnlockSwitch.TrySetState(true);
+
+    private void OnUpgraded(TapDamageBonus bonus) => Refresh();
+
+    private void OnProgress(double progress) => Refresh();
+
+    private void Refresh()
+    {
+        var bonus = _bonus!;
+        int level = bonus.Level.Value;
+        if (level == 0)
+        {
+            Description.SetValues(AbilityFormat.Two(bonus.Config.Value + bonus.Config.IncreaseValue));
+            LevelText.SetValues("1");
+            return;
+        }
+
+        Description.SetValues(AbilityFormat.Two(bonus.Bonus.Value));
+        LevelText.SetValues(bonus.IsAtMaximum
+            ? AbilityFormat.Integer(level)
+            : $"{AbilityFormat.Integer(level)} ({bonus.Progress.Value.ToScnString()}/{bonus.Price.Value.ToScnString()})");
+    }
+}

@@ -1,0 +1,50 @@
+using Runetap.Engine.Ui;
+using Runetap.Model.Data.ScientificNotation;
+using Runetap.Model.GameInfo;
+
+namespace Runetap.Game.UI.Abilities;
+
+/// <summary>
+/// The three tap damage figures shared by the abilities row and the tap damage window: the damage, the critical
+/// chance and the critical multiplier, redrawn on every change while their owner is enabled.
+/// </summary>
+internal sealed class TapDamageTexts
+{
+    private readonly Text _damage;
+    private readonly AbilityText _chance;
+    private readonly AbilityText _multiplier;
+    private TapDamage? _tapDamage;
+
+    public TapDamageTexts(Text damage, AbilityText chance, AbilityText multiplier)
+    {
+        _damage = damage;
+        _chance = chance;
+        _multiplier = multiplier;
+    }
+
+    public void Listen(TapDamage tapDamage)
+    {
+        _tapDamage = tapDamage;
+        tapDamage.ValueChanged += OnDamageChanged;
+        tapDamage.CriticalHit.BoosterGroupChance.ValueChanged += OnChanceChanged;
+        tapDamage.CriticalHit.BoosterGroupDamage.ValueChanged += OnMultiplierChanged;
+        OnDamageChanged(tapDamage.Value);
+        OnChanceChanged(tapDamage.CriticalHit.BoosterGroupChance.Value);
+        OnMultiplierChanged(tapDamage.CriticalHit.BoosterGroupDamage.Value);
+    }
+
+    public void Stop()
+    {
+        if (_tapDamage is null) return;
+        _tapDamage.ValueChanged -= OnDamageChanged;
+        _tapDamage.CriticalHit.BoosterGroupChance.ValueChanged -= OnChanceChanged;
+        _tapDamage.CriticalHit.BoosterGroupDamage.ValueChanged -= OnMultiplierChanged;
+        _tapDamage = null;
+    }
+
+    private void OnDamageChanged(double value) => _damage.Value = value.ToScnString();
+
+    private void OnChanceChanged(double value) => _chance.SetValues(AbilityFormat.Two(value));
+
+    private void OnMultiplierChanged(double value) => _multiplier.SetValues(AbilityFormat.Three(value));
+}
