@@ -1,0 +1,130 @@
+namespace Runetap.Game.Tests.Abilities;
+
+public sealed class ResetScreenTests
+{
+    [Fact]
+    public void Collecting_prestige_pays_the_orbs_and_loads_a_new_run_at_the_head_start()
+    {
+        using var f = new AbilitiesFixture();
+        var before = f.Scene;
+        var info = f.GameInfo;
+        info.Currency.AccumulatedChaosOrbs.Add(1000);
+        info.Currency.Coins.Add(5000);
+        info.Prestige.SetData(5, 30.94);
+        info.Spells.Ordered[0].Upgrade(12);
+        bool received = false;
+        f.View.Prestige.PrestigeReceived += () => received = true;
+
+        f.View.Abilities.Open();
+        f.Step(40);
+        Assert.Equal("1.00K", f.View.Abilities.PrestigeItem.OrbsText.Value);
+        f.Click("PrestigeDetails");
+        f.Step(40);
+        Assert.Equal("The next run starts at stage 5", f.View.Prestige.StartStageText.Text.Value);
+        f.Click("PrestigeCollect");
+        f.Step(40);
+
+        Assert.True(received);
+        f.WaitForReload(before);
+        info = f.GameInfo;
+        Assert.Equal(1000, info.Currency.ChaosOrbs.Value);
+        Assert.Equal(0, info.Currency.AccumulatedChaosOrbs.Value);
+        Assert.Equal(0, info.Currency.Coins.Value);
+        Assert.Equal(5, info.Level.MainLevel.Value);
+        Assert.Equal(0, info.Spells.Ordered[0].Level.Value);
+        // The new scene's screens show the new state.
+        Assert.Same(info.Spells.Ordered[0], f.View.SpellBar.Items[0].Spell);
+        Assert.False(f.View.Loading.Node.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_reset_that_cannot_be_saved_changes_nothing_closes_the_cover_and_tells_the_player()
+    {
+        using var f = new AbilitiesFixture();
+        var before = f.Scene;
+        var info = f.GameInfo;
+        info.Currency.AccumulatedChaosOrbs.Add(1000);
+        info.Currency.Coins.Add(5000);
+        info.Currency.Gems.Add(80 - info.Currency.Gems.Value);
+        info.Runestones.Accumulated.Add(3);
+        // A folder where the save's temporary file must go makes every write fail.
+        Directory.CreateDirectory(Path.Combine(f.Folder, "SavedGame.zuvi.tmp"));
+
+        f.View.Prestige.Open();
+        f.Step(40);
+        f.Click("PrestigeCollect");
+        f.Step(60);
+        Assert.Same(before, f.Host.Scenes.Current);
+        Assert.Same(info, f.GameInfo);
+        Assert.Equal(1000, info.Currency.AccumulatedChaosOrbs.Value);
+        Assert.Equal(0, info.Currency.ChaosOrbs.Value);
+        Assert.Equal(5000, info.Currency.Coins.Value);
+        Assert.False(f.View.Loading.Node.ActiveSelf);
+        Assert.True(f.View.Notice.IsShown);
+
+        // The doubled collection gives its gems back when the reset does not happen.
+        f.View.Runestones.Open();
+        f.Step(40);
+        f.Click("RunestonesDouble");
+        f.Step(60);
+        Assert.Same(before, f.Host.Scenes.Current);
+        Assert.Equal(80, info.Currency.Gems.Value);
+        Assert.Equal(3, info.Runestones.Accumulated.Value);
+        Assert.Equal(0, info.Runestones.InStock.Value);
+
+        // Once saving works again the same press resets.
+        Directory.Delete(Path.Combine(f.Folder, "SavedGame.zuvi.tmp"));
+        f.View.Runestones.Close();
+        f.Step(300);
+        Assert.False(f.View.Notice.IsShown);
+        f.Click("PrestigeCollect", f.View.Prestige.Node);
+        f.WaitForReload(before);
+        Assert.Equal(1000, f.GameInfo.Currency.ChaosOrbs.Value);
+    }
+
+    [Fact]
+    public void The_doubling_button_spends_its_gems_and_collects_twice_the_runestones()
+    {
+        using var f = new AbilitiesFixture();
+        var before = f.Scene;
+        var info = f.GameInfo;
+        info.Currency.Gems.Add(60 - info.Currency.Gems.Value);
+        info.Runestones.Accumulated.Add(3);
+        info.Prestige.SetData(5, 30.94);
+
+        f.View.Abilities.Open();
+        f.Step(40);
+        Assert.True(f.View.Abilities.RunestoneItem!.CollectSwitch.IsOn);
+        Assert.Equal("Ready: 3", f.View.Abilities.RunestoneItem.ToCollectText.Text.Value);
+        f.Click("RunestoneCollect");
+        f.Step(40);
+        Assert.Equal("Runestones: 3", f.View.Runestones.ToCollectText.Text.Value);
+        f.Click("RunestonesDouble");
+        f.WaitForReload(before);
+
+        info = f.GameInfo;
+        Assert.Equal(6, info.Runestones.InStock.Value);
+        Assert.Equal(0, info.Runestones.Accumulated.Value);
+        Assert.Equal(10, info.Currency.Gems.Value);
+        Assert.Equal(1, info.Level.MainLevel.Value);
+        Assert.Equal(1, info.Prestige.MainLevel);
+    }
+
+    [Fact]
+    public void Too_few_gems_for_the_doubling_start_nothing_and_raise_the_failed_spend()
+    {
+        using var f = new AbilitiesFixture();
+        var gems = f.GameInfo.Currency.Gems;
+        gems.Add(20 - gems.Value);
+        int shortfall = 0;
+        gems.FailedSpend += missing => shortfall = missing;
+
+        f.View.Runestones.Open();
+        f.Step(40);
+        f.Click("RunestonesDouble");
+        f.Step(40);
+        Assert.Equal(30, shortfall);
+        Assert.Equal(20, gems.Value);
+        Assert.False(f.View.Loading.Node.ActiveSelf);
+    }
+}

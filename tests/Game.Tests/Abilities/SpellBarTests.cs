@@ -1,0 +1,72 @@
+namespace Runetap.Game.Tests.Abilities;
+
+public sealed class SpellBarTests
+{
+    [Fact]
+    public void A_cast_takes_its_mana_then_counts_down_its_boost_and_its_cooldown_on_the_wall_clock()
+    {
+        using var f = new AbilitiesFixture();
+        var spell = f.GameInfo.Spells.Ordered[0];
+        var item = f.View.SpellBar.Items[0];
+        var mana = f.GameInfo.Mana;
+
+        // Closed without a level: a press does nothing.
+        Assert.True(item.ClosedSwitch.IsOn);
+        f.Click("Cast1");
+        Assert.Equal(150, mana.Value);
+
+        spell.Upgrade(1);
+        f.Step();
+        Assert.False(item.ClosedSwitch.IsOn);
+        Assert.Equal("30", item.ManaCostText.Value);
+        f.Click("Cast1");
+        Assert.Equal(120, mana.Value);
+        Assert.True(spell.Booster.IsActive);
+        Assert.True(item.ActivitySwitch.IsOn);
+        Assert.False(item.CastSwitch.IsOn);
+        Assert.Equal("0:30", item.ActivityText.Value);
+
+        // A second press while it runs takes nothing.
+        item.Activate();
+        Assert.Equal(120, mana.Value);
+
+        f.Time.Advance(TimeSpan.FromSeconds(20));
+        f.Step();
+        Assert.Equal("0:10", item.ActivityText.Value);
+
+        f.Time.Advance(TimeSpan.FromSeconds(10));
+        f.Step(2);
+        Assert.False(item.ActivitySwitch.IsOn);
+        Assert.False(spell.Booster.IsActive);
+        Assert.True(item.CooldownSwitch.IsOn);
+        Assert.Equal("4:00", item.CooldownText.Value);
+
+        f.Time.Advance(TimeSpan.FromSeconds(180));
+        f.Step();
+        Assert.Equal("1:00", item.CooldownText.Value);
+        Assert.False(spell.IsReady());
+
+        f.Time.Advance(TimeSpan.FromSeconds(60));
+        f.Step(2);
+        Assert.False(item.CooldownSwitch.IsOn);
+        Assert.True(item.CastSwitch.IsOn);
+        Assert.True(spell.IsReady());
+    }
+
+    [Fact]
+    public void Without_enough_mana_a_cast_does_nothing_and_the_display_shows_the_pool()
+    {
+        using var f = new AbilitiesFixture();
+        var spell = f.GameInfo.Spells.Ordered[0];
+        spell.Upgrade(1);
+        Assert.True(f.GameInfo.Mana.TrySpend(140));
+        f.Step();
+        Assert.Equal("10/150", f.View.Mana.ValueText.Value);
+        Assert.Equal("+5/min", f.View.Mana.RateText.Text.Value);
+
+        f.Click("Cast1");
+        Assert.Equal(10, f.GameInfo.Mana.Value);
+        Assert.False(spell.Booster.IsActive);
+        Assert.True(spell.IsReady());
+    }
+}
