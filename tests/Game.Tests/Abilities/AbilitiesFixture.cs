@@ -49,12 +49,26 @@ internal sealed class AbilitiesFixture : IDisposable
     /// <summary>Presses and releases the middle of the named button on the canvas, as a player would.</summary>
     public void Click(string name, Node? under = null)
     {
-        var node = (under ?? View.Canvas.Node).FindDeep(name) ?? throw new InvalidOperationException($"No node called {name}.");
+        var node = (under ?? Scene.Root).FindDeep(name) ?? throw new InvalidOperationException($"No node called {name}.");
+        Reveal(node);
         var button = node.GetComponent<Button>() ?? throw new InvalidOperationException($"{name} is no button.");
         Assert.True(button.IsActiveAndEnabled, $"{name} is not on screen.");
         Vector2 point = button.RectTransform.WorldRect.Center;
         Host.Input!.Tap(point);
         Step(2);
+    }
+
+    /// <summary>Scrolls the list holding <paramref name="node"/> (if any) so that the node is at its top.</summary>
+    private void Reveal(Node node)
+    {
+        for (var n = node.Parent; n is not null; n = n.Parent)
+        {
+            if (n.GetComponent<ScrollView>() is not { } scroll) continue;
+            float offset = node.GetComponent<RectTransform>()!.WorldRect.Y - scroll.Viewport.WorldRect.Y + scroll.ScrollOffset.Y;
+            scroll.ScrollOffset = new Vector2(0f, offset - 20f);
+            Step();
+            return;
+        }
     }
 
     /// <summary>Steps until the game scene has been loaded again (the load runs in the background).</summary>

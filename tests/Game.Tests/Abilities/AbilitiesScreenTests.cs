@@ -5,11 +5,12 @@ namespace Runetap.Game.Tests.Abilities;
 public sealed class AbilitiesScreenTests
 {
     [Fact]
-    public void The_list_shows_tap_damage_then_prestige_and_runestones_then_every_spell_in_id_order()
+    public void The_menu_opens_the_list_of_tap_damage_then_prestige_and_runestones_then_every_spell_in_id_order()
     {
         using var f = new AbilitiesFixture();
-        f.View.Abilities.Open();
+        f.Click("Abilities");
         f.Step(40);
+        Assert.True(f.View.Abilities.IsOpen);
 
         var names = new List<string>();
         foreach (var row in f.View.Abilities.Rows) names.Add(row.Name);

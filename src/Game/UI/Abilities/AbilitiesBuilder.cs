@@ -4,6 +4,8 @@ using Runetap.Engine.Nodes;
 using Runetap.Engine.Scenes;
 using Runetap.Engine.Ui;
 using Runetap.Game.Art.Icons;
+using Runetap.Game.UI.Common;
+using Runetap.Game.UI.MainScreen;
 using Runetap.Model.GameInfo;
 using ZuviLibrary.Localization;
 using ZuviLibrary.UI;
@@ -12,58 +14,71 @@ namespace Runetap.Game.UI.Abilities;
 
 /// <summary>
 /// Adds the abilities screens to the game scene on their own canvas: the spell bar with the mana display, the
-/// abilities list (a sheet sliding up above the bottom menu), and the tap damage, spell details, prestige and
+/// abilities list (a sheet of the bottom menu), and the tap damage, spell details, prestige and
 /// runestones windows with the loading cover of the resets.
 /// </summary>
 public static class AbilitiesBuilder
 {
     public const string CanvasName = "AbilitiesCanvas";
-    public const int SortOrder = 20;
-    public const float SheetTop = 236f;
-    public const float MenuTop = 1776f;
+    public const int SortOrder = 5;
 
     public static AbilitiesView Build(Scene scene, Node root)
     {
         var gameInfo = scene.Services.Resolve<GameInfo>();
         var sprites = scene.Services.Resolve<SpriteRegistry>();
         var localization = scene.Services.Resolve<ILocalization>();
+        var main = scene.Services.Resolve<MainScreenView>();
+        var resources = ScreenResources.Of(scene.Services);
         AbilityIcons.Register(sprites);
 
+        // The spell bar sits on the field under the main screen, so the menu's sheets cover it when they are out.
         var canvasNode = root.AddChild(CanvasName);
-        var canvas = canvasNode.AddComponent(new Canvas { SortOrder = SortOrder });
-        if (scene.Services.TryResolve(typeof(FontFace)) is FontFace font) canvas.DefaultFont = font;
-
+        var canvas = canvasNode.AddComponent(new Canvas { SortOrder = SortOrder, DefaultFont = resources.Regular });
+        canvasNode.SetSiblingIndex(IndexOf(root, main.Canvas.Node));
         var (appointer, mana) = SpellBarBuilder.Build(canvasNode, gameInfo, sprites);
 
-        // The list's node first, so the windows it opens are drawn above it.
-        var sheet = AbilityFrames.Sheet(canvasNode, "AbilitiesWindow", SheetTop, MenuTop - SheetTop + 40f, "abilities.title", sprites);
-        var tapDamage = TapDamageWindowBuilder.Build(canvasNode, gameInfo.TapDamage, sprites);
-        var spellStats = AbilityWindowsBuilder.SpellStats(canvasNode, gameInfo, sprites, localization);
-        var loading = AbilityFrames.Loading(canvasNode, sprites);
-        var notice = AbilityWindowsBuilder.Notice(canvasNode);
+        float menuTop = ReferenceCanvas.Height - BottomMenu.Height;
+        var sheet = WindowFrames.Sheet(main.SheetLayer, "AbilitiesWindow", menuTop, menuTop - MainScreenBuilder.SheetTop, "abilities.title", resources);
+        var dialogs = main.DialogLayer;
+        var tapDamage = TapDamageWindowBuilder.Build(dialogs, gameInfo.TapDamage, sprites);
+        var spellStats = AbilityWindowsBuilder.SpellStats(dialogs, gameInfo, sprites, localization);
+        var loading = AbilityFrames.Loading(dialogs, sprites);
+        var notice = AbilityWindowsBuilder.Notice(dialogs);
         var reset = new ResetBehindLoading(loading, notice);
-        var prestige = AbilityWindowsBuilder.Prestige(canvasNode, gameInfo, sprites, reset);
-        var runestones = AbilityWindowsBuilder.Runestones(canvasNode, gameInfo, sprites, reset);
+        var prestige = AbilityWindowsBuilder.Prestige(dialogs, gameInfo, sprites, reset);
+        var runestones = AbilityWindowsBuilder.Runestones(dialogs, gameInfo, sprites, reset);
         // The loading cover and the notice go over every window.
-        loading.Node.SetParent(null);
-        loading.Node.SetParent(canvasNode);
-        notice.Node.SetParent(null);
-        notice.Node.SetParent(canvasNode);
+        loading.Node.SetSiblingIndex(dialogs.Children.Count - 1);
+        notice.Node.SetSiblingIndex(dialogs.Children.Count - 1);
 
         var abilities = BuildList(sheet, gameInfo, sprites, localization, tapDamage, prestige, spellStats, runestones);
-        return new AbilitiesView(canvas, abilities, tapDamage, spellStats, prestige, runestones, loading, notice, appointer, mana);
+        var view = new AbilitiesView(canvas, abilities, tapDamage, spellStats, prestige, runestones, loading, notice, appointer, mana);
+        scene.Services.Resolve<BottomMenu>().Bind("Abilities", abilities);
+        foreach (var name in AbilitiesView.WindowNames)
+        {
+            string window = name;
+            main.Windows.Register(window, () => view.Open(window, gameInfo.Spells));
+        }
+
+        return view;
     }
 
-    private static AbilitiesWindow BuildList(AbilityFrame sheet, GameInfo gameInfo, SpriteRegistry sprites, ILocalization localization,
+    private static int IndexOf(Node parent, Node child)
+    {
+        for (int i = 0; i < parent.Children.Count; i++)
+            if (parent.Children[i] == child) return i;
+        return parent.Children.Count - 1;
+    }
+
+    private static AbilitiesWindow BuildList(WindowShell sheet, GameInfo gameInfo, SpriteRegistry sprites, ILocalization localization,
         TapDamageWindow tapDamageWindow, PrestigeWindow prestigeWindow, SpellStatsWindow spellStats, RunestonesWindow runestonesWindow)
     {
-        var panel = sheet.Panel;
-        var multiplier = AbilityButtons.Multiplier(panel, "AbilitiesMultiplier", new Rect(28, 20, 150, 90), localization);
-        panel.AddComponent(new MultiplierIndexSync { Multiplier = multiplier }).Init(gameInfo.Spells.MultiplierIndex);
+        var header = sheet.Panel.Node.Find("Header")!;
+        var multiplier = AbilityButtons.Multiplier(header, "AbilitiesMultiplier", new Rect(10, 7, 150, 92), localization);
+        sheet.Panel.Node.AddComponent(new MultiplierIndexSync { Multiplier = multiplier }).Init(gameInfo.Spells.MultiplierIndex);
 
-        float height = MenuTop - SheetTop - AbilityFrames.HeaderHeight - 24f;
-        var viewport = AbilitiesUi.At(panel, "List", new Rect(20, AbilityFrames.HeaderHeight + 12f, AbilityRows.Width, height));
-        AbilitiesUi.Box(viewport, Rgba.Transparent, raycast: true);
+        var viewport = AbilitiesUi.Fill(sheet.Body.Node, "List");
+        AbilitiesUi.Box(viewport, AbilityColors.Well, 30f, raycast: true);
         viewport.Node.AddComponent<RectMask>();
         var content = viewport.Node.AddChild("Content").AddComponent(new RectTransform());
         content.Node.AddComponent(new VerticalLayoutGroup { Spacing = 0f, FitContent = true });

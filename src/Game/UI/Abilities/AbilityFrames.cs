@@ -10,7 +10,7 @@ namespace Runetap.Game.UI.Abilities;
 /// <summary>The built frame of a window: its root (where the window component goes), its panel and its close button.</summary>
 internal sealed record AbilityFrame(Node Root, Node Panel, Button CloseButton);
 
-/// <summary>Frames of the abilities windows: a centred dialog over a dimmed screen, a sheet sliding up, the loading cover.</summary>
+/// <summary>Frames of the abilities windows: a centred dialog over a dimmed screen, and the loading cover.</summary>
 internal static class AbilityFrames
 {
     public const float HeaderHeight = 116f;
@@ -41,23 +41,6 @@ internal static class AbilityFrames
             AdditionalCloseButton = dimButton,
         });
         root.SetActive(false);
-        return new AbilityFrame(root, panel.Node, close);
-    }
-
-    /// <summary>
-    /// A sheet whose top rests at <paramref name="shownTop"/>; it waits below the screen and slides up when opened.
-    /// Only drawn while out or moving.
-    /// </summary>
-    public static AbilityFrame Sheet(Node parent, string name, float shownTop, float height, string titleKey, SpriteRegistry sprites)
-    {
-        var root = AbilitiesUi.Fill(parent, name).Node;
-        var sheet = AbilitiesUi.Fill(root, "Sheet");
-        var panel = sheet.Node.AddChild("Panel").AddComponent(new RectTransform())
-            .Place(new Vector2(0.5f, 0f), new Vector2(1060f, height), new Vector2(0f, 1920f), new Vector2(0.5f, 0f));
-        AbilitiesUi.Panel(panel.Node, "Back", new Rect(0, 0, 1060f, height), AbilityColors.Panel, 44f, AbilityColors.PanelEdge, raycast: true);
-        var close = Header(panel.Node, 1060f, titleKey, sprites);
-        root.AddComponent(new MovableSideUiAxisY { SideUI = panel, Offset = (int)(1920f - shownTop), MoveType = MoveType.Up });
-        root.AddComponent(new RetractableWindowAnimation { Canvas = sheet.Node, CloseButton = close });
         return new AbilityFrame(root, panel.Node, close);
     }
 

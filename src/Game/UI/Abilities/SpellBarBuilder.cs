@@ -11,7 +11,7 @@ namespace Runetap.Game.UI.Abilities;
 /// <summary>Builds the spell bar above the bottom menu: the mana display at the left, then one cast button per spell.</summary>
 internal static class SpellBarBuilder
 {
-    public const float Top = 1604f;
+    public const float Top = 1548f;
     public const float ItemSize = 138f;
     public const float ItemGap = 7f;
 

@@ -38,6 +38,7 @@ public static class MainScreenBuilder
         var canvas = canvasNode.AddComponent(new Canvas { SortOrder = 10, DefaultFont = resources.Regular });
         var sheets = UiKit.Fill(canvasNode, "Sheets").Node;
         var menu = BottomMenu.Build(canvasNode, resources);
+        services.RegisterInstance(menu);
         var settingsButton = SettingsButton(canvasNode, resources);
         var dialogs = UiKit.Fill(canvasNode, "Dialogs").Node;
 
