@@ -27,7 +27,7 @@ public static class GameStateServices
             var cipher = new AesEncryption(cipherSettings ?? SaveCipherSettings.Default);
             return new GameInfo(
                 new GameInfoLoader(configs, time),
-                () => new FileSavedGame(dataFolder, SaveFileName, cipher, new StartingSavedData(time), time, log));
+                () => new QueuedSavedGame(new FileSavedGame(dataFolder, SaveFileName, cipher, new StartingSavedData(time), time, log), log));
         }));
     }
 }

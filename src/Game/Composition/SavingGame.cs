@@ -6,7 +6,8 @@ namespace Runetap.Game.Composition;
 
 /// <summary>
 /// Saves the game when the application pauses or loses focus, when it quits, and every few seconds of play,
-/// since on the desktop nothing pauses the game before a crash or a power cut.
+/// since on the desktop nothing pauses the game before a crash or a power cut. Saves are written in the
+/// background; only the one on quitting is waited for.
 /// </summary>
 public sealed class SavingGame : Component
 {
@@ -34,7 +35,12 @@ public sealed class SavingGame : Component
             Save();
     }
 
-    protected override void OnApplicationQuit() => Save();
+    // The process may end right after this, so the save has to be on disk before it returns.
+    protected override void OnApplicationQuit()
+    {
+        Save();
+        _gameInfo.FlushSaves();
+    }
 
     private void SaveWhileEnabled()
     {

@@ -30,7 +30,15 @@ public sealed class SavingGameTests : IDisposable
             Directory.Delete(_folder, recursive: true);
     }
 
-    private string SaveFile => Path.Combine(_folder, "SavedGame.zuvi");
+    // Saves are written in the background; every check first waits for the ones made so far.
+    private string SaveFile
+    {
+        get
+        {
+            _host.Services.Resolve<GameInfoHolder>().Instance.FlushSaves();
+            return Path.Combine(_folder, "SavedGame.zuvi");
+        }
+    }
 
     private SavedData? ReadSave()
     {

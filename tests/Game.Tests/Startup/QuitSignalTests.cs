@@ -24,7 +24,10 @@ public sealed class QuitSignalTests
             var save = Path.Combine(folder, "SavedGame.zuvi");
             var deadline = DateTime.UtcNow.AddSeconds(30);
             while (!Log(stderr).Contains("start:") && DateTime.UtcNow < deadline) Thread.Sleep(50);
-            Thread.Sleep(3000);
+            // Painting the pictures can take seconds on a busy machine; the first automatic save shows the game
+            // scene is up (headless frames run unthrottled, so its 30 s of play pass quickly).
+            while (!File.Exists(save) && !process.HasExited && DateTime.UtcNow < deadline) Thread.Sleep(50);
+            Thread.Sleep(200);
             Assert.False(process.HasExited, Log(stderr));
             var savedBefore = File.Exists(save) ? File.GetLastWriteTimeUtc(save) : DateTime.MinValue;
             Process.Start("kill", ["-TERM", process.Id.ToString()])!.WaitForExit();

@@ -98,6 +98,9 @@ public sealed class GameInfo
         SaveLoad.Save(record);
     }
 
+    /// <summary>Waits until the saves made so far are written (the store may write them in the background).</summary>
+    public void FlushSaves() => _saveLoad?.Flush();
+
     /// <summary>The current state as a saved-game record; the top-level daily offer keeps its defaults.</summary>
     public SavedData GetData() => new()
     {

@@ -18,6 +18,11 @@ public interface ISaveLoadSavedGame
         return true;
     }
 
+    /// <summary>Waits until every save handed to <see cref="Save"/> is written; stores that write at once return.</summary>
+    void Flush()
+    {
+    }
+
     /// <summary>The saved record, or a new game when there is none that can be read.</summary>
     SavedData Load();
 
