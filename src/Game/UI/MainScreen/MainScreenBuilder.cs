@@ -19,7 +19,7 @@ namespace Runetap.Game.UI.MainScreen;
 public static class MainScreenBuilder
 {
     /// <summary>Canvas y where the sheets stop when open; the field's enemy stands just above it.</summary>
-    public const float SheetTop = 1110f;
+    public const float SheetTop = 1020f;
 
     public static MainScreenView Build(Scene scene, Node root)
     {

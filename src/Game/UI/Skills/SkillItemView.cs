@@ -10,9 +10,9 @@ namespace Runetap.Game.UI.Skills;
 /// <summary>Builds one skills-list row: portrait on its element badge, name, level and damage, milestones, buy button.</summary>
 internal static class SkillItemView
 {
-    public const float Height = 190f;
+    public const float Height = 176f;
     public const float BuyWidth = 300f;
-    private const float SmallSize = 58f;
+    private const float SmallSize = 52f;
 
     /// <summary>Builds the row outside the scene; it joins the list when the window puts it there, all at once.</summary>
     public static SkillItem Build(int index, ScreenResources resources)
@@ -28,27 +28,27 @@ internal static class SkillItemView
         var selectButton = select.Node.AddComponent(new Button());
         UiKit.Image(select, Rgba.Transparent, raycast: true);
 
-        var badgeRect = UiKit.At(main.Node, "Badge", 16f, 15f, 160f, 160f);
+        var badgeRect = UiKit.At(main.Node, "Badge", 14f, 13f, 150f, 150f);
         var badge = UiKit.Image(badgeRect, UiColors.Well, 32f);
         badge.OutlineWidth = 4f;
         badge.OutlineColor = new Rgba(255, 255, 255, 40);
         var icon = UiKit.Picture(UiKit.Fill(badgeRect.Node, "Icon", 8f, 8f, 8f, 8f), null);
-        var element = UiKit.Picture(UiKit.At(badgeRect.Node, "Element", 108f, 108f, 60f, 60f), null);
+        var element = UiKit.Picture(UiKit.At(badgeRect.Node, "Element", 100f, 100f, 58f, 58f), null);
 
-        var nameRect = UiKit.At(main.Node, "Name", 196f, 16f, 470f, 60f);
+        var nameRect = UiKit.At(main.Node, "Name", 184f, 12f, 480f, 58f);
         var name = UiKit.Localized(nameRect, "", 44f, UiColors.Text, TextAlign.Left, resources.Bold);
 
-        var info = UiKit.At(main.Node, "Information", 196f, 78f, 470f, 100f);
+        var info = UiKit.At(main.Node, "Information", 184f, 68f, 480f, 100f);
         var level = UiKit.Localized(UiKit.At(info.Node, "Level", 0f, 0f, 170f, 44f), "skill.level", 36f, UiColors.TextMuted, TextAlign.Left);
         var damage = UiKit.Localized(UiKit.At(info.Node, "Damage", 170f, 0f, 300f, 44f), "skill.damage", 36f, UiColors.Gold, TextAlign.Left, resources.Bold);
         var bonusRow = UiKit.At(info.Node, "Bonuses", 0f, 48f, 470f, SmallSize);
         bonusRow.Node.AddComponent(new HorizontalLayoutGroup { Spacing = 10f, ChildAlignment = ChildAlignment.MiddleLeft });
 
-        var previewRect = UiKit.At(main.Node, "Preview", 196f, 84f, 470f, 50f);
+        var previewRect = UiKit.At(main.Node, "Preview", 184f, 80f, 480f, 50f);
         UiKit.Localized(previewRect, "skill.preview", 34f, UiColors.TextMuted, TextAlign.Left);
 
-        var buy = BuyButtonView.Build(main.Node, "Buy", new Vector2(BuyWidth, 150f),
-            r => r.Place(new Vector2(1f, 0.5f), new Vector2(BuyWidth, 150f), new Vector2(-20f, 0f), new Vector2(1f, 0.5f)), resources);
+        var buy = BuyButtonView.Build(main.Node, "Buy", new Vector2(BuyWidth, 140f),
+            r => r.Place(new Vector2(1f, 0.5f), new Vector2(BuyWidth, 140f), new Vector2(-20f, 0f), new Vector2(1f, 0.5f)), resources);
 
         var preview = row.Node.AddComponent<Switch>();
         row.Node.AddComponent(new EntitieActivitySwitcher { Switch = preview, Entity = previewRect.Node });
