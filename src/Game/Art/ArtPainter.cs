@@ -25,55 +25,27 @@ internal sealed class ArtPainter
 
     public void Fill(Shape shape, Rgba color) => Fill(shape, _ => color);
 
-    public void Fill(Shape shape, Shader shader)
+    public void Fill(Shape shape, Shader shader) => Paint(shape, 0f, (p, d) =>
     {
-        for (int y = 0; y < _canvas.Height; y++)
+        float coverage = Math.Clamp(0.5f - d, 0f, 1f);
+        if (coverage > 0f)
         {
-            for (int x = 0; x < _canvas.Width; x++)
-            {
-                var p = new Vector2(x + 0.5f, y + 0.5f);
-                float coverage = Math.Clamp(0.5f - shape(p), 0f, 1f);
-                if (coverage > 0f)
-                {
-                    _canvas.BlendPixel(x, y, shader(p), coverage);
-                }
-            }
+            return (shader(p), coverage);
         }
-    }
+
+        return (default, 0f);
+    });
 
     /// <summary>A blurred copy of the shape, offset: the shadow it casts.</summary>
-    public void Shadow(Shape shape, Vector2 offset, float blur, Rgba color)
-    {
-        for (int y = 0; y < _canvas.Height; y++)
-        {
-            for (int x = 0; x < _canvas.Width; x++)
-            {
-                float d = shape(new Vector2(x + 0.5f, y + 0.5f) - offset);
-                float coverage = 1f - SmoothStep(-blur, blur, d);
-                if (coverage > 0f)
-                {
-                    _canvas.BlendPixel(x, y, color, coverage);
-                }
-            }
-        }
-    }
+    public void Shadow(Shape shape, Vector2 offset, float blur, Rgba color) =>
+        Paint(p => shape(p - offset), blur, (_, d) => (color, 1f - SmoothStep(-blur, blur, d)));
 
     /// <summary>Light fading out around the shape over <paramref name="radius"/> pixels.</summary>
-    public void Glow(Shape shape, float radius, Rgba color)
+    public void Glow(Shape shape, float radius, Rgba color) => Paint(shape, radius, (_, d) =>
     {
-        for (int y = 0; y < _canvas.Height; y++)
-        {
-            for (int x = 0; x < _canvas.Width; x++)
-            {
-                float d = shape(new Vector2(x + 0.5f, y + 0.5f));
-                float t = 1f - Math.Clamp(d / radius, 0f, 1f);
-                if (t > 0f)
-                {
-                    _canvas.BlendPixel(x, y, color, t * t);
-                }
-            }
-        }
-    }
+        float t = 1f - Math.Clamp(d / radius, 0f, 1f);
+        return (color, t * t);
+    });
 
     /// <summary>
     /// A solid part of a creature: dark outline, vertical gradient, a darker rim along its lower edge
@@ -105,6 +77,40 @@ internal sealed class ArtPainter
 
     public void GroundShadow(Vector2 center, Vector2 radii) =>
         Shadow(p => Sdf.Ellipse(p, center, radii), Vector2.Zero, radii.Y * 0.8f, new Rgba(0, 0, 0, 90));
+
+    // Shapes are distances, so a block whose centre lies far enough outside cannot be touched: such blocks are
+    // skipped, which makes painting a small part of a big picture cheap. The margin allows for the half-diagonal
+    // of a block and for shapes whose distance is only roughly right (waves, smooth unions).
+    private void Paint(Shape shape, float reach, Func<Vector2, float, (Rgba Color, float Coverage)> pixel)
+    {
+        const int block = 8;
+        float margin = reach + 14f;
+        for (int by = 0; by < _canvas.Height; by += block)
+        {
+            for (int bx = 0; bx < _canvas.Width; bx += block)
+            {
+                if (shape(new Vector2(bx + block / 2f, by + block / 2f)) > margin)
+                {
+                    continue;
+                }
+
+                int yEnd = Math.Min(by + block, _canvas.Height);
+                int xEnd = Math.Min(bx + block, _canvas.Width);
+                for (int y = by; y < yEnd; y++)
+                {
+                    for (int x = bx; x < xEnd; x++)
+                    {
+                        var p = new Vector2(x + 0.5f, y + 0.5f);
+                        var (color, coverage) = pixel(p, shape(p));
+                        if (coverage > 0f)
+                        {
+                            _canvas.BlendPixel(x, y, color, coverage);
+                        }
+                    }
+                }
+            }
+        }
+    }
 
     public static float SmoothStep(float edge0, float edge1, float x)
     {

@@ -59,7 +59,7 @@ public static class FieldBuilder
         Node bursts = fieldNode.AddChild("Bursts");
         var burstPool = bursts.AddComponent(new PoolContainer(parent => parent.AddChild("Burst").AddComponent(new TapParticle()), 8));
         Node popups = fieldNode.AddChild("Popups");
-        FontFace font = scene.Services.Resolve<FontFace>();
+        FontFace font = scene.Services.Resolve<FieldFont>().Face;
         var textPool = popups.AddComponent(new PoolContainer(parent => parent.AddChild("Text").AddComponent(new FloatingText(font)), 20));
 
         Node logic = fieldNode.AddChild("Logic");

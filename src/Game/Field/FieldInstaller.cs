@@ -35,7 +35,7 @@ public static class FieldInstaller
         IGameLog log = services.TryResolve(typeof(Log)) is Log engineLog ? new EngineGameLog(engineLog) : NullGameLog.Instance;
         SpriteRegistry sprites = Ensure(services, () => new SpriteRegistry());
         GameArt.Register(sprites);
-        Ensure(services, FieldFonts.Load);
+        Ensure(services.Parent ?? services, FieldFont.Load);
         Ensure<ILocalization>(services, () => CreateLocalization(services, log));
 
         GameLevel level = gameInfo.Level;
