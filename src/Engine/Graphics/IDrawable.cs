@@ -4,4 +4,7 @@ namespace Runetap.Engine.Graphics;
 public interface IDrawable
 {
     void Draw(IRenderer renderer);
+
+    /// <summary>True when <see cref="Draw"/> also draws the node's children, so the scene must not walk into them.</summary>
+    bool DrawsChildren => false;
 }

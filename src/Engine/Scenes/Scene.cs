@@ -100,8 +100,14 @@ public abstract class Scene
     {
         if (!node.ActiveSelf) return;
         var drawables = node.Drawables;
+        var ownsChildren = false;
         for (var i = 0; i < drawables.Count; i++)
-            if (((Component)drawables[i]).IsActiveAndEnabled) drawables[i].Draw(renderer);
+        {
+            if (!((Component)drawables[i]).IsActiveAndEnabled) continue;
+            drawables[i].Draw(renderer);
+            ownsChildren |= drawables[i].DrawsChildren;
+        }
+        if (ownsChildren) return;
         var children = node.ChildrenInDrawOrder;
         for (var i = 0; i < children.Count; i++) DrawNode(children[i], renderer);
     }

@@ -33,10 +33,13 @@ public sealed class Canvas : Component, IDrawable
 
     public void Draw(IRenderer renderer)
     {
-        UpdateLayout();
+        LayoutGroupSet.Of(Scene).UpdateBeforeDraw(Scene.Clock.Frame);
         UiTreeWalker.Draw(Node, renderer);
     }
 
-    /// <summary>Applies every layout group below whose inputs changed; cheap when nothing did.</summary>
-    public void UpdateLayout() => UiTreeWalker.UpdateLayout(Node);
+    /// <summary>The canvas draws its subtree itself (masks, group opacity), so the scene does not walk into it.</summary>
+    public bool DrawsChildren => true;
+
+    /// <summary>Applies every layout group of the scene whose inputs changed; cheap when nothing did.</summary>
+    public void UpdateLayout() => LayoutGroupSet.Of(Scene).UpdateAll();
 }

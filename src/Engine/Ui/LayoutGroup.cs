@@ -9,6 +9,7 @@ namespace Runetap.Engine.Ui;
 public abstract class LayoutGroup : Component
 {
     private readonly List<RectTransform> _children = [];
+    private LayoutGroupSet? _set;
     private int _signature;
     private bool _dirty = true;
 
@@ -24,6 +25,15 @@ public abstract class LayoutGroup : Component
 
     /// <summary>The group resizes itself along the main axis to fit its children (scrolling lists).</summary>
     public bool FitContent { get; set => Set(ref field, value); }
+
+    protected internal override void OnEnable()
+    {
+        _dirty = true;
+        _set = LayoutGroupSet.Of(Scene);
+        _set.Add(this);
+    }
+
+    protected internal override void OnDisable() => _set?.Remove(this);
 
     /// <summary>Forces the next layout pass to run.</summary>
     public void SetDirty() => _dirty = true;

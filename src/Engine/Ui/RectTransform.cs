@@ -21,6 +21,8 @@ public sealed class RectTransform : Component
     private Vector2 _sizeDelta = new(100f, 100f);
     private float _scale = 1f;
 
+    private Node? _parentNodeSeen;
+    private RectTransform? _parentOfSeenNode;
     private int _inputVersion;
     private int _computedInputVersion = -1;
     private RectTransform? _computedParent;
@@ -99,8 +101,21 @@ public sealed class RectTransform : Component
     {
         get
         {
-            for (var n = Node.Parent; n is not null; n = n.Parent)
-                if (n.GetComponent<RectTransform>() is { } rt) return rt;
+            var parent = Node.Parent;
+            // The common case, a parent node with its own rectangle, is remembered: components are never removed.
+            if (parent is not null && ReferenceEquals(parent, _parentNodeSeen)) return _parentOfSeenNode;
+            for (var n = parent; n is not null; n = n.Parent)
+            {
+                if (n.GetComponent<RectTransform>() is not { } rt) continue;
+                if (ReferenceEquals(n, parent))
+                {
+                    _parentNodeSeen = parent;
+                    _parentOfSeenNode = rt;
+                }
+
+                return rt;
+            }
+
             return null;
         }
     }

@@ -4,18 +4,10 @@ using Runetap.Engine.Nodes;
 
 namespace Runetap.Engine.Ui;
 
-/// <summary>Walks a canvas's subtree to draw it, apply its layout groups and find what the pointer hits.</summary>
+/// <summary>Walks a canvas's subtree to draw it and to find what the pointer hits.</summary>
 internal static class UiTreeWalker
 {
-    private const int MaxLayoutPasses = 3;
-
     public static void Draw(Node canvasNode, IRenderer renderer) => DrawNode(canvasNode, canvasNode, renderer, 1f);
-
-    public static void UpdateLayout(Node canvasNode)
-    {
-        for (int pass = 0; pass < MaxLayoutPasses; pass++)
-            if (!LayoutNode(canvasNode, canvasNode)) return;
-    }
 
     public static bool Raycast(Node canvasNode, Vector2 point, out UiHit hit)
     {
@@ -71,19 +63,6 @@ internal static class UiTreeWalker
         }
 
         if (mask is not null) renderer.PopClip();
-    }
-
-    /// <summary>Children first, so a parent group sees the sizes its child groups fitted. True when anything moved.</summary>
-    private static bool LayoutNode(Node node, Node root)
-    {
-        if (!node.ActiveSelf) return false;
-        bool changed = false;
-        var children = node.Children;
-        for (int i = 0; i < children.Count; i++) changed |= LayoutNode(children[i], root);
-        var components = node.Components;
-        for (int i = 0; i < components.Count; i++)
-            if (components[i] is LayoutGroup { IsActiveAndEnabled: true } group) changed |= group.ApplyIfChanged();
-        return changed;
     }
 
     private static bool RaycastNode(Node node, Node root, Vector2 point, Rect clip, bool interactable, ref UiHit hit)
