@@ -40,13 +40,13 @@ public static class AbilitiesBuilder
         float menuTop = ReferenceCanvas.Height - BottomMenu.Height;
         var sheet = WindowFrames.Sheet(main.SheetLayer, "AbilitiesWindow", menuTop, menuTop - MainScreenBuilder.SheetTop, "abilities.title", resources);
         var dialogs = main.DialogLayer;
-        var tapDamage = TapDamageWindowBuilder.Build(dialogs, gameInfo.TapDamage, sprites);
-        var spellStats = AbilityWindowsBuilder.SpellStats(dialogs, gameInfo, sprites, localization);
+        var tapDamage = TapDamageWindowBuilder.Build(dialogs, gameInfo.TapDamage, sprites, resources.Bold);
+        var spellStats = AbilityWindowsBuilder.SpellStats(dialogs, gameInfo, sprites, localization, resources.Bold);
         var loading = AbilityFrames.Loading(dialogs, sprites);
         var notice = AbilityWindowsBuilder.Notice(dialogs);
         var reset = new ResetBehindLoading(loading, notice);
-        var prestige = AbilityWindowsBuilder.Prestige(dialogs, gameInfo, sprites, reset);
-        var runestones = AbilityWindowsBuilder.Runestones(dialogs, gameInfo, sprites, reset);
+        var prestige = AbilityWindowsBuilder.Prestige(dialogs, gameInfo, sprites, reset, resources.Bold);
+        var runestones = AbilityWindowsBuilder.Runestones(dialogs, gameInfo, sprites, reset, resources.Bold);
         // The loading cover and the notice go over every window.
         loading.Node.SetSiblingIndex(dialogs.Children.Count - 1);
         notice.Node.SetSiblingIndex(dialogs.Children.Count - 1);

@@ -16,7 +16,7 @@ internal static class AbilityFrames
     public const float HeaderHeight = 116f;
 
     /// <summary>A dialog popping up in the middle; pressing the dimmed screen around it closes it too.</summary>
-    public static AbilityFrame Centered(Node parent, string name, Rect rect, string titleKey, SpriteRegistry sprites)
+    public static AbilityFrame Centered(Node parent, string name, Rect rect, string titleKey, SpriteRegistry sprites, FontFace? titleFont = null)
     {
         var root = AbilitiesUi.Fill(parent, name).Node;
         var group = root.AddComponent(new CanvasGroup());
@@ -26,7 +26,7 @@ internal static class AbilityFrames
 
         var panel = AbilitiesUi.At(root, "Panel", rect);
         AbilitiesUi.Panel(panel.Node, "Back", new Rect(0, 0, rect.Width, rect.Height), AbilityColors.Panel, 40f, AbilityColors.PanelEdge, raycast: true);
-        var close = Header(panel.Node, rect.Width, titleKey, sprites);
+        var close = Header(panel.Node, rect.Width, titleKey, sprites, titleFont);
 
         var block = AbilitiesUi.Fill(root, "Block");
         AbilitiesUi.Box(block, Rgba.Transparent, raycast: true);
@@ -65,11 +65,12 @@ internal static class AbilityFrames
         return window;
     }
 
-    private static Button Header(Node panel, float width, string titleKey, SpriteRegistry sprites)
+    private static Button Header(Node panel, float width, string titleKey, SpriteRegistry sprites, FontFace? titleFont)
     {
         var header = AbilitiesUi.At(panel, "Header", new Rect(14, 14, width - 28, HeaderHeight - 14));
         AbilitiesUi.Box(header, AbilityColors.Header, 30f);
-        AbilitiesUi.Caption(header.Node, "Title", new Rect(120, 0, width - 268, HeaderHeight - 14), titleKey, 56f, AbilityColors.Gold);
+        var title = AbilitiesUi.Caption(header.Node, "Title", new Rect(120, 0, width - 268, HeaderHeight - 14), titleKey, 56f, AbilityColors.Gold);
+        if (titleFont is not null) title.Text.Font = titleFont;
         var (close, _) = AbilitiesUi.Button(header.Node, "Close", new Rect(width - 28 - 102, 6, 90, 90), AbilityColors.Close, AbilityColors.CloseEdge, 45f);
         AbilitiesUi.Picture(close.Node, "Icon", new Rect(18, 18, 54, 54), AbilityIcons.Get(sprites, AbilityIcons.Close));
         return close;

@@ -13,9 +13,9 @@ namespace Runetap.Game.UI.Abilities;
 /// <summary>Builds the spell details, prestige and runestones windows.</summary>
 internal static class AbilityWindowsBuilder
 {
-    public static SpellStatsWindow SpellStats(Node canvas, GameInfo gameInfo, SpriteRegistry sprites, ILocalization localization)
+    public static SpellStatsWindow SpellStats(Node canvas, GameInfo gameInfo, SpriteRegistry sprites, ILocalization localization, FontFace? bold)
     {
-        var frame = AbilityFrames.Centered(canvas, "SpellStatsWindow", new Rect(30, 260, 1020, 1300), "abilities.spell.details", sprites);
+        var frame = AbilityFrames.Centered(canvas, "SpellStatsWindow", new Rect(30, 260, 1020, 1300), "abilities.spell.details", sprites, bold);
         var p = frame.Panel;
         AbilitiesUi.Panel(p, "Selected", new Rect(28, 132, 964, 400), AbilityColors.Row, 30f, AbilityColors.RowEdge, shadow: false);
         AbilitiesUi.Box(AbilitiesUi.At(p, "Well", new Rect(48, 152, 180, 180)), AbilityColors.Well, 30f);
@@ -55,9 +55,9 @@ internal static class AbilityWindowsBuilder
         return window;
     }
 
-    public static PrestigeWindow Prestige(Node canvas, GameInfo gameInfo, SpriteRegistry sprites, ResetBehindLoading reset)
+    public static PrestigeWindow Prestige(Node canvas, GameInfo gameInfo, SpriteRegistry sprites, ResetBehindLoading reset, FontFace? bold)
     {
-        var frame = AbilityFrames.Centered(canvas, "PrestigeWindow", new Rect(80, 480, 920, 900), "abilities.prestige.title", sprites);
+        var frame = AbilityFrames.Centered(canvas, "PrestigeWindow", new Rect(80, 480, 920, 900), "abilities.prestige.title", sprites, bold);
         var p = frame.Panel;
         AbilitiesUi.Picture(p, "Icon", new Rect(350, 140, 220, 220), AbilityIcons.Get(sprites, AbilityIcons.Prestige));
         AbilitiesUi.Caption(p, "OrbsCaption", new Rect(60, 372, 800, 50), "abilities.prestige.reward", 36f, AbilityColors.TextMuted);
@@ -71,9 +71,9 @@ internal static class AbilityWindowsBuilder
         return window;
     }
 
-    public static RunestonesWindow Runestones(Node canvas, GameInfo gameInfo, SpriteRegistry sprites, ResetBehindLoading reset)
+    public static RunestonesWindow Runestones(Node canvas, GameInfo gameInfo, SpriteRegistry sprites, ResetBehindLoading reset, FontFace? bold)
     {
-        var frame = AbilityFrames.Centered(canvas, "RunestonesWindow", new Rect(80, 480, 920, 900), "abilities.runestones.title", sprites);
+        var frame = AbilityFrames.Centered(canvas, "RunestonesWindow", new Rect(80, 480, 920, 900), "abilities.runestones.title", sprites, bold);
         var p = frame.Panel;
         AbilitiesUi.Picture(p, "Icon", new Rect(360, 140, 200, 200), AbilityIcons.Get(sprites, AbilityIcons.Runestone));
         var toCollect = AbilitiesUi.Caption(p, "ToCollect", new Rect(60, 360, 800, 76), "abilities.runestones.window_collect", 54f, AbilityColors.Gold);

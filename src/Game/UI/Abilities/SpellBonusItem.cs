@@ -74,7 +74,8 @@ public sealed class SpellBonusItem : Component
     {
         var c = _characteristic!;
         int level = c.Level.Value;
-        CurrentText.SetValues(AbilityFormat.Integer((long)level * c.Config.IncreaseValue));
+        // The texts carry the sign ("-{0} s"), so the amount is shown without one.
+        CurrentText.SetValues(AbilityFormat.Integer(Math.Abs((long)level * c.Config.IncreaseValue)));
         LevelText.SetValues(AbilityFormat.Integer(level));
         BuyButton.SetPrice((int)Math.Clamp(Math.Truncate(c.Price.Value), 0, int.MaxValue));
         UpgradeSwitch.TrySetState(!c.IsMax);

@@ -14,9 +14,9 @@ internal static class TapDamageWindowBuilder
     private const float RowWidth = 944f;
     private const float RowHeight = 160f;
 
-    public static TapDamageWindow Build(Node canvas, TapDamage tapDamage, SpriteRegistry sprites)
+    public static TapDamageWindow Build(Node canvas, TapDamage tapDamage, SpriteRegistry sprites, FontFace? bold)
     {
-        var frame = AbilityFrames.Centered(canvas, "TapDamageWindow", new Rect(30, 200, 1020, 1500), "abilities.tap.title", sprites);
+        var frame = AbilityFrames.Centered(canvas, "TapDamageWindow", new Rect(30, 200, 1020, 1500), "abilities.tap.title", sprites, bold);
         var p = frame.Panel;
         AbilitiesUi.Panel(p, "Figures", new Rect(28, 132, 964, 200), AbilityColors.Row, 30f, AbilityColors.RowEdge, shadow: false);
         AbilitiesUi.Box(AbilitiesUi.At(p, "Well", new Rect(48, 154, 156, 156)), AbilityColors.Well, 28f);
@@ -53,10 +53,12 @@ internal static class TapDamageWindowBuilder
         var closed = AbilitiesUi.At(row, "Closed", new Rect(0, 0, RowWidth, RowHeight - 12)).Node;
         AbilitiesUi.Box(closed.GetComponent<RectTransform>()!, AbilityColors.Locked, 28f);
         AbilitiesUi.Picture(closed, "Lock", new Rect(700, 38, 72, 72), AbilityIcons.Get(sprites, AbilityIcons.Lock));
-        var unlock = AbilitiesUi.Caption(closed, "Unlock", new Rect(160, 86, 520, 50), "abilities.mastery.unlock", 34f, AbilityColors.Gold, TextAlign.Left);
+        var unlock = AbilitiesUi.Caption(closed, "Unlock", new Rect(160, 76, 520, 56), "abilities.mastery.unlock", 34f, AbilityColors.Gold, TextAlign.Left);
 
         var open = row.AddComponent<Switch>();
         row.AddComponent(new EntitieActivitySwitcher { Switch = open, Entity = closed, IsInversion = true });
+        row.AddComponent(new EntitieActivitySwitcher { Switch = open, Entity = description.Node });
+        row.AddComponent(new EntitieActivitySwitcher { Switch = open, Entity = level.Node });
         return row.AddComponent(new TapDamageBonusItem { Name = name, Description = description, UnlockText = unlock, LevelText = level, UnlockSwitch = open });
     }
 }
