@@ -34,11 +34,10 @@ public sealed class AutoPlayer : Component
     private BossFightTimer? _bossTimer;
     private BossSummonControl? _bossControl;
     private MainScreenView? _screen;
+    private Mana? _mana;
     private TextWriter _output = Console.Out;
     private double _tapDebt;
     private double _nextBuy;
-    private double _elapsed;
-    private int _minute;
     private double _strengthAtWithdrawal;
     private bool _finished;
 
@@ -46,8 +45,14 @@ public sealed class AutoPlayer : Component
 
     public int BossWithdrawals { get; private set; }
 
-    public void Construct(AutoplaySettings settings, GameHost host, GameLevel level, GameCurrency currency, SkillCollection skills, TapDamage tapDamage, BossFightTimer bossTimer, BossSummonControl bossControl, MainScreenView screen)
+    // Kept in the run, so the minutes go on after a prestige loads the scene again.
+    private double Elapsed { get => _settings!.Run.Elapsed; set => _settings!.Run.Elapsed = value; }
+
+    private int Minute { get => _settings!.Run.Minute; set => _settings!.Run.Minute = value; }
+
+    public void Construct(AutoplaySettings settings, GameHost host, GameLevel level, GameCurrency currency, SkillCollection skills, TapDamage tapDamage, BossFightTimer bossTimer, BossSummonControl bossControl, MainScreenView screen, Mana mana)
     {
+        _mana = mana;
         _screen = screen;
         _settings = settings;
         _host = host;
@@ -64,7 +69,7 @@ public sealed class AutoPlayer : Component
     public string StatusLine(string head)
     {
         var c = CultureInfo.InvariantCulture;
-        return string.Create(c, $"{head} stage={_level!.MainLevel.Value} max_stage={_level.MainLevel.MaximumValue.Value} coins={Math.Round(_currency!.Coins.Value, 1)} passive={Math.Round(_skills!.Damage.Value, 1)} tap={Math.Round(_tapDamage!.Value, 1)} taps={_field.TapCounter.Taps} boss_withdrawals={BossWithdrawals}");
+        return string.Create(c, $"{head} stage={_level!.MainLevel.Value} max_stage={_level.MainLevel.MaximumValue.Value} coins={Math.Round(_currency!.Coins.Value, 1)} passive={Math.Round(_skills!.Damage.Value, 1)} tap={Math.Round(_tapDamage!.Value, 1)} taps={_field.TapCounter.Taps} boss_withdrawals={BossWithdrawals} mana={Math.Floor(_mana!.Value)} chaos_orbs={Math.Round(_currency.ChaosOrbs.Value, 1)} prestiges={_settings!.Run.Prestiges}");
     }
 
     protected override void OnEnable() => _bossTimer!.Stoped += OnWithdrawn;
@@ -79,23 +84,23 @@ public sealed class AutoPlayer : Component
         }
 
         _settings!.Clock?.Advance(TimeSpan.FromSeconds(time.Delta));
-        _elapsed += time.Delta;
+        Elapsed += time.Delta;
         Tap(time.Delta);
         CollectDrops();
-        if (_elapsed >= _nextBuy)
+        if (Elapsed >= _nextBuy)
         {
-            _nextBuy = _elapsed + BuyInterval;
+            _nextBuy = Elapsed + BuyInterval;
             BuySkills();
             RetryBoss();
         }
 
-        if (_elapsed >= (_minute + 1) * 60.0)
+        if (Elapsed >= (Minute + 1) * 60.0)
         {
-            _minute++;
-            _output.WriteLine(StatusLine(string.Create(CultureInfo.InvariantCulture, $"minute={_minute}")));
+            Minute++;
+            _output.WriteLine(StatusLine(string.Create(CultureInfo.InvariantCulture, $"minute={Minute}")));
         }
 
-        if (_settings.Minutes is { } minutes && _elapsed >= minutes * 60.0)
+        if (_settings.Minutes is { } minutes && Elapsed >= minutes * 60.0)
         {
             _finished = true;
             _output.WriteLine(StatusLine("final"));
@@ -110,7 +115,7 @@ public sealed class AutoPlayer : Component
         while (_tapDebt >= 1)
         {
             _tapDebt -= 1;
-            float sway = (float)Math.Sin(_elapsed * 7.0) * 0.3f;
+            float sway = (float)Math.Sin(Elapsed * 7.0) * 0.3f;
             _field.TapOnField.OnTap(new Vector2(sway, 1.0f + sway * 0.5f));
         }
     }

@@ -4,6 +4,7 @@ using Runetap.Engine.Nodes;
 using Runetap.Engine.Scenes;
 using Runetap.Engine.Ui;
 using Runetap.Game.Art.Icons;
+using Runetap.Game.Autoplay;
 using Runetap.Game.UI.Common;
 using Runetap.Game.UI.MainScreen;
 using Runetap.Model.GameInfo;
@@ -60,6 +61,8 @@ public static class AbilitiesBuilder
             main.Windows.Register(window, () => view.Open(window, gameInfo.Spells));
         }
 
+        if (scene.Services.TryResolve(typeof(AutoplaySettings)) is AutoplaySettings)
+            canvasNode.AddComponent(new AbilitiesAutoplay(view));
         return view;
     }
 

@@ -1,0 +1,14 @@
+namespace Runetap.Game.Autoplay;
+
+/// <summary>
+/// What the built-in player keeps across scene loads (a prestige loads the game scene again): the minutes played,
+/// the status lines printed and the prestiges taken.
+/// </summary>
+public sealed class AutoplayRun
+{
+    public double Elapsed { get; set; }
+
+    public int Minute { get; set; }
+
+    public int Prestiges { get; set; }
+}

@@ -1,0 +1,99 @@
+using System.Globalization;
+using Runetap.Engine.Nodes;
+using Runetap.Engine.Timing;
+using Runetap.Game.Autoplay;
+using Runetap.Model.GameInfo;
+
+namespace Runetap.Game.UI.Abilities;
+
+/// <summary>
+/// The built-in player's part on the abilities screens: it casts every spell that is ready and affordable, buys
+/// spell levels with the coins the skills left over, and takes a prestige when the run has stalled (no new best
+/// stage for a few minutes) and the prestige would start the next run at a later stage than this one started.
+/// </summary>
+public sealed class AbilitiesAutoplay : Component
+{
+    public const double CheckInterval = 0.5;
+    public const double StallSeconds = 180;
+
+    private readonly AbilitiesView _view;
+    private AutoplaySettings? _settings;
+    private GameInfo? _gameInfo;
+    private TextWriter _output = Console.Out;
+    private double _nextCheck;
+    private int _startStage;
+    private int _bestStage;
+    private double _bestAt;
+    private bool _prestigeAsked;
+
+    public AbilitiesAutoplay(AbilitiesView view) => _view = view;
+
+    public void Construct(AutoplaySettings settings, GameInfo gameInfo)
+    {
+        _settings = settings;
+        _gameInfo = gameInfo;
+        _output = settings.Output ?? Console.Out;
+    }
+
+    protected override void Start()
+    {
+        _startStage = _gameInfo!.Level.MainLevel.Value;
+        _bestStage = _startStage;
+        _bestAt = _settings!.Run.Elapsed;
+        _nextCheck = _settings.Run.Elapsed + CheckInterval;
+    }
+
+    protected override void Update(FrameTime time)
+    {
+        var run = _settings!.Run;
+        if (_prestigeAsked || run.Elapsed < _nextCheck) return;
+        _nextCheck = run.Elapsed + CheckInterval;
+        CastReadySpells();
+        BuySpellLevels();
+        TryPrestige(run);
+    }
+
+    private void CastReadySpells()
+    {
+        IReadOnlyList<SpellActivatingItem> items = _view.SpellBar.Items;
+        for (int i = 0; i < items.Count; i++)
+        {
+            var spell = items[i].Spell!;
+            if (spell.Level.Value > 0 && !spell.Booster.IsActive && spell.IsReady() && _gameInfo!.Mana.CheckSpend(spell.Mana.Value))
+                items[i].Activate();
+        }
+    }
+
+    // Whatever the skills left over: one level of the cheapest spell at a time, while it can be paid.
+    private void BuySpellLevels()
+    {
+        var coins = _gameInfo!.Currency.Coins;
+        IReadOnlyList<Spell> spells = _gameInfo.Spells.Ordered;
+        for (int guard = 0; guard < 20; guard++)
+        {
+            Spell? cheapest = null;
+            for (int i = 0; i < spells.Count; i++)
+                if (cheapest is null || spells[i].Price.Value < cheapest.Price.Value) cheapest = spells[i];
+            if (cheapest is null || !cheapest.TryBuyLevels(coins, 1)) return;
+        }
+    }
+
+    private void TryPrestige(AutoplayRun run)
+    {
+        int stage = _gameInfo!.Level.MainLevel.Value;
+        if (stage > _bestStage)
+        {
+            _bestStage = stage;
+            _bestAt = run.Elapsed;
+            return;
+        }
+
+        int next = _gameInfo.Prestige.MainLevel;
+        if (run.Elapsed - _bestAt < StallSeconds || next <= _startStage) return;
+        _prestigeAsked = true;
+        run.Prestiges++;
+        var c = CultureInfo.InvariantCulture;
+        _output.WriteLine(string.Create(c, $"prestige minute={Math.Round(run.Elapsed / 60.0, 1)} from_stage={_bestStage} to_stage={next} orbs={Math.Round(_gameInfo.Currency.AccumulatedChaosOrbs.Value, 1)}"));
+        _view.Prestige.GetReward(1);
+    }
+}
