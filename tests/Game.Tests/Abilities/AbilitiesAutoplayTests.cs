@@ -1,0 +1,33 @@
+using Runetap.Game.Autoplay;
+using Runetap.Game.Composition;
+using Runetap.Game.Tests.Field;
+
+namespace Runetap.Game.Tests.Abilities;
+
+public sealed class AbilitiesAutoplayTests
+{
+    [Fact]
+    public void A_stalled_run_takes_the_prestige_once_it_starts_later_and_the_count_goes_on_after_the_reload()
+    {
+        var output = new StringWriter();
+        using var f = new FieldFixture(autoplay: new AutoplaySettings(0, null, null, output));
+        var before = (GameScene)f.Host.Scenes.Current!;
+        f.GameInfo.Spells.Ordered[0].Upgrade(1);
+        f.GameInfo.Prestige.SetData(5, 30.94);
+
+        f.Step(60);
+        // The ready spell it can afford is cast at once.
+        Assert.True(f.GameInfo.Spells.Ordered[0].Booster.IsActive);
+
+        var deadline = DateTime.UtcNow.AddSeconds(60);
+        while (ReferenceEquals(f.Host.Scenes.Current, before) && DateTime.UtcNow < deadline)
+            f.Step(60);
+
+        Assert.NotSame(before, f.Host.Scenes.Current);
+        Assert.Contains("prestige minute=3 from_stage=1 to_stage=5 orbs=0", output.ToString());
+        Assert.Equal(5, f.GameInfo.Level.MainLevel.Value);
+        f.Step(61 * 60);
+        Assert.Contains("prestiges=1", output.ToString());
+        Assert.Contains("minute=4 ", output.ToString());
+    }
+}
