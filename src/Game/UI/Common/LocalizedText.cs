@@ -6,12 +6,14 @@ namespace Runetap.Game.UI.Common;
 
 /// <summary>
 /// A label whose text is a localisation key, optionally a "{0}" format filled with a number or a text. It is
-/// rebuilt when the key, the value or the language changes, and when it is shown again, never per frame.
+/// rebuilt when the key, the value or the language changes, never per frame. A hidden label only notes a language
+/// change and rebuilds when it is shown again, so labels scrolling in and out of a list cost nothing.
 /// </summary>
 public sealed class LocalizedText : Component
 {
     private ILocalization? _localization;
     private bool _listening;
+    private bool _stale;
     private string? _key;
     private string? _stringArg;
     private long _longArg;
@@ -48,23 +50,30 @@ public sealed class LocalizedText : Component
     {
         if (_localization is not null && !_listening)
         {
+            // Listening lasts the label's life: subscribing at every show would allocate while a list scrolls.
             _localization.OnChangeLanguage += OnChangeLanguage;
             _listening = true;
+            _stale = true;
         }
 
-        Refresh();
+        if (_stale) Refresh();
     }
 
-    protected override void OnDisable()
+    protected override void OnDestroy()
     {
         if (_listening) _localization!.OnChangeLanguage -= OnChangeLanguage;
         _listening = false;
     }
 
-    private void OnChangeLanguage(ILocalization localization) => Refresh();
+    private void OnChangeLanguage(ILocalization localization)
+    {
+        if (IsActiveAndEnabled) Refresh();
+        else _stale = true;
+    }
 
     private void Refresh()
     {
+        _stale = false;
         if (Text is null || _key is null) return;
         string format = _localization?.GetValue(_key) ?? _key;
         switch (_arg)

@@ -19,7 +19,9 @@ public sealed class SkillItem : LayoutItem
     private static readonly Rgba PreviewTint = new(0, 0, 0, 255);
 
     private ICurrency<double> _currency = null!;
-    private bool _listening;
+    private bool _shown;
+    private bool _stale;
+    private double _shownDamage = double.NaN;
     private bool _wired;
 
     public Image Icon { get; set; } = null!;
@@ -64,6 +66,8 @@ public sealed class SkillItem : LayoutItem
             _wired = true;
             UpgradeButton.Button.Clicked += Upgrade;
             SelectButton.Clicked += SkillSelect;
+            // Heard for the row's life; while the row is out of view a change only marks the texts stale.
+            skill.Upgraded += OnUpgraded;
         }
 
         Refresh();
@@ -96,23 +100,21 @@ public sealed class SkillItem : LayoutItem
 
     protected override void OnContentShown()
     {
-        if (Skill is null || _listening) return;
-        _listening = true;
-        Skill.Upgraded += OnUpgraded;
-        Refresh();
+        _shown = true;
+        // Rows scroll in and out all the time: rebuild the texts only when something they show has changed.
+        if (Skill is not null && (_stale || Skill.Damage.Value != _shownDamage)) Refresh();
     }
 
-    protected override void OnContentHidden()
-    {
-        if (!_listening) return;
-        _listening = false;
-        Skill.Upgraded -= OnUpgraded;
-    }
+    protected override void OnContentHidden() => _shown = false;
 
     protected override void OnDestroy()
     {
         base.OnDestroy();
-        if (Skill is not null) Skill.Upgraded -= OnFirstLevel;
+        if (Skill is not null)
+        {
+            Skill.Upgraded -= OnFirstLevel;
+            Skill.Upgraded -= OnUpgraded;
+        }
         if (_wired)
         {
             UpgradeButton.Button.Clicked -= Upgrade;
@@ -120,7 +122,11 @@ public sealed class SkillItem : LayoutItem
         }
     }
 
-    private void OnUpgraded(Skill skill) => Refresh();
+    private void OnUpgraded(Skill skill)
+    {
+        if (_shown) Refresh();
+        else _stale = true;
+    }
 
     private void OnFirstLevel(Skill skill)
     {
@@ -133,6 +139,8 @@ public sealed class SkillItem : LayoutItem
 
     private void Refresh()
     {
+        _stale = false;
+        _shownDamage = Skill.Damage.Value;
         LevelText.SetValue(Skill.Level.Value);
         DamageText.SetValue(Skill.Damage.Value.ToScnString());
     }
