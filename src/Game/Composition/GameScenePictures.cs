@@ -5,32 +5,29 @@ using Runetap.Game.Art;
 namespace Runetap.Game.Composition;
 
 /// <summary>
-/// Paints the game's pictures on worker threads while the game scene loads, reporting how far it got, so the
-/// loading bar shows real progress; the pictures are handed to the sprite registry when the scene opens.
+/// Paints the game's pictures on worker threads while the game scene first loads, reporting how far it got, so
+/// the loading bar shows real progress; the pictures go to the sprite registry when the scene opens. They are
+/// painted once per process: loading the game scene again (after a reset) reuses them.
 /// </summary>
 internal sealed class GameScenePictures
 {
-    private readonly Lock _progressLock = new();
-    private string[] _keys = [];
-    private PixelCanvas?[] _painted = [];
-    private int _done;
-    private float _reported;
+    private static readonly Lock PaintingGate = new();
+    private static Task<PaintedPictures>? _painting;
 
-    public Task PaintAsync(IProgress<float> progress, CancellationToken cancellation) => Task.Run(() =>
+    private PaintedPictures? _painted;
+
+    public async Task PaintAsync(IProgress<float> progress, CancellationToken cancellation)
     {
-        _keys = [.. GameArt.Keys];
-        _painted = new PixelCanvas?[_keys.Length];
-        Parallel.For(0, _keys.Length, new ParallelOptions { CancellationToken = cancellation }, i =>
-        {
-            _painted[i] = GameArt.Paint(_keys[i]);
-            Report(progress, Interlocked.Increment(ref _done) / (float)_keys.Length);
-        });
-    }, cancellation);
+        Task<PaintedPictures> painting;
+        lock (PaintingGate)
+            painting = _painting ??= Task.Run(() => Paint(progress));
+        _painted = await painting.WaitAsync(cancellation).ConfigureAwait(false);
+    }
 
     /// <summary>Adds what was painted to the scene's sprite registry (made here when there is none yet).</summary>
     public void Register(ServiceRegistry services)
     {
-        if (_keys.Length == 0)
+        if (_painted is not { } painted)
             return;
         if (services.TryResolve(typeof(SpriteRegistry)) is not SpriteRegistry sprites)
         {
@@ -38,21 +35,33 @@ internal sealed class GameScenePictures
             services.RegisterInstance(sprites);
         }
 
-        for (var i = 0; i < _keys.Length; i++)
-            if (_painted[i] is { } canvas && !sprites.Contains(_keys[i]))
-                sprites.Add(_keys[i], canvas);
-        _painted = [];
+        for (var i = 0; i < painted.Keys.Length; i++)
+            if (!sprites.Contains(painted.Keys[i]))
+                sprites.Add(painted.Keys[i], painted.Canvases[i]);
     }
 
-    // Workers finish out of order; the bar only ever moves forward.
-    private void Report(IProgress<float> progress, float value)
+    private static PaintedPictures Paint(IProgress<float> progress)
     {
-        lock (_progressLock)
+        string[] keys = [.. GameArt.Keys];
+        var canvases = new PixelCanvas[keys.Length];
+        var done = 0;
+        var reported = 0f;
+        var reporting = new Lock();
+        Parallel.For(0, keys.Length, i =>
         {
-            if (value <= _reported)
-                return;
-            _reported = value;
-            progress.Report(value);
-        }
+            canvases[i] = GameArt.Paint(keys[i]);
+            var value = Interlocked.Increment(ref done) / (float)keys.Length;
+            // Workers finish out of order; the bar only ever moves forward.
+            lock (reporting)
+            {
+                if (value <= reported)
+                    return;
+                reported = value;
+                progress.Report(value);
+            }
+        });
+        return new PaintedPictures(keys, canvases);
     }
+
+    private sealed record PaintedPictures(string[] Keys, PixelCanvas[] Canvases);
 }
