@@ -48,6 +48,11 @@ public static class FieldBuilder
 
         ServiceRegistry services = scene.Services;
         Node fieldNode = root.AddChild("Field");
+        if (!(services.Parent?.IsRegistered(typeof(SpriteRegistry)) ?? false))
+        {
+            fieldNode.AddComponent(new SpriteRegistryRelease(services.Resolve<SpriteRegistry>()));
+        }
+
         fieldNode.AddChild("Backdrop").AddComponent<FieldBackdrop>();
 
         Node enemies = fieldNode.AddChild("Enemies");
