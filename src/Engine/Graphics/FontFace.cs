@@ -15,6 +15,7 @@ public sealed unsafe class FontFace : IDisposable
     private readonly Dictionary<int, float> _advances;
     private readonly float _fallbackAdvance;
     private Font _gpuFont;
+    private int _gpuGeneration;
 
     private FontFace(string name, int baseSize, byte[]? fileData, int[] codepoints, Dictionary<int, float> advances, float fallbackAdvance)
     {
@@ -84,11 +85,12 @@ public sealed unsafe class FontFace : IDisposable
     /// <summary>The GPU font, created on first use; default (no texture) when there is no window or no file.</summary>
     internal Font GetGpuFont()
     {
-        if (_gpuFont.Texture.Id != 0 || _fileData == null || !Raylib.IsWindowReady()) return _gpuFont;
+        if ((_gpuFont.Texture.Id != 0 && _gpuGeneration == GpuContext.Generation) || _fileData == null || !GpuContext.IsCurrent) return _gpuFont;
         fixed (byte* dataPtr = _fileData)
         fixed (int* cpPtr = _codepoints)
         {
             sbyte* ext = stackalloc sbyte[] { (sbyte)'.', (sbyte)'t', (sbyte)'t', (sbyte)'f', 0 };
+            _gpuGeneration = GpuContext.Generation;
             _gpuFont = Raylib.LoadFontFromMemory(ext, dataPtr, _fileData.Length, BaseSize, cpPtr, _codepoints.Length);
         }
 
@@ -98,7 +100,7 @@ public sealed unsafe class FontFace : IDisposable
 
     public void Dispose()
     {
-        if (_gpuFont.Texture.Id != 0 && Raylib.IsWindowReady()) Raylib.UnloadFont(_gpuFont);
+        if (_gpuFont.Texture.Id != 0 && _gpuGeneration == GpuContext.Generation && GpuContext.IsCurrent) Raylib.UnloadFont(_gpuFont);
         _gpuFont = default;
     }
 }

@@ -12,7 +12,7 @@ internal sealed unsafe class SpriteSheet : IDisposable
     /// <summary>Uploads the canvas when a window exists; null in headless runs, which keep sizes only.</summary>
     public static SpriteSheet? TryUpload(PixelCanvas canvas)
     {
-        if (!Raylib.IsWindowReady()) return null;
+        if (!GpuContext.IsCurrent) return null;
         canvas.BleedEdges();
         fixed (byte* data = canvas.PixelArray)
         {
@@ -32,7 +32,7 @@ internal sealed unsafe class SpriteSheet : IDisposable
 
     public void Dispose()
     {
-        if (Texture.Id != 0 && Raylib.IsWindowReady()) Raylib.UnloadTexture(Texture);
+        if (Texture.Id != 0 && GpuContext.IsCurrent) Raylib.UnloadTexture(Texture);
         Texture = default;
     }
 }

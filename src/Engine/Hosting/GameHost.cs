@@ -30,6 +30,7 @@ public sealed class GameHost : IDisposable
         Services = new ServiceRegistry();
         Context = new EngineContext(Services, Clock);
         Scenes = new SceneManager(Context, Pointer);
+        Scenes.SceneOpened += scene => Log.Info($"host: scene {Scenes.CurrentIndex} ({scene.Name}) open");
         backend.Open(_options);
         Pacing = new FramePacing(backend, _options);
         AudioDevice = new AudioDevice(open: !backend.IsHeadless, Log);

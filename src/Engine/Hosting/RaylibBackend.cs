@@ -32,6 +32,7 @@ public sealed class RaylibBackend : IHostBackend
         Raylib.SetConfigFlags(flags);
         Raylib.InitWindow(options.WindowWidth, options.WindowHeight, options.Title);
         if (!Raylib.IsWindowReady()) throw new InvalidOperationException("The window could not be opened.");
+        GpuContext.Bind();
         Raylib.SetWindowMinSize(ReferenceCanvas.Width / 8, ReferenceCanvas.Height / 8);
         Raylib.SetExitKey(KeyboardKey.Null);
         _canvas = Raylib.LoadRenderTexture(ReferenceCanvas.Width, ReferenceCanvas.Height);
@@ -110,5 +111,6 @@ public sealed class RaylibBackend : IHostBackend
         _open = false;
         Raylib.UnloadRenderTexture(_canvas);
         Raylib.CloseWindow();
+        GpuContext.Unbind();
     }
 }

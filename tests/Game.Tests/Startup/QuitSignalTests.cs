@@ -20,13 +20,10 @@ public sealed class QuitSignalTests
             process.BeginErrorReadLine();
             _ = process.StandardOutput.ReadToEndAsync();
 
-            // Wait until the game scene is up (the boot scene takes about two seconds), then ask it to stop.
+            // Wait until the host reports the game scene open (painting pictures can take seconds on a busy machine).
             var save = Path.Combine(folder, "SavedGame.zuvi");
-            var deadline = DateTime.UtcNow.AddSeconds(30);
-            while (!Log(stderr).Contains("start:") && DateTime.UtcNow < deadline) Thread.Sleep(50);
-            // Painting the pictures can take seconds on a busy machine; the first automatic save shows the game
-            // scene is up (headless frames run unthrottled, so its 30 s of play pass quickly).
-            while (!File.Exists(save) && !process.HasExited && DateTime.UtcNow < deadline) Thread.Sleep(50);
+            var deadline = DateTime.UtcNow.AddSeconds(60);
+            while (!Log(stderr).Contains("host: scene 1 ") && !process.HasExited && DateTime.UtcNow < deadline) Thread.Sleep(50);
             Thread.Sleep(200);
             Assert.False(process.HasExited, Log(stderr));
             var savedBefore = File.Exists(save) ? File.GetLastWriteTimeUtc(save) : DateTime.MinValue;
