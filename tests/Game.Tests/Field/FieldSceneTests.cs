@@ -145,4 +145,47 @@ public sealed class FieldSceneTests
         Assert.Equal(taps, f.Field.TapCounter.Taps);
         Assert.True(f.GameInfo.Skills.Damage.Value > 0);
     }
+
+    [Fact]
+    public void Every_hit_shows_a_number_and_critical_ones_are_drawn_above_the_rest()
+    {
+        using var f = new FieldFixture();
+        f.Step(30);
+        var popups = f.Field.Field.Find("Popups")!;
+
+        f.Tap(f.EnemyPoint);
+        var normal = ActiveTexts(popups);
+        Assert.Single(normal);
+        Assert.Equal(0, normal[0].Node.SortingOrder);
+
+        f.GameInfo.TapDamage.CriticalHit.BoosterGroupChance.Add(new Runetap.Model.Booster.Booster(100, true));
+        f.Tap(f.EnemyPoint);
+        var texts = ActiveTexts(popups);
+        Assert.Equal(2, texts.Count);
+        Assert.Contains(texts, t => t.Node.SortingOrder == 10);
+    }
+
+    [Fact]
+    public void A_picked_up_drop_worth_less_than_one_coin_shows_no_number()
+    {
+        using var f = new FieldFixture();
+        f.TapUntil(() => f.Level.WaveLevel.Value == 1);
+        f.Step(70);
+        var popups = f.Field.Field.Find("Popups")!;
+        int before = ActiveTexts(popups).Count;
+        double coins = f.GameInfo.Currency.Coins.Value;
+
+        var drop = f.Field.CollectCurrencyDrop.Items[0];
+        f.Field.CollectCurrencyDrop.CollectAt(drop.Node.WorldPosition + new Vector2(0f, drop.Radius));
+
+        Assert.InRange(f.GameInfo.Currency.Coins.Value - coins, 0.39, 0.61);
+        Assert.Equal(before, ActiveTexts(popups).Count);
+    }
+
+    private static List<Runetap.Game.Field.FloatingText> ActiveTexts(Runetap.Engine.Nodes.Node popups)
+    {
+        var texts = new List<Runetap.Game.Field.FloatingText>();
+        popups.GetComponentsInChildren(texts);
+        return texts.FindAll(t => t.IsPlaying);
+    }
 }
