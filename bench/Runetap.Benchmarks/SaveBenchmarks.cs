@@ -46,6 +46,10 @@ public class SaveBenchmarks
     [Benchmark]
     public SavedData? DecipherAndDecode() => _codec.Decode(_file, out _);
 
+    /// <summary>What a save costs the frame when the file is written in the background: the record from the members.</summary>
+    [Benchmark]
+    public SavedData BuildRecordFromMembers() => _gameInfo.GetData();
+
     [Benchmark]
     public void GameInfoSaveWithFlush() => _gameInfo.Save();
 
