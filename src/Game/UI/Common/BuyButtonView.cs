@@ -20,7 +20,7 @@ internal static class BuyButtonView
         var (button, image) = UiKit.Button(parent, name, place, UiColors.Buy, 30f, Edge, shadow: false);
         var count = UiKit.Label(UiKit.At(button.Node, "Count", 12f, 8f, size.X - 24f, size.Y * 0.46f), 40f, Rgba.White, font: resources.Bold);
         var coin = UiKit.Picture(UiKit.At(button.Node, "Coin", 16f, size.Y * 0.5f, size.Y * 0.38f, size.Y * 0.38f), resources.Sprite(GameArt.Coin));
-        var price = UiKit.Label(UiKit.At(button.Node, "Price", 16f + size.Y * 0.42f, size.Y * 0.48f, size.X - 32f - size.Y * 0.42f, size.Y * 0.42f), 40f, UiColors.Gold, TextAlign.Left, resources.Bold);
+        var price = UiKit.Label(UiKit.At(button.Node, "Price", 16f + size.Y * 0.42f, size.Y * 0.48f, size.X - 32f - size.Y * 0.42f, size.Y * 0.42f), 40f, Rgba.White, TextAlign.Left, resources.Bold);
         coin.RaycastTarget = false;
 
         var affordable = button.Node.AddComponent<Switch>();

@@ -1,0 +1,83 @@
+using Microsoft.Extensions.Time.Testing;
+using Runetap.Engine.Content;
+using Runetap.Engine.Hosting;
+using Runetap.Game.Composition;
+using Runetap.Game.Tests.Field;
+using Runetap.Model.Common;
+using ZuviLibrary.Localization;
+
+namespace Runetap.Game.Tests.UI;
+
+/// <summary>The screens in a real window: the skills window with several hires, the skill details and the settings in Russian.</summary>
+[Collection(ScreenCollection.Name)]
+public sealed class ScreenWindowTests
+{
+    [WindowFact]
+    public void The_skills_window_the_details_and_the_russian_settings_draw()
+    {
+        string folder = Path.Combine(Path.GetTempPath(), "runetap-screens-window-" + Guid.NewGuid().ToString("N"));
+        string artefacts = Environment.GetEnvironmentVariable("RUNETAP_ARTIFACTS") ?? Path.GetTempPath();
+        Directory.CreateDirectory(artefacts);
+        var shots = new[] { "screen-skills.png", "screen-skill-details.png", "screen-settings-ru.png" };
+        try
+        {
+            Shoot(folder, artefacts, shots);
+            foreach (string name in shots)
+            {
+                string png = Path.Combine(artefacts, name);
+                Assert.True(File.Exists(png), png + " was not written");
+                Assert.True(new FileInfo(png).Length > 20_000, png + " looks blank");
+            }
+        }
+        finally
+        {
+            if (Directory.Exists(folder)) Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    // One window for every picture: the display server of a test run may not take a new window right after one closed.
+    private static void Shoot(string folder, string artefacts, string[] shots)
+    {
+        var time = new FakeTimeProvider(new DateTimeOffset(2026, 12, 22, 12, 0, 0, TimeSpan.Zero));
+        using var host = new GameHost(new RaylibBackend(), new HostOptions { VSync = false, TargetFrameRate = 60 }, time);
+        host.Services.RegisterInstance<IRandomSource>(new SeededRandomSource(3));
+        var content = new ContentStore(Path.Combine(AppContext.BaseDirectory, "Content"));
+        var localization = new Localization(new MemoryStorage(), new Texts(content), SystemLanguage.English);
+        host.Services.RegisterInstance<ILocalization>(localization);
+        GameStateServices.Register(host.Services, folder, new ContentConfigs());
+        host.Scenes.Register(GameScene.Index, () => new GameScene());
+        host.Scenes.LoadScene(GameScene.Index);
+        host.Step();
+        var screen = ((GameScene)host.Scenes.Current!).MainScreen!;
+        var gameInfo = host.Services.Resolve<GameInfoHolder>().Instance;
+        for (int i = 0; i < 4; i++) gameInfo.Skills.Ordered[i].Upgrade(30 - i * 7);
+        gameInfo.Currency.Coins.Add(5000);
+
+        screen.Open("skills");
+        host.Step(60);
+        host.Backend.SaveScreenshot(Path.Combine(artefacts, shots[0]));
+        screen.Open("skill-details");
+        host.Step(60);
+        host.Backend.SaveScreenshot(Path.Combine(artefacts, shots[1]));
+        screen.SkillStats.Close();
+        screen.Skills.Close();
+        localization.SetLanguage(SystemLanguage.Russian);
+        screen.Open("settings");
+        host.Step(60);
+        host.Backend.SaveScreenshot(Path.Combine(artefacts, shots[2]));
+    }
+
+    private sealed class Texts(ContentStore content) : ITextResourceSource
+    {
+        public string? LoadText(string path) => content.LoadText(path);
+    }
+
+    private sealed class MemoryStorage : ILocalizationStorage
+    {
+        private readonly Dictionary<string, int> _values = [];
+
+        public bool TryGetInt(string key, out int value) => _values.TryGetValue(key, out value);
+
+        public void SetInt(string key, int value) => _values[key] = value;
+    }
+}
