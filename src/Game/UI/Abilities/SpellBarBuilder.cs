@@ -54,7 +54,8 @@ internal static class SpellBarBuilder
 
         // The boost is running: a gold rim and the time it has left.
         var active = AbilitiesUi.At(root, "Active", new Rect(0, 0, rect.Width, rect.Height)).Node;
-        var rim = AbilitiesUi.Box(active.GetComponent<RectTransform>()!, Rgba.Transparent, 26f);
+        // A faint warm wash, so the rim drawn with it shows (a fully clear image draws nothing).
+        var rim = AbilitiesUi.Box(active.GetComponent<RectTransform>()!, AbilityColors.Active.WithAlpha(0.18f), 26f);
         rim.OutlineWidth = 6f;
         rim.OutlineColor = AbilityColors.Active;
         AbilitiesUi.Box(AbilitiesUi.At(active, "TimeBack", new Rect(24, 40, 90, 44)), AbilityColors.Shadow.WithAlpha(0.6f), 18f);
@@ -63,7 +64,9 @@ internal static class SpellBarBuilder
         // Cooling down: a dark cover that shrinks as the cooldown runs out.
         var cooldown = AbilitiesUi.At(root, "Cooldown", new Rect(0, 0, rect.Width, rect.Height)).Node;
         var cover = AbilitiesUi.Box(cooldown.GetComponent<RectTransform>()!, AbilityColors.Cooldown, 26f, raycast: true);
-        cover.FillMethod = ImageFillMethod.Radial;
+        // Drains downwards; a linear fill keeps the rounded corners.
+        cover.FillMethod = ImageFillMethod.Vertical;
+        cover.FillOrigin = ImageFillOrigin.Bottom;
         var cooldownText = AbilitiesUi.Label(cooldown, "Time", new Rect(8, 36, rect.Width - 16, 50), 34f, Rgba.White);
 
         // No level yet: locked.

@@ -1,0 +1,87 @@
+using Microsoft.Extensions.Time.Testing;
+using Runetap.Engine.Hosting;
+using Runetap.Game.Composition;
+using Runetap.Game.Tests.Field;
+using Runetap.Model.Common;
+using ZuviLibrary.UI;
+
+namespace Runetap.Game.Tests.Abilities;
+
+/// <summary>The abilities screens in one real window; the pictures are kept with the run's artefacts.</summary>
+public sealed class AbilitiesWindowTests
+{
+    [WindowFact]
+    public void The_abilities_screens_draw_in_a_window()
+    {
+        string folder = Path.Combine(Path.GetTempPath(), "runetap-abilities-window-" + Guid.NewGuid().ToString("N"));
+        string artefacts = Environment.GetEnvironmentVariable("RUNETAP_ARTIFACTS") ?? Path.GetTempPath();
+        Directory.CreateDirectory(artefacts);
+        var time = new FakeTimeProvider(new DateTimeOffset(2026, 12, 22, 12, 0, 0, TimeSpan.Zero));
+        var shots = new List<string>();
+        try
+        {
+            using var host = new GameHost(new RaylibBackend(), new HostOptions { VSync = false, TargetFrameRate = 60 }, time);
+            host.Services.RegisterInstance<IRandomSource>(new SeededRandomSource(3));
+            GameStateServices.Register(host.Services, folder, new ContentConfigs());
+            host.Scenes.Register(GameScene.Index, () => new GameScene());
+            host.Scenes.LoadScene(GameScene.Index);
+            host.Step();
+            void Step(int frames)
+            {
+                for (int f = 0; f < frames; f++)
+                {
+                    time.Advance(TimeSpan.FromSeconds(1.0 / 60.0));
+                    host.Step();
+                }
+            }
+
+            void Shot(string name)
+            {
+                Step(45);
+                string png = Path.Combine(artefacts, name);
+                Assert.True(host.Backend.SaveScreenshot(png), png + " was not written");
+                shots.Add(png);
+            }
+
+            void Show(Window window, string name)
+            {
+                Shot(name);
+                window.Close();
+                Step(45);
+            }
+
+            var info = host.Services.Resolve<GameInfoHolder>().Instance;
+            var view = ((GameScene)host.Scenes.Current!).Abilities!;
+            info.Spells.Ordered[0].Upgrade(3);
+            info.Currency.Coins.Add(2500);
+            info.Currency.Gems.Add(40);
+            info.Currency.AccumulatedChaosOrbs.Add(1234);
+            info.Prestige.SetData(5, 30.94);
+            Step(2);
+
+            view.Abilities.Open();
+            Show(view.Abilities, "abilities-list.png");
+            view.SpellStats.Open(info.Spells.Ordered[0]);
+            Show(view.SpellStats, "abilities-spell-details.png");
+            view.Prestige.Open();
+            Show(view.Prestige, "abilities-prestige.png");
+
+            // One spell cooling down, one running.
+            info.Spells.Ordered[1].Upgrade(1);
+            view.SpellBar.Items[1].Activate();
+            time.Advance(TimeSpan.FromSeconds(40));
+            Step(2);
+            view.SpellBar.Items[0].Activate();
+            Shot("abilities-spell-bar.png");
+            host.Quit();
+
+            foreach (string png in shots)
+                Assert.True(new FileInfo(png).Length > 20_000, png + " looks blank");
+            Assert.Equal(4, shots.Count);
+        }
+        finally
+        {
+            if (Directory.Exists(folder)) Directory.Delete(folder, recursive: true);
+        }
+    }
+}
