@@ -52,7 +52,7 @@ public static class FieldHud
         var locked = controls.AddComponent<Switch>();
         locked.TrySetState(false);
         controls.AddComponent(new EntitieActivitySwitcher { Switch = offered, Entity = image.Node });
-        controls.AddComponent(new GraphicColorSwitcher { Switch = summoned, Graphic = image, ColorOn = new Rgba(120, 110, 140), ColorOff = new Rgba(214, 64, 52) });
+        controls.AddComponent(new GraphicColorSwitcher { Switch = summoned, Graphic = image, ColorOn = new Rgba(128, 84, 186), ColorOff = new Rgba(214, 64, 52) });
         var bossSummon = controls.AddComponent(new BossSummon(button, label, offered, summoned, locked));
 
         // Enemy health under the field.
