@@ -19,6 +19,8 @@ public sealed class Pointer
     public Vector2 WorldPosition => _camera?.CanvasToWorld(Position) ?? Position;
     /// <summary>Movement since the previous frame in canvas pixels.</summary>
     public Vector2 Delta { get; private set; }
+    /// <summary>Movement since the previous frame while the button stayed down (zero on the press frame).</summary>
+    public Vector2 DragDelta { get; private set; }
     /// <summary>Wheel movement this frame (positive = away from the user).</summary>
     public float Wheel { get; private set; }
     public bool IsDown { get; private set; }
@@ -53,6 +55,7 @@ public sealed class Pointer
         if (WasReleased || !IsDown) IsCapturedByUi = false;
         IsOverUi = false;
         Delta = sample.Position - Position;
+        DragDelta = IsDown && sample.IsDown && !sample.Pressed ? Delta : Vector2.Zero;
         Position = sample.Position;
         WasPressed = sample.Pressed;
         WasReleased = sample.Released;
