@@ -94,8 +94,6 @@ public abstract class Scene
 
     internal void NotifyQuit() => Broadcast(Root, BroadcastKind.Quit);
 
-    internal void OnNodeDestroyed(Node node) { }
-
     private static void DrawNode(Node node, IRenderer renderer)
     {
         if (!node.ActiveSelf) return;

@@ -149,7 +149,6 @@ internal sealed class SceneLifecycle(Scene scene)
     {
         DisableSubtree(node);
         CallDestroy(node);
-        scene.OnNodeDestroyed(node);
         node.DestroyNow();
         _updatersDirty = true;
     }

@@ -28,7 +28,6 @@ public sealed class SceneLoadOperation
     public event Action<SceneLoadOperation>? Completed;
 
     internal Task? Preload { get; set; }
-    internal bool IsCancelled { get; set; }
     internal bool IsPreloaded => Preload is { IsCompleted: true };
 
     internal void ReportPreload(float value) => Volatile.Write(ref _preloadProgress, Math.Clamp(value, 0f, 1f));

@@ -95,12 +95,8 @@ public sealed class SceneManager(EngineContext context, Pointer pointer)
         SceneOpened?.Invoke(scene);
     }
 
-    private void CancelLoading()
-    {
-        if (_loading is null) return;
-        _loading.IsCancelled = true;
-        _loading = null;
-    }
+    // A newer request wins: the older load's scene is dropped without ever opening.
+    private void CancelLoading() => _loading = null;
 
     private Func<Scene> Require(int index) =>
         _factories.TryGetValue(index, out var factory)
