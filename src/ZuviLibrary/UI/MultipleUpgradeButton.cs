@@ -16,8 +16,22 @@ public sealed class MultipleUpgradeButton : Component
     private IIncrement? _increment;
     private ICurrency<double>? _currency;
     private IBuyMultiplier? _multiplier;
+    private readonly Action<double> _onLevelChanged;
+    private readonly Action<double> _onCurrencyChanged;
+    private readonly Action<int> _onMultiplierChanged;
     private LocalizationValue? _countFormat;
     private bool _listening;
+    private double _shownPrice = double.NaN;
+    private int _shownCount = -1;
+    private string? _shownFormat;
+
+    public MultipleUpgradeButton()
+    {
+        // Made once: rows of long lists start and stop listening as they scroll, and must not allocate doing it.
+        _onLevelChanged = OnLevelChanged;
+        _onCurrencyChanged = OnCurrencyChanged;
+        _onMultiplierChanged = OnMultiplierChanged;
+    }
 
     public Button Button { get; set; } = null!;
     public Switch Switch { get; set; } = null!;
@@ -40,46 +54,54 @@ public sealed class MultipleUpgradeButton : Component
         _currency = currency;
         _multiplier = multiplier;
         MultiplePrice = new MultiplePrice(increment, currency, multiplier);
-        if (IsActiveAndEnabled) StartListening();
+        StartListening();
+        if (IsActiveAndEnabled) OnLevelChanged(increment.Value);
     }
 
-    protected override void OnEnable() => StartListening();
-
-    protected override void OnDisable() => StopListening();
+    // The button hears its models for its whole life but does its work only while enabled; a disabled one catches
+    // up when it is enabled again. Subscribing at every show would allocate while a long list scrolls.
+    protected override void OnEnable()
+    {
+        if (MultiplePrice is not null) OnLevelChanged(_increment!.Value);
+    }
 
     private void StartListening()
     {
         if (_listening || MultiplePrice is null) return;
         _listening = true;
-        if (LevelCountKey is not null)
+        if (LevelCountKey is not null && _countFormat is null)
         {
+            // Kept for the button's life; it follows the language by itself.
             _countFormat = new LocalizationValue(LevelCountKey, Localization ?? ZuviLibrary.Localization.Localization.Instance);
             _countFormat.Changed += Redraw;
         }
 
-        _increment!.ValueChanged += OnLevelChanged;
-        _currency!.ValueChanged += OnCurrencyChanged;
-        _multiplier!.ValueChanged += OnMultiplierChanged;
-        OnLevelChanged(_increment.Value);
+        _increment!.ValueChanged += _onLevelChanged;
+        _currency!.ValueChanged += _onCurrencyChanged;
+        _multiplier!.ValueChanged += _onMultiplierChanged;
     }
 
     private void StopListening()
     {
         if (!_listening) return;
         _listening = false;
-        _increment!.ValueChanged -= OnLevelChanged;
-        _currency!.ValueChanged -= OnCurrencyChanged;
-        _multiplier!.ValueChanged -= OnMultiplierChanged;
-        if (_countFormat is not null)
-        {
-            _countFormat.Changed -= Redraw;
-            _countFormat.Dispose();
-            _countFormat = null;
-        }
+        _increment!.ValueChanged -= _onLevelChanged;
+        _currency!.ValueChanged -= _onCurrencyChanged;
+        _multiplier!.ValueChanged -= _onMultiplierChanged;
+    }
+
+    protected override void OnDestroy()
+    {
+        StopListening();
+        if (_countFormat is null) return;
+        _countFormat.Changed -= Redraw;
+        _countFormat.Dispose();
+        _countFormat = null;
     }
 
     private void OnLevelChanged(double value)
     {
+        if (!IsActiveAndEnabled) return;
         MultiplePrice!.Recalculate(true);
         Redraw();
         UpdateSwitch();
@@ -87,6 +109,7 @@ public sealed class MultipleUpgradeButton : Component
 
     private void OnCurrencyChanged(double balance)
     {
+        if (!IsActiveAndEnabled) return;
         if (MultiplePrice!.Recalculate(false)) Redraw();
         UpdateSwitch();
     }
@@ -100,7 +123,18 @@ public sealed class MultipleUpgradeButton : Component
     {
         var price = MultiplePrice!;
         string format = _countFormat is { Value.Length: > 0 } f ? f.Value : LevelCountFormat;
-        LevelCountText.SetFormat(format, price.MultiplierValue);
-        PriceText.Value = price.Price.ToScnString();
+        // Texts are rebuilt only when what they show changed (a row scrolling back into view shows the same).
+        if (price.MultiplierValue != _shownCount || !ReferenceEquals(format, _shownFormat))
+        {
+            _shownCount = price.MultiplierValue;
+            _shownFormat = format;
+            LevelCountText.SetFormat(format, price.MultiplierValue);
+        }
+
+        if (price.Price != _shownPrice)
+        {
+            _shownPrice = price.Price;
+            PriceText.Value = price.Price.ToScnString();
+        }
     }
 }
