@@ -129,6 +129,37 @@ public sealed class SkillScreensTests
         Assert.InRange(shown, 2, 6);
     }
 
+    [Fact]
+    public void A_drag_scrolls_the_list_and_a_language_switch_relabels_rows_and_menu_at_once()
+    {
+        using var f = new ScreenFixture();
+        foreach (var skill in f.GameInfo.Skills.Ordered) skill.Upgrade(1);
+        var list = f.Screen.Skills;
+        list.Open();
+        f.Settle();
+        var viewport = list.List.Viewport.WorldRect;
+        var start = new System.Numerics.Vector2(viewport.X + viewport.Width / 2f, viewport.Bottom - 40f);
+        f.Host.Input!.Press(start);
+        f.Host.Step();
+        for (int i = 1; i <= 10; i++)
+        {
+            f.Host.Input.MoveTo(start - new System.Numerics.Vector2(0f, 40f * i));
+            f.Host.Step();
+        }
+
+        f.Host.Input.Release();
+        f.Host.Step();
+        var scroll = list.List.ScrollRect;
+        Assert.InRange(scroll.ScrollOffset.Y, 300f, 450f);
+
+        var name = list.Items[0].NameText.Text;
+        var menuLabel = f.Screen.MenuButtons[0].Node.Find("Label")!.GetComponent<Runetap.Engine.Ui.Text>()!;
+        Assert.Equal("Ember Sprite", name.Value);
+        f.Localization.SetLanguage(ZuviLibrary.Localization.SystemLanguage.Russian);
+        Assert.Equal("Угольный дух", name.Value);
+        Assert.Equal("Навыки", menuLabel.Value);
+    }
+
 }
 
 [CollectionDefinition(Name, DisableParallelization = true)]
