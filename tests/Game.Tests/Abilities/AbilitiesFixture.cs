@@ -14,8 +14,11 @@ namespace Runetap.Game.Tests.Abilities;
 /// <summary>The game scene on a headless host with the shipped content, a fake wall clock and a save folder of its own.</summary>
 internal sealed class AbilitiesFixture : IDisposable
 {
-    public AbilitiesFixture()
+    /// <param name="folder">The save folder; a new one unless given (a second start over the same save).</param>
+    public AbilitiesFixture(string? folder = null, FakeTimeProvider? time = null)
     {
+        Folder = folder ?? Folder;
+        Time = time ?? Time;
         Host = GameHost.CreateHeadless(new HostOptions { HeadlessDelta = 1f / 60f }, Time);
         Host.Services.RegisterInstance<IRandomSource>(new SeededRandomSource(7));
         GameStateServices.Register(Host.Services, Folder, new ContentConfigs());
@@ -86,9 +89,12 @@ internal sealed class AbilitiesFixture : IDisposable
         return Scene;
     }
 
+    /// <summary>Keeps the save folder when disposed, for a second start over it.</summary>
+    public bool KeepFolder { get; set; }
+
     public void Dispose()
     {
         Host.Dispose();
-        if (Directory.Exists(Folder)) Directory.Delete(Folder, recursive: true);
+        if (!KeepFolder && Directory.Exists(Folder)) Directory.Delete(Folder, recursive: true);
     }
 }

@@ -69,4 +69,38 @@ public sealed class SpellBarTests
         Assert.False(spell.Booster.IsActive);
         Assert.True(spell.IsReady());
     }
+
+    [Fact]
+    public void A_spell_cast_before_closing_shows_cooling_down_after_the_restart_without_its_boost()
+    {
+        string folder;
+        var time = new Microsoft.Extensions.Time.Testing.FakeTimeProvider(new DateTimeOffset(2026, 12, 22, 12, 0, 0, TimeSpan.Zero));
+        using (var first = new AbilitiesFixture(time: time) { KeepFolder = true })
+        {
+            folder = first.Folder;
+            first.GameInfo.Spells.Ordered[0].Upgrade(1);
+            first.Step();
+            first.Click("Cast1");
+            Assert.True(first.GameInfo.Spells.Ordered[0].Booster.IsActive);
+            first.Time.Advance(TimeSpan.FromSeconds(10));
+            first.Step();
+        }
+
+        using var f = new AbilitiesFixture(folder, time);
+        var spell = f.GameInfo.Spells.Ordered[0];
+        var item = f.View.SpellBar.Items[0];
+        f.Step();
+        Assert.Equal(1, spell.Level.Value);
+        Assert.False(spell.Booster.IsActive);
+        Assert.False(item.ActivitySwitch.IsOn);
+        Assert.True(item.CooldownSwitch.IsOn);
+        // Counted from the cast: 30 s of boost and 240 s of cooldown, 10 s of which had passed.
+        Assert.Equal("4:20", item.CooldownText.Value);
+        Assert.False(item.CastSwitch.IsOn);
+
+        f.Time.Advance(TimeSpan.FromSeconds(260));
+        f.Step(2);
+        Assert.True(item.CastSwitch.IsOn);
+        Assert.True(spell.IsReady());
+    }
 }
