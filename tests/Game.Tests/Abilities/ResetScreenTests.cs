@@ -10,8 +10,13 @@ public sealed class ResetScreenTests
         var info = f.GameInfo;
         info.Currency.AccumulatedChaosOrbs.Add(1000);
         info.Currency.Coins.Add(5000);
-        info.Prestige.SetData(5, 30.94);
+        // Reaching stage 55 earns the head start of stage 5.
+        for (int stage = 1; stage < 55; stage++) info.Level.MainLevel.Complete();
+        info.Skills.Ordered[0].Upgrade(7);
         info.Spells.Ordered[0].Upgrade(12);
+        f.Step();
+        f.Click("Cast1");
+        Assert.True(info.Spells.Ordered[0].Booster.IsActive);
         bool received = false;
         f.View.Prestige.PrestigeReceived += () => received = true;
 
@@ -32,6 +37,10 @@ public sealed class ResetScreenTests
         Assert.Equal(0, info.Currency.Coins.Value);
         Assert.Equal(5, info.Level.MainLevel.Value);
         Assert.Equal(0, info.Spells.Ordered[0].Level.Value);
+        Assert.True(info.Spells.Ordered[0].IsReady());
+        Assert.Equal(0, info.Skills.Ordered[0].Level.Value);
+        Assert.Equal(7, info.Skills.Ordered[0].MaximumLevel.Value);
+        Assert.Equal(55, info.Level.MainLevel.MaximumValue.Value);
         // The new scene's screens show the new state.
         Assert.Same(info.Spells.Ordered[0], f.View.SpellBar.Items[0].Spell);
         Assert.False(f.View.Loading.Node.ActiveSelf);
