@@ -160,6 +160,23 @@ public sealed class SkillScreensTests
         Assert.Equal("Навыки", menuLabel.Value);
     }
 
+    [Theory]
+    [InlineData(12, 6, 10000)]
+    [InlineData(-3, 0, 1)]
+    [InlineData(2, 2, 10)]
+    public void A_stored_multiplier_index_outside_the_steps_is_clamped_and_stored_back(int stored, int index, int value)
+    {
+        using var f = new ScreenFixture();
+        var list = f.Screen.Skills;
+        list.Open();
+        f.Settle();
+
+        f.GameInfo.Skills.MultiplierIndex.Value = stored;
+
+        Assert.Equal(value, list.Multiplier.Value);
+        Assert.Equal(index, f.GameInfo.Skills.MultiplierIndex.Value);
+    }
+
 }
 
 [CollectionDefinition(Name, DisableParallelization = true)]

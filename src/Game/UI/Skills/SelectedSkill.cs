@@ -121,5 +121,7 @@ public sealed class SelectedSkill : Component
         _inStep = true;
         Multiplier.SetIndex(index);
         _inStep = false;
+        // An index outside the steps was clamped by the multiplier; the stored index follows it.
+        if (Multiplier.Index != index) _multiplierIndex.SetValue(Multiplier.Index);
     }
 }

@@ -12,7 +12,7 @@ namespace Runetap.Game.UI.Skills;
 /// <summary>
 /// One row of the skills list. A skill at level 0 is either hidden or shown as the preview of the next one to hire
 /// (dark portrait, no details, not selectable); from its first level it shows its level, its damage and its
-/// milestones. Its texts follow the skill only while the row is on screen.
+/// milestones. Its texts are rebuilt while the row is on screen; out of view a change only marks them stale.
 /// </summary>
 public sealed class SkillItem : LayoutItem
 {

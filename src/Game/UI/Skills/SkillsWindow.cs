@@ -118,5 +118,7 @@ public sealed class SkillsWindow : Window
         _inStep = true;
         Multiplier.SetIndex(index);
         _inStep = false;
+        // An index outside the steps was clamped by the multiplier; the stored index follows it.
+        if (Multiplier.Index != index) _collection.MultiplierIndex.SetValue(Multiplier.Index);
     }
 }
