@@ -18,8 +18,8 @@ internal static class SettingsScreens
 
     public static (SettingsWindow Settings, LanguageWindow Language) Build(Node layer, ScreenResources resources, WindowDirectory directory)
     {
-        var settingsShell = WindowFrames.Centered(layer, "SettingsWindow", new Vector2(900f, 620f), "window.settings", resources);
-        var languageShell = WindowFrames.Centered(layer, "LanguageWindow", new Vector2(820f, 640f), "window.language", resources);
+        var settingsShell = WindowFrames.Centered(layer, "SettingsWindow", new Vector2(900f, 520f), "window.settings", resources);
+        var languageShell = WindowFrames.Centered(layer, "LanguageWindow", new Vector2(820f, 520f), "window.language", resources);
         var languageAnimation = languageShell.Root.RequireComponent<IWindowAnimation>();
 
         var body = settingsShell.Body.Node;
