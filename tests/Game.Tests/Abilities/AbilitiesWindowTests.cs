@@ -60,7 +60,9 @@ public sealed class AbilitiesWindowTests
             Step(2);
 
             view.Abilities.Open();
-            Show(view.Abilities, "abilities-list.png");
+            Shot("abilities-list.png");
+            view.Abilities.Node.GetComponentInChildren<Runetap.Engine.Ui.ScrollView>()!.ScrollOffset = new System.Numerics.Vector2(0f, 560f);
+            Show(view.Abilities, "abilities-spells.png");
             view.SpellStats.Open(info.Spells.Ordered[0]);
             Show(view.SpellStats, "abilities-spell-details.png");
             view.Prestige.Open();
@@ -77,7 +79,7 @@ public sealed class AbilitiesWindowTests
 
             foreach (string png in shots)
                 Assert.True(new FileInfo(png).Length > 20_000, png + " looks blank");
-            Assert.Equal(4, shots.Count);
+            Assert.Equal(5, shots.Count);
         }
         finally
         {

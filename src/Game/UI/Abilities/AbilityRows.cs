@@ -68,6 +68,9 @@ internal static class AbilityRows
         var row = Card(list, "SpellRow" + spell.Id, 210f, AbilityIcons.Get(sprites, spell.Config.Icon));
         var (select, _) = AbilitiesUi.Button(row, "SpellSelect" + spell.Id, new Rect(20, 24, 160, 160), Rgba.Transparent, Rgba.Transparent, 30f);
         select.TargetGraphic = null;
+        // A small "i" on the picture tells that it opens the spell's details.
+        var badge = AbilitiesUi.Panel(select.Node, "Info", new Rect(118, 118, 44, 44), AbilityColors.Button, 22f, AbilityColors.ButtonEdge, shadow: false);
+        AbilitiesUi.Label(badge.Node, "Letter", new Rect(0, 0, 44, 44), 30f, Rgba.White).Value = "i";
         var name = AbilitiesUi.Caption(row, "Name", new Rect(196, 16, 420, 54), spell.Config.Name, 44f, AbilityColors.Text, TextAlign.Left);
         var level = AbilitiesUi.Caption(row, "Level", new Rect(616, 20, 150, 46), "abilities.level", 34f, AbilityColors.Gold, TextAlign.Right);
         var unlearned = AbilitiesUi.Caption(row, "Unlearned", new Rect(556, 20, 210, 46), "abilities.spell.unlearned", 30f, AbilityColors.TextMuted, TextAlign.Right);
