@@ -136,4 +136,29 @@ public sealed class ResetScreenTests
         Assert.Equal(20, gems.Value);
         Assert.False(f.View.Loading.Node.ActiveSelf);
     }
+
+    [Fact]
+    public void The_back_key_before_the_cover_has_opened_cancels_the_reset_and_gives_the_gems_back()
+    {
+        using var f = new AbilitiesFixture();
+        var before = f.Scene;
+        var info = f.GameInfo;
+        info.Currency.Gems.Add(60 - info.Currency.Gems.Value);
+        info.Runestones.Accumulated.Add(2);
+        f.View.Runestones.Open();
+        f.Step(40);
+
+        f.Click("RunestonesDouble");
+        f.Host.Input!.PressBack();
+        f.Step(60);
+        Assert.Same(before, f.Host.Scenes.Current);
+        Assert.Equal(60, info.Currency.Gems.Value);
+        Assert.Equal(2, info.Runestones.Accumulated.Value);
+        Assert.False(f.View.Loading.Node.ActiveSelf);
+
+        // Nothing is left waiting: the next press resets.
+        f.View.Runestones.CollectReward();
+        f.WaitForReload(before);
+        Assert.Equal(2, f.GameInfo.Runestones.InStock.Value);
+    }
 }

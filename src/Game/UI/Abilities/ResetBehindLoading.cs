@@ -34,16 +34,31 @@ public sealed class ResetBehindLoading
         _reset = reset;
         _failed = failed;
         _loading.WindowAnimation.Opened += OnLoadingOpened;
+        _loading.WindowAnimation.Closing += OnLoadingClosing;
         _loading.Open();
+    }
+
+    // The back key can close the cover before it has opened: then no reset runs and the request is dropped.
+    private void OnLoadingClosing()
+    {
+        if (_reset is null) return;
+        var failed = Take().Failed;
+        failed?.Invoke();
+    }
+
+    private (Func<bool> Reset, Action? Failed) Take()
+    {
+        _loading.WindowAnimation.Opened -= OnLoadingOpened;
+        _loading.WindowAnimation.Closing -= OnLoadingClosing;
+        var taken = (_reset!, _failed);
+        _reset = null;
+        _failed = null;
+        return taken;
     }
 
     private void OnLoadingOpened()
     {
-        _loading.WindowAnimation.Opened -= OnLoadingOpened;
-        var reset = _reset!;
-        var failed = _failed;
-        _reset = null;
-        _failed = null;
+        var (reset, failed) = Take();
         if (reset())
         {
             _loading.LoadScene(1);
