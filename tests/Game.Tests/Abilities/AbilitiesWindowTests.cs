@@ -8,6 +8,8 @@ using ZuviLibrary.UI;
 namespace Runetap.Game.Tests.Abilities;
 
 /// <summary>The abilities screens in one real window; the pictures are kept with the run's artefacts.</summary>
+// Raylib has one window per process: real-window tests never run beside each other.
+[Collection(Runetap.Game.Tests.UI.ScreenCollection.Name)]
 public sealed class AbilitiesWindowTests
 {
     [WindowFact]

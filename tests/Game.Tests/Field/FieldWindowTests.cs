@@ -7,6 +7,8 @@ using Runetap.Model.Common;
 namespace Runetap.Game.Tests.Field;
 
 /// <summary>The field in a real window: a fight in progress, then a boss fight with its countdown.</summary>
+// Raylib has one window per process: real-window tests never run beside each other.
+[Collection(Runetap.Game.Tests.UI.ScreenCollection.Name)]
 public sealed class FieldWindowTests
 {
     [WindowFact]
