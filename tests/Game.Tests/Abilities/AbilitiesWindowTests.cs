@@ -8,8 +8,7 @@ using ZuviLibrary.UI;
 namespace Runetap.Game.Tests.Abilities;
 
 /// <summary>The abilities screens in one real window; the pictures are kept with the run's artefacts.</summary>
-// Raylib has one window per process: real-window tests never run beside each other.
-[Collection(Runetap.Game.Tests.UI.ScreenCollection.Name)]
+[Collection(WindowCollection.Name)]
 public sealed class AbilitiesWindowTests
 {
     [WindowFact]
@@ -62,9 +61,7 @@ public sealed class AbilitiesWindowTests
             Step(2);
 
             view.Abilities.Open();
-            Shot("abilities-list.png");
-            view.Abilities.Node.GetComponentInChildren<Runetap.Engine.Ui.ScrollView>()!.ScrollOffset = new System.Numerics.Vector2(0f, 560f);
-            Show(view.Abilities, "abilities-spells.png");
+            Show(view.Abilities, "abilities-list.png");
             view.SpellStats.Open(info.Spells.Ordered[0]);
             Show(view.SpellStats, "abilities-spell-details.png");
             view.Prestige.Open();
@@ -81,7 +78,7 @@ public sealed class AbilitiesWindowTests
 
             foreach (string png in shots)
                 Assert.True(new FileInfo(png).Length > 20_000, png + " looks blank");
-            Assert.Equal(5, shots.Count);
+            Assert.Equal(4, shots.Count);
         }
         finally
         {

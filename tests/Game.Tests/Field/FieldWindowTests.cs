@@ -7,8 +7,7 @@ using Runetap.Model.Common;
 namespace Runetap.Game.Tests.Field;
 
 /// <summary>The field in a real window: a fight in progress, then a boss fight with its countdown.</summary>
-// Raylib has one window per process: real-window tests never run beside each other.
-[Collection(Runetap.Game.Tests.UI.ScreenCollection.Name)]
+[Collection(WindowCollection.Name)]
 public sealed class FieldWindowTests
 {
     [WindowFact]

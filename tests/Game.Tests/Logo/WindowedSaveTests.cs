@@ -6,6 +6,7 @@ using Runetap.Model.GameInfo.SaveLoad;
 
 namespace Runetap.Game.Tests.Logo;
 
+[Collection(WindowCollection.Name)]
 public sealed class WindowedSaveTests
 {
     [WindowedFact]

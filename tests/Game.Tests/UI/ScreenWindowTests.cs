@@ -9,7 +9,7 @@ using ZuviLibrary.Localization;
 namespace Runetap.Game.Tests.UI;
 
 /// <summary>The screens in a real window: the skills window with several hires, the skill details and the settings in Russian.</summary>
-[Collection(ScreenCollection.Name)]
+[Collection(WindowCollection.Name)]
 public sealed class ScreenWindowTests
 {
     [WindowFact]
