@@ -22,9 +22,7 @@ internal static class UiColors
     public static readonly Rgba BuyOff = Rgba.FromHex(0x4F4866);
     public static readonly Rgba Button = Rgba.FromHex(0x5B46A0);
     public static readonly Rgba ButtonEdge = Rgba.FromHex(0x8D78D8);
-    public static readonly Rgba Locked = Rgba.FromHex(0x2B2440);
     public static readonly Rgba Fill = Rgba.FromHex(0xFFB347);
-    public static readonly Rgba Silhouette = new(0, 0, 0, 255);
 
     /// <summary>The badge colour behind a skill portrait, by element.</summary>
     public static Rgba Element(DamageType type) => type switch

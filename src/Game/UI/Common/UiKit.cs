@@ -10,10 +10,6 @@ internal static class UiKit
 {
     public static RectTransform Rect(Node parent, string name) => parent.AddChild(name).AddComponent(new RectTransform());
 
-    /// <summary>A rectangle anchored at one point of its parent (fractions), with its pivot there.</summary>
-    public static RectTransform Place(Node parent, string name, Vector2 anchor, Vector2 size, Vector2 position = default, Vector2? pivot = null) =>
-        Rect(parent, name).Place(anchor, size, position, pivot);
-
     /// <summary>A rectangle at a fixed place from its parent's top-left corner.</summary>
     public static RectTransform At(Node parent, string name, float x, float y, float width, float height) =>
         Rect(parent, name).Place(Vector2.Zero, new Vector2(width, height), new Vector2(x, y), Vector2.Zero);
