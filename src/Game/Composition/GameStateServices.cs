@@ -24,7 +24,8 @@ public static class GameStateServices
         {
             var time = services.Resolve<TimeProvider>();
             var log = new EngineGameLog(services.Resolve<Log>());
-            var cipher = new AesEncryption(cipherSettings ?? SaveCipherSettings.Default);
+            var cipher = new AesEncryption(cipherSettings
+                ?? SaveCipherSettings.FromEnvironment(Environment.GetEnvironmentVariable, log.Warning));
             return new GameInfo(
                 new GameInfoLoader(configs, time),
                 () => new QueuedSavedGame(new FileSavedGame(dataFolder, SaveFileName, cipher, new StartingSavedData(time), time, log), log));

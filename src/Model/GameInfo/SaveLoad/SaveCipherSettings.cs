@@ -20,5 +20,34 @@ public sealed class SaveCipherSettings
     /// <summary>Must be 16 bytes in UTF-8, one AES block.</summary>
     public string InitializationVector { get; init; } = DefaultInitializationVector;
 
+    /// <summary>Names of the environment settings that replace the built-in texts for a build of the game.</summary>
+    public const string PasswordVariable = "RUNETAP_SAVE_PASSWORD";
+    public const string SaltVariable = "RUNETAP_SAVE_SALT";
+    public const string InitializationVectorVariable = "RUNETAP_SAVE_IV";
+
+    /// <summary>
+    /// The texts from the environment where they are set, else the defaults. An initialisation vector that is not
+    /// one AES block keeps the default (saves must stay readable); <paramref name="warn"/> is told, without the value.
+    /// </summary>
+    public static SaveCipherSettings FromEnvironment(Func<string, string?> read, Action<string>? warn = null)
+    {
+        ArgumentNullException.ThrowIfNull(read);
+        var iv = read(InitializationVectorVariable);
+        if (!string.IsNullOrEmpty(iv) && System.Text.Encoding.UTF8.GetByteCount(iv) != 16)
+        {
+            warn?.Invoke($"{InitializationVectorVariable} is not 16 bytes in UTF-8; the built-in value is used.");
+            iv = null;
+        }
+
+        return new SaveCipherSettings
+        {
+            Password = NonEmpty(read(PasswordVariable)) ?? DefaultPassword,
+            Salt = NonEmpty(read(SaltVariable)) ?? DefaultSalt,
+            InitializationVector = NonEmpty(iv) ?? DefaultInitializationVector,
+        };
+    }
+
     public override string ToString() => "SaveCipherSettings (values hidden)";
+
+    private static string? NonEmpty(string? text) => string.IsNullOrEmpty(text) ? null : text;
 }

@@ -75,4 +75,24 @@ public sealed class AesEncryptionTests
         Assert.DoesNotContain(SaveCipherSettings.DefaultPassword, shown, StringComparison.Ordinal);
         Assert.DoesNotContain(SaveCipherSettings.DefaultSalt, shown, StringComparison.Ordinal);
     }
+
+    [Fact]
+    public void The_environment_can_replace_the_texts_and_a_wrong_sized_vector_keeps_the_default()
+    {
+        var values = new Dictionary<string, string>
+        {
+            [SaveCipherSettings.PasswordVariable] = "build-password",
+            [SaveCipherSettings.InitializationVectorVariable] = "too short",
+        };
+        var warnings = new List<string>();
+
+        var settings = SaveCipherSettings.FromEnvironment(name => values.GetValueOrDefault(name), warnings.Add);
+
+        Assert.Equal("build-password", settings.Password);
+        Assert.Equal(SaveCipherSettings.DefaultSalt, settings.Salt);
+        Assert.Equal(SaveCipherSettings.DefaultInitializationVector, settings.InitializationVector);
+        var warning = Assert.Single(warnings);
+        Assert.DoesNotContain("too short", warning, StringComparison.Ordinal);
+        Assert.Equal(SaveCipherSettings.DefaultPassword, SaveCipherSettings.FromEnvironment(_ => null).Password);
+    }
 }
