@@ -21,60 +21,63 @@ public sealed class AbilitiesWindowTests
         var shots = new List<string>();
         try
         {
-            using var host = new GameHost(new RaylibBackend(), new HostOptions { VSync = false, TargetFrameRate = 60 }, time);
-            host.Services.RegisterInstance<IRandomSource>(new SeededRandomSource(3));
-            GameStateServices.Register(host.Services, folder, new ContentConfigs());
-            host.Scenes.Register(GameScene.Index, () => new GameScene());
-            host.Scenes.LoadScene(GameScene.Index);
-            host.Step();
-            void Step(int frames)
+            RealWindow.Run(backend =>
             {
-                for (int f = 0; f < frames; f++)
+                using var host = new GameHost(backend, new HostOptions { VSync = false, TargetFrameRate = 60 }, time);
+                host.Services.RegisterInstance<IRandomSource>(new SeededRandomSource(3));
+                GameStateServices.Register(host.Services, folder, new ContentConfigs());
+                host.Scenes.Register(GameScene.Index, () => new GameScene());
+                host.Scenes.LoadScene(GameScene.Index);
+                host.Step();
+                void Step(int frames)
                 {
-                    time.Advance(TimeSpan.FromSeconds(1.0 / 60.0));
-                    host.Step();
+                    for (int f = 0; f < frames; f++)
+                    {
+                        time.Advance(TimeSpan.FromSeconds(1.0 / 60.0));
+                        host.Step();
+                    }
                 }
-            }
 
-            void Shot(string name)
-            {
-                Step(45);
-                string png = Path.Combine(artefacts, name);
-                Assert.True(host.Backend.SaveScreenshot(png), png + " was not written");
-                shots.Add(png);
-            }
+                void Shot(string name)
+                {
+                    Step(45);
+                    string png = Path.Combine(artefacts, name);
+                    Assert.True(host.Backend.SaveScreenshot(png), png + " was not written");
+                    shots.Add(png);
+                }
 
-            void Show(Window window, string name)
-            {
-                Shot(name);
-                window.Close();
-                Step(45);
-            }
+                void Show(Window window, string name)
+                {
+                    Shot(name);
+                    window.Close();
+                    Step(45);
+                }
 
-            var info = host.Services.Resolve<GameInfoHolder>().Instance;
-            var view = ((GameScene)host.Scenes.Current!).Abilities!;
-            info.Spells.Ordered[0].Upgrade(3);
-            info.Currency.Coins.Add(2500);
-            info.Currency.Gems.Add(40);
-            info.Currency.AccumulatedChaosOrbs.Add(1234);
-            info.Prestige.SetData(5, 30.94);
-            Step(2);
+                var info = host.Services.Resolve<GameInfoHolder>().Instance;
+                var view = ((GameScene)host.Scenes.Current!).Abilities!;
+                info.Spells.Ordered[0].Upgrade(3);
+                info.Currency.Coins.Add(2500);
+                info.Currency.Gems.Add(40);
+                info.Currency.AccumulatedChaosOrbs.Add(1234);
+                info.Prestige.SetData(5, 30.94);
+                Step(2);
 
-            view.Abilities.Open();
-            Show(view.Abilities, "abilities-list.png");
-            view.SpellStats.Open(info.Spells.Ordered[0]);
-            Show(view.SpellStats, "abilities-spell-details.png");
-            view.Prestige.Open();
-            Show(view.Prestige, "abilities-prestige.png");
+                view.Abilities.Open();
+                Show(view.Abilities, "abilities-list.png");
+                view.SpellStats.Open(info.Spells.Ordered[0]);
+                Show(view.SpellStats, "abilities-spell-details.png");
+                view.Prestige.Open();
+                Show(view.Prestige, "abilities-prestige.png");
 
-            // One spell cooling down, one running.
-            info.Spells.Ordered[1].Upgrade(1);
-            view.SpellBar.Items[1].Activate();
-            time.Advance(TimeSpan.FromSeconds(40));
-            Step(2);
-            view.SpellBar.Items[0].Activate();
-            Shot("abilities-spell-bar.png");
-            host.Quit();
+                // One spell cooling down, one running.
+                info.Spells.Ordered[1].Upgrade(1);
+                view.SpellBar.Items[1].Activate();
+                time.Advance(TimeSpan.FromSeconds(40));
+                Step(2);
+                view.SpellBar.Items[0].Activate();
+                Shot("abilities-spell-bar.png");
+                host.Quit();
+            });
 
             foreach (string png in shots)
                 Assert.True(new FileInfo(png).Length > 20_000, png + " looks blank");

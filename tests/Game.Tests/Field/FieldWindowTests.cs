@@ -21,8 +21,11 @@ public sealed class FieldWindowTests
         {
             string fight = Path.Combine(artefacts, "field-fight.png");
             string boss = Path.Combine(artefacts, "field-boss.png");
-            Play(Path.Combine(folder, "a"), time, fight, toBoss: false);
-            Play(Path.Combine(folder, "b"), time, boss, toBoss: true);
+            RealWindow.Run(backend =>
+            {
+                Play(backend, Path.Combine(folder, "a"), time, fight, toBoss: false);
+                Play(backend, Path.Combine(folder, "b"), time, boss, toBoss: true);
+            });
 
             foreach (string png in new[] { fight, boss })
             {
@@ -39,9 +42,9 @@ public sealed class FieldWindowTests
         }
     }
 
-    private static void Play(string folder, FakeTimeProvider time, string screenshot, bool toBoss)
+    private static void Play(IHostBackend backend, string folder, FakeTimeProvider time, string screenshot, bool toBoss)
     {
-        using var host = new GameHost(new RaylibBackend(), new HostOptions { ScreenshotPath = screenshot, VSync = false, TargetFrameRate = 60 }, time);
+        using var host = new GameHost(backend, new HostOptions { ScreenshotPath = screenshot, VSync = false, TargetFrameRate = 60 }, time);
         host.Services.RegisterInstance<IRandomSource>(new SeededRandomSource(3));
         GameStateServices.Register(host.Services, folder, new ContentConfigs());
         host.Scenes.Register(GameScene.Index, () => new GameScene());

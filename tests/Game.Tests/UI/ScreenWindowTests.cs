@@ -21,7 +21,7 @@ public sealed class ScreenWindowTests
         var shots = new[] { "screen-skills.png", "screen-skill-details.png", "screen-settings-ru.png" };
         try
         {
-            Shoot(folder, artefacts, shots);
+            RealWindow.Run(backend => Shoot(backend, folder, artefacts, shots));
             foreach (string name in shots)
             {
                 string png = Path.Combine(artefacts, name);
@@ -35,11 +35,10 @@ public sealed class ScreenWindowTests
         }
     }
 
-    // One window for every picture: the display server of a test run may not take a new window right after one closed.
-    private static void Shoot(string folder, string artefacts, string[] shots)
+    private static void Shoot(IHostBackend backend, string folder, string artefacts, string[] shots)
     {
         var time = new FakeTimeProvider(new DateTimeOffset(2026, 12, 22, 12, 0, 0, TimeSpan.Zero));
-        using var host = new GameHost(new RaylibBackend(), new HostOptions { VSync = false, TargetFrameRate = 60 }, time);
+        using var host = new GameHost(backend, new HostOptions { VSync = false, TargetFrameRate = 60 }, time);
         host.Services.RegisterInstance<IRandomSource>(new SeededRandomSource(3));
         var content = new ContentStore(Path.Combine(AppContext.BaseDirectory, "Content"));
         var localization = new Localization(new MemoryStorage(), new Texts(content), SystemLanguage.English);
