@@ -16,79 +16,42 @@ public static class AbilityIcons
     public const string Close = "ability.close";
     public const string Lock = "ability.lock";
 
-    private static readonly (string Key, Action<ArtPainter> Paint)[] Pictures =
-    [
-        ("spell.battle_fury", SpellPictures.BattleFury),
-        ("spell.golden_touch", SpellPictures.GoldenTouch),
-        ("spell.war_cry", SpellPictures.WarCry),
-        ("spell.eagle_eye", SpellPictures.EagleEye),
-        ("spell.deadly_edge", SpellPictures.DeadlyEdge),
-        ("spell.chaos_harvest", SpellPictures.ChaosHarvest),
-        ("spell.duration", AbilityPictures.Hourglass),
-        ("spell.cooldown", AbilityPictures.Cooldown),
-        ("spell.mana", AbilityPictures.ManaDrop),
-        (Mana, AbilityPictures.ManaDrop),
-        (Tap, AbilityPictures.Fist),
-        (Prestige, AbilityPictures.PrestigeStar),
-        (Runestone, AbilityPictures.Runestone),
-        (Close, AbilityPictures.Cross),
-        (Lock, AbilityPictures.Padlock),
-        ("mastery.steady_hand", MasteryPictures.SteadyHand),
-        ("mastery.keen_eye", MasteryPictures.KeenEye),
-        ("mastery.heavy_blow", MasteryPictures.HeavyBlow),
-        ("mastery.lucky_strike", MasteryPictures.LuckyStrike),
-        ("mastery.bounty_hunter", MasteryPictures.BountyHunter),
-        ("mastery.boss_breaker", MasteryPictures.BossBreaker),
-        ("mastery.chaos_touch", MasteryPictures.ChaosTouch),
-        ("mastery.arcane_echo", MasteryPictures.ArcaneEcho),
-    ];
-
     public const int Size = 96;
 
-    public static IEnumerable<string> Keys
-    {
-        get
-        {
-            foreach (var picture in Pictures) yield return picture.Key;
-        }
-    }
+    private static readonly PictureSet Set = new(
+    [
+        new("spell.battle_fury", Size, Size, SpellPictures.BattleFury),
+        new("spell.golden_touch", Size, Size, SpellPictures.GoldenTouch),
+        new("spell.war_cry", Size, Size, SpellPictures.WarCry),
+        new("spell.eagle_eye", Size, Size, SpellPictures.EagleEye),
+        new("spell.deadly_edge", Size, Size, SpellPictures.DeadlyEdge),
+        new("spell.chaos_harvest", Size, Size, SpellPictures.ChaosHarvest),
+        new("spell.duration", Size, Size, AbilityPictures.Hourglass),
+        new("spell.cooldown", Size, Size, AbilityPictures.Cooldown),
+        new("spell.mana", Size, Size, AbilityPictures.ManaDrop),
+        new(Mana, Size, Size, AbilityPictures.ManaDrop),
+        new(Tap, Size, Size, AbilityPictures.Fist),
+        new(Prestige, Size, Size, AbilityPictures.PrestigeStar),
+        new(Runestone, Size, Size, AbilityPictures.Runestone),
+        new(Close, Size, Size, AbilityPictures.Cross),
+        new(Lock, Size, Size, AbilityPictures.Padlock),
+        new("mastery.steady_hand", Size, Size, MasteryPictures.SteadyHand),
+        new("mastery.keen_eye", Size, Size, MasteryPictures.KeenEye),
+        new("mastery.heavy_blow", Size, Size, MasteryPictures.HeavyBlow),
+        new("mastery.lucky_strike", Size, Size, MasteryPictures.LuckyStrike),
+        new("mastery.bounty_hunter", Size, Size, MasteryPictures.BountyHunter),
+        new("mastery.boss_breaker", Size, Size, MasteryPictures.BossBreaker),
+        new("mastery.chaos_touch", Size, Size, MasteryPictures.ChaosTouch),
+        new("mastery.arcane_echo", Size, Size, MasteryPictures.ArcaneEcho),
+    ]);
 
-    /// <summary>Paints the missing pictures in parallel (or registers blank ones when not painting), then registers them in order.</summary>
-    public static void Register(SpriteRegistry registry, bool paint = true)
-    {
-        var canvases = new PixelCanvas?[Pictures.Length];
-        if (paint)
-        {
-            Parallel.For(0, Pictures.Length, i =>
-            {
-                if (registry.Contains(Pictures[i].Key)) return;
-                var canvas = new PixelCanvas(Size, Size);
-                Pictures[i].Paint(new ArtPainter(canvas));
-                canvases[i] = canvas;
-            });
-        }
+    public static IEnumerable<string> Keys => Set.Keys;
 
-        for (int i = 0; i < Pictures.Length; i++)
-        {
-            if (registry.Contains(Pictures[i].Key)) continue;
-            if (canvases[i] is { } canvas) registry.Add(Pictures[i].Key, canvas);
-            else registry.AddEmpty(Pictures[i].Key, Size, Size);
-        }
-    }
+    /// <summary>Paints the missing pictures in parallel, then registers them in a fixed order on the calling thread.</summary>
+    public static void Register(SpriteRegistry registry, bool paint = true) => Set.Register(registry, paint);
 
     /// <summary>Paints one picture (previews and tests).</summary>
-    public static PixelCanvas Paint(string key)
-    {
-        foreach (var (k, paint) in Pictures)
-        {
-            if (k != key) continue;
-            var canvas = new PixelCanvas(Size, Size);
-            paint(new ArtPainter(canvas));
-            return canvas;
-        }
-
-        throw new KeyNotFoundException($"No picture is painted under \"{key}\".");
-    }
+    public static PixelCanvas Paint(string key) => Set.Paint(key);
 
     /// <summary>The picture under <paramref name="key"/>, or null when there is none.</summary>
     public static Sprite? Get(SpriteRegistry sprites, string? key) =>

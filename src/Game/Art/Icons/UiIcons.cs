@@ -35,105 +35,49 @@ public static class UiIcons
 
     private static readonly Palette[] ElementPalettes = [Palette.Fire, Palette.Ice, Palette.Holy, Palette.Shadow];
 
-    private static readonly (string Key, int Size, Action<ArtPainter> Paint)[] Pictures = BuildTable();
+    private static readonly PictureSet Set = new(BuildTable());
 
-    public static IEnumerable<string> Keys
-    {
-        get
-        {
-            foreach (var picture in Pictures)
-            {
-                yield return picture.Key;
-            }
-        }
-    }
+    public static IEnumerable<string> Keys => Set.Keys;
 
-    /// <summary>Paints the missing pictures in parallel (or registers blank ones of the right size), then registers them in order.</summary>
-    public static void Register(SpriteRegistry registry, bool paint = true)
-    {
-        var canvases = new PixelCanvas?[Pictures.Length];
-        if (paint)
-        {
-            Parallel.For(0, Pictures.Length, i =>
-            {
-                if (registry.Contains(Pictures[i].Key))
-                {
-                    return;
-                }
-
-                var canvas = new PixelCanvas(Pictures[i].Size, Pictures[i].Size);
-                Pictures[i].Paint(new ArtPainter(canvas));
-                canvases[i] = canvas;
-            });
-        }
-
-        for (int i = 0; i < Pictures.Length; i++)
-        {
-            if (registry.Contains(Pictures[i].Key))
-            {
-                continue;
-            }
-
-            if (canvases[i] is { } canvas)
-            {
-                registry.Add(Pictures[i].Key, canvas);
-            }
-            else
-            {
-                registry.AddEmpty(Pictures[i].Key, Pictures[i].Size, Pictures[i].Size);
-            }
-        }
-    }
+    /// <summary>Paints the missing pictures in parallel, then registers them in a fixed order on the calling thread.</summary>
+    public static void Register(SpriteRegistry registry, bool paint = true) => Set.Register(registry, paint);
 
     /// <summary>Paints one picture (previews and tests).</summary>
-    public static PixelCanvas Paint(string key)
-    {
-        foreach (var (k, size, paint) in Pictures)
-        {
-            if (k == key)
-            {
-                var canvas = new PixelCanvas(size, size);
-                paint(new ArtPainter(canvas));
-                return canvas;
-            }
-        }
+    public static PixelCanvas Paint(string key) => Set.Paint(key);
 
-        throw new KeyNotFoundException($"No picture is painted under \"{key}\".");
-    }
-
-    private static (string, int, Action<ArtPainter>)[] BuildTable()
+    private static PictureEntry[] BuildTable()
     {
-        var table = new List<(string, int, Action<ArtPainter>)>
+        var table = new List<PictureEntry>
         {
-            (MenuSkills, MenuIcons.Size, MenuIcons.Skills),
-            (MenuAbilities, MenuIcons.Size, MenuIcons.Abilities),
-            (MenuRelics, MenuIcons.Size, MenuIcons.Relics),
-            (MenuRunes, MenuIcons.Size, MenuIcons.Runes),
-            (MenuEquipment, MenuIcons.Size, MenuIcons.Equipment),
-            (MenuShop, MenuIcons.Size, MenuIcons.Shop),
-            (Settings, MenuIcons.Size, MenuIcons.Settings),
-            (Lock, MenuIcons.Size, MenuIcons.Lock),
-            (Language, MenuIcons.Size, MenuIcons.Language),
-            (Close, MenuIcons.Size, MenuIcons.Close),
-            ("bonus.fire_damage", BonusIcons.Size, a => BonusIcons.ElementDamage(a, Palette.Fire)),
-            ("bonus.ice_damage", BonusIcons.Size, a => BonusIcons.ElementDamage(a, Palette.Ice)),
-            ("bonus.light_damage", BonusIcons.Size, a => BonusIcons.ElementDamage(a, Palette.Holy)),
-            ("bonus.dark_damage", BonusIcons.Size, a => BonusIcons.ElementDamage(a, Palette.Shadow)),
-            ("bonus.passive_damage", BonusIcons.Size, BonusIcons.PassiveDamage),
-            ("bonus.tap_damage", BonusIcons.Size, BonusIcons.TapDamage),
-            ("bonus.coins", BonusIcons.Size, BonusIcons.Coins),
-            ("bonus.coins_bosses", BonusIcons.Size, BonusIcons.CoinsBosses),
-            ("bonus.coins_per_tap", BonusIcons.Size, BonusIcons.CoinsPerTap),
-            ("bonus.chaos_orbs", BonusIcons.Size, BonusIcons.ChaosOrbs),
-            ("bonus.critical_chance", BonusIcons.Size, BonusIcons.CriticalChance),
-            ("bonus.critical_damage", BonusIcons.Size, BonusIcons.CriticalDamage),
-            ("bonus.boss_timer", BonusIcons.Size, BonusIcons.BossTimer),
+            new(MenuSkills, MenuIcons.Size, MenuIcons.Size, MenuIcons.Skills),
+            new(MenuAbilities, MenuIcons.Size, MenuIcons.Size, MenuIcons.Abilities),
+            new(MenuRelics, MenuIcons.Size, MenuIcons.Size, MenuIcons.Relics),
+            new(MenuRunes, MenuIcons.Size, MenuIcons.Size, MenuIcons.Runes),
+            new(MenuEquipment, MenuIcons.Size, MenuIcons.Size, MenuIcons.Equipment),
+            new(MenuShop, MenuIcons.Size, MenuIcons.Size, MenuIcons.Shop),
+            new(Settings, MenuIcons.Size, MenuIcons.Size, MenuIcons.Settings),
+            new(Lock, MenuIcons.Size, MenuIcons.Size, MenuIcons.Lock),
+            new(Language, MenuIcons.Size, MenuIcons.Size, MenuIcons.Language),
+            new(Close, MenuIcons.Size, MenuIcons.Size, MenuIcons.Close),
+            new("bonus.fire_damage", BonusIcons.Size, BonusIcons.Size, a => BonusIcons.ElementDamage(a, Palette.Fire)),
+            new("bonus.ice_damage", BonusIcons.Size, BonusIcons.Size, a => BonusIcons.ElementDamage(a, Palette.Ice)),
+            new("bonus.light_damage", BonusIcons.Size, BonusIcons.Size, a => BonusIcons.ElementDamage(a, Palette.Holy)),
+            new("bonus.dark_damage", BonusIcons.Size, BonusIcons.Size, a => BonusIcons.ElementDamage(a, Palette.Shadow)),
+            new("bonus.passive_damage", BonusIcons.Size, BonusIcons.Size, BonusIcons.PassiveDamage),
+            new("bonus.tap_damage", BonusIcons.Size, BonusIcons.Size, BonusIcons.TapDamage),
+            new("bonus.coins", BonusIcons.Size, BonusIcons.Size, BonusIcons.Coins),
+            new("bonus.coins_bosses", BonusIcons.Size, BonusIcons.Size, BonusIcons.CoinsBosses),
+            new("bonus.coins_per_tap", BonusIcons.Size, BonusIcons.Size, BonusIcons.CoinsPerTap),
+            new("bonus.chaos_orbs", BonusIcons.Size, BonusIcons.Size, BonusIcons.ChaosOrbs),
+            new("bonus.critical_chance", BonusIcons.Size, BonusIcons.Size, BonusIcons.CriticalChance),
+            new("bonus.critical_damage", BonusIcons.Size, BonusIcons.Size, BonusIcons.CriticalDamage),
+            new("bonus.boss_timer", BonusIcons.Size, BonusIcons.Size, BonusIcons.BossTimer),
         };
         for (int i = 0; i < SkillKeys.Length; i++)
         {
             int kind = i / ElementPalettes.Length;
             Palette palette = ElementPalettes[i % ElementPalettes.Length];
-            table.Add((SkillKeys[i], SkillPortraits.Size, a => SkillPortraits.Paint(a, kind, palette)));
+            table.Add(new(SkillKeys[i], SkillPortraits.Size, SkillPortraits.Size, a => SkillPortraits.Paint(a, kind, palette)));
         }
 
         return table.ToArray();
