@@ -3,56 +3,36 @@ using ZuviLibrary.Localization;
 namespace ZuviLibrary.Timers;
 
 /// <summary>Three units: days, hours and minutes, or hours, minutes and seconds.</summary>
-public sealed class BigTimeConvertor : ITimeConvertor
+public sealed class BigTimeConvertor : UnitTimeConvertor
 {
-    private const int _secondsPerDay = 86400;
-    private const int _secondsPerHour = 3600;
-    private const int _secondsPerMinute = 60;
-
-    private readonly TimeUnits _units;
-
     public BigTimeConvertor()
         : this(Localization.Localization.Instance)
     {
     }
 
-    public BigTimeConvertor(ILocalization? localization) => _units = new TimeUnits(localization);
-
-    public string GetStringTime(double seconds)
+    public BigTimeConvertor(ILocalization? localization)
+        : base(localization)
     {
-        Span<char> buffer = stackalloc char[128];
-        return TryFormat(seconds, buffer, out int written) ? new string(buffer[..written]) : string.Empty;
     }
 
-    public bool TryFormat(double seconds, Span<char> destination, out int written)
+    private protected override void Write(int s, ref TimeText text)
     {
-        int s = TimeText.TruncateSeconds(seconds);
-        var text = new TimeText(destination);
-        if (s >= _secondsPerDay || s <= -_secondsPerDay)
+        if (s >= SecondsPerDay || s <= -SecondsPerDay)
         {
-            text.Append(s / _secondsPerDay, false);
-            text.Append(_units.Day.Value);
-            text.Append(" : ");
-            text.Append(s % _secondsPerDay / _secondsPerHour, true);
-            text.Append(_units.Hour.Value);
-            text.Append(" : ");
-            text.Append(s % _secondsPerDay % _secondsPerHour / _secondsPerMinute, true);
-            text.Append(_units.Minute.Value);
+            text.AppendUnit(s / SecondsPerDay, false, Units.Day.Value);
+            text.AppendSeparator();
+            text.AppendUnit(s % SecondsPerDay / SecondsPerHour, true, Units.Hour.Value);
+            text.AppendSeparator();
+            text.AppendUnit(s % SecondsPerDay % SecondsPerHour / SecondsPerMinute, true, Units.Minute.Value);
         }
         else
         {
-            int r = s % _secondsPerDay;
-            text.Append(r / _secondsPerHour, true);
-            text.Append(_units.Hour.Value);
-            text.Append(" : ");
-            text.Append(r % _secondsPerHour / _secondsPerMinute, true);
-            text.Append(_units.Minute.Value);
-            text.Append(" : ");
-            text.Append(r % _secondsPerHour % _secondsPerMinute, true);
-            text.Append(_units.Second.Value);
+            int r = s % SecondsPerDay;
+            text.AppendUnit(r / SecondsPerHour, true, Units.Hour.Value);
+            text.AppendSeparator();
+            text.AppendUnit(r % SecondsPerHour / SecondsPerMinute, true, Units.Minute.Value);
+            text.AppendSeparator();
+            text.AppendUnit(r % SecondsPerHour % SecondsPerMinute, true, Units.Second.Value);
         }
-
-        written = text.Length;
-        return text.Ok;
     }
 }

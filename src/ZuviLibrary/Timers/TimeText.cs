@@ -56,4 +56,14 @@ internal ref struct TimeText
 
         Length += written;
     }
+
+    /// <summary>A number followed by its unit name.</summary>
+    public void AppendUnit(int value, bool twoDigits, string unit)
+    {
+        Append(value, twoDigits);
+        Append(unit);
+    }
+
+    /// <summary>The mark between two units.</summary>
+    public void AppendSeparator() => Append(" : ");
 }
