@@ -81,7 +81,7 @@ public static class AbilitiesBuilder
         sheet.Panel.Node.AddComponent(new MultiplierIndexSync { Multiplier = multiplier }).Init(gameInfo.Spells.MultiplierIndex);
 
         var viewport = AbilitiesUi.Fill(sheet.Body.Node, "List");
-        AbilitiesUi.Box(viewport, AbilityColors.Well, 30f, raycast: true);
+        AbilitiesUi.Box(viewport, UiColors.Well, 30f, raycast: true);
         viewport.Node.AddComponent<RectMask>();
         var content = viewport.Node.AddChild("Content").AddComponent(new RectTransform());
         content.Node.AddComponent(new VerticalLayoutGroup { Spacing = 0f, FitContent = true });

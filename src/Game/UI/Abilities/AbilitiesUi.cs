@@ -2,6 +2,7 @@ using System.Numerics;
 using Runetap.Engine.Graphics;
 using Runetap.Engine.Nodes;
 using Runetap.Engine.Ui;
+using Runetap.Game.UI.Common;
 
 namespace Runetap.Game.UI.Abilities;
 
@@ -29,7 +30,7 @@ internal static class AbilitiesUi
             {
                 float grow = i * 5f;
                 var layer = At(parent, name + "Shadow" + i, new Rect(rect.X - grow, rect.Y - grow + 10f, rect.Width + grow * 2f, rect.Height + grow * 2f));
-                Box(layer, AbilityColors.Shadow.WithAlpha(0.08f + 0.05f * (3 - i)), radius + grow);
+                Box(layer, UiColors.Shadow.WithAlpha(0.08f + 0.05f * (3 - i)), radius + grow);
             }
         }
 

@@ -2,6 +2,7 @@ using Runetap.Engine.Graphics;
 using Runetap.Engine.Nodes;
 using Runetap.Engine.Ui;
 using Runetap.Game.Art;
+using Runetap.Game.UI.Common;
 using ZuviLibrary.Localization;
 using ZuviLibrary.UI;
 
@@ -13,13 +14,13 @@ internal static class AbilityButtons
     /// <summary>The green coin button: "+N Lv." over the price, grey while the purse cannot pay.</summary>
     public static MultipleUpgradeButton Coins(Node parent, string name, Rect rect, SpriteRegistry sprites, ILocalization localization)
     {
-        var (button, image) = AbilitiesUi.Button(parent, name, rect, AbilityColors.Buy, AbilityColors.BuyEdge, 28f);
+        var (button, image) = AbilitiesUi.Button(parent, name, rect, UiColors.Buy, AbilityColors.BuyEdge, 28f);
         var count = AbilitiesUi.Label(button.Node, "Count", new Rect(10, 6, rect.Width - 20, rect.Height * 0.46f), 38f, Rgba.White);
         float icon = rect.Height * 0.38f;
         AbilitiesUi.Picture(button.Node, "Coin", new Rect(14, rect.Height * 0.52f, icon, icon), Art.Icons.AbilityIcons.Get(sprites, GameArt.Coin));
-        var price = AbilitiesUi.Label(button.Node, "Price", new Rect(18 + icon, rect.Height * 0.48f, rect.Width - 30 - icon, rect.Height * 0.44f), 38f, AbilityColors.Gold, TextAlign.Left);
+        var price = AbilitiesUi.Label(button.Node, "Price", new Rect(18 + icon, rect.Height * 0.48f, rect.Width - 30 - icon, rect.Height * 0.44f), 38f, UiColors.Gold, TextAlign.Left);
         var affordable = button.Node.AddComponent<Switch>();
-        button.Node.AddComponent(new ButtonActivitySwitcher { Switch = affordable, Button = button, Image = image, ActiveColor = AbilityColors.Buy, InactiveColor = AbilityColors.BuyOff });
+        button.Node.AddComponent(new ButtonActivitySwitcher { Switch = affordable, Button = button, Image = image, ActiveColor = UiColors.Buy, InactiveColor = UiColors.BuyOff });
         return button.Node.AddComponent(new MultipleUpgradeButton
         {
             Button = button,
@@ -53,9 +54,9 @@ internal static class AbilityButtons
     /// <summary>The "x1 … max" button stepping a screen's multiplier.</summary>
     public static Multiplier Multiplier(Node parent, string name, Rect rect, ILocalization localization)
     {
-        var (button, _) = AbilitiesUi.Button(parent, name, rect, AbilityColors.Button, AbilityColors.ButtonEdge, 24f);
-        AbilitiesUi.Caption(button.Node, "Caption", new Rect(6, 4, rect.Width - 12, rect.Height * 0.4f), "abilities.multiplier", 26f, AbilityColors.TextMuted);
-        var value = AbilitiesUi.Label(button.Node, "Value", new Rect(6, rect.Height * 0.38f, rect.Width - 12, rect.Height * 0.56f), 42f, AbilityColors.Gold);
+        var (button, _) = AbilitiesUi.Button(parent, name, rect, UiColors.Button, UiColors.ButtonEdge, 24f);
+        AbilitiesUi.Caption(button.Node, "Caption", new Rect(6, 4, rect.Width - 12, rect.Height * 0.4f), "abilities.multiplier", 26f, UiColors.TextMuted);
+        var value = AbilitiesUi.Label(button.Node, "Value", new Rect(6, rect.Height * 0.38f, rect.Width - 12, rect.Height * 0.56f), 42f, UiColors.Gold);
         var multiplier = button.Node.AddComponent(new Multiplier { Button = button });
         button.Node.AddComponent(new MultiplierDisplay { Multiplier = multiplier, Text = value, Localization = localization });
         return multiplier;

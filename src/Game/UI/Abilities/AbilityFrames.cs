@@ -3,6 +3,7 @@ using Runetap.Engine.Graphics;
 using Runetap.Engine.Nodes;
 using Runetap.Engine.Ui;
 using Runetap.Game.Art.Icons;
+using Runetap.Game.UI.Common;
 using ZuviLibrary.UI;
 
 namespace Runetap.Game.UI.Abilities;
@@ -25,7 +26,7 @@ internal static class AbilityFrames
         var dimButton = dim.Node.AddComponent(new Button { TargetGraphic = dimImage, PressedTint = Rgba.White });
 
         var panel = AbilitiesUi.At(root, "Panel", rect);
-        AbilitiesUi.Panel(panel.Node, "Back", new Rect(0, 0, rect.Width, rect.Height), AbilityColors.Panel, 40f, AbilityColors.PanelEdge, raycast: true);
+        AbilitiesUi.Panel(panel.Node, "Back", new Rect(0, 0, rect.Width, rect.Height), UiColors.Panel, 40f, UiColors.PanelEdge, raycast: true);
         var close = Header(panel.Node, rect.Width, titleKey, sprites, titleFont);
 
         var block = AbilitiesUi.Fill(root, "Block");
@@ -51,8 +52,8 @@ internal static class AbilityFrames
         var group = root.AddComponent(new CanvasGroup());
         AbilitiesUi.Box(AbilitiesUi.Fill(root, "Cover"), Rgba.FromHex(0x120C20), raycast: true);
         AbilitiesUi.Picture(root, "Orb", new Rect(420, 640, 240, 240), AbilityIcons.Get(sprites, AbilityIcons.Prestige));
-        AbilitiesUi.Caption(root, "Title", new Rect(140, 920, 800, 90), "abilities.loading", 64f, AbilityColors.Gold);
-        AbilitiesUi.Panel(root, "BarBack", new Rect(190, 1040, 700, 60), AbilityColors.Well, 30f, AbilityColors.PanelEdge, shadow: false);
+        AbilitiesUi.Caption(root, "Title", new Rect(140, 920, 800, 90), "abilities.loading", 64f, UiColors.Gold);
+        AbilitiesUi.Panel(root, "BarBack", new Rect(190, 1040, 700, 60), UiColors.Well, 30f, UiColors.PanelEdge, shadow: false);
         var fill = AbilitiesUi.Box(AbilitiesUi.At(root, "BarFill", new Rect(198, 1048, 684, 44)), AbilityColors.Prestige, 22f);
         fill.FillMethod = ImageFillMethod.Horizontal;
         fill.FillAmount = 0f;
@@ -68,8 +69,8 @@ internal static class AbilityFrames
     private static Button Header(Node panel, float width, string titleKey, SpriteRegistry sprites, FontFace? titleFont)
     {
         var header = AbilitiesUi.At(panel, "Header", new Rect(14, 14, width - 28, HeaderHeight - 14));
-        AbilitiesUi.Box(header, AbilityColors.Header, 30f);
-        var title = AbilitiesUi.Caption(header.Node, "Title", new Rect(120, 0, width - 268, HeaderHeight - 14), titleKey, 56f, AbilityColors.Gold);
+        AbilitiesUi.Box(header, UiColors.Header, 30f);
+        var title = AbilitiesUi.Caption(header.Node, "Title", new Rect(120, 0, width - 268, HeaderHeight - 14), titleKey, 56f, UiColors.Gold);
         if (titleFont is not null) title.Text.Font = titleFont;
         var (close, _) = AbilitiesUi.Button(header.Node, "Close", new Rect(width - 28 - 102, 6, 90, 90), AbilityColors.Close, AbilityColors.CloseEdge, 45f);
         AbilitiesUi.Picture(close.Node, "Icon", new Rect(18, 18, 54, 54), AbilityIcons.Get(sprites, AbilityIcons.Close));

@@ -1,6 +1,7 @@
 using Runetap.Engine.Graphics;
 using Runetap.Engine.Nodes;
 using Runetap.Engine.Ui;
+using Runetap.Game.UI.Common;
 using Runetap.Model.Interfaces;
 
 namespace Runetap.Game.UI.Abilities;
@@ -20,7 +21,7 @@ public sealed class BuyButton : Component
     public Button Button { get; set; } = null!;
     public Image Image { get; set; } = null!;
     public Rgba AffordableColor { get; set; } = AbilityColors.Gem;
-    public Rgba ShortColor { get; set; } = AbilityColors.BuyOff;
+    public Rgba ShortColor { get; set; } = UiColors.BuyOff;
 
     public int Price => _price;
 

@@ -2,6 +2,7 @@ using Runetap.Engine.Graphics;
 using Runetap.Engine.Nodes;
 using Runetap.Engine.Ui;
 using Runetap.Game.Art.Icons;
+using Runetap.Game.UI.Common;
 using Runetap.Model.GameInfo;
 using ZuviLibrary.UI;
 using Timer = ZuviLibrary.Timers.Timer;
@@ -19,7 +20,7 @@ internal static class SpellBarBuilder
     {
         var bar = canvas.AddChild("SpellBar");
         bar.AddComponent(new RectTransform()).Stretch();
-        AbilitiesUi.Panel(bar, "Strip", new Rect(8, Top, 1064, 164), AbilityColors.Panel.WithAlpha(0.92f), 36f, AbilityColors.PanelEdge);
+        AbilitiesUi.Panel(bar, "Strip", new Rect(8, Top, 1064, 164), UiColors.Panel.WithAlpha(0.92f), 36f, UiColors.PanelEdge);
 
         var mana = BuildMana(bar, sprites);
         var appointer = bar.AddComponent<SpellAppointer>();
@@ -31,10 +32,10 @@ internal static class SpellBarBuilder
     {
         var node = bar.AddChild("Mana");
         node.AddComponent(new RectTransform()).Stretch();
-        AbilitiesUi.Box(AbilitiesUi.At(node, "Well", new Rect(20, Top + 12, 170, 140)), AbilityColors.Well, 26f);
+        AbilitiesUi.Box(AbilitiesUi.At(node, "Well", new Rect(20, Top + 12, 170, 140)), UiColors.Well, 26f);
         AbilitiesUi.Picture(node, "Drop", new Rect(26, Top + 18, 52, 52), AbilityIcons.Get(sprites, AbilityIcons.Mana));
-        var value = AbilitiesUi.Label(node, "Value", new Rect(78, Top + 20, 108, 48), 36f, AbilityColors.Text);
-        AbilitiesUi.Box(AbilitiesUi.At(node, "BarBack", new Rect(30, Top + 78, 150, 24)), AbilityColors.Shadow.WithAlpha(0.6f), 12f);
+        var value = AbilitiesUi.Label(node, "Value", new Rect(78, Top + 20, 108, 48), 36f, UiColors.Text);
+        AbilitiesUi.Box(AbilitiesUi.At(node, "BarBack", new Rect(30, Top + 78, 150, 24)), UiColors.Shadow.WithAlpha(0.6f), 12f);
         var fill = AbilitiesUi.Box(AbilitiesUi.At(node, "BarFill", new Rect(32, Top + 80, 146, 20)), AbilityColors.Mana, 10f);
         fill.FillMethod = ImageFillMethod.Horizontal;
         var rate = AbilitiesUi.Caption(node, "Rate", new Rect(26, Top + 106, 158, 40), "abilities.mana.rate", 28f, AbilityColors.ManaLight);
@@ -46,9 +47,9 @@ internal static class SpellBarBuilder
     {
         var rect = new Rect(202 + index * (ItemSize + ItemGap), Top + 12, ItemSize, 140);
         var root = AbilitiesUi.At(bar, "SpellCast" + spell.Id, rect).Node;
-        var (cast, back) = AbilitiesUi.Button(root, "Cast" + spell.Id, new Rect(0, 0, rect.Width, rect.Height), AbilityColors.Row, AbilityColors.RowEdge, 26f);
+        var (cast, back) = AbilitiesUi.Button(root, "Cast" + spell.Id, new Rect(0, 0, rect.Width, rect.Height), UiColors.Row, UiColors.RowEdge, 26f);
         AbilitiesUi.Picture(cast.Node, "Icon", new Rect(14, 4, 110, 110), AbilityIcons.Get(sprites, spell.Config.Icon));
-        AbilitiesUi.Box(AbilitiesUi.At(cast.Node, "CostBack", new Rect(18, 104, 102, 30)), AbilityColors.Shadow.WithAlpha(0.55f), 15f);
+        AbilitiesUi.Box(AbilitiesUi.At(cast.Node, "CostBack", new Rect(18, 104, 102, 30)), UiColors.Shadow.WithAlpha(0.55f), 15f);
         AbilitiesUi.Picture(cast.Node, "CostDrop", new Rect(22, 106, 26, 26), AbilityIcons.Get(sprites, AbilityIcons.Mana));
         var cost = AbilitiesUi.Label(cast.Node, "Cost", new Rect(48, 104, 68, 30), 26f, AbilityColors.ManaLight);
 
@@ -58,7 +59,7 @@ internal static class SpellBarBuilder
         var rim = AbilitiesUi.Box(active.GetComponent<RectTransform>()!, AbilityColors.Active.WithAlpha(0.18f), 26f);
         rim.OutlineWidth = 6f;
         rim.OutlineColor = AbilityColors.Active;
-        AbilitiesUi.Box(AbilitiesUi.At(active, "TimeBack", new Rect(24, 40, 90, 44)), AbilityColors.Shadow.WithAlpha(0.6f), 18f);
+        AbilitiesUi.Box(AbilitiesUi.At(active, "TimeBack", new Rect(24, 40, 90, 44)), UiColors.Shadow.WithAlpha(0.6f), 18f);
         var activeText = AbilitiesUi.Label(active, "Time", new Rect(24, 40, 90, 44), 32f, AbilityColors.Active);
 
         // Cooling down: a dark cover that shrinks as the cooldown runs out.
@@ -81,7 +82,7 @@ internal static class SpellBarBuilder
         root.AddComponent(new EntitieActivitySwitcher { Switch = closedSwitch, Entity = closed });
         root.AddComponent(new EntitieActivitySwitcher { Switch = activitySwitch, Entity = active });
         root.AddComponent(new EntitieActivitySwitcher { Switch = cooldownSwitch, Entity = cooldown });
-        root.AddComponent(new ButtonActivitySwitcher { Switch = castSwitch, Button = cast, Image = back, ActiveColor = AbilityColors.Row, InactiveColor = AbilityColors.Well });
+        root.AddComponent(new ButtonActivitySwitcher { Switch = castSwitch, Button = cast, Image = back, ActiveColor = UiColors.Row, InactiveColor = UiColors.Well });
         return root.AddComponent(new SpellActivatingItem
         {
             ManaCostText = cost,
