@@ -1,6 +1,7 @@
 using Runetap.Game.Autoplay;
 using Runetap.Game.Composition;
 using Runetap.Game.Tests.Field;
+using Runetap.Game.UI.Abilities;
 
 namespace Runetap.Game.Tests.Abilities;
 
@@ -24,10 +25,11 @@ public sealed class AbilitiesAutoplayTests
             f.Step(60);
 
         Assert.NotSame(before, f.Host.Scenes.Current);
-        Assert.Contains("prestige minute=3 from_stage=1 to_stage=5 orbs=0", output.ToString());
+        int stallMinutes = (int)(AbilitiesAutoplay.StallSeconds / 60);
+        Assert.Contains($"prestige minute={stallMinutes} from_stage=1 to_stage=5 orbs=0", output.ToString());
         Assert.Equal(5, f.GameInfo.Level.MainLevel.Value);
         f.Step(61 * 60);
         Assert.Contains("prestiges=1", output.ToString());
-        Assert.Contains("minute=4 ", output.ToString());
+        Assert.Contains($"minute={stallMinutes + 1} ", output.ToString());
     }
 }

@@ -14,7 +14,8 @@ namespace Runetap.Game.UI.Abilities;
 public sealed class AbilitiesAutoplay : Component
 {
     public const double CheckInterval = 0.5;
-    public const double StallSeconds = 180;
+    // Near the wall a stage takes ever longer; two minutes without a new best is already a stalled run.
+    public const double StallSeconds = 120;
 
     private readonly AbilitiesView _view;
     private AutoplaySettings? _settings;
