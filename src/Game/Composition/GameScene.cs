@@ -49,9 +49,6 @@ public sealed class GameScene : Scene
         Field = FieldBuilder.Build(this, Root, _fieldServices!, Services.Resolve<IRandomSource>());
         Progression = ProgressionBuilder.Build(Root);
         MainScreen = MainScreenBuilder.Build(this, Root);
-        // The skills window replaces the field's stand-in panel.
-        Field.Hud.Skills.Enabled = false;
-        Field.Hud.Canvas.Node.Find("Skills")?.SetActive(false);
         Abilities = AbilitiesBuilder.Build(this, Root);
         if (_gameInfo?.SaveNotice is { } notice)
             SaveNoticeBanner.Build(Root, notice);

@@ -69,10 +69,7 @@ public static class FieldHud
         Text tap = FieldUi.Label(canvasNode, "Tap", new Rect(540, 1196, 500, 56), 36f, new Rgba(255, 214, 140), TextAlign.Right);
         controls.AddComponent(new DamageDisplay(passive, tap));
 
-        // A plain skills panel until the skills screens exist.
-        Node skillsNode = canvasNode.AddChild("Skills");
-        var skills = controls.AddComponent(new SkillsPanel(skillsNode, 1290f));
-        return new FieldHudView(canvas, bossTimer, bossSummon, button, skills, healthText, stage, wave, coins);
+        return new FieldHudView(canvas, bossTimer, bossSummon, button, healthText, stage, wave, coins);
     }
 
     private static Text Pill(Node parent, string name, Rect rect, Sprite icon)

@@ -9,7 +9,6 @@ public sealed record FieldHudView(
     BossTimer BossTimer,
     BossSummon BossSummon,
     Button BossButton,
-    SkillsPanel Skills,
     Text Health,
     Text Stage,
     Text Wave,
