@@ -31,7 +31,45 @@ public sealed class ScientificNotationTests
     [InlineData(double.MaxValue, "179.76dt")]
     [InlineData(double.PositiveInfinity, "179.76dt")]
     [InlineData(double.NaN, "0")]
-    public void Shows_value(double value, string shown) => Assert.Equal(shown, value.ToScnString());
+    public void Shows_value(double value, string shown)
+    {
+        Assert.Equal(shown, value.ToScnString());
+        Assert.Equal(shown, FormatIntoBuffer(value));
+    }
+
+    [Fact]
+    public void Formatting_into_a_buffer_writes_the_same_text_as_the_string_form()
+    {
+        var random = new Random(23);
+        for (var i = 0; i < 5000; i++)
+        {
+            // Spread over every order of size, plus plain small numbers and values next to a rounding edge.
+            var value = (i % 4) switch
+            {
+                0 => Math.Pow(10, random.NextDouble() * 308),
+                1 => random.NextDouble() * 2000,
+                2 => Math.Round(Math.Pow(10, random.Next(3, 16))) - 0.5,
+                _ => random.Next() * (double)random.Next(),
+            };
+            Assert.Equal(value.ToScnString(), FormatIntoBuffer(value));
+        }
+    }
+
+    [Fact]
+    public void A_buffer_too_short_is_refused()
+    {
+        Assert.False(ScientificNotationExtension.TryFormatScn(123456, new char[6], out var written));
+        Assert.Equal(0, written);
+        Assert.True(ScientificNotationExtension.TryFormatScn(123456, new char[7], out written));
+        Assert.Equal(7, written);
+    }
+
+    private static string FormatIntoBuffer(double value)
+    {
+        Span<char> buffer = stackalloc char[ScientificNotationExtension.MaxScnLength];
+        Assert.True(ScientificNotationExtension.TryFormatScn(value, buffer, out var written));
+        return new string(buffer[..written]);
+    }
 
     [Fact]
     public void Large_values_show_the_leading_digits_of_their_fifteen_digit_form()
@@ -41,6 +79,7 @@ public sealed class ScientificNotationTests
         {
             var value = Math.Pow(10, 15 + (random.NextDouble() * 293));
             Assert.Equal(Reference(value), value.ToScnString());
+            Assert.Equal(Reference(value), FormatIntoBuffer(value));
         }
     }
 

@@ -2,15 +2,45 @@ using Runetap.Model.Data.ScientificNotation;
 
 namespace Runetap.Game.Field.Displays;
 
-/// <summary>Shows an observable number in the large-number notation, at once and on every change while enabled.</summary>
+/// <summary>
+/// Shows an observable number in the large-number notation, at once and on every change while enabled. The text is
+/// written into a reused buffer, so a number that changes with every hit (health, coins) makes no strings.
+/// </summary>
 public sealed class DoubleValueDisplay : ValueDisplay<double>
 {
+    private const string Placeholder = "{0}";
+    private char[] _buffer = new char[ScientificNotationExtension.MaxScnLength];
+
     /// <summary>Optional format with "{0}" for the number.</summary>
     public string? Format { get; set; }
 
     private protected override void Render(double value)
     {
-        string number = value.ToScnString();
-        Text.Value = Format is null ? number : Format.Replace("{0}", number, StringComparison.Ordinal);
+        var format = Format;
+        var at = format is null ? -1 : format.IndexOf(Placeholder, StringComparison.Ordinal);
+        var before = at < 0 ? 0 : at;
+        var after = at < 0 ? 0 : format!.Length - at - Placeholder.Length;
+        var needed = before + after + ScientificNotationExtension.MaxScnLength;
+        if (_buffer.Length < needed)
+            _buffer = new char[needed];
+
+        var span = _buffer.AsSpan();
+        // A format without a placeholder shows as it is; one with several and a large negative number (longer
+        // than the buffer) are rare enough to take the string path.
+        var plain = format is not null
+            && (at < 0 || format.IndexOf(Placeholder, at + Placeholder.Length, StringComparison.Ordinal) >= 0);
+        if (plain || !ScientificNotationExtension.TryFormatScn(value, span[before..(needed - after)], out var written))
+        {
+            var number = value.ToScnString();
+            Text.Value = format is null ? number : format.Replace(Placeholder, number, StringComparison.Ordinal);
+            return;
+        }
+
+        if (at >= 0)
+        {
+            format.AsSpan(0, at).CopyTo(span);
+            format.AsSpan(at + Placeholder.Length).CopyTo(span[(before + written)..]);
+        }
+        Text.SetChars(span[..(before + written + after)]);
     }
 }

@@ -31,11 +31,37 @@ public static class ScientificNotationExtension
         return (int)log;
     }
 
+    /// <summary>Longest text <see cref="TryFormatScn"/> writes for a value that is not negative.</summary>
+    public const int MaxScnLength = 16;
+
     public static string ToScnString(this double value)
     {
         value = FiniteNumber.Clamp(value);
         if (value < 1000)
-            return SmallToString(value);
+        {
+            // Below a thousand the text is a small whole number; negatives never reach the screen in play.
+            var floor = Math.Floor(value);
+            return floor >= 0 ? _smallNumbers[(int)floor] : floor.ToString("F0", CultureInfo.InvariantCulture);
+        }
+        Span<char> text = stackalloc char[MaxScnLength];
+        TryFormatScn(value, text, out var written);
+        return new string(text[..written]);
+    }
+
+    /// <summary>
+    /// Writes the same text as <see cref="ToScnString"/> into <paramref name="destination"/> without allocating, so
+    /// labels that change with every hit need no new string; false when the destination is too short.
+    /// </summary>
+    public static bool TryFormatScn(double value, Span<char> destination, out int written)
+    {
+        value = FiniteNumber.Clamp(value);
+        if (value < 1000)
+        {
+            var floor = Math.Floor(value);
+            return floor >= 0
+                ? ((int)floor).TryFormat(destination, out written, default, CultureInfo.InvariantCulture)
+                : floor.TryFormat(destination, out written, "F0", CultureInfo.InvariantCulture);
+        }
 
         // The digit count and the digits both come from the same rounded integer, so a value that rounds up to
         // the next power of ten (9999.5 -> 10000) moves to the next lead length or suffix with it.
@@ -50,13 +76,19 @@ public static class ScientificNotationExtension
         var lead = rest != 0 ? rest : 3;
         TryGetPrefixByIndex(index, out var prefix);
 
-        Span<char> text = stackalloc char[8];
-        digits[..lead].CopyTo(text);
-        text[lead] = '.';
-        text[lead + 1] = digits[lead];
-        text[lead + 2] = digits[lead + 1];
-        prefix.AsSpan().CopyTo(text[(lead + 3)..]);
-        return new string(text[..(lead + 3 + prefix.Length)]);
+        var length = lead + 3 + prefix.Length;
+        if (destination.Length < length)
+        {
+            written = 0;
+            return false;
+        }
+        digits[..lead].CopyTo(destination);
+        destination[lead] = '.';
+        destination[lead + 1] = digits[lead];
+        destination[lead + 2] = digits[lead + 1];
+        prefix.AsSpan().CopyTo(destination[(lead + 3)..]);
+        written = length;
+        return true;
     }
 
     public static bool TryGetPrefixByIndex(int index, out string prefix)
@@ -79,14 +111,6 @@ public static class ScientificNotationExtension
         }
         prefix = _twoLetterPrefixes[i];
         return true;
-    }
-
-    private static string SmallToString(double value)
-    {
-        var floor = Math.Floor(value);
-        if (floor >= 0)
-            return _smallNumbers[(int)floor];
-        return floor.ToString("F0", CultureInfo.InvariantCulture);
     }
 
     /// <summary>Writes the value rounded half away from zero; returns the number of digits.</summary>
