@@ -48,15 +48,20 @@ public sealed class TapDamageTextCreator : Component
     {
         FloatingText text = _pool.GetItem<FloatingText>();
         var at = _anchor + new Vector2(_random!.Range(-Spread, Spread), 0f);
+        // Written into a stack buffer: a popup per hit must not make a string per hit.
+        Span<char> buffer = stackalloc char[ScientificNotationExtension.MaxScnLength];
+        ReadOnlySpan<char> shown = ScientificNotationExtension.TryFormatScn(damage, buffer, out var written)
+            ? buffer[..written]
+            : damage.ToScnString();
         if (critical)
         {
             text.Node.SortingOrder = _criticalOrder;
-            text.Play(damage.ToScnString(), at + CriticalOffset, CriticalColor, FontSize * CriticalScale, FloatingMotion.TapDamage);
+            text.Play(shown, at + CriticalOffset, CriticalColor, FontSize * CriticalScale, FloatingMotion.TapDamage);
         }
         else
         {
             text.Node.SortingOrder = 0;
-            text.Play(damage.ToScnString(), at, NormalColor, FontSize, FloatingMotion.TapDamage);
+            text.Play(shown, at, NormalColor, FontSize, FloatingMotion.TapDamage);
         }
     }
 }

@@ -36,6 +36,9 @@ public sealed class CoinsCollectTextCreator : Component
         }
 
         FloatingText text = _pool.GetItem<FloatingText>();
-        text.Play("+" + coins.ToScnString(), position + new Vector2(0f, 0.35f), CoinColor, 54f, FloatingMotion.CoinsCollected, _coin);
+        Span<char> shown = stackalloc char[ScientificNotationExtension.MaxScnLength + 1];
+        shown[0] = '+';
+        ScientificNotationExtension.TryFormatScn(coins, shown[1..], out var written);
+        text.Play(shown[..(written + 1)], position + new Vector2(0f, 0.35f), CoinColor, 54f, FloatingMotion.CoinsCollected, _coin);
     }
 }

@@ -30,7 +30,7 @@ public sealed class FloatingText : PoolObject, IDrawable
     public bool IsPlaying { get; private set; }
 
     /// <summary>Shows <paramref name="text"/> at a world point with the given animation.</summary>
-    public void Play(string text, Vector2 world, Rgba color, float fontSize, FloatingMotion motion, Sprite? icon = null)
+    public void Play(ReadOnlySpan<char> text, Vector2 world, Rgba color, float fontSize, FloatingMotion motion, Sprite? icon = null)
     {
         _length = 0;
         foreach (char c in text)

@@ -9,7 +9,9 @@ namespace Runetap.Game.Field.Displays;
 public sealed class DoubleValueDisplay : ValueDisplay<double>
 {
     private const string Placeholder = "{0}";
-    private char[] _buffer = new char[ScientificNotationExtension.MaxScnLength];
+    // Room for any number: health dips below zero for a moment on a killing hit, and a negative is written whole.
+    private const int NumberRoom = 320;
+    private char[] _buffer = new char[NumberRoom];
 
     /// <summary>Optional format with "{0}" for the number.</summary>
     public string? Format { get; set; }
@@ -20,7 +22,7 @@ public sealed class DoubleValueDisplay : ValueDisplay<double>
         var at = format is null ? -1 : format.IndexOf(Placeholder, StringComparison.Ordinal);
         var before = at < 0 ? 0 : at;
         var after = at < 0 ? 0 : format!.Length - at - Placeholder.Length;
-        var needed = before + after + ScientificNotationExtension.MaxScnLength;
+        var needed = before + after + NumberRoom;
         if (_buffer.Length < needed)
             _buffer = new char[needed];
 

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Runetap.Engine.Nodes;
 using Runetap.Engine.Ui;
 using Runetap.Model.GameInfo;
@@ -52,7 +53,12 @@ public sealed class ManaDisplay : Component
         var mana = _mana!;
         long value = (long)Math.Truncate(mana.Value);
         int cap = mana.MaxMana.Value;
-        ValueText.Value = string.Concat(AbilityFormat.Integer(value), "/", AbilityFormat.Integer(cap));
+        // Mana rises a point at a time during play, so "mana/cap" is written into a buffer rather than a new string.
+        Span<char> text = stackalloc char[48];
+        value.TryFormat(text, out var n, default, CultureInfo.InvariantCulture);
+        text[n++] = '/';
+        cap.TryFormat(text[n..], out var m, default, CultureInfo.InvariantCulture);
+        ValueText.SetChars(text[..(n + m)]);
         Bar.SetValue(cap <= 0 ? 0f : (float)Math.Clamp(mana.Value / cap, 0, 1));
     }
 }
