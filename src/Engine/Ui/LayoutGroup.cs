@@ -55,6 +55,46 @@ public abstract class LayoutGroup : Component
     /// <summary>Horizontal (0, 0.5, 1) and vertical fraction of the alignment.</summary>
     protected (float X, float Y) AlignmentFractions() => ((int)ChildAlignment % 3 * 0.5f, (int)ChildAlignment / 3 * 0.5f);
 
+    /// <summary>
+    /// Lines the children up along one axis: the main axis takes the spacing, the shared size and the content fit,
+    /// the cross axis the alignment and the cross size. Both layout groups are this with the axes swapped.
+    /// </summary>
+    protected void ArrangeLine(RectTransform own, IReadOnlyList<RectTransform> children, bool horizontal)
+    {
+        var rect = own.Rect;
+        var padding = Padding;
+        var (alignX, alignY) = AlignmentFractions();
+        float alignMain = horizontal ? alignX : alignY, alignCross = horizontal ? alignY : alignX;
+        float innerWidth = rect.Width - padding.Horizontal;
+        float innerHeight = rect.Height - padding.Vertical;
+        float innerMain = horizontal ? innerWidth : innerHeight, innerCross = horizontal ? innerHeight : innerWidth;
+        float startMain = horizontal ? padding.Left : padding.Top, startCross = horizontal ? padding.Top : padding.Left;
+        int count = children.Count;
+        float shared = count == 0 ? 0f : (innerMain - Spacing * (count - 1)) / count;
+
+        float content = 0f;
+        for (int i = 0; i < count; i++)
+            content += ControlChildMainSize ? shared : horizontal ? children[i].Rect.Width : children[i].Rect.Height;
+        content += Spacing * Math.Max(0, count - 1);
+
+        float main = startMain + (FitContent ? 0f : (innerMain - content) * alignMain);
+        for (int i = 0; i < count; i++)
+        {
+            var child = children[i];
+            var size = child.Rect.Size;
+            float mainSize = ControlChildMainSize ? shared : horizontal ? size.X : size.Y;
+            float crossSize = ControlChildCrossSize ? innerCross : horizontal ? size.Y : size.X;
+            float cross = startCross + (innerCross - crossSize) * alignCross;
+            if (horizontal) PlaceChild(child, main, cross, mainSize, crossSize);
+            else PlaceChild(child, cross, main, crossSize, mainSize);
+            main += mainSize + Spacing;
+        }
+
+        if (!FitContent) return;
+        if (horizontal) own.SetSize(content + padding.Horizontal, rect.Height);
+        else own.SetSize(rect.Width, content + padding.Vertical);
+    }
+
     /// <summary>Puts a child's top-left corner at (x, y) of the group with the given size, keeping its pivot.</summary>
     protected static void PlaceChild(RectTransform child, float x, float y, float width, float height)
     {
