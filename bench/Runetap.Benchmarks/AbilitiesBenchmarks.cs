@@ -32,9 +32,7 @@ public class AbilitiesBenchmarks
     {
         _host = GameHost.CreateHeadless(time: _time);
         var content = new ContentStore(Path.Combine(AppContext.BaseDirectory, "Content"));
-        GameStateServices.Register(_host.Services, _folder, new ContentConfigLoader(content));
-        _host.Services.RegisterInstance(ScreenAssets.Create(paint: false));
-        _host.Scenes.Register(GameScene.Index, () => new GameScene());
+        BenchComposition.Register(_host, _folder);
         _host.Scenes.LoadScene(GameScene.Index);
         _host.Step();
         PrepareFrame();

@@ -1,3 +1,4 @@
+using Runetap.Model.Enemy;
 using System.Numerics;
 using BenchmarkDotNet.Attributes;
 using Runetap.Engine.Content;
@@ -27,7 +28,7 @@ public class FieldBenchmarks
     private string _folder = null!;
     private GameHost _host = null!;
     private FieldView _field = null!;
-    private FieldServices _services = null!;
+    private EnemyHealth _health = null!;
     private int _frame;
 
     [GlobalSetup]
@@ -35,14 +36,12 @@ public class FieldBenchmarks
     {
         _folder = Path.Combine(Path.GetTempPath(), "runetap-field-bench-" + Guid.NewGuid().ToString("N"));
         _host = GameHost.CreateHeadless();
-        _host.Services.RegisterInstance<IRandomSource>(new SeededRandomSource(11));
-        GameStateServices.Register(_host.Services, _folder, new ContentConfigLoader(new ContentStore(Path.Combine(AppContext.BaseDirectory, "Content"))));
-        _host.Scenes.Register(GameScene.Index, () => new GameScene());
+        BenchComposition.Register(_host, _folder, seed: 11);
         _host.Scenes.LoadScene(GameScene.Index);
         _host.Step();
         var scene = (GameScene)_host.Scenes.Current!;
         _field = scene.Field!;
-        _services = scene.Services.Resolve<FieldServices>();
+        _health = scene.Services.Resolve<EnemyHealth>();
 
         // Kill enemies until a dozen drops lie on the ground, then give the enemy health that never runs out.
         for (int i = 0; i < 20000 && _field.CollectCurrencyDrop.Items.Count < 12; i++)
@@ -52,8 +51,8 @@ public class FieldBenchmarks
         }
 
         _host.Step(120);
-        _services.EnemyHealth.SetHealth(1e300);
-        _services.EnemyHealth.SetImmortal(false);
+        _health.SetHealth(1e300);
+        _health.SetImmortal(false);
         for (int i = 0; i < 600; i++)
         {
             FrameWithTaps();

@@ -53,9 +53,7 @@ public class SkillsScreenBenchmarks
     {
         _host = GameHost.CreateHeadless();
         var content = new ContentStore(Path.Combine(AppContext.BaseDirectory, "Content"));
-        GameStateServices.Register(_host.Services, _folder, new HundredSkills(content));
-        _host.Services.RegisterInstance(ScreenAssets.Create(paint: false));
-        _host.Scenes.Register(GameScene.Index, () => new GameScene());
+        BenchComposition.Register(_host, _folder, new HundredSkills(content));
         _host.Scenes.LoadScene(GameScene.Index);
         _host.Step();
         var scene = (GameScene)_host.Scenes.Current!;

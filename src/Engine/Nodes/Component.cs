@@ -8,7 +8,8 @@ namespace Runetap.Engine.Nodes;
 /// <list type="number">
 /// <item>created (constructor; the node may still be outside any scene);</item>
 /// <item>injected: the scene calls each <c>Construct(...)</c> method the component declares, with services from the
-/// scene's registry, once, when the component first belongs to a live scene and before it is first enabled;</item>
+/// scene's registry, once, when the component first belongs to a live scene and before it is first enabled; the
+/// components of a node's children are injected before the node's own;</item>
 /// <item><see cref="OnEnable"/> whenever it becomes enabled while its node is active in a live scene;</item>
 /// <item><see cref="Start"/> once, after every component of the scene being built has been enabled (for components
 /// added later: at the start of the next frame), before its first <see cref="Update"/>;</item>

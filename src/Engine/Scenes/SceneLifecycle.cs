@@ -176,12 +176,14 @@ internal sealed class SceneLifecycle(Scene scene)
         for (var i = 0; i < children.Count; i++) DisableSubtree(children[i]);
     }
 
+    // Children first: a window's Construct may hand its skill or spell to the rows and texts below it, which
+    // then already have their own services.
     private void InjectSubtree(Node node)
     {
-        var components = node.Components;
-        for (var i = 0; i < components.Count; i++) Inject(components[i]);
         var children = node.Children;
         for (var i = 0; i < children.Count; i++) InjectSubtree(children[i]);
+        var components = node.Components;
+        for (var i = 0; i < components.Count; i++) Inject(components[i]);
     }
 
     private void SyncSubtree(Node node)

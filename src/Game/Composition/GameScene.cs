@@ -1,22 +1,35 @@
 using Runetap.Engine.Injection;
 using Runetap.Engine.Scenes;
+using Runetap.Game.Enemy;
 using Runetap.Game.Field;
 using Runetap.Game.Progression;
 using Runetap.Game.UI.Abilities;
+using Runetap.Game.UI.Common;
 using Runetap.Game.UI.MainScreen;
+using Runetap.Model.Boss;
 using Runetap.Model.Common;
+using Runetap.Model.Distributors;
+using Runetap.Model.Enemy;
 using Runetap.Model.GameInfo;
+using Runetap.Model.Logging;
+using Runetap.Model.Mining;
+using Runetap.Model.Reward;
 
 namespace Runetap.Game.Composition;
 
-/// <summary>Scene 1: the play field over the game state. Its composition root is <see cref="GameInfoInstaller"/>.</summary>
-public sealed class GameScene : Scene
+/// <summary>
+/// Scene 1, the play field over the game state, and the composition root of its scope. <see cref="Install"/>
+/// registers every service of the scene, top to bottom: the game state's members, the field's rules, mana,
+/// prestige and runestones, the bonus routes. <see cref="Build"/> adds the nodes, then
+/// registers the node components that other components receive. A new system is one registration here; its
+/// components get what they need through their <c>Construct(...)</c>.
+/// </summary>
+public sealed class GameScene(GameInfoHolder state, GamePictures pictures, GameFonts fonts, LaunchOptions launch) : Scene
 {
     public const int Index = 1;
 
-    private readonly GameScenePictures _pictures = new();
-    private GameInfo? _gameInfo;
-    private FieldServices? _fieldServices;
+    private GameInfo _gameInfo = null!;
+    private TargetEnemy _target = null!;
 
     /// <summary>The play field's parts, once the scene is built.</summary>
     public FieldView? Field { get; private set; }
@@ -31,26 +44,115 @@ public sealed class GameScene : Scene
     public AbilitiesView? Abilities { get; private set; }
 
     protected override Task PreloadAsync(IProgress<float> progress, CancellationToken cancellation) =>
-        _pictures.PaintAsync(progress, cancellation);
+        pictures.PaintAsync(progress, cancellation);
 
     protected override void Install(ServiceRegistry services)
     {
-        _pictures.Register(services);
-        _gameInfo = GameInfoInstaller.InstallBindings(services);
-        _fieldServices = FieldInstaller.Install(services, _gameInfo);
-        services.RegisterInstance(_gameInfo.StateTutorial);
+        var time = services.Resolve<TimeProvider>();
+        var random = services.Resolve<IRandomSource>();
+        var log = services.Resolve<IGameLog>();
+        pictures.Publish();
+
+        // The game state, loaded by the boot scene (or here, when a test opens this scene first).
+        var gameInfo = _gameInfo = state.Instance;
+        gameInfo.Init();
         // Until the tutorial exists the game starts as if every step were done, so the back key tracks windows.
-        _gameInfo.StateTutorial.IsTutorialCompleted = true;
+        gameInfo.StateTutorial.IsTutorialCompleted = true;
+        GameLevel level = gameInfo.Level;
+        services
+            .RegisterInstance(gameInfo)
+            .RegisterInstance(level)
+            .RegisterInstance(gameInfo.Currency)
+            .RegisterInstance(gameInfo.Mana)
+            .RegisterInstance(gameInfo.Prestige)
+            .RegisterInstance(gameInfo.Runestones)
+            .RegisterInstance(gameInfo.Skills)
+            .RegisterInstance(gameInfo.TapDamage)
+            .RegisterInstance(gameInfo.Spells)
+            .RegisterInstance(gameInfo.StateTutorial);
+
+        // The enemy in front of the player and what beating it pays.
+        var health = new EnemyHealth();
+        var target = _target = new TargetEnemy();
+        var coins = new CoinsMining(gameInfo.Currency.Coins, target);
+        var chaosOrbs = new ChaosOrbsMining(gameInfo.Currency.AccumulatedChaosOrbs, target);
+        var coinsForVictory = new CoinsMiningForVictory(coins, random);
+        var coinsPerTap = new CoinsPerTap(coins, coinsForVictory, random);
+        var chaosPerTap = new ChaosOrbsPerTap(random);
+        var bossTimer = new BossFightTimer(level.BossLevel, time);
+        var profit = new CoinProfitCalculator(gameInfo.TapDamage, gameInfo.Skills.Damage, coins);
+        services
+            .RegisterInstance<IHealth<double>>(health)
+            .RegisterInstance(health)
+            .RegisterInstance(new EnemyHealthAssigner(level.MainLevel, health, random))
+            .RegisterInstance(target)
+            .RegisterInstance(coins)
+            .RegisterInstance(chaosOrbs)
+            .RegisterInstance(coinsForVictory)
+            .RegisterInstance(new ChaosOrbsMiningForVictory(chaosOrbs))
+            .RegisterInstance(coinsPerTap)
+            .RegisterInstance(chaosPerTap)
+            .RegisterInstance(bossTimer)
+            .RegisterInstance(new BossSummonControl(level))
+            .RegisterInstance<IProfitCalculator>(profit)
+            .RegisterInstance(profit)
+            .RegisterInstance(new RewardCalculator(profit))
+            .RegisterInstance(new RewardAccrual(gameInfo.Currency, gameInfo.Mana));
+
+        // Mana, prestige and runestones.
+        var manaRegeneration = new ManaRegenerationProcess(gameInfo.Mana);
+        var manaMax = new ManaMaxDistributor(gameInfo.Mana);
+        services
+            .RegisterInstance(manaRegeneration)
+            .RegisterInstance(manaMax)
+            .RegisterInstance(new PrestigeLevelCalculator(gameInfo.Prestige, level.MainLevel, log))
+            .RegisterInstance(new RunestoneMining(gameInfo.Runestones, level.MainLevel));
+
+        // Every bonus of the skills, the tap mastery and the spells goes to its group, once.
+        var bonuses = new BonusDistributor(
+            new BonusTargets(coins, chaosOrbs, bossTimer, coinsPerTap, chaosPerTap, gameInfo.TapDamage, gameInfo.Skills.Damage, health)
+            {
+                ManaRegeneration = manaRegeneration,
+                ManaMax = manaMax,
+                Spells = gameInfo.Spells,
+            },
+            log);
+        _ = new SkillBonusDistributor(gameInfo.Skills, bonuses);
+        _ = new TapDamageBonusDistributor(gameInfo.TapDamage, bonuses);
+        _ = new SpellDistributor(gameInfo.Spells, bonuses);
+        services.RegisterInstance(bonuses);
     }
 
     protected override void Build()
     {
+        var services = Services;
+        var resources = services.Resolve<ScreenResources>();
+
         Root.AddChild("SavingGame").AddComponent<SavingGame>();
-        Field = FieldBuilder.Build(this, Root, _fieldServices!, Services.Resolve<IRandomSource>());
+
+        var field = Field = FieldBuilder.Build(this, Root, _target, fonts.Bold, pictures.Sprites, services.Resolve<IRandomSource>(), launch);
+        services
+            .RegisterInstance(field.EnemySelector)
+            .RegisterInstance(field.EnemyCreator)
+            .RegisterInstance(field.EnemyWave)
+            .RegisterInstance(field.TapOnField)
+            .RegisterInstance(field.TapAttackHandler)
+            .RegisterInstance(field.TapDamageDealt)
+            .RegisterInstance(field.CurrencyDrops)
+            .RegisterInstance(field.CollectCurrencyDrop);
+
         Progression = ProgressionBuilder.Build(Root);
-        MainScreen = MainScreenBuilder.Build(this, Root);
-        Abilities = AbilitiesBuilder.Build(this, Root);
-        if (_gameInfo?.SaveNotice is { } notice)
-            SaveNoticeBanner.Build(Root, notice);
+
+        var main = MainScreen = MainScreenBuilder.Build(Root, resources);
+        services
+            .RegisterInstance(main)
+            .RegisterInstance(main.Windows)
+            .RegisterInstance(main.WindowActivity)
+            .RegisterInstance(main.Menu);
+
+        Abilities = AbilitiesBuilder.Build(Root, _gameInfo, resources, main, launch);
+
+        if (_gameInfo.SaveNotice is { } notice)
+            SaveNoticeBanner.Build(Root, notice, fonts.Regular);
     }
 }

@@ -13,10 +13,10 @@ public static class SaveNoticeBanner
 {
     private static readonly Rgba Back = Rgba.FromHex(0x8E1F22).WithAlpha(0.9f);
 
-    public static void Build(Node parent, string notice)
+    public static void Build(Node parent, string notice, FontFace font)
     {
         var canvas = parent.AddChild("SaveNotice");
-        canvas.AddComponent(new Canvas { SortOrder = 100 });
+        canvas.AddComponent(new Canvas { SortOrder = 100, DefaultFont = font });
         var banner = canvas.AddChild("Banner");
         banner.AddComponent(new RectTransform().Place(new Vector2(0.5f, 0f), new Vector2(1040f, 150f), new Vector2(0f, 20f)));
         banner.AddComponent(new Image { Color = Back, CornerRadius = 20f, RaycastTarget = false });

@@ -1,3 +1,4 @@
+using Runetap.Game.Common;
 using System.Numerics;
 using Runetap.Engine.Graphics;
 using Runetap.Engine.Nodes;

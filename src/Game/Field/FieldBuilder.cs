@@ -1,11 +1,12 @@
+using Runetap.Game.Common;
 using System.Numerics;
 using Runetap.Engine.Graphics;
-using Runetap.Engine.Injection;
 using Runetap.Engine.Nodes;
 using Runetap.Engine.Scenes;
 using Runetap.Engine.Ui;
 using Runetap.Game.Autoplay;
 using Runetap.Game.Boss;
+using Runetap.Game.Composition;
 using Runetap.Game.Damage;
 using Runetap.Game.Dropped;
 using Runetap.Game.Enemy;
@@ -22,8 +23,8 @@ namespace Runetap.Game.Field;
 /// <summary>
 /// Adds the play field to the game scene: the painted backdrop, the enemy and its pools, taps and their bursts,
 /// damage, income, coin drops, floating numbers, and the field's interface (purse, stage and wave, boss
-/// control and countdown, health bar, damage figures, a simple skills panel). Call after
-/// <see cref="FieldInstaller.Install"/> has registered the services.
+/// control and countdown, health bar, damage figures). The game scene registers the parts other
+/// components receive from the returned view.
 /// </summary>
 public static class FieldBuilder
 {
@@ -37,7 +38,7 @@ public static class FieldBuilder
     private const float NormalHeight = 2.0f;
     private const float BossHeight = 2.6f;
 
-    public static FieldView Build(Scene scene, Node root, FieldServices field, IRandomSource random)
+    public static FieldView Build(Scene scene, Node root, TargetEnemy target, FontFace font, SpriteRegistry sprites, IRandomSource random, LaunchOptions launch)
     {
         scene.Camera.Position = CameraPosition;
         scene.Camera.Height = CameraHeight;
@@ -46,13 +47,7 @@ public static class FieldBuilder
             root.AddChild("EventSystem").AddComponent<UiEventSystem>();
         }
 
-        ServiceRegistry services = scene.Services;
         Node fieldNode = root.AddChild("Field");
-        if (!(services.Parent?.IsRegistered(typeof(SpriteRegistry)) ?? false))
-        {
-            fieldNode.AddComponent(new SpriteRegistryRelease(services.Resolve<SpriteRegistry>()));
-        }
-
         fieldNode.AddChild("Backdrop").AddComponent<FieldBackdrop>();
 
         Node enemies = fieldNode.AddChild("Enemies");
@@ -64,45 +59,36 @@ public static class FieldBuilder
         Node bursts = fieldNode.AddChild("Bursts");
         var burstPool = bursts.AddComponent(new PoolContainer(parent => parent.AddChild("Burst").AddComponent(new TapParticle()), 8));
         Node popups = fieldNode.AddChild("Popups");
-        FontFace font = scene.Services.Resolve<FieldFont>().Face;
         var textPool = popups.AddComponent(new PoolContainer(parent => parent.AddChild("Text").AddComponent(new FloatingText(font)), 20));
 
         Node logic = fieldNode.AddChild("Logic");
-        logic.AddComponent(field.TargetEnemy);
-        Shared(logic, services, new EnemySelector(normalPool, bossPool));
-        Shared(logic, services, new EnemyCreator());
-        var lifeCycle = Shared(logic, services, new EnemyLifeCycle());
-        var wave = Shared(logic, services, new EnemyWave());
-        var tapOnField = Shared(logic, services, new TapOnField(TapArea));
-        Shared(logic, services, new TapExplosing(burstPool));
-        var attack = Shared(logic, services, new TapAttackHandler());
-        var dealt = Shared(logic, services, new TapDamageDealt());
-        var counter = Shared(logic, services, new TapCounter());
-        Shared(logic, services, new PassiveDamage());
-        Shared(logic, services, new KillRewards());
-        Shared(logic, services, new TapRewards());
-        var currencyDrops = Shared(logic, services, new CurrencyDrops(dropPool, drops));
-        var collect = Shared(logic, services, new CollectCurrencyDrop());
-        Shared(logic, services, new TapDamageTextCreator(textPool, new Vector2(0f, 2.3f)));
-        Shared(logic, services, new CoinsCollectTextCreator(textPool));
-        var pause = Shared(logic, services, new PauseGame());
+        logic.AddComponent(target);
+        var selector = logic.AddComponent(new EnemySelector(normalPool, bossPool));
+        var creator = logic.AddComponent(new EnemyCreator());
+        var lifeCycle = logic.AddComponent(new EnemyLifeCycle());
+        var wave = logic.AddComponent(new EnemyWave());
+        var tapOnField = logic.AddComponent(new TapOnField(TapArea));
+        logic.AddComponent(new TapExplosing(burstPool));
+        var attack = logic.AddComponent(new TapAttackHandler());
+        var dealt = logic.AddComponent(new TapDamageDealt());
+        var counter = logic.AddComponent(new TapCounter());
+        logic.AddComponent(new PassiveDamage());
+        logic.AddComponent(new KillRewards());
+        logic.AddComponent(new TapRewards());
+        var currencyDrops = logic.AddComponent(new CurrencyDrops(dropPool, drops));
+        var collect = logic.AddComponent(new CollectCurrencyDrop());
+        logic.AddComponent(new TapDamageTextCreator(textPool, new Vector2(0f, 2.3f)));
+        logic.AddComponent(new CoinsCollectTextCreator(textPool));
+        var pause = logic.AddComponent(new PauseGame());
 
-        var hud = FieldHud.Build(root, scene.Services.Resolve<SpriteRegistry>(), font);
-        var view = new FieldView(fieldNode, tapOnField, attack, dealt, counter, collect, currencyDrops, lifeCycle, wave, pause, hud);
-        if (services.IsRegistered(typeof(AutoplaySettings)))
+        var hud = FieldHud.Build(root, sprites, font);
+        var view = new FieldView(fieldNode, selector, creator, tapOnField, attack, dealt, counter, collect, currencyDrops, lifeCycle, wave, pause, hud);
+        if (launch.Autoplay is not null)
         {
             logic.AddComponent(new AutoPlayer(view));
         }
 
         return view;
-    }
-
-    // Components that others receive at injection are registered as the scene's single instances.
-    private static T Shared<T>(Node node, ServiceRegistry services, T component) where T : Component
-    {
-        node.AddComponent(component);
-        services.RegisterInstance(component);
-        return component;
     }
 
     private static List<PoolTemplate> EnemyTemplates(IReadOnlyList<string> keys, float height)

@@ -10,6 +10,8 @@ namespace Runetap.Game.Field;
 /// <summary>The field's main parts, for the built-in player and for tests.</summary>
 public sealed record FieldView(
     Node Field,
+    EnemySelector EnemySelector,
+    EnemyCreator EnemyCreator,
     TapOnField TapOnField,
     TapAttackHandler TapAttackHandler,
     TapDamageDealt TapDamageDealt,

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Runetap.Engine.Graphics;
+using Runetap.Game.Composition;
 using Runetap.Engine.Scenes;
 using Runetap.Engine.Ui;
 using ZuviLibrary.UI;
@@ -7,7 +8,7 @@ using ZuviLibrary.UI;
 namespace Runetap.Game.Logo;
 
 /// <summary>Scene 0: the logo fades in over a dark background and a bar fills while the game scene loads.</summary>
-public sealed class BootScene : Scene
+public sealed class BootScene(GameFonts fonts) : Scene
 {
     public const int Index = 0;
 
@@ -23,7 +24,7 @@ public sealed class BootScene : Scene
     protected override void Build()
     {
         var canvas = Root.AddChild("Canvas");
-        canvas.AddComponent(new Canvas { DefaultFont = Services.TryResolve(typeof(FontFace)) as FontFace });
+        canvas.AddComponent(new Canvas { DefaultFont = fonts.Regular });
         var background = canvas.AddChild("Background");
         background.AddComponent(new RectTransform().Stretch());
         background.AddComponent(new Image { Color = Background, RaycastTarget = false });
@@ -31,8 +32,7 @@ public sealed class BootScene : Scene
         var logo = BuildLogo(canvas.AddChild("Logo"));
         var display = BuildDisplay(canvas.AddChild("LoadingGameDisplay"));
 
-        var loading = Root.AddComponent<LoadingGame>();
-        loading.Setup(logo, display);
+        Root.AddComponent(new LoadingGame(logo, display));
     }
 
     private static Logo BuildLogo(Engine.Nodes.Node node)
@@ -52,9 +52,7 @@ public sealed class BootScene : Scene
         title.AddComponent(new RectTransform().Place(new Vector2(0.5f, 0.92f), new Vector2(640f, 130f)));
         title.AddComponent(new Text { Value = "Runetap", FontSize = 110f, Color = Title, RaycastTarget = false });
 
-        var logo = node.AddComponent<Logo>();
-        logo.Setup(group, TimeFade);
-        return logo;
+        return node.AddComponent(new Logo(group, TimeFade));
     }
 
     private static LoadingGameDisplay BuildDisplay(Engine.Nodes.Node node)
@@ -73,8 +71,6 @@ public sealed class BootScene : Scene
         var text = percent.AddComponent(new Text { FontSize = 56f, Color = Title, RaycastTarget = false });
 
         var bar = back.AddComponent(new ImageFillProgressBar { Fill = fillImage });
-        var display = node.AddComponent<LoadingGameDisplay>();
-        display.Setup(bar, text);
-        return display;
+        return node.AddComponent(new LoadingGameDisplay(bar, text));
     }
 }

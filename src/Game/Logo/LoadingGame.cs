@@ -10,12 +10,12 @@ namespace Runetap.Game.Logo;
 /// Runs the start of the game: sets the frame pacing, loads the game state, fades the logo in, then loads the
 /// game scene in the background while the display shows its progress.
 /// </summary>
-public sealed class LoadingGame : Component
+public sealed class LoadingGame(Logo logo, LoadingGameDisplay loadingGameDisplay) : Component
 {
     private const int TargetFrameRate = 60;
 
-    private Logo _logo = null!;
-    private LoadingGameDisplay _loadingGameDisplay = null!;
+    private readonly Logo _logo = logo;
+    private readonly LoadingGameDisplay _loadingGameDisplay = loadingGameDisplay;
     private GameInfoHolder _gameInfo = null!;
     private FramePacing _pacing = null!;
     private SceneManager _scenes = null!;
@@ -26,12 +26,6 @@ public sealed class LoadingGame : Component
         _gameInfo = gameInfo;
         _pacing = pacing;
         _scenes = scenes;
-    }
-
-    public void Setup(Logo logo, LoadingGameDisplay loadingGameDisplay)
-    {
-        _logo = logo;
-        _loadingGameDisplay = loadingGameDisplay;
     }
 
     protected override void OnEnable() => _logo.Lightened += LoadData;

@@ -5,18 +5,16 @@ using ZuviLibrary.UI;
 namespace Runetap.Game.Logo;
 
 /// <summary>The loading progress of the boot scene: a bar and its percentage.</summary>
-public sealed class LoadingGameDisplay : Component
+public sealed class LoadingGameDisplay(ProgressBar progressBar, Text textProgress) : Component
 {
     private const string ProgressFormat = "{0}%";
 
-    private ProgressBar _progressBar = null!;
-    private Text _textProgress = null!;
+    private readonly ProgressBar _progressBar = progressBar;
+    private readonly Text _textProgress = textProgress;
 
-    /// <summary>Set when the scene is built; the bar starts empty.</summary>
-    public void Setup(ProgressBar progressBar, Text textProgress)
+    // The bar starts empty.
+    protected override void OnEnable()
     {
-        _progressBar = progressBar;
-        _textProgress = textProgress;
         _progressBar.ResetValue(0f);
         _textProgress.SetFormat(ProgressFormat, 0);
     }

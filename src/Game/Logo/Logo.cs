@@ -5,24 +5,17 @@ using Runetap.Engine.Ui;
 namespace Runetap.Game.Logo;
 
 /// <summary>The studio logo of the boot scene: fades in after a short delay (<see cref="Lighten"/>) or out (<see cref="Fade"/>).</summary>
-public sealed class Logo : Component
+public sealed class Logo(CanvasGroup logo, float timeFade) : Component
 {
     private const float LightenDelay = 0.5f;
 
-    private CanvasGroup _logo = null!;
-    private float _timeFade = 1f;
+    private readonly CanvasGroup _logo = logo;
+    private readonly float _timeFade = timeFade;
     private TweenHandle _tween;
 
     public event Action? Lightened;
 
     public event Action? Faded;
-
-    /// <summary>Set when the scene is built: what fades, and how long a fade takes in seconds.</summary>
-    public void Setup(CanvasGroup logo, float timeFade)
-    {
-        _logo = logo;
-        _timeFade = timeFade;
-    }
 
     /// <summary>From transparent to opaque over the fade time, after half a second; then <see cref="Lightened"/>.</summary>
     public void Lighten()

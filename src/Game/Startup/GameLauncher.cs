@@ -1,18 +1,15 @@
-using Runetap.Engine.Content;
-using Runetap.Engine.Graphics;
 using Runetap.Engine.Hosting;
 using Runetap.Engine.Logging;
 using Runetap.Engine.Platform;
 using Runetap.Game.Autoplay;
 using Runetap.Game.Composition;
 using Runetap.Game.Logo;
-using ZuviLibrary.Localization;
 
 namespace Runetap.Game.Startup;
 
 /// <summary>
-/// Starts the game: data folder and log, the host (window or headless), the platform services every scene may
-/// ask for, the game state, and the two scenes (boot = 0, game = 1). Returns the process exit code.
+/// Starts the game: data folder and log, the host (window or headless), then hands the run to
+/// <see cref="HostComposition"/> and opens the boot scene. Returns the process exit code.
 /// </summary>
 public static class GameLauncher
 {
@@ -54,13 +51,10 @@ public static class GameLauncher
         var hostOptions = new HostOptions { FrameLimit = options.Frames, ScreenshotPath = options.Screenshot };
         IHostBackend backend = options.Headless ? new HeadlessBackend() : new RaylibBackend();
         using var host = new GameHost(backend, hostOptions, time, log);
-        Register(host, data, log);
-        if (options.Autoplay)
-            host.Services.RegisterInstance(new AutoplaySettings(options.TapsPerSecond, options.Minutes, simulated));
-        if (options.Open is { } window)
-            host.Services.RegisterInstance(new Runetap.Game.UI.MainScreen.OpenWindowRequest(window));
-        host.Scenes.Register(BootScene.Index, () => new BootScene());
-        host.Scenes.Register(GameScene.Index, () => new GameScene());
+        var launch = new LaunchOptions(
+            options.Open,
+            options.Autoplay ? new AutoplaySettings(options.TapsPerSecond, options.Minutes, simulated) : null);
+        HostComposition.Register(host, new HostSetup { Data = data, Launch = launch });
         host.Scenes.LoadScene(BootScene.Index);
         log.Info($"start: data folder {data.Path}{(options.Headless ? ", headless" : "")}");
         try
@@ -74,32 +68,6 @@ public static class GameLauncher
             return ExitFailed;
         }
         return 0;
-    }
-
-    /// <summary>The services of the whole run (the scenes' composition roots add their own).</summary>
-    public static void Register(GameHost host, DataFolder data, Log log)
-    {
-        var contentRoot = Path.Combine(AppContext.BaseDirectory, "Content");
-        var fontPath = Path.Combine(AppContext.BaseDirectory, "Fonts", "DejaVuSans.ttf");
-        try
-        {
-            host.Services.RegisterInstance(FontFace.Load(fontPath));
-        }
-        catch (Exception e) when (e is IOException or InvalidDataException)
-        {
-            log.Warning($"start: {e.Message}; texts use the built-in fallback font");
-        }
-        var content = new ContentStore(contentRoot, log);
-        var configs = new ContentConfigLoader(content);
-        var settings = new SettingsStore(data.File(SettingsStore.FileName), log, host.Time);
-        host.Services
-            .RegisterInstance(data)
-            .RegisterInstance(content)
-            .RegisterInstance(settings)
-            .RegisterInstance<ITextResourceSource>(new ContentTextResources(content))
-            .RegisterInstance<ILocalizationStorage>(new SettingsLocalizationStorage(settings))
-            .RegisterInstance(new UrlOpener(log));
-        GameStateServices.Register(host.Services, data.Path, configs);
     }
 
     /// <summary>Keeps the log small: a log over 1 MB becomes the ".old" log and a new one starts.</summary>

@@ -11,7 +11,7 @@ public sealed class AbilitiesAutoplayTests
     public void A_stalled_run_takes_the_prestige_once_it_starts_later_and_the_count_goes_on_after_the_reload()
     {
         var output = new StringWriter();
-        using var f = new FieldFixture(autoplay: new AutoplaySettings(0, null, null, output));
+        using var f = new GameSceneFixture(autoplay: new AutoplaySettings(0, null, null, output));
         var before = (GameScene)f.Host.Scenes.Current!;
         f.GameInfo.Spells.Ordered[0].Upgrade(1);
         f.GameInfo.Prestige.SetData(5, 30.94);

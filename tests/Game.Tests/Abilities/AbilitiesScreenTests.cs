@@ -7,7 +7,7 @@ public sealed class AbilitiesScreenTests
     [Fact]
     public void The_menu_opens_the_list_of_tap_damage_then_prestige_and_runestones_then_every_spell_in_id_order()
     {
-        using var f = new AbilitiesFixture();
+        using var f = new GameSceneFixture();
         f.Click("Abilities");
         f.Step(40);
         Assert.True(f.View.Abilities.IsOpen);
@@ -26,7 +26,7 @@ public sealed class AbilitiesScreenTests
     [Fact]
     public void Coins_buy_spell_levels_and_gems_buy_one_characteristic_level_at_the_price_shown()
     {
-        using var f = new AbilitiesFixture();
+        using var f = new GameSceneFixture();
         var spell = f.GameInfo.Spells.Ordered[0];
         var coins = f.GameInfo.Currency.Coins;
         var gems = f.GameInfo.Currency.Gems;
@@ -77,7 +77,7 @@ public sealed class AbilitiesScreenTests
     [Fact]
     public void A_characteristic_at_its_top_level_shows_no_buy_control()
     {
-        using var f = new AbilitiesFixture();
+        using var f = new GameSceneFixture();
         var spell = f.GameInfo.Spells.Ordered[0];
         spell.Cooldown.Level.Upgrade(spell.Cooldown.Config.MaximumLevel);
         f.View.SpellStats.Open(spell);

@@ -24,9 +24,7 @@ public sealed class AbilitiesWindowTests
             RealWindow.Run(backend =>
             {
                 using var host = new GameHost(backend, new HostOptions { VSync = false, TargetFrameRate = 60 }, time);
-                host.Services.RegisterInstance<IRandomSource>(new SeededRandomSource(3));
-                GameStateServices.Register(host.Services, folder, new ContentConfigs());
-                host.Scenes.Register(GameScene.Index, () => new GameScene());
+                TestComposition.Register(host, folder, paint: true);
                 host.Scenes.LoadScene(GameScene.Index);
                 host.Step();
                 void Step(int frames)

@@ -5,7 +5,7 @@ public sealed class ResetScreenTests
     [Fact]
     public void Collecting_prestige_pays_the_orbs_and_loads_a_new_run_at_the_head_start()
     {
-        using var f = new AbilitiesFixture();
+        using var f = new GameSceneFixture();
         var before = f.Scene;
         var info = f.GameInfo;
         info.Currency.AccumulatedChaosOrbs.Add(1000);
@@ -49,7 +49,7 @@ public sealed class ResetScreenTests
     [Fact]
     public void A_reset_that_cannot_be_saved_changes_nothing_closes_the_cover_and_tells_the_player()
     {
-        using var f = new AbilitiesFixture();
+        using var f = new GameSceneFixture();
         var before = f.Scene;
         var info = f.GameInfo;
         info.Currency.AccumulatedChaosOrbs.Add(1000);
@@ -94,7 +94,7 @@ public sealed class ResetScreenTests
     [Fact]
     public void The_doubling_button_spends_its_gems_and_collects_twice_the_runestones()
     {
-        using var f = new AbilitiesFixture();
+        using var f = new GameSceneFixture();
         var before = f.Scene;
         var info = f.GameInfo;
         info.Currency.Gems.Add(60 - info.Currency.Gems.Value);
@@ -122,7 +122,7 @@ public sealed class ResetScreenTests
     [Fact]
     public void Too_few_gems_for_the_doubling_start_nothing_and_raise_the_failed_spend()
     {
-        using var f = new AbilitiesFixture();
+        using var f = new GameSceneFixture();
         var gems = f.GameInfo.Currency.Gems;
         gems.Add(20 - gems.Value);
         int shortfall = 0;
@@ -140,7 +140,7 @@ public sealed class ResetScreenTests
     [Fact]
     public void The_back_key_before_the_cover_has_opened_cancels_the_reset_and_gives_the_gems_back()
     {
-        using var f = new AbilitiesFixture();
+        using var f = new GameSceneFixture();
         var before = f.Scene;
         var info = f.GameInfo;
         info.Currency.Gems.Add(60 - info.Currency.Gems.Value);

@@ -5,7 +5,7 @@ public sealed class SpellBarTests
     [Fact]
     public void A_cast_takes_its_mana_then_counts_down_its_boost_and_its_cooldown_on_the_wall_clock()
     {
-        using var f = new AbilitiesFixture();
+        using var f = new GameSceneFixture();
         var spell = f.GameInfo.Spells.Ordered[0];
         var item = f.View.SpellBar.Items[0];
         var mana = f.GameInfo.Mana;
@@ -56,7 +56,7 @@ public sealed class SpellBarTests
     [Fact]
     public void Without_enough_mana_a_cast_does_nothing_and_the_display_shows_the_pool()
     {
-        using var f = new AbilitiesFixture();
+        using var f = new GameSceneFixture();
         var spell = f.GameInfo.Spells.Ordered[0];
         spell.Upgrade(1);
         Assert.True(f.GameInfo.Mana.TrySpend(140));
@@ -75,7 +75,7 @@ public sealed class SpellBarTests
     {
         string folder;
         var time = new Microsoft.Extensions.Time.Testing.FakeTimeProvider(new DateTimeOffset(2026, 12, 22, 12, 0, 0, TimeSpan.Zero));
-        using (var first = new AbilitiesFixture(time: time) { KeepFolder = true })
+        using (var first = new GameSceneFixture(time: time) { KeepFolder = true })
         {
             folder = first.Folder;
             first.GameInfo.Spells.Ordered[0].Upgrade(1);
@@ -86,7 +86,7 @@ public sealed class SpellBarTests
             first.Step();
         }
 
-        using var f = new AbilitiesFixture(folder, time);
+        using var f = new GameSceneFixture(folder: folder, time: time);
         var spell = f.GameInfo.Spells.Ordered[0];
         var item = f.View.SpellBar.Items[0];
         f.Step();

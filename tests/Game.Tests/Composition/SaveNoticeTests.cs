@@ -17,8 +17,7 @@ public sealed class SaveNoticeTests : IDisposable
         // A folder where the save file should be cannot be opened, like a file this user may not read.
         Directory.CreateDirectory(Path.Combine(_folder, "SavedGame.zuvi"));
         using var host = GameHost.CreateHeadless();
-        GameStateServices.Register(host.Services, _folder, new NoConfigs());
-        host.Scenes.Register(GameScene.Index, () => new GameScene());
+        TestComposition.Register(host, _folder, new NoConfigs());
         host.Scenes.LoadScene(GameScene.Index);
         host.Step();
 

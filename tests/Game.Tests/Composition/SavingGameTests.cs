@@ -17,8 +17,7 @@ public sealed class SavingGameTests : IDisposable
     public SavingGameTests()
     {
         _host = GameHost.CreateHeadless(new HostOptions { HeadlessDelta = 0.1f }, _time);
-        GameStateServices.Register(_host.Services, _folder, new NoConfigs(), savingSettings: new SavingSettings { AutoSaveSeconds = 30 });
-        _host.Scenes.Register(GameScene.Index, () => new GameScene());
+        TestComposition.Register(_host, _folder, new NoConfigs(), saving: new SavingSettings { AutoSaveSeconds = 30 });
         _host.Scenes.LoadScene(GameScene.Index);
         _host.Step();
     }

@@ -9,7 +9,7 @@ public sealed class AutoPlayerTests
     public void Plays_through_the_field_and_reports_each_minute_then_a_final_line()
     {
         var output = new StringWriter();
-        using var f = new FieldFixture(autoplay: new AutoplaySettings(TapsPerSecond: 5, Minutes: 2, Output: output));
+        using var f = new GameSceneFixture(autoplay: new AutoplaySettings(TapsPerSecond: 5, Minutes: 2, Output: output));
 
         f.Step(2 * 60 * 60 + 5);
 

@@ -12,9 +12,8 @@ public sealed class FieldLanguageTests
     [Fact]
     public void Switching_the_language_relabels_the_field_at_once()
     {
-        var texts = new ContentTextResources(new ContentStore(Path.Combine(AppContext.BaseDirectory, "Content")));
-        var localization = new Loc(new MemoryLocalizationStorage(), texts, SystemLanguage.English);
-        using var f = new FieldFixture(localization: localization);
+        using var f = new GameSceneFixture();
+        var localization = f.Localization;
         Text boss = f.Field.Hud.BossButton.Node.Find("Label")!.GetComponent<Text>()!;
         Assert.Equal("Stage 1", f.Field.Hud.Stage.Value);
         Assert.Equal("Wave 0/10", f.Field.Hud.Wave.Value);

@@ -1,4 +1,8 @@
 using System.Numerics;
+using Runetap.Game.Enemy;
+using Runetap.Model.Boss;
+using Runetap.Model.Enemy;
+using Runetap.Model.Mining;
 
 namespace Runetap.Game.Tests.Field;
 
@@ -7,7 +11,7 @@ public sealed class FieldSceneTests
     [Fact]
     public void Tapping_clears_the_wave_then_the_boss_and_opens_stage_two_with_coins_and_orbs_paid()
     {
-        using var f = new FieldFixture();
+        using var f = new GameSceneFixture();
         int waveEvents = 0;
         f.Level.WaveLevel.ValueChanged += _ => waveEvents++;
 
@@ -15,8 +19,8 @@ public sealed class FieldSceneTests
         Assert.Equal(10, f.Level.WaveLevel.Value);
         f.Step(20);
         Assert.True(f.Level.BossLevel.IsSummoned);
-        Assert.True(f.Services.TargetEnemy.IsBoss);
-        Assert.True(f.Services.BossFightTimer.IsRunning);
+        Assert.True(f.Get<TargetEnemy>().IsBoss);
+        Assert.True(f.Get<BossFightTimer>().IsRunning);
         Assert.True(f.Field.Hud.BossButton.Node.ActiveInHierarchy);
 
         f.TapUntil(() => f.Level.MainLevel.Value == 2);
@@ -24,19 +28,19 @@ public sealed class FieldSceneTests
         Assert.Equal(2, f.Level.MainLevel.Value);
         Assert.Equal(0, f.Level.WaveLevel.Value);
         Assert.False(f.Level.BossLevel.IsSummoned);
-        Assert.False(f.Services.BossFightTimer.IsRunning);
+        Assert.False(f.Get<BossFightTimer>().IsRunning);
         Assert.True(f.GameInfo.Currency.Coins.Value >= 10);
         Assert.Equal(15, f.GameInfo.Currency.AccumulatedChaosOrbs.Value);
         Assert.False(f.Field.Hud.BossButton.Node.ActiveInHierarchy);
         f.Step(20);
-        Assert.False(f.Services.TargetEnemy.IsBoss);
+        Assert.False(f.Get<TargetEnemy>().IsBoss);
         Assert.Equal("Stage 2", f.Field.Hud.Stage.Value);
     }
 
     [Fact]
     public void The_boss_withdraws_when_the_wall_clock_passes_its_thirty_seconds()
     {
-        using var f = new FieldFixture();
+        using var f = new GameSceneFixture();
         f.TapUntil(() => f.Level.WaveLevel.IsCompleted);
         f.Step(20);
         Assert.True(f.Level.BossLevel.IsSummoned);
@@ -49,7 +53,7 @@ public sealed class FieldSceneTests
 
         Assert.False(f.Level.BossLevel.IsSummoned);
         Assert.True(f.Level.BossLevel.IsCanceled);
-        Assert.False(f.Services.TargetEnemy.IsBoss);
+        Assert.False(f.Get<TargetEnemy>().IsBoss);
         Assert.True(f.Field.Hud.BossButton.Node.ActiveInHierarchy);
         Assert.Equal(1, f.Level.MainLevel.Value);
 
@@ -57,7 +61,7 @@ public sealed class FieldSceneTests
         double orbs = f.GameInfo.Currency.AccumulatedChaosOrbs.Value;
         int before = f.Level.WaveLevel.Value;
         f.Step(20);
-        f.TapUntil(() => f.Services.CoinsMiningForVictory.Reward > 0 && f.Services.EnemyHealth.Value == 0);
+        f.TapUntil(() => f.Get<CoinsMiningForVictory>().Reward > 0 && f.Get<EnemyHealth>().Value == 0);
         Assert.Equal(orbs, f.GameInfo.Currency.AccumulatedChaosOrbs.Value);
         Assert.Equal(before, f.Level.WaveLevel.Value);
 
@@ -67,13 +71,13 @@ public sealed class FieldSceneTests
         f.Step();
         Assert.True(f.Level.BossLevel.IsSummoned);
         Assert.True(f.Level.BossLevel.IsCanceled);
-        Assert.InRange(f.Services.BossFightTimer.RemainingSeconds, 29.5, 30.0);
+        Assert.InRange(f.Get<BossFightTimer>().RemainingSeconds, 29.5, 30.0);
     }
 
     [Fact]
     public void Re_enabling_the_boss_timer_during_a_fight_keeps_its_countdown()
     {
-        using var f = new FieldFixture();
+        using var f = new GameSceneFixture();
         f.TapUntil(() => f.Level.WaveLevel.IsCompleted);
         f.Step(20);
         f.Time.Advance(TimeSpan.FromSeconds(10));
@@ -84,14 +88,14 @@ public sealed class FieldSceneTests
         f.Field.Hud.BossTimer.Enabled = true;
         f.Step();
 
-        Assert.True(f.Services.BossFightTimer.IsRunning);
-        Assert.InRange(f.Services.BossFightTimer.RemainingSeconds, 19.0, 20.0);
+        Assert.True(f.Get<BossFightTimer>().IsRunning);
+        Assert.InRange(f.Get<BossFightTimer>().RemainingSeconds, 19.0, 20.0);
     }
 
     [Fact]
     public void Taps_between_two_enemies_show_a_burst_but_deal_nothing()
     {
-        using var f = new FieldFixture();
+        using var f = new GameSceneFixture();
         f.TapUntil(() => f.Level.WaveLevel.Value == 1);
         long taps = f.Field.TapCounter.Taps;
 
@@ -107,7 +111,7 @@ public sealed class FieldSceneTests
     [Fact]
     public void Coin_drops_lie_still_for_a_quarter_second_then_a_press_on_them_pays()
     {
-        using var f = new FieldFixture();
+        using var f = new GameSceneFixture();
         f.TapUntil(() => f.Level.WaveLevel.Value == 1);
         var drops = f.Field.CollectCurrencyDrop.Items;
         Assert.InRange(drops.Count, 3, 4);
@@ -128,7 +132,7 @@ public sealed class FieldSceneTests
     [Fact]
     public void A_skill_bought_in_the_skills_window_is_paid_first_and_the_press_never_reaches_the_enemy()
     {
-        using var f = new FieldFixture();
+        using var f = new GameSceneFixture();
         f.TapUntil(() => f.GameInfo.Currency.Coins.Value >= f.GameInfo.Skills.Ordered[0].Price.Value);
         var screen = f.Scene.MainScreen!;
         f.Tap(screen.MenuButtons[0].RectTransform.WorldRect.Center);
@@ -149,7 +153,7 @@ public sealed class FieldSceneTests
     [Fact]
     public void Every_hit_shows_a_number_and_critical_ones_are_drawn_above_the_rest()
     {
-        using var f = new FieldFixture();
+        using var f = new GameSceneFixture();
         f.Step(30);
         var popups = f.Field.Field.Find("Popups")!;
 
@@ -168,7 +172,7 @@ public sealed class FieldSceneTests
     [Fact]
     public void A_picked_up_drop_worth_less_than_one_coin_shows_no_number()
     {
-        using var f = new FieldFixture();
+        using var f = new GameSceneFixture();
         f.TapUntil(() => f.Level.WaveLevel.Value == 1);
         f.Step(70);
         var popups = f.Field.Field.Find("Popups")!;
@@ -182,9 +186,9 @@ public sealed class FieldSceneTests
         Assert.Equal(before, ActiveTexts(popups).Count);
     }
 
-    private static List<Runetap.Game.Field.FloatingText> ActiveTexts(Runetap.Engine.Nodes.Node popups)
+    private static List<Runetap.Game.Common.FloatingText> ActiveTexts(Runetap.Engine.Nodes.Node popups)
     {
-        var texts = new List<Runetap.Game.Field.FloatingText>();
+        var texts = new List<Runetap.Game.Common.FloatingText>();
         popups.GetComponentsInChildren(texts);
         return texts.FindAll(t => t.IsPlaying);
     }

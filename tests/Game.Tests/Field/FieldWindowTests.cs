@@ -45,9 +45,7 @@ public sealed class FieldWindowTests
     private static void Play(IHostBackend backend, string folder, FakeTimeProvider time, string screenshot, bool toBoss)
     {
         using var host = new GameHost(backend, new HostOptions { ScreenshotPath = screenshot, VSync = false, TargetFrameRate = 60 }, time);
-        host.Services.RegisterInstance<IRandomSource>(new SeededRandomSource(3));
-        GameStateServices.Register(host.Services, folder, new ContentConfigs());
-        host.Scenes.Register(GameScene.Index, () => new GameScene());
+        TestComposition.Register(host, folder, paint: true);
         host.Scenes.LoadScene(GameScene.Index);
         host.Step();
         var scene = (GameScene)host.Scenes.Current!;

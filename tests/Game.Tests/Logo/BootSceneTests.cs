@@ -15,9 +15,7 @@ public sealed class BootSceneTests : IDisposable
 
     public BootSceneTests()
     {
-        GameStateServices.Register(_host.Services, _folder, new NoConfigs());
-        _host.Scenes.Register(BootScene.Index, () => new BootScene());
-        _host.Scenes.Register(GameScene.Index, () => new GameScene());
+        TestComposition.Register(_host, _folder, new NoConfigs());
     }
 
     public void Dispose()

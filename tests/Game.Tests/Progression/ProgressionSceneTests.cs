@@ -7,7 +7,7 @@ public sealed class ProgressionSceneTests
     [Fact]
     public void Mana_regenerates_a_point_every_twelve_seconds_of_frames_and_stops_while_the_component_is_off()
     {
-        using var f = new FieldFixture();
+        using var f = new GameSceneFixture();
         var mana = f.GameInfo.Mana;
         Assert.True(mana.TrySpend(30));
 
@@ -28,7 +28,7 @@ public sealed class ProgressionSceneTests
     [Fact]
     public void A_cast_spell_boosts_its_group_until_the_wall_clock_passes_its_duration()
     {
-        using var f = new FieldFixture();
+        using var f = new GameSceneFixture();
         var spell = f.GameInfo.Spells.Ordered[0];
         var group = f.GameInfo.TapDamage.TemporaryBooster;
         double before = group.Value;
@@ -52,7 +52,7 @@ public sealed class ProgressionSceneTests
     [Fact]
     public void Stage_changes_count_towards_the_next_runestone_and_raise_the_prestige_head_start()
     {
-        using var f = new FieldFixture();
+        using var f = new GameSceneFixture();
         var runestones = f.GameInfo.Runestones;
         Assert.Equal(1, f.GameInfo.Prestige.MainLevel);
 

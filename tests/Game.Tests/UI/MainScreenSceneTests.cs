@@ -9,9 +9,9 @@ namespace Runetap.Game.Tests.UI;
 [Collection(ScreenCollection.Name)]
 public sealed class MainScreenSceneTests
 {
-    private static MainScreenView Screen(FieldFixture f) => f.Scene.MainScreen!;
+    private static MainScreenView Screen(GameSceneFixture f) => f.Scene.MainScreen!;
 
-    private static void Press(FieldFixture f, Button button)
+    private static void Press(GameSceneFixture f, Button button)
     {
         f.Tap(button.RectTransform.WorldRect.Center);
         f.Step(30);
@@ -20,7 +20,7 @@ public sealed class MainScreenSceneTests
     [Fact]
     public void NewGameHiresTheFirstSkillThroughTheMenuBuysTenAndClosesEverythingWithTheBackKey()
     {
-        using var f = new FieldFixture();
+        using var f = new GameSceneFixture();
         var screen = Screen(f);
         var skills = f.GameInfo.Skills.Ordered;
         f.TapUntil(() => f.GameInfo.Currency.Coins.Value >= skills[0].Price.Value);
@@ -71,7 +71,7 @@ public sealed class MainScreenSceneTests
     [Fact]
     public void SwitchingTheLanguageRelabelsTheOpenScreen()
     {
-        using var f = new FieldFixture();
+        using var f = new GameSceneFixture();
         var screen = Screen(f);
         Press(f, screen.SettingsButton);
         Assert.True(screen.Settings.IsOpen);

@@ -39,12 +39,8 @@ public sealed class ScreenWindowTests
     {
         var time = new FakeTimeProvider(new DateTimeOffset(2026, 12, 22, 12, 0, 0, TimeSpan.Zero));
         using var host = new GameHost(backend, new HostOptions { VSync = false, TargetFrameRate = 60 }, time);
-        host.Services.RegisterInstance<IRandomSource>(new SeededRandomSource(3));
-        var content = new ContentStore(Path.Combine(AppContext.BaseDirectory, "Content"));
-        var localization = new Localization(new MemoryStorage(), new Texts(content), SystemLanguage.English);
-        host.Services.RegisterInstance<ILocalization>(localization);
-        GameStateServices.Register(host.Services, folder, new ContentConfigs());
-        host.Scenes.Register(GameScene.Index, () => new GameScene());
+        TestComposition.Register(host, folder, paint: true);
+        var localization = host.Services.Resolve<Localization>();
         host.Scenes.LoadScene(GameScene.Index);
         host.Step();
         var screen = ((GameScene)host.Scenes.Current!).MainScreen!;
@@ -64,19 +60,5 @@ public sealed class ScreenWindowTests
         screen.Open("settings");
         host.Step(60);
         host.Backend.SaveScreenshot(Path.Combine(artefacts, shots[2]));
-    }
-
-    private sealed class Texts(ContentStore content) : ITextResourceSource
-    {
-        public string? LoadText(string path) => content.LoadText(path);
-    }
-
-    private sealed class MemoryStorage : ILocalizationStorage
-    {
-        private readonly Dictionary<string, int> _values = [];
-
-        public bool TryGetInt(string key, out int value) => _values.TryGetValue(key, out value);
-
-        public void SetInt(string key, int value) => _values[key] = value;
     }
 }

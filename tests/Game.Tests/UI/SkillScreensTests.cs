@@ -10,7 +10,7 @@ public sealed class SkillScreensTests
     [Fact]
     public void A_preview_cannot_be_selected_and_a_purchase_without_coins_changes_nothing()
     {
-        using var f = new ScreenFixture();
+        using var f = new GameSceneFixture();
         var list = f.Screen.Skills;
         list.Open();
         f.Settle();
@@ -27,7 +27,7 @@ public sealed class SkillScreensTests
     [Fact]
     public void The_max_step_buys_as_many_levels_as_the_purse_pays_and_charges_their_price()
     {
-        using var f = new ScreenFixture();
+        using var f = new GameSceneFixture();
         var list = f.Screen.Skills;
         var skill = f.GameInfo.Skills.Ordered[0];
         var coins = f.GameInfo.Currency.Coins;
@@ -51,7 +51,7 @@ public sealed class SkillScreensTests
     [Fact]
     public void The_details_window_buys_through_the_purse_and_follows_milestones_and_the_doubling()
     {
-        using var f = new ScreenFixture();
+        using var f = new GameSceneFixture();
         var skill = f.GameInfo.Skills.Ordered[0];
         var coins = f.GameInfo.Currency.Coins;
         skill.Upgrade(19);
@@ -88,7 +88,7 @@ public sealed class SkillScreensTests
     [Fact]
     public void Reaching_the_last_milestone_keeps_the_signs_and_shows_them_all_unlocked()
     {
-        using var f = new ScreenFixture();
+        using var f = new GameSceneFixture();
         var skill = f.GameInfo.Skills.Ordered[0];
         skill.Upgrade(60);
         var bonuses = f.Screen.Skills.Items[0].Bonuses;
@@ -105,7 +105,7 @@ public sealed class SkillScreensTests
     [Fact]
     public void A_long_list_shows_only_the_rows_in_view_and_the_wheel_brings_the_last_ones_in()
     {
-        using var f = new ScreenFixture();
+        using var f = new GameSceneFixture();
         foreach (var skill in f.GameInfo.Skills.Ordered) skill.Upgrade(1);
         var list = f.Screen.Skills;
         list.Open();
@@ -132,7 +132,7 @@ public sealed class SkillScreensTests
     [Fact]
     public void A_drag_scrolls_the_list_and_a_language_switch_relabels_rows_and_menu_at_once()
     {
-        using var f = new ScreenFixture();
+        using var f = new GameSceneFixture();
         foreach (var skill in f.GameInfo.Skills.Ordered) skill.Upgrade(1);
         var list = f.Screen.Skills;
         list.Open();
@@ -166,7 +166,7 @@ public sealed class SkillScreensTests
     [InlineData(2, 2, 10)]
     public void A_stored_multiplier_index_outside_the_steps_is_clamped_and_stored_back(int stored, int index, int value)
     {
-        using var f = new ScreenFixture();
+        using var f = new GameSceneFixture();
         var list = f.Screen.Skills;
         list.Open();
         f.Settle();

@@ -12,7 +12,7 @@ public sealed class WindowsByNameTests
     [InlineData("language")]
     public void Each_named_window_opens_right_after_start(string name)
     {
-        using var f = new ScreenFixture(openWindow: name);
+        using var f = new GameSceneFixture(openWindow: name);
         f.Settle();
 
         var screen = f.Screen;
@@ -30,7 +30,7 @@ public sealed class WindowsByNameTests
     [Fact]
     public void An_unknown_name_opens_nothing_and_the_game_runs_on()
     {
-        using var f = new ScreenFixture(openWindow: "inventory");
+        using var f = new GameSceneFixture(openWindow: "inventory");
         f.Settle();
 
         Assert.False(f.Screen.Skills.IsOpen);
@@ -41,7 +41,7 @@ public sealed class WindowsByNameTests
     [Fact]
     public void During_the_tutorial_the_back_key_leaves_windows_open()
     {
-        using var f = new ScreenFixture();
+        using var f = new GameSceneFixture();
         f.GameInfo.StateTutorial.IsTutorialCompleted = false;
         f.Screen.Settings.Open();
         f.Settle();

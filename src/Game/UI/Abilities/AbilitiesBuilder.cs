@@ -4,7 +4,7 @@ using Runetap.Engine.Nodes;
 using Runetap.Engine.Scenes;
 using Runetap.Engine.Ui;
 using Runetap.Game.Art.Icons;
-using Runetap.Game.Autoplay;
+using Runetap.Game.Composition;
 using Runetap.Game.UI.Common;
 using Runetap.Game.UI.MainScreen;
 using Runetap.Model.GameInfo;
@@ -23,14 +23,10 @@ public static class AbilitiesBuilder
     public const string CanvasName = "AbilitiesCanvas";
     public const int SortOrder = 5;
 
-    public static AbilitiesView Build(Scene scene, Node root)
+    public static AbilitiesView Build(Node root, GameInfo gameInfo, ScreenResources resources, MainScreenView main, LaunchOptions launch)
     {
-        var gameInfo = scene.Services.Resolve<GameInfo>();
-        var sprites = scene.Services.Resolve<SpriteRegistry>();
-        var localization = scene.Services.Resolve<ILocalization>();
-        var main = scene.Services.Resolve<MainScreenView>();
-        var resources = ScreenResources.Of(scene.Services);
-        AbilityIcons.Register(sprites);
+        var sprites = resources.Pictures;
+        var localization = resources.Localization;
 
         // The spell bar sits on the field under the main screen, so the menu's sheets cover it when they are out.
         var canvasNode = root.AddChild(CanvasName);
@@ -54,14 +50,14 @@ public static class AbilitiesBuilder
 
         var abilities = BuildList(sheet, gameInfo, sprites, localization, tapDamage, prestige, spellStats, runestones);
         var view = new AbilitiesView(canvas, abilities, tapDamage, spellStats, prestige, runestones, loading, notice, appointer, mana);
-        scene.Services.Resolve<BottomMenu>().Bind("Abilities", abilities);
+        main.Menu.Bind("Abilities", abilities);
         foreach (var name in AbilitiesView.WindowNames)
         {
             string window = name;
             main.Windows.Register(window, () => view.Open(window, gameInfo.Spells));
         }
 
-        if (scene.Services.TryResolve(typeof(AutoplaySettings)) is AutoplaySettings)
+        if (launch.Autoplay is not null)
             canvasNode.AddComponent(new AbilitiesAutoplay(view));
         return view;
     }
@@ -78,7 +74,7 @@ public static class AbilitiesBuilder
     {
         var header = sheet.Panel.Node.Find("Header")!;
         var multiplier = AbilityButtons.Multiplier(header, "AbilitiesMultiplier", new Rect(10, 7, 150, 92), localization);
-        sheet.Panel.Node.AddComponent(new MultiplierIndexSync { Multiplier = multiplier }).Init(gameInfo.Spells.MultiplierIndex);
+        sheet.Panel.Node.AddComponent(new MultiplierIndexSync { Multiplier = multiplier });
 
         var viewport = AbilitiesUi.Fill(sheet.Body.Node, "List");
         AbilitiesUi.Box(viewport, UiColors.Well, 30f, raycast: true);
@@ -93,7 +89,6 @@ public static class AbilitiesBuilder
         rows.Add(tapDamage.Node);
         rows.Add(AbilityRows.Spacer(list, "Spacer10", 10f));
         var prestige = AbilityRows.Prestige(list, sprites);
-        prestige.Init(gameInfo.Currency.AccumulatedChaosOrbs);
         rows.Add(prestige.Node);
         var runestone = AbilityRows.Runestone(list, sprites, runestonesWindow);
         rows.Add(runestone.Node);

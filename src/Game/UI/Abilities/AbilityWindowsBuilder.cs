@@ -42,18 +42,14 @@ internal static class AbilityWindowsBuilder
             ManaText = mana,
             UpgradeButton = buy,
             Multiplier = multiplier,
-            Pictures = key => AbilityIcons.Get(sprites, key),
         });
-        selected.Init(gameInfo.Currency.Coins, gameInfo.Spells.MultiplierIndex);
 
         var rows = AbilitiesUi.At(p, "Characteristics", new Rect(28, 556, 964, 720)).Node;
-        var window = frame.Root.AddComponent(new SpellStatsWindow
+        return frame.Root.AddComponent(new SpellStatsWindow
         {
             SelectedSpellItem = selected,
             CreateRow = i => CharacteristicRow(rows, i, sprites),
         });
-        window.Init(gameInfo.Currency.Gems);
-        return window;
     }
 
     public static PrestigeWindow Prestige(Node canvas, GameInfo gameInfo, SpriteRegistry sprites, ResetBehindLoading reset, FontFace? bold)
@@ -67,9 +63,7 @@ internal static class AbilityWindowsBuilder
         var stage = AbilitiesUi.Caption(p, "StartStage", new Rect(60, 520, 800, 56), "abilities.prestige.start_stage", 40f, UiColors.Text);
         AbilitiesUi.Caption(p, "Explain", new Rect(70, 584, 780, 120), "abilities.prestige.explain", 30f, UiColors.TextMuted, wrap: true);
         var (collect, _, _) = AbilitiesUi.TextButton(p, "PrestigeCollect", new Rect(230, 730, 460, 130), "abilities.prestige.collect", AbilityColors.Prestige, AbilityColors.PrestigeEdge, 50f);
-        var window = frame.Root.AddComponent(new PrestigeWindow { OrbsText = orbs, StartStageText = stage, CollectButton = collect, Reset = reset });
-        window.Init(gameInfo);
-        return window;
+        return frame.Root.AddComponent(new PrestigeWindow { OrbsText = orbs, StartStageText = stage, CollectButton = collect, Reset = reset });
     }
 
     public static RunestonesWindow Runestones(Node canvas, GameInfo gameInfo, SpriteRegistry sprites, ResetBehindLoading reset, FontFace? bold)
@@ -82,9 +76,7 @@ internal static class AbilityWindowsBuilder
         AbilitiesUi.Caption(p, "Explain", new Rect(70, 512, 780, 170), "abilities.runestones.explain", 30f, UiColors.TextMuted, wrap: true);
         var (collect, _, _) = AbilitiesUi.TextButton(p, "RunestonesCollect", new Rect(60, 720, 380, 140), "abilities.runestones.collect", UiColors.Buy, AbilityColors.BuyEdge, 46f);
         var doubling = AbilityButtons.Gems(p, "RunestonesDouble", new Rect(480, 720, 380, 140), sprites, "abilities.runestones.double");
-        var window = frame.Root.AddComponent(new RunestonesWindow { ToCollectText = toCollect, RestartStageText = restart, CollectButton = collect, BuyButton = doubling, Reset = reset });
-        window.Init(gameInfo);
-        return window;
+        return frame.Root.AddComponent(new RunestonesWindow { ToCollectText = toCollect, RestartStageText = restart, CollectButton = collect, BuyButton = doubling, Reset = reset });
     }
 
     public static ResetNotice Notice(Node canvas)
@@ -129,7 +121,6 @@ internal static class AbilityWindowsBuilder
             LevelText = level,
             UpgradeSwitch = upgrade,
             BuyButton = buy,
-            Pictures = key => AbilityIcons.Get(sprites, key),
         });
     }
 }

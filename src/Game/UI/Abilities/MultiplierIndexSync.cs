@@ -1,3 +1,4 @@
+using Runetap.Model.GameInfo;
 using Runetap.Engine.Nodes;
 using Runetap.Model.PrimitiveTypes;
 using ZuviLibrary.UI;
@@ -14,7 +15,7 @@ public sealed class MultiplierIndexSync : Component
 
     public Multiplier Multiplier { get; set; } = null!;
 
-    public void Init(PrimitiveValue index) => _index = index;
+    public void Construct(SpellCollection spells) => _index = spells.MultiplierIndex;
 
     protected override void OnEnable()
     {

@@ -1,3 +1,4 @@
+using Runetap.Model.Currency;
 using Runetap.Engine.Nodes;
 using Runetap.Engine.Ui;
 using Runetap.Model.Data.ScientificNotation;
@@ -15,7 +16,7 @@ public sealed class PrestigeItem : Component
     public Text OrbsText { get; set; } = null!;
     public Button DetailsButton { get; set; } = null!;
 
-    public void Init(ICurrency<double> accumulatedChaosOrbs) => _accumulatedChaosOrbs = accumulatedChaosOrbs;
+    public void Construct(GameCurrency currency) => _accumulatedChaosOrbs = currency.AccumulatedChaosOrbs;
 
     protected override void OnEnable()
     {

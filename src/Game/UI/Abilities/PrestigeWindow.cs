@@ -28,9 +28,7 @@ public sealed class PrestigeWindow : Window
     /// <summary>The reward of the last collection (orbs × multiplier).</summary>
     public double PendingReward => _reward;
 
-    public void Construct(GameInfo gameInfo) => Init(gameInfo);
-
-    public void Init(GameInfo gameInfo)
+    public void Construct(GameInfo gameInfo)
     {
         _gameInfo = gameInfo;
         _prestige = gameInfo.Prestige;

@@ -28,9 +28,7 @@ public sealed class RunestonesWindow : Window
 
     public int Multiplier => _multiplier;
 
-    public void Construct(GameInfo gameInfo) => Init(gameInfo);
-
-    public void Init(GameInfo gameInfo)
+    public void Construct(GameInfo gameInfo)
     {
         _gameInfo = gameInfo;
         _runestones = gameInfo.Runestones;

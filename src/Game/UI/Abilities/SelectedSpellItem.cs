@@ -1,3 +1,4 @@
+using Runetap.Game.UI.Common;
 using Runetap.Engine.Nodes;
 using Runetap.Engine.Ui;
 using Runetap.Model.GameInfo;
@@ -16,6 +17,7 @@ public sealed class SelectedSpellItem : Component
     private Spell? _spell;
     private ICurrency<double>? _currency;
     private PrimitiveValue? _multiplierIndex;
+    private ScreenResources _resources = null!;
     private bool _listening;
 
     public Image Icon { get; set; } = null!;
@@ -29,23 +31,21 @@ public sealed class SelectedSpellItem : Component
     public Multiplier Multiplier { get; set; } = null!;
 
     /// <summary>Looks a picture up by its content key.</summary>
-    public Func<string, Runetap.Engine.Graphics.Sprite?> Pictures { get; set; } = static _ => null;
 
     public Spell? Spell => _spell;
 
-    public void Construct(GameInfo gameInfo) => Init(gameInfo.Currency.Coins, gameInfo.Spells.MultiplierIndex);
-
-    public void Init(ICurrency<double> coins, PrimitiveValue multiplierIndex)
+    public void Construct(GameInfo gameInfo, ScreenResources resources)
     {
-        _currency = coins;
-        _multiplierIndex = multiplierIndex;
+        _currency = gameInfo.Currency.Coins;
+        _multiplierIndex = gameInfo.Spells.MultiplierIndex;
+        _resources = resources;
     }
 
     public void SetSpell(Spell spell)
     {
         StopListening();
         _spell = spell;
-        Icon.Sprite = Pictures(spell.Config.Icon);
+        Icon.Sprite = _resources.Sprite(spell.Config.Icon);
         Icon.Color = Icon.Sprite is null ? Runetap.Engine.Graphics.Rgba.Transparent : Runetap.Engine.Graphics.Rgba.White;
         Name.SetKey(spell.Config.Name);
         Description.SetKey(spell.Config.Description);

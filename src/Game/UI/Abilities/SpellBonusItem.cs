@@ -1,3 +1,4 @@
+using Runetap.Game.UI.Common;
 using Runetap.Engine.Nodes;
 using Runetap.Engine.Ui;
 using Runetap.Model.Interfaces;
@@ -14,6 +15,7 @@ public sealed class SpellBonusItem : Component
 {
     private Characteristic? _characteristic;
     private ICurrency<int>? _currency;
+    private ScreenResources _resources = null!;
 
     public Image Icon { get; set; } = null!;
     public AbilityText Name { get; set; } = null!;
@@ -26,9 +28,10 @@ public sealed class SpellBonusItem : Component
 
     public BuyButton BuyButton { get; set; } = null!;
 
-    public Func<string, Runetap.Engine.Graphics.Sprite?> Pictures { get; set; } = static _ => null;
 
     public Characteristic? Characteristic => _characteristic;
+
+    public void Construct(ScreenResources resources) => _resources = resources;
 
     public void Init(Characteristic characteristic, ICurrency<int> currency)
     {
@@ -36,7 +39,7 @@ public sealed class SpellBonusItem : Component
         _currency = currency;
         BuyButton.Init(currency);
         var config = characteristic.Config;
-        Icon.Sprite = Pictures(config.Icon);
+        Icon.Sprite = _resources.Sprite(config.Icon);
         Icon.Color = Icon.Sprite is null ? Runetap.Engine.Graphics.Rgba.Transparent : Runetap.Engine.Graphics.Rgba.White;
         Name.SetKey(config.Name);
         Description.SetKey(config.Description);

@@ -25,8 +25,6 @@ public sealed class SpellStatsWindow : Window
 
     public void Construct(GameCurrency currency) => _gems = currency.Gems;
 
-    public void Init(ICurrency<int> gems) => _gems = gems;
-
     public void Open(Spell spell)
     {
         ClearRows();

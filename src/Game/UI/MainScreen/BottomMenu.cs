@@ -12,7 +12,7 @@ namespace Runetap.Game.UI.MainScreen;
 /// The bar of the main screen's windows along the bottom: heroes, abilities, relics, runes, gear and shop. A place
 /// whose window does not exist yet is shown locked; <see cref="Bind"/> gives it its window when one is built.
 /// </summary>
-internal sealed class BottomMenu
+public sealed class BottomMenu
 {
     public const float Height = 200f;
     public const int Places = 6;

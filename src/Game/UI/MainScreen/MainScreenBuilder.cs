@@ -6,7 +6,6 @@ using Runetap.Game.Art.Icons;
 using Runetap.Game.UI.Common;
 using Runetap.Game.UI.Settings;
 using Runetap.Game.UI.Skills;
-using Runetap.Model.GameInfo;
 using ZuviLibrary.UI;
 
 namespace Runetap.Game.UI.MainScreen;
@@ -21,14 +20,9 @@ public static class MainScreenBuilder
     /// <summary>Canvas y where the sheets stop when open; the field's enemy stands just above it.</summary>
     public const float SheetTop = 1020f;
 
-    public static MainScreenView Build(Scene scene, Node root)
+    public static MainScreenView Build(Node root, ScreenResources resources)
     {
-        var services = scene.Services;
-        var resources = ScreenResources.Of(services);
-        if (!services.IsRegistered(typeof(StateTutorial))) services.RegisterInstance(services.Resolve<GameInfo>().StateTutorial);
         var directory = new WindowDirectory();
-        services.RegisterInstance(directory);
-
         if (root.GetComponentInChildren<UiEventSystem>(includeInactive: true) is null)
             root.AddChild("EventSystem").AddComponent<UiEventSystem>();
         var control = root.AddChild("Screens");
@@ -38,7 +32,6 @@ public static class MainScreenBuilder
         var canvas = canvasNode.AddComponent(new Canvas { SortOrder = 10, DefaultFont = resources.Regular });
         var sheets = UiKit.Fill(canvasNode, "Sheets").Node;
         var menu = BottomMenu.Build(canvasNode, resources);
-        services.RegisterInstance(menu);
         var settingsButton = SettingsButton(canvasNode, resources);
         var dialogs = UiKit.Fill(canvasNode, "Dialogs").Node;
 
@@ -49,9 +42,7 @@ public static class MainScreenBuilder
         settingsButton.Clicked += settings.Open;
 
         control.AddComponent<OpenOnStart>();
-        var view = new MainScreenView(canvas, directory, activity, menu.Buttons, skills, details, settings, language, settingsButton, sheets, dialogs);
-        services.RegisterInstance(view);
-        return view;
+        return new MainScreenView(canvas, directory, activity, menu, skills, details, settings, language, settingsButton, sheets, dialogs);
     }
 
     private static Button SettingsButton(Node parent, ScreenResources resources)

@@ -8,14 +8,14 @@ using ZuviLibrary.UI;
 namespace Runetap.Game.UI.MainScreen;
 
 /// <summary>The parts of the main screen that tests, tools and later screens reach.</summary>
-/// <param name="MenuButtons">The bottom menu's places, left to right: heroes, abilities, relics, runes, gear, shop.</param>
+/// <param name="Menu">The bottom menu; its places, left to right: heroes, abilities, relics, runes, gear, shop.</param>
 /// <param name="SheetLayer">Where windows that slide up from behind the menu go.</param>
 /// <param name="DialogLayer">Where dialogs over everything go.</param>
 public sealed record MainScreenView(
     Canvas Canvas,
     WindowDirectory Windows,
     WindowActivity WindowActivity,
-    IReadOnlyList<Button> MenuButtons,
+    BottomMenu Menu,
     SkillsWindow Skills,
     SkillStatsWindow SkillStats,
     SettingsWindow Settings,
@@ -32,4 +32,6 @@ public sealed record MainScreenView(
 
     /// <summary>Opens a window by its name; false when no screen registered that name.</summary>
     public bool Open(string name) => Windows.TryOpen(name);
+
+    public IReadOnlyList<Button> MenuButtons => Menu.Buttons;
 }

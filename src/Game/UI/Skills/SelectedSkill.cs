@@ -30,12 +30,13 @@ public sealed class SelectedSkill : Component
     public LocalizedText LevelText { get; set; } = null!;
     public MultipleUpgradeButton UpgradeButton { get; set; } = null!;
     public Multiplier Multiplier { get; set; } = null!;
-    public ScreenResources Resources { get; set; } = null!;
+    private ScreenResources _resources = null!;
 
     public Skill? Skill { get; private set; }
 
-    public void Construct(GameInfo gameInfo)
+    public void Construct(GameInfo gameInfo, ScreenResources resources)
     {
+        _resources = resources;
         _currency = gameInfo.Currency.Coins;
         _multiplierIndex = gameInfo.Skills.MultiplierIndex;
         // The detail window may have set the skill before this panel received the purse.
@@ -47,8 +48,8 @@ public sealed class SelectedSkill : Component
         if (_listening) Skill!.Upgraded -= OnUpgraded;
         Skill = skill;
         if (_listening) skill.Upgraded += OnUpgraded;
-        UiKit.SetPicture(Icon, Resources.Sprite(skill.Config.Icon));
-        UiKit.SetPicture(ElementIcon, Resources.Sprite(skill.Config.DamageTypeIcon));
+        UiKit.SetPicture(Icon, _resources.Sprite(skill.Config.Icon));
+        UiKit.SetPicture(ElementIcon, _resources.Sprite(skill.Config.DamageTypeIcon));
         Badge.Color = UiColors.Element(skill.Config.DamageType);
         NameText.SetKey(skill.Config.Name);
         InitButton();

@@ -39,7 +39,6 @@ internal static class SelectedSkillView
             LevelText = level,
             UpgradeButton = buy,
             Multiplier = multiplier,
-            Resources = resources,
         });
     }
 }

@@ -18,9 +18,11 @@ public sealed class SkillBonusItem : Component
     public LocalizedText DescriptionText { get; set; } = null!;
     public LocalizedText UnlockText { get; set; } = null!;
     public Switch UnlockSwitch { get; set; } = null!;
-    public ScreenResources Resources { get; set; } = null!;
+    private ScreenResources _resources = null!;
 
     public SkillBonus? Bonus { get; private set; }
+
+    public void Construct(ScreenResources resources) => _resources = resources;
 
     public void SetSkillBonus(SkillBonus skillImprovement, Skill skill)
     {
@@ -28,7 +30,7 @@ public sealed class SkillBonusItem : Component
         Bonus = skillImprovement;
         var config = skillImprovement.Config;
         _unlockLevel = config.UnlockLevel;
-        UiKit.SetPicture(Icon, Resources.Sprite(config.Icon));
+        UiKit.SetPicture(Icon, _resources.Sprite(config.Icon));
         NameText.SetKey(config.Name);
         DescriptionText.SetKey(config.Description);
         DescriptionText.SetValue(config.Value.ToString(CultureInfo.InvariantCulture));

@@ -48,7 +48,6 @@ internal static class SkillBonusItemView
             DescriptionText = description,
             UnlockText = unlock,
             UnlockSwitch = unlocked,
-            Resources = resources,
         });
     }
 }

@@ -15,17 +15,19 @@ public sealed class SkillBonusSmallItem : Component
     public Image Icon { get; set; } = null!;
     public Node Lock { get; set; } = null!;
     public Text LockText { get; set; } = null!;
-    public ScreenResources Resources { get; set; } = null!;
+    private ScreenResources _resources = null!;
 
     public SkillBonus? Bonus => _bonus;
 
     public bool IsLocked => Lock.ActiveSelf;
 
+    public void Construct(ScreenResources resources) => _resources = resources;
+
     public void Init(Skill skill, SkillBonus bonus)
     {
         if (_bonus is not null) _bonus.Opened -= OnOpened;
         _bonus = bonus;
-        UiKit.SetPicture(Icon, Resources.Sprite(bonus.Config.Icon));
+        UiKit.SetPicture(Icon, _resources.Sprite(bonus.Config.Icon));
         bool locked = skill.Level.Value < bonus.Config.UnlockLevel;
         Lock.SetActive(locked);
         LockText.SetFormat(LockFormat, bonus.Config.UnlockLevel);

@@ -35,7 +35,7 @@ public sealed class SkillItem : LayoutItem
     public Button SelectButton { get; set; } = null!;
     public MultipleUpgradeButton UpgradeButton { get; set; } = null!;
     public SkillBonusesPresentor Bonuses { get; set; } = null!;
-    public ScreenResources Resources { get; set; } = null!;
+    private ScreenResources _resources = null!;
 
     /// <summary>Raised by the select control with the skill, once the skill has a level.</summary>
     public event Action<Skill>? Selected;
@@ -44,14 +44,16 @@ public sealed class SkillItem : LayoutItem
 
     public bool IsPreview => PreviewSwitch.IsOn;
 
+    public void Construct(ScreenResources resources) => _resources = resources;
+
     public void Init(Skill skill, ICurrency<double> currency, Multiplier multiplier)
     {
         Skill = skill;
         _currency = currency;
         UpgradeButton.Init(skill.Price, currency, multiplier);
         bool atZero = skill.Level.Value == 0;
-        UiKit.SetPicture(Icon, Resources.Sprite(skill.Config.Icon), atZero ? PreviewTint : Rgba.White);
-        UiKit.SetPicture(ElementIcon, Resources.Sprite(skill.Config.DamageTypeIcon));
+        UiKit.SetPicture(Icon, _resources.Sprite(skill.Config.Icon), atZero ? PreviewTint : Rgba.White);
+        UiKit.SetPicture(ElementIcon, _resources.Sprite(skill.Config.DamageTypeIcon));
         Badge.Color = UiColors.Element(skill.Config.DamageType);
         NameText.SetKey(skill.Config.Name);
         PreviewSwitch.SetState(atZero);

@@ -67,7 +67,6 @@ internal static class SkillItemView
             SelectButton = selectButton,
             UpgradeButton = buy,
             Bonuses = presentor,
-            Resources = resources,
         });
     }
 
@@ -85,6 +84,6 @@ internal static class SkillItemView
         text.Overflow = TextOverflow.Overflow;
         text.VerticalAlignment = TextVerticalAlign.Bottom;
         text.LineSpacing = 0.9f;
-        return rect.Node.AddComponent(new SkillBonusSmallItem { Icon = icon, Lock = lockRect.Node, LockText = text, Resources = resources });
+        return rect.Node.AddComponent(new SkillBonusSmallItem { Icon = icon, Lock = lockRect.Node, LockText = text });
     }
 }

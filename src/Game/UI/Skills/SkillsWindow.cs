@@ -44,6 +44,8 @@ public sealed class SkillsWindow : Window
         foreach (var skill in skills)
         {
             var item = CreateItem(_items.Count);
+            // In the scene first, so the row has its services before it is given its skill.
+            item.Node.SetParent(ListParent);
             item.Init(skill, currency.Coins, Multiplier);
             item.Bonuses.Init(skill);
             item.Selected += OnSelected;
@@ -55,7 +57,6 @@ public sealed class SkillsWindow : Window
             }
 
             if (skill.Config.Id == 1) FirstSkillItem = item;
-            item.Node.SetParent(ListParent);
             List.Add(item);
             _items.Add(item);
         }

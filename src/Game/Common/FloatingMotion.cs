@@ -1,4 +1,4 @@
-namespace Runetap.Game.Field;
+namespace Runetap.Game.Common;
 
 /// <summary>How a floating text moves: fade-out time, the scale it grows to and when, how far it rises and when.</summary>
 public readonly record struct FloatingMotion(float FadeTime, float GrowTo, float GrowTime, float Rise, float RiseTime)

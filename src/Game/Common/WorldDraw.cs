@@ -2,7 +2,7 @@ using System.Numerics;
 using Runetap.Engine.Graphics;
 using Runetap.Engine.Scenes;
 
-namespace Runetap.Game.Field;
+namespace Runetap.Game.Common;
 
 /// <summary>Draws field pictures given in world units through the scene's camera.</summary>
 internal static class WorldDraw

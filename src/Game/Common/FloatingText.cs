@@ -1,9 +1,10 @@
 using System.Numerics;
 using Runetap.Engine.Graphics;
 using Runetap.Engine.Timing;
+using Runetap.Game.Field;
 using ZuviLibrary.Pooling;
 
-namespace Runetap.Game.Field;
+namespace Runetap.Game.Common;
 
 /// <summary>
 /// A pooled number that rises, grows and fades out (the fade on the back-in curve), then goes back to its pool

@@ -1,0 +1,31 @@
+using Runetap.Engine.Graphics;
+using Runetap.Engine.Logging;
+
+namespace Runetap.Game.Composition;
+
+/// <summary>The two weights of the shipped font, loaded once per run for every scene.</summary>
+public sealed class GameFonts(FontFace regular, FontFace bold)
+{
+    public const string RegularFile = "DejaVuSans.ttf";
+    public const string BoldFile = "DejaVuSans-Bold.ttf";
+
+    public FontFace Regular { get; } = regular;
+    public FontFace Bold { get; } = bold;
+
+    /// <summary>Loads both faces from <paramref name="folder"/>; a missing or broken file falls back to fixed metrics, as the log says.</summary>
+    public static GameFonts Load(string folder, Log log) =>
+        new(LoadFace(Path.Combine(folder, RegularFile), log), LoadFace(Path.Combine(folder, BoldFile), log));
+
+    private static FontFace LoadFace(string path, Log log)
+    {
+        try
+        {
+            return FontFace.Load(path);
+        }
+        catch (Exception e) when (e is IOException or InvalidDataException or UnauthorizedAccessException)
+        {
+            log.Warning($"start: {e.Message}; texts use the built-in fallback font");
+            return FontFace.Fixed(0.55f);
+        }
+    }
+}

@@ -1,0 +1,81 @@
+using System.Globalization;
+using Runetap.Engine.Content;
+using Runetap.Engine.Hosting;
+using Runetap.Engine.Platform;
+using Runetap.Game.Logo;
+using Runetap.Game.Startup;
+using Runetap.Game.UI.Common;
+using Runetap.Model.Common;
+using Runetap.Model.Data;
+using Runetap.Model.Data.Configs;
+using Runetap.Model.GameInfo;
+using Runetap.Model.GameInfo.SaveLoad;
+using Runetap.Model.Logging;
+using ZuviLibrary.Localization;
+using Localization = ZuviLibrary.Localization.Localization;
+
+namespace Runetap.Game.Composition;
+
+/// <summary>
+/// Composition root of the whole run: everything that outlives a scene, registered in the host's services, and
+/// the two scenes (boot = 0, game = 1). The engine's own services (clock, pointer, back key, scenes, pacing, the
+/// main thread, audio, the wall clock, the log) are registered by the host itself. The game scene's services are
+/// registered by <see cref="GameScene"/>.
+/// </summary>
+public static class HostComposition
+{
+    public const string SaveFileName = "SavedGame";
+
+    public static void Register(GameHost host, HostSetup setup)
+    {
+        var services = host.Services;
+        var log = host.Log;
+        var gameLog = new EngineGameLog(log);
+        services
+            .RegisterInstance<IGameLog>(gameLog)
+            .RegisterInstance(setup.Random)
+            .RegisterInstance(setup.Launch)
+            .RegisterInstance(new UrlOpener(log));
+        if (setup.Launch.Autoplay is { } autoplay)
+            services.RegisterInstance(autoplay);
+
+        // Files of the player and of the game.
+        var content = new ContentStore(setup.ContentRoot, log);
+        var settings = new SettingsStore(setup.Data.File(SettingsStore.FileName), log, host.Time);
+        IConfigLoader configs = setup.Configs ?? new ContentConfigLoader(content);
+        services
+            .RegisterInstance(setup.Data)
+            .RegisterInstance(content)
+            .RegisterInstance(settings)
+            .RegisterInstance(configs);
+
+        // What every screen draws and says.
+        var fonts = GameFonts.Load(setup.FontFolder, log);
+        var pictures = new GamePictures(setup.PaintPictures);
+        var device = setup.DeviceLanguage ?? SystemLanguages.FromCulture(CultureInfo.CurrentUICulture);
+        var localization = new Localization(new SettingsLocalizationStorage(settings), new ContentTextResources(content), device, log.Info);
+        services
+            .RegisterInstance(fonts)
+            .RegisterInstance(pictures)
+            .RegisterInstance(pictures.Sprites)
+            .RegisterInstance(localization)
+            .RegisterInstance<ILocalization>(localization)
+            .RegisterInstance(new ScreenResources(fonts, pictures.Sprites, localization));
+
+        // The game state and its save, made on first request (the boot scene loads it) and kept for the run.
+        var state = new GameInfoHolder(() =>
+        {
+            var cipher = new AesEncryption(setup.Cipher ?? SaveCipherSettings.FromEnvironment(Environment.GetEnvironmentVariable, gameLog.Warning));
+            return new GameInfo(
+                new GameInfoLoader(configs, host.Time),
+                () => new QueuedSavedGame(
+                    new FileSavedGame(setup.Data.Path, SaveFileName, cipher, new StartingSavedData(host.Time), host.Time, gameLog), gameLog));
+        });
+        services
+            .RegisterInstance(setup.Saving)
+            .RegisterInstance(state);
+
+        host.Scenes.Register(BootScene.Index, () => new BootScene(fonts));
+        host.Scenes.Register(GameScene.Index, () => new GameScene(state, pictures, fonts, setup.Launch));
+    }
+}

@@ -1,0 +1,50 @@
+using Runetap.Engine.Platform;
+using Runetap.Game.Autoplay;
+using Runetap.Model.Common;
+using Runetap.Model.Data.Configs;
+using Runetap.Model.GameInfo.SaveLoad;
+using ZuviLibrary.Localization;
+
+namespace Runetap.Game.Composition;
+
+/// <summary>
+/// What differs between one run of the game and another (the player's, a headless script's, a test's): where its
+/// files live and the few choices the command line or a test makes. Everything else the host root decides.
+/// </summary>
+public sealed record HostSetup
+{
+    /// <summary>Saves, settings and the log go here.</summary>
+    public required DataFolder Data { get; init; }
+
+    /// <summary>The content folder (configurations and language tables).</summary>
+    public string ContentRoot { get; init; } = Path.Combine(AppContext.BaseDirectory, "Content");
+
+    /// <summary>The shipped fonts.</summary>
+    public string FontFolder { get; init; } = Path.Combine(AppContext.BaseDirectory, "Fonts");
+
+    /// <summary>Configurations other than the content folder's (tests with a roster of their own).</summary>
+    public IConfigLoader? Configs { get; init; }
+
+    /// <summary>The language a first start picks; the system's own unless given.</summary>
+    public SystemLanguage? DeviceLanguage { get; init; }
+
+    /// <summary>False registers blank pictures of the right sizes instead of painting them (fast tests).</summary>
+    public bool PaintPictures { get; init; } = true;
+
+    /// <summary>Random numbers of the run; a seeded source makes a run repeatable.</summary>
+    public IRandomSource Random { get; init; } = new SeededRandomSource();
+
+    /// <summary>The save cipher's texts; from the environment (or the built-in ones) unless given.</summary>
+    public SaveCipherSettings? Cipher { get; init; }
+
+    public SavingSettings Saving { get; init; } = new();
+
+    /// <summary>What the command line asked for besides playing.</summary>
+    public LaunchOptions Launch { get; init; } = LaunchOptions.None;
+}
+
+/// <summary>A window to open right after start, and the built-in player; both absent for a plain start.</summary>
+public sealed record LaunchOptions(string? OpenWindow = null, AutoplaySettings? Autoplay = null)
+{
+    public static readonly LaunchOptions None = new();
+}
