@@ -97,19 +97,13 @@ public static class FieldInstaller
 
     private static ILocalization CreateLocalization(ServiceRegistry services, IGameLog log)
     {
-        if (Localization.Instance is { } existing)
-        {
-            return existing;
-        }
-
         ILocalizationStorage storage = services.TryResolve(typeof(ILocalizationStorage)) as ILocalizationStorage
             ?? new MemoryLocalizationStorage();
         ITextResourceSource texts = services.TryResolve(typeof(ITextResourceSource)) as ITextResourceSource
             ?? new ContentTextResources(services.TryResolve(typeof(ContentStore)) as ContentStore
                 ?? new ContentStore(Path.Combine(AppContext.BaseDirectory, "Content")));
         SystemLanguage device = SystemLanguages.FromCulture(CultureInfo.CurrentUICulture);
-        return Localization.Initialize(storage, texts, device, log.Info)
-            ?? new Localization(storage, texts, device, log.Info);
+        return new Localization(storage, texts, device, log.Info);
     }
 
     private static T Ensure<T>(ServiceRegistry services, Func<T> create) where T : class

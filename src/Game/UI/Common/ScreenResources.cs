@@ -30,8 +30,7 @@ public sealed class ScreenResources
     {
         if (services.TryResolve(typeof(ScreenResources)) is ScreenResources existing) return existing;
         var localization = services.TryResolve(typeof(ILocalization)) as ILocalization
-            ?? services.TryResolve(typeof(Localization)) as ILocalization
-            ?? ZuviLibrary.Localization.Localization.Instance;
+            ?? services.TryResolve(typeof(Localization)) as ILocalization;
         var resources = new ScreenResources(ScreenAssets.Of(services), services.TryResolve(typeof(SpriteRegistry)) as SpriteRegistry, localization);
         services.RegisterInstance(resources);
         return resources;
