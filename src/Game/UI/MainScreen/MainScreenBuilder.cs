@@ -33,6 +33,7 @@ public static class MainScreenBuilder
             root.AddChild("EventSystem").AddComponent<UiEventSystem>();
         var control = root.AddChild("Screens");
         var activity = control.AddComponent<WindowActivity>();
+        services.RegisterInstance(activity);
 
         var canvasNode = root.AddChild("ScreenCanvas");
         var canvas = canvasNode.AddComponent(new Canvas { SortOrder = 10, DefaultFont = resources.Regular });
