@@ -6,6 +6,7 @@ using Runetap.Engine.Logging;
 using Runetap.Engine.Scenes;
 using Runetap.Engine.Templates;
 using Runetap.Engine.Timing;
+using Runetap.Engine.Ui;
 
 namespace Runetap.Engine.Hosting;
 
@@ -36,6 +37,7 @@ public sealed class GameHost : IDisposable
         AudioDevice = new AudioDevice(open: !backend.IsHeadless, Log);
         Music = new MusicPlayer(AudioDevice);
         Effects = new SoundEffectsPlayer(AudioDevice);
+        Screen = new UiScreen(_options.WindowWidth, _options.WindowHeight);
         Services
             .RegisterInstance(this)
             .RegisterInstance(Clock)
@@ -48,6 +50,7 @@ public sealed class GameHost : IDisposable
             .RegisterInstance(AudioDevice)
             .RegisterInstance(Music)
             .RegisterInstance(Effects)
+            .RegisterInstance(Screen)
             .RegisterInstance<SynchronizationContext>(MainThread)
             .RegisterInstance(Time)
             .RegisterInstance(Log);
@@ -70,6 +73,8 @@ public sealed class GameHost : IDisposable
     public AudioDevice AudioDevice { get; }
     public MusicPlayer Music { get; }
     public SoundEffectsPlayer Effects { get; }
+    /// <summary>The window as the UI sees it: its size and safe area (a desktop window has no insets).</summary>
+    public UiScreen Screen { get; }
     public TimeProvider Time { get; }
     public Log Log { get; }
     public bool IsPaused { get; private set; }

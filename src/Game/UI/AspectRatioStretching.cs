@@ -14,10 +14,11 @@ public sealed class AspectRatioStretching : Component
     private static readonly Vector2 _referenceResoution = new(1097.143f, 2560f);
 
     private bool _done;
+    private UiScreen _screen = null!;
 
     public List<RectTransform> PermanentItems { get; } = [];
 
-    /// <summary>Screen height divided by width; the composition root sets it. Unset (0): the registered screen's.</summary>
+    /// <summary>Screen height divided by width; the composition root sets it. Unset (0): the screen's.</summary>
     public float Resolution { get; set; }
 
     public float AppliedScale { get; private set; } = 1f;
@@ -30,11 +31,13 @@ public sealed class AspectRatioStretching : Component
         return (float)Math.Clamp(a / b, 0.1, 1.2);
     }
 
+    public void Construct(UiScreen screen) => _screen = screen;
+
     protected override void OnEnable()
     {
         if (_done) return;
         _done = true;
-        float resolution = Resolution > 0f ? Resolution : (Scene.Services.TryResolve(typeof(UiScreen)) as UiScreen)?.AspectRatio ?? 0f;
+        float resolution = Resolution > 0f ? Resolution : _screen.AspectRatio;
         if (resolution <= 0f) return;
         AppliedScale = ScaleFor(resolution);
         Node.RequireComponent<RectTransform>().Scale = AppliedScale;

@@ -8,15 +8,15 @@ namespace ZuviLibrary.Common;
 public sealed class SafeAreaResolution : Component
 {
     private bool _done;
+    private UiScreen _screen = null!;
 
-    /// <summary>The screen to read; the scene's registered one, or a screen without insets.</summary>
-    public UiScreen? Screen { get; set; }
+    public void Construct(UiScreen screen) => _screen = screen;
 
     protected override void OnEnable()
     {
         if (_done) return;
         _done = true;
-        var screen = Screen ?? Scene.Services.TryResolve(typeof(UiScreen)) as UiScreen ?? new UiScreen();
+        var screen = _screen;
         if (screen.Width <= 0 || screen.Height <= 0) return;
         var safe = screen.SafeArea;
         var rect = Node.RequireComponent<RectTransform>();

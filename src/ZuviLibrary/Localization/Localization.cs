@@ -5,8 +5,9 @@ using System.Text.Json;
 namespace ZuviLibrary.Localization;
 
 /// <summary>
-/// The game's texts in the current language. One instance serves the whole process (<see cref="Instance"/>);
-/// it is created by <see cref="Initialize"/> at start-up and released when the application quits.
+/// The game's texts in the current language. The composition root makes one and registers it as
+/// <see cref="ILocalization"/>; everything that shows text is handed it. Without language tables (an empty text
+/// source) it shows the keys.
 /// </summary>
 public sealed class Localization : ILocalization
 {
@@ -14,8 +15,6 @@ public sealed class Localization : ILocalization
     private static readonly CompositeFormat _resourcePath = CompositeFormat.Parse("Localization/{0}");
 
     private static readonly JsonSerializerOptions _jsonOptions = new() { PropertyNameCaseInsensitive = true };
-    private static Localization? _instance;
-    private static bool _isQuitting;
 
     private readonly Dictionary<string, string> _listLocalizationValues = new(StringComparer.Ordinal);
     private readonly List<ILocalizationItem> _items = new();
@@ -39,24 +38,7 @@ public sealed class Localization : ILocalization
 
     public event Action<ILocalization>? OnChangeLanguage;
 
-    /// <summary>The process-wide instance; null before start-up and once the application has begun to quit.</summary>
-    public static Localization? Instance => _isQuitting ? null : _instance;
-
     public SystemLanguage Language { get; private set; }
-
-    /// <summary>Creates the process-wide instance unless one exists (or the application is quitting).</summary>
-    public static Localization? Initialize(ILocalizationStorage storage, ITextResourceSource resources, SystemLanguage deviceLanguage, Action<string>? log = null)
-    {
-        if (_isQuitting)
-        {
-            return null;
-        }
-
-        return _instance ??= new Localization(storage, resources, deviceLanguage, log);
-    }
-
-    /// <summary>Called on quit: from now on no instance is handed out.</summary>
-    public static void Release() => _isQuitting = true;
 
     public void SetLanguage(SystemLanguage language)
     {

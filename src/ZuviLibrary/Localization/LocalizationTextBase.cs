@@ -28,11 +28,10 @@ public abstract class LocalizationTextBase : Component
     /// <summary>The text element shown on, found on the node the first time it is needed.</summary>
     private protected Text? Target => _tmp ??= Node.GetComponent<Text>();
 
-    /// <summary>Follows this instance instead of the process-wide one (tests, tools).</summary>
-    public void Use(ILocalization localization)
+    public void Construct(ILocalization localization)
     {
-        Attach(localization);
-        Refresh();
+        _localization = localization;
+        _localization.OnChangeLanguage += OnChangeLanguage;
     }
 
     public void SetKey(string key)
@@ -41,15 +40,7 @@ public abstract class LocalizationTextBase : Component
         Refresh();
     }
 
-    protected override void OnEnable()
-    {
-        if (_localization is null && Localization.Instance is { } instance)
-        {
-            Attach(instance);
-        }
-
-        Refresh();
-    }
+    protected override void OnEnable() => Refresh();
 
     protected override void OnDestroy()
     {
@@ -61,17 +52,6 @@ public abstract class LocalizationTextBase : Component
 
     /// <summary>What is shown for the key's text <paramref name="text"/> (null when the key is unknown).</summary>
     private protected abstract string Compose(string? text);
-
-    private void Attach(ILocalization localization)
-    {
-        if (_localization is not null)
-        {
-            _localization.OnChangeLanguage -= OnChangeLanguage;
-        }
-
-        _localization = localization;
-        _localization.OnChangeLanguage += OnChangeLanguage;
-    }
 
     private void OnChangeLanguage(ILocalization localization) => Refresh();
 

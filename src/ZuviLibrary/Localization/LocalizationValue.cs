@@ -4,22 +4,15 @@ namespace ZuviLibrary.Localization;
 public sealed class LocalizationValue : IDisposable
 {
     private readonly string _key;
-    private readonly ILocalization? _localization;
+    private readonly ILocalization _localization;
 
-    public LocalizationValue(string key)
-        : this(key, Localization.Instance)
+    public LocalizationValue(string key, ILocalization localization)
     {
-    }
-
-    public LocalizationValue(string key, ILocalization? localization)
-    {
+        ArgumentNullException.ThrowIfNull(localization);
         _key = key;
         _localization = localization;
-        if (_localization is not null)
-        {
-            _localization.OnChangeLanguage += OnChangeLanguage;
-            Refresh(_localization);
-        }
+        _localization.OnChangeLanguage += OnChangeLanguage;
+        Refresh(_localization);
     }
 
     /// <summary>Raised after <see cref="Value"/> was refreshed.</summary>
@@ -27,13 +20,7 @@ public sealed class LocalizationValue : IDisposable
 
     public string Value { get; private set; } = string.Empty;
 
-    public void Dispose()
-    {
-        if (_localization is not null)
-        {
-            _localization.OnChangeLanguage -= OnChangeLanguage;
-        }
-    }
+    public void Dispose() => _localization.OnChangeLanguage -= OnChangeLanguage;
 
     private void OnChangeLanguage(ILocalization localization) => Refresh(localization);
 

@@ -5,12 +5,7 @@ namespace ZuviLibrary.Timers;
 /// <summary>Three units: days, hours and minutes, or hours, minutes and seconds.</summary>
 public sealed class BigTimeConvertor : UnitTimeConvertor
 {
-    public BigTimeConvertor()
-        : this(Localization.Localization.Instance)
-    {
-    }
-
-    public BigTimeConvertor(ILocalization? localization)
+    public BigTimeConvertor(ILocalization localization)
         : base(localization)
     {
     }

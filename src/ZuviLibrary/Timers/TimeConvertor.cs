@@ -5,12 +5,7 @@ namespace ZuviLibrary.Timers;
 /// <summary>Two units: days and hours, hours and minutes, or minutes and seconds.</summary>
 public sealed class TimeConvertor : UnitTimeConvertor
 {
-    public TimeConvertor()
-        : this(Localization.Localization.Instance)
-    {
-    }
-
-    public TimeConvertor(ILocalization? localization)
+    public TimeConvertor(ILocalization localization)
         : base(localization)
     {
     }

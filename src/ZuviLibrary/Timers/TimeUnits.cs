@@ -5,7 +5,7 @@ namespace ZuviLibrary.Timers;
 /// <summary>The localised short unit names ("short.day" …) shared by the time formats.</summary>
 public sealed class TimeUnits
 {
-    public TimeUnits(ILocalization? localization)
+    public TimeUnits(ILocalization localization)
     {
         Day = new LocalizationValue("short.day", localization);
         Hour = new LocalizationValue("short.hour", localization);

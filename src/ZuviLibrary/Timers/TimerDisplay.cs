@@ -11,11 +11,11 @@ public sealed class TimerDisplay : Component
     private readonly Text _timerRenderer;
     private ITimeConvertor _timeConvertor;
 
-    public TimerDisplay(Timer timer, Text timerRenderer, ITimeConvertor? timeConvertor = null)
+    public TimerDisplay(Timer timer, Text timerRenderer, ITimeConvertor timeConvertor)
     {
         _timer = timer;
         _timerRenderer = timerRenderer;
-        _timeConvertor = timeConvertor ?? new TimeConvertor();
+        _timeConvertor = timeConvertor;
     }
 
     public void SetTimeConvertor(ITimeConvertor timeConvertor) => _timeConvertor = timeConvertor;

@@ -12,7 +12,7 @@ public abstract class UnitTimeConvertor : ITimeConvertor
     private protected const int SecondsPerHour = 3600;
     private protected const int SecondsPerMinute = 60;
 
-    private protected UnitTimeConvertor(ILocalization? localization) => Units = new TimeUnits(localization);
+    private protected UnitTimeConvertor(ILocalization localization) => Units = new TimeUnits(localization);
 
     private protected TimeUnits Units { get; }
 

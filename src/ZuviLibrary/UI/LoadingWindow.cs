@@ -3,11 +3,9 @@ using Runetap.Engine.Timing;
 
 namespace ZuviLibrary.UI;
 
-/// <summary>A window that loads the game scene in the background and shows the progress.</summary>
+/// <summary>A window that loads a scene in the background and shows the progress.</summary>
 public sealed class LoadingWindow : Window
 {
-    private const int GameSceneIndex = 1;
-
     private SceneManager _scenes = null!;
     private SceneLoadOperation? _loading;
 
@@ -15,11 +13,11 @@ public sealed class LoadingWindow : Window
 
     public void Construct(SceneManager scenes) => _scenes = scenes;
 
-    /// <summary>Starts loading the game scene (the argument is not used: there is only one to load).</summary>
+    /// <summary>Starts loading the scene registered under <paramref name="sceneId"/>; ignored while one is loading.</summary>
     public void LoadScene(int sceneId)
     {
         if (_loading is { IsDone: false }) return;
-        _loading = _scenes.LoadSceneAsync(GameSceneIndex);
+        _loading = _scenes.LoadSceneAsync(sceneId);
     }
 
     protected override void Update(FrameTime time)

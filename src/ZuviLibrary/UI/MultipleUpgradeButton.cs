@@ -38,14 +38,20 @@ public sealed class MultipleUpgradeButton : Component
     public Text LevelCountText { get; set; } = null!;
     public Text PriceText { get; set; } = null!;
 
-    /// <summary>Localisation key of the level-count text (one "{0}"); without one, <see cref="LevelCountFormat"/> is used.</summary>
+    /// <summary>Localisation key of the level-count text (one "{0}"), set while building; without one, <see cref="LevelCountFormat"/> is used.</summary>
     public string? LevelCountKey { get; set; }
 
     public string LevelCountFormat { get; set; } = "+{0}";
 
-    public ILocalization? Localization { get; set; }
-
     public MultiplePrice? MultiplePrice { get; private set; }
+
+    // Kept for the button's life; it follows the language by itself.
+    public void Construct(ILocalization localization)
+    {
+        if (LevelCountKey is null) return;
+        _countFormat = new LocalizationValue(LevelCountKey, localization);
+        _countFormat.Changed += OnCountFormatChanged;
+    }
 
     public void Init(IIncrement increment, ICurrency<double> currency, IBuyMultiplier multiplier)
     {
@@ -69,13 +75,6 @@ public sealed class MultipleUpgradeButton : Component
     {
         if (_listening || MultiplePrice is null) return;
         _listening = true;
-        if (LevelCountKey is not null && _countFormat is null)
-        {
-            // Kept for the button's life; it follows the language by itself.
-            _countFormat = new LocalizationValue(LevelCountKey, Localization ?? ZuviLibrary.Localization.Localization.Instance);
-            _countFormat.Changed += Redraw;
-        }
-
         _increment!.ValueChanged += _onLevelChanged;
         _currency!.ValueChanged += _onCurrencyChanged;
         _multiplier!.ValueChanged += _onMultiplierChanged;
@@ -94,9 +93,15 @@ public sealed class MultipleUpgradeButton : Component
     {
         StopListening();
         if (_countFormat is null) return;
-        _countFormat.Changed -= Redraw;
+        _countFormat.Changed -= OnCountFormatChanged;
         _countFormat.Dispose();
         _countFormat = null;
+    }
+
+    // A language change before the button has its models has nothing to redraw yet.
+    private void OnCountFormatChanged()
+    {
+        if (MultiplePrice is not null && IsActiveAndEnabled) Redraw();
     }
 
     private void OnLevelChanged(double value)

@@ -12,13 +12,12 @@ public sealed class MultiplierDisplay : Component
     public Multiplier Multiplier { get; set; } = null!;
     public Text Text { get; set; } = null!;
 
-    /// <summary>Where the "max" text comes from; the game's localisation unless set.</summary>
-    public ILocalization? Localization { get; set; }
+    // Kept for the display's life: it follows the language by itself, and showing the display again makes nothing.
+    public void Construct(ILocalization localization) => _maxText = new LocalizationValue("max", localization);
 
     protected override void OnEnable()
     {
-        _maxText = new LocalizationValue("max", Localization ?? ZuviLibrary.Localization.Localization.Instance);
-        _maxText.Changed += Redraw;
+        _maxText!.Changed += Redraw;
         Multiplier.ValueChanged += OnValueChanged;
         Redraw();
     }
@@ -26,19 +25,20 @@ public sealed class MultiplierDisplay : Component
     protected override void OnDisable()
     {
         Multiplier.ValueChanged -= OnValueChanged;
-        if (_maxText is not null)
-        {
-            _maxText.Changed -= Redraw;
-            _maxText.Dispose();
-            _maxText = null;
-        }
+        _maxText!.Changed -= Redraw;
+    }
+
+    protected override void OnDestroy()
+    {
+        _maxText?.Dispose();
+        _maxText = null;
     }
 
     private void OnValueChanged(int value) => Redraw();
 
     private void Redraw()
     {
-        if (Multiplier.Value == Multiplier.Max) Text.Value = _maxText?.Value ?? "max";
+        if (Multiplier.Value == Multiplier.Max) Text.Value = _maxText!.Value;
         else Text.SetFormat("x{0}", Multiplier.Value);
     }
 }

@@ -6,30 +6,24 @@ namespace ZuviLibrary.UI;
 /// <summary>A localised text whose key depends on the state; it follows language changes too.</summary>
 public sealed class TextSwitcher : Switcher
 {
-    private ILocalization? _listened;
+    private ILocalization? _localization;
     private string? _key;
 
     public Text Text { get; set; } = null!;
     public string TextOn { get; set; } = string.Empty;
     public string TextOff { get; set; } = string.Empty;
 
-    /// <summary>Where texts come from; the game's localisation unless set.</summary>
-    public ILocalization? Localization { get; set; }
-
-    protected override void OnEnable()
+    public void Construct(ILocalization localization)
     {
-        base.OnEnable();
-        if (_listened is not null) return;
-        _listened = Localization ?? ZuviLibrary.Localization.Localization.Instance;
-        if (_listened is not null) _listened.OnChangeLanguage += OnLanguageChanged;
-        Refresh();
+        _localization = localization;
+        _localization.OnChangeLanguage += OnLanguageChanged;
     }
 
     protected override void OnDestroy()
     {
         base.OnDestroy();
-        if (_listened is not null) _listened.OnChangeLanguage -= OnLanguageChanged;
-        _listened = null;
+        if (_localization is not null) _localization.OnChangeLanguage -= OnLanguageChanged;
+        _localization = null;
     }
 
     protected override void Apply(bool isOn)
@@ -42,8 +36,7 @@ public sealed class TextSwitcher : Switcher
 
     private void Refresh()
     {
-        if (_key is null) return;
-        var localization = _listened ?? Localization ?? ZuviLibrary.Localization.Localization.Instance;
-        Text.Value = localization?.GetValue(_key) ?? _key;
+        if (_key is null || _localization is null) return;
+        Text.Value = _localization.GetValue(_key) ?? _key;
     }
 }

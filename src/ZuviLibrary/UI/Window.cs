@@ -9,6 +9,7 @@ namespace ZuviLibrary.UI;
 public class Window : Component
 {
     private IWindowAnimation? _windowAnimation;
+    private WindowActivity _activity = null!;
 
     public event Action<Window>? Closed;
 
@@ -19,6 +20,8 @@ public class Window : Component
         set => _windowAnimation = value;
     }
 
+    public void Construct(WindowActivity activity) => _activity = activity;
+
     /// <summary>True from <see cref="Open"/> until the close animation has finished.</summary>
     public bool IsOpen { get; private set; }
 
@@ -26,7 +29,7 @@ public class Window : Component
     {
         Track();
         WindowAnimation.Open();
-        WindowActivity.Of(Node)?.Add(this);
+        _activity.Add(this);
     }
 
     /// <summary>
@@ -37,7 +40,7 @@ public class Window : Component
     {
         if (IsOpen) return;
         Track();
-        WindowActivity.Of(Node)?.Add(this);
+        _activity.Add(this);
     }
 
     private void Track()

@@ -7,7 +7,7 @@ namespace ZuviLibrary.UI;
 
 /// <summary>
 /// The open windows, most recent last, and the back key (Escape) that closes the last one. Windows are tracked only
-/// once the tutorial is complete. One per scene; windows find it in the scene's registry.
+/// once the tutorial is complete. One per scene: the scene's composition registers it, and windows are handed it.
 /// </summary>
 public sealed class WindowActivity : Component
 {
@@ -21,15 +21,6 @@ public sealed class WindowActivity : Component
     {
         _back = back;
         _stateTutorial = stateTutorial;
-    }
-
-    /// <summary>The scene's window list, or null when the scene has none (the boot scene).</summary>
-    public static WindowActivity? Of(Node node) =>
-        node.Scene?.Services.TryResolve(typeof(WindowActivity)) as WindowActivity;
-
-    protected override void OnEnable()
-    {
-        if (Scene.Services.TryResolve(typeof(WindowActivity)) is null) Scene.Services.RegisterInstance(this);
     }
 
     protected override void Update(FrameTime time)

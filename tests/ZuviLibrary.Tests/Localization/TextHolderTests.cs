@@ -1,6 +1,7 @@
 using Microsoft.Extensions.Time.Testing;
 using Runetap.Engine.Graphics;
 using Runetap.Engine.Hosting;
+using Runetap.Engine.Injection;
 using Runetap.Engine.Nodes;
 using Runetap.Engine.Scenes;
 using Runetap.Engine.Ui;
@@ -14,8 +15,13 @@ namespace ZuviLibrary.Tests.Localization;
 
 public sealed class TextHolderTests
 {
-    private sealed class OneScene(Action<Node> build) : Scene
+    private sealed class OneScene(Action<Node> build, ILocalization? localization) : Scene
     {
+        protected override void Install(ServiceRegistry services)
+        {
+            if (localization is not null) services.RegisterInstance(localization);
+        }
+
         protected override void Build()
         {
             Node canvas = Root.AddChild("Canvas");
@@ -24,10 +30,10 @@ public sealed class TextHolderTests
         }
     }
 
-    private static GameHost Open(Action<Node> build, TimeProvider? time = null)
+    private static GameHost Open(Action<Node> build, TimeProvider? time = null, ILocalization? localization = null)
     {
         var host = GameHost.CreateHeadless(time: time);
-        host.Scenes.Register(0, () => new OneScene(build));
+        host.Scenes.Register(0, () => new OneScene(build, localization));
         host.Scenes.LoadScene(0);
         host.Step();
         return host;
@@ -50,11 +56,10 @@ public sealed class TextHolderTests
         using GameHost host = Open(canvas =>
         {
             plain = AddText(canvas, "Plain");
-            plain.Node.AddComponent(new LocalizationTmp("Boss.Fight")).Use(localization);
+            plain.Node.AddComponent(new LocalizationTmp("Boss.Fight"));
             formatted = AddText(canvas, "Formatted");
             format = formatted.Node.AddComponent(new FormattedLocalizationTmp());
-            format.Use(localization);
-        });
+        }, localization: localization);
 
         format.SetValue("5");
         format.SetKey("boss.wave");

@@ -66,8 +66,8 @@ public sealed class AnimationKindsTests
             var node = UiScene.AddRect(s.CanvasNode, "Multiplier", new Rect(0, 0, 100, 100)).Node;
             multiplier = node.AddComponent<Multiplier>();
             text = node.AddComponent<Text>();
-            node.AddComponent(new MultiplierDisplay { Multiplier = multiplier, Text = text, Localization = texts });
-        });
+            node.AddComponent(new MultiplierDisplay { Multiplier = multiplier, Text = text });
+        }, services => services.RegisterInstance<ILocalization>(texts));
 
         Assert.Equal("x1", text.Value);
         multiplier.SetIndex(2);

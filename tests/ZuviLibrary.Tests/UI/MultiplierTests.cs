@@ -3,7 +3,10 @@ using Runetap.Engine.Ui;
 using Runetap.Model.Currency;
 using Runetap.Model.Increment;
 using Runetap.Model.PrimitiveTypes;
+using ZuviLibrary.Localization;
+using ZuviLibrary.Tests.Localization;
 using ZuviLibrary.UI;
+using Loc = ZuviLibrary.Localization.Localization;
 
 namespace ZuviLibrary.Tests.UI;
 
@@ -41,8 +44,10 @@ public sealed class MultiplierTests
     }
 
     /// <summary>Levels cost 10, 11, 12, … (linear), up to <paramref name="maxLevel"/>.</summary>
-    private static (UiScene Ui, Buttons B, Level Level, DoubleCurrency Coins) Build(double balance, int maxLevel = Level.Unlimited)
+    private static (UiScene Ui, Buttons B, Level Level, DoubleCurrency Coins) Build(double balance, int maxLevel = Level.Unlimited,
+        ILocalization? localization = null, string? countKey = null)
     {
+        localization ??= new Loc(new MemoryStorage(), new NoTextResources(), SystemLanguage.English);
         var b = new Buttons();
         var level = new Level(0, maxLevel);
         var coins = new DoubleCurrency(balance);
@@ -55,13 +60,13 @@ public sealed class MultiplierTests
             b.Multiple = node.AddComponent(new MultipleUpgradeButton
             {
                 Button = node.AddComponent<Button>(), Switch = node.AddComponent<Switch>(),
-                LevelCountText = AddText("Count"), PriceText = AddText("Price"),
+                LevelCountText = AddText("Count"), PriceText = AddText("Price"), LevelCountKey = countKey,
             });
             b.Multiple.Init(price, coins, b.Multiplier);
             var single = UiScene.AddRect(s.CanvasNode, "BuyOne", new Rect(0, 0, 200, 100)).Node;
             b.Single = single.AddComponent(new UpgradeButton { Button = single.AddComponent<Button>(), Switch = single.AddComponent<Switch>(), PriceText = AddText("OnePrice") });
             b.Single.Init(price, coins);
-        });
+        }, services => services.RegisterInstance(localization));
         return (ui, b, level, coins);
     }
 
@@ -80,6 +85,19 @@ public sealed class MultiplierTests
         Assert.Equal(price, b.Multiple.MultiplePrice.Price, 6);
         Assert.Equal($"+{count}", b.Multiple.LevelCountText.Value);
         Assert.Equal(on, b.Multiple.Switch.IsOn);
+    }
+
+    [Fact]
+    public void MultipleButtonCountFollowsTheLanguageOfItsKey()
+    {
+        var localization = new Loc(new MemoryStorage(), MemoryTexts.WithTables(), SystemLanguage.English);
+        var (ui, b, _, _) = Build(100.0, localization: localization, countKey: "Boss.Wave");
+        using var __ = ui;
+        b.Multiplier.SetIndex(1);
+        Assert.Equal("Wave 5", b.Multiple.LevelCountText.Value);
+
+        localization.SetLanguage(SystemLanguage.Russian);
+        Assert.Equal("Волна 5", b.Multiple.LevelCountText.Value);
     }
 
     [Fact]

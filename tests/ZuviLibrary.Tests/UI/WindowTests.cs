@@ -1,4 +1,5 @@
 using Runetap.Engine.Graphics;
+using Runetap.Engine.Injection;
 using Runetap.Engine.Nodes;
 using Runetap.Engine.Ui;
 using Runetap.Model.Data;
@@ -23,6 +24,7 @@ public sealed class WindowTests
     private static UiScene Build(Screen s) => new(ui =>
     {
         s.Activity = ui.Root.AddChild("Windows").AddComponent<WindowActivity>();
+        ui.Root.Scene!.Services.RegisterInstance(s.Activity);
         var node = UiScene.AddRect(ui.CanvasNode, "Centered", new Rect(0, 0, 1080, 1920)).Node;
         var panel = UiScene.AddRect(node, "Panel", new Rect(140, 500, 800, 900));
         s.CenteredAnimation = node.AddComponent(new CenteredWindowAnimation { MainPanel = panel, CanvasGroup = node.AddComponent<CanvasGroup>() });
@@ -117,5 +119,19 @@ public sealed class WindowTests
         ui.Host.Input!.PressBack();
         ui.Host.Step();
         Assert.True(s.A.IsOpen);
+    }
+
+    [Fact]
+    public void AWindowInASceneWhoseCompositionDidNotRegisterTheWindowListFailsAtBuild()
+    {
+        var tutorial = new StateTutorial(new StateTutorialSavedData()) { IsTutorialCompleted = true };
+
+        var e = Assert.Throws<MissingRegistrationException>(() => new UiScene(ui =>
+        {
+            ui.Root.AddChild("Windows").AddComponent<WindowActivity>();
+            AddInstant(ui.CanvasNode, "A", out _);
+        }, services => services.RegisterInstance(tutorial)).Dispose());
+
+        Assert.Equal((typeof(Window), "activity"), (e.ComponentType, e.ParameterName));
     }
 }

@@ -7,7 +7,7 @@ public sealed class LocalizedFormat : IDisposable
 {
     private readonly LocalizationValue _value;
 
-    public LocalizedFormat(string key, ILocalization? localization, Action changed)
+    public LocalizedFormat(string key, ILocalization localization, Action changed)
     {
         _value = new LocalizationValue(key, localization);
         _value.Changed += changed;

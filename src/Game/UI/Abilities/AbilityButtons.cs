@@ -29,7 +29,6 @@ internal static class AbilityButtons
             PriceText = price,
             LevelCountKey = "abilities.buy.levels",
             LevelCountFormat = "+{0}",
-            Localization = localization,
         });
     }
 
@@ -58,7 +57,7 @@ internal static class AbilityButtons
         AbilitiesUi.Caption(button.Node, "Caption", new Rect(6, 4, rect.Width - 12, rect.Height * 0.4f), "abilities.multiplier", 26f, UiColors.TextMuted);
         var value = AbilitiesUi.Label(button.Node, "Value", new Rect(6, rect.Height * 0.38f, rect.Width - 12, rect.Height * 0.56f), 42f, UiColors.Gold);
         var multiplier = button.Node.AddComponent(new Multiplier { Button = button });
-        button.Node.AddComponent(new MultiplierDisplay { Multiplier = multiplier, Text = value, Localization = localization });
+        button.Node.AddComponent(new MultiplierDisplay { Multiplier = multiplier, Text = value });
         return multiplier;
     }
 }

@@ -1,3 +1,4 @@
+using Runetap.Game.Composition;
 using ZuviLibrary.UI;
 
 namespace Runetap.Game.UI.Abilities;
@@ -61,7 +62,7 @@ public sealed class ResetBehindLoading
         var (reset, failed) = Take();
         if (reset())
         {
-            _loading.LoadScene(1);
+            _loading.LoadScene(GameScene.Index);
             return;
         }
 

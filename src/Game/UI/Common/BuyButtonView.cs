@@ -40,7 +40,6 @@ internal static class BuyButtonView
             PriceText = price,
             LevelCountKey = "skill.buy",
             LevelCountFormat = "+{0}",
-            Localization = resources.Localization,
         });
     }
 
@@ -52,7 +51,7 @@ internal static class BuyButtonView
         UiKit.Localized(caption, "multiplier.buy", 28f, UiColors.TextMuted);
         var value = UiKit.Label(UiKit.Fill(button.Node, "Value", 8f, 36f, 8f, 6f), 44f, UiColors.Gold, font: resources.Bold);
         var multiplier = button.Node.AddComponent(new Multiplier { Button = button });
-        button.Node.AddComponent(new MultiplierDisplay { Multiplier = multiplier, Text = value, Localization = resources.Localization });
+        button.Node.AddComponent(new MultiplierDisplay { Multiplier = multiplier, Text = value });
         return multiplier;
     }
 }
