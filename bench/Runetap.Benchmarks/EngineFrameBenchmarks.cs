@@ -3,7 +3,6 @@ using BenchmarkDotNet.Attributes;
 using BenchmarkDotNet.Jobs;
 using Runetap.Engine.Hosting;
 using Runetap.Engine.Nodes;
-using Runetap.Engine.Physics2D;
 using Runetap.Engine.Scenes;
 using Runetap.Engine.Timing;
 using Runetap.Engine.Tweens;
@@ -12,7 +11,7 @@ using Runetap.Engine.Ui;
 namespace Runetap.Benchmarks;
 
 /// <summary>
-/// One headless frame of a busy scene: 500 world nodes (some updating, some with colliders), a canvas with 100 text
+/// One headless frame of a busy scene: 500 world nodes (some updating), a canvas with 100 text
 /// labels, and 50 tweens running forever. Measures the engine's own cost per frame and what it allocates.
 /// </summary>
 [MemoryDiagnoser]
@@ -37,7 +36,6 @@ public class EngineFrameBenchmarks
                 node.Position = new Vector2(i % 20 * 0.25f - 2.5f, i / 20 * 0.3f - 4f);
                 node.SortingOrder = i % 7;
                 if (i % 5 == 0) node.AddComponent<Spinner>();
-                if (i % 10 == 0) node.AddComponent(new CircleCollider2D { Radius = 0.1f });
                 if (i < 50) node.ScaleTo(1.5f, 0.8f).SetLoops(-1, LoopType.Yoyo).SetEase(Ease.InOutQuad);
             }
 

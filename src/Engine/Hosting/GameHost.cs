@@ -4,7 +4,6 @@ using Runetap.Engine.Injection;
 using Runetap.Engine.Input;
 using Runetap.Engine.Logging;
 using Runetap.Engine.Scenes;
-using Runetap.Engine.Templates;
 using Runetap.Engine.Timing;
 using Runetap.Engine.Ui;
 
@@ -46,7 +45,6 @@ public sealed class GameHost : IDisposable
             .RegisterInstance(Scenes)
             .RegisterInstance(Pacing)
             .RegisterInstance(MainThread)
-            .RegisterInstance(Templates)
             .RegisterInstance(AudioDevice)
             .RegisterInstance(Music)
             .RegisterInstance(Effects)
@@ -69,7 +67,6 @@ public sealed class GameHost : IDisposable
     public SceneManager Scenes { get; }
     public FramePacing Pacing { get; }
     public MainThreadContext MainThread { get; } = new();
-    public TemplateRegistry Templates { get; } = new();
     public AudioDevice AudioDevice { get; }
     public MusicPlayer Music { get; }
     public SoundEffectsPlayer Effects { get; }

@@ -1,7 +1,6 @@
 using Runetap.Engine.Graphics;
 using Runetap.Engine.Injection;
 using Runetap.Engine.Nodes;
-using Runetap.Engine.Physics2D;
 using Runetap.Engine.Timing;
 using Runetap.Engine.Tweens;
 
@@ -13,7 +12,7 @@ namespace Runetap.Engine.Scenes;
 /// Install → Build → inject every component → OnEnable on every active one → Start on every enabled one.
 /// Each frame: Start for newly enabled components → Update (by update order) → waits → tweens → end-of-frame
 /// destruction. Closing: OnDisable on every enabled component, then OnDestroy on every component.
-/// The scene owns its waits, tweens, colliders and camera; they all end with it.
+/// The scene owns its waits, tweens and camera; they all end with it.
 /// </summary>
 public abstract class Scene
 {
@@ -39,7 +38,6 @@ public abstract class Scene
     public FrameClock Clock => _context?.Clock ?? throw NotOpened();
     public Waits Waits => _waits ?? throw NotOpened();
     public TweenRunner Tweens => _tweens ?? throw NotOpened();
-    public Physics2DWorld Physics { get; } = new();
 
     internal SceneLifecycle Lifecycle { get; }
 
@@ -60,7 +58,7 @@ public abstract class Scene
         _services = new ServiceRegistry(context.Services);
         _waits = new Waits(context.Clock);
         _tweens = new TweenRunner(context.Clock);
-        _services.RegisterInstance(this).RegisterInstance(Camera).RegisterInstance(Waits).RegisterInstance(Tweens).RegisterInstance(Physics);
+        _services.RegisterInstance(this).RegisterInstance(Camera).RegisterInstance(Waits).RegisterInstance(Tweens);
         Lifecycle.Bind(context.Injector, context.ComponentTypes);
         Install(_services);
         Build();

@@ -3,9 +3,6 @@ using Runetap.Engine.Graphics;
 
 namespace Runetap.Game.Art;
 
-/// <summary>A distance in pixels from a shape; negative inside.</summary>
-internal delegate float Shape(Vector2 p);
-
 /// <summary>The colour of a shape at a point.</summary>
 internal delegate Rgba Shader(Vector2 p);
 
@@ -23,9 +20,9 @@ internal sealed class ArtPainter
 
     public int Height => _canvas.Height;
 
-    public void Fill(Shape shape, Rgba color) => Fill(shape, _ => color);
+    public void Fill(SignedDistance shape, Rgba color) => Fill(shape, _ => color);
 
-    public void Fill(Shape shape, Shader shader) => Paint(shape, 0f, (p, d) =>
+    public void Fill(SignedDistance shape, Shader shader) => Paint(shape, 0f, (p, d) =>
     {
         float coverage = Math.Clamp(0.5f - d, 0f, 1f);
         if (coverage > 0f)
@@ -37,11 +34,11 @@ internal sealed class ArtPainter
     });
 
     /// <summary>A blurred copy of the shape, offset: the shadow it casts.</summary>
-    public void Shadow(Shape shape, Vector2 offset, float blur, Rgba color) =>
+    public void Shadow(SignedDistance shape, Vector2 offset, float blur, Rgba color) =>
         Paint(p => shape(p - offset), blur, (_, d) => (color, 1f - SmoothStep(-blur, blur, d)));
 
     /// <summary>Light fading out around the shape over <paramref name="radius"/> pixels.</summary>
-    public void Glow(Shape shape, float radius, Rgba color) => Paint(shape, radius, (_, d) =>
+    public void Glow(SignedDistance shape, float radius, Rgba color) => Paint(shape, radius, (_, d) =>
     {
         float t = 1f - Math.Clamp(d / radius, 0f, 1f);
         return (color, t * t);
@@ -51,7 +48,7 @@ internal sealed class ArtPainter
     /// A solid part of a creature: dark outline, vertical gradient, a darker rim along its lower edge
     /// and a soft highlight at the upper left.
     /// </summary>
-    public void Body(Shape shape, Palette palette, float outline = 4f, float top = 0f, float bottom = -1f)
+    public void Body(SignedDistance shape, Palette palette, float outline = 4f, float top = 0f, float bottom = -1f)
     {
         float y0 = top;
         float y1 = bottom < 0f ? _canvas.Height : bottom;
@@ -68,20 +65,20 @@ internal sealed class ArtPainter
 
     public void Eye(Vector2 center, float radius, Rgba iris, Vector2 look)
     {
-        Fill(p => Sdf.Circle(p, center, radius + 2.5f), new Rgba(30, 20, 30));
-        Fill(p => Sdf.Circle(p, center, radius), new Rgba(250, 248, 240));
-        Fill(p => Sdf.Circle(p, center + look * radius * 0.3f, radius * 0.55f), iris);
-        Fill(p => Sdf.Circle(p, center + look * radius * 0.35f, radius * 0.28f), new Rgba(20, 12, 24));
-        Fill(p => Sdf.Circle(p, center + new Vector2(-radius * 0.3f, -radius * 0.35f), radius * 0.2f), Rgba.White);
+        Fill(p => Shapes.Circle(p, center, radius + 2.5f), new Rgba(30, 20, 30));
+        Fill(p => Shapes.Circle(p, center, radius), new Rgba(250, 248, 240));
+        Fill(p => Shapes.Circle(p, center + look * radius * 0.3f, radius * 0.55f), iris);
+        Fill(p => Shapes.Circle(p, center + look * radius * 0.35f, radius * 0.28f), new Rgba(20, 12, 24));
+        Fill(p => Shapes.Circle(p, center + new Vector2(-radius * 0.3f, -radius * 0.35f), radius * 0.2f), Rgba.White);
     }
 
     public void GroundShadow(Vector2 center, Vector2 radii) =>
-        Shadow(p => Sdf.Ellipse(p, center, radii), Vector2.Zero, radii.Y * 0.8f, new Rgba(0, 0, 0, 90));
+        Shadow(p => Shapes.Ellipse(p, center, radii), Vector2.Zero, radii.Y * 0.8f, new Rgba(0, 0, 0, 90));
 
     // Shapes are distances, so a block whose centre lies far enough outside cannot be touched: such blocks are
     // skipped, which makes painting a small part of a big picture cheap. The margin allows for the half-diagonal
     // of a block and for shapes whose distance is only roughly right (waves, smooth unions).
-    private void Paint(Shape shape, float reach, Func<Vector2, float, (Rgba Color, float Coverage)> pixel)
+    private void Paint(SignedDistance shape, float reach, Func<Vector2, float, (Rgba Color, float Coverage)> pixel)
     {
         const int block = 8;
         float margin = reach + 14f;

@@ -12,29 +12,29 @@ internal static class BossPictures
     {
         Palette pal = Palette.Fire;
         a.GroundShadow(new Vector2(160, 292), new Vector2(110, 16));
-        Shape horns = p => Sdf.Union(
-            Sdf.Polygon(p, [new(96, 110), new(40, 20), new(70, 112), new(110, 150)]),
-            Sdf.Polygon(p, [new(224, 110), new(280, 20), new(250, 112), new(210, 150)]));
+        SignedDistance horns = p => Shapes.Union(
+            Shapes.Polygon(p, [new(96, 110), new(40, 20), new(70, 112), new(110, 150)]),
+            Shapes.Polygon(p, [new(224, 110), new(280, 20), new(250, 112), new(210, 150)]));
         a.Body(horns, new Palette(Rgba.White, Rgba.FromHex(0xFFF0D8), Rgba.FromHex(0xB89B7A), Rgba.FromHex(0x6B5642), pal.Outline, pal.Glow, pal.Accent), 5f, 20f, 150f);
-        Shape head = p => Sdf.SmoothUnion(
-            Sdf.Ellipse(p, new Vector2(160, 170), new Vector2(104, 96)),
-            Sdf.RoundedBox(p, new Vector2(160, 236), new Vector2(74, 46), 30), 24f);
+        SignedDistance head = p => Shapes.SmoothUnion(
+            Shapes.Ellipse(p, new Vector2(160, 170), new Vector2(104, 96)),
+            Shapes.RoundedBox(p, new Vector2(160, 236), new Vector2(74, 46), 30), 24f);
         a.Glow(head, 34, pal.Glow.WithAlpha(0.55f));
         a.Body(head, pal, 5f, 70f, 290f);
-        Shape brow = p => Sdf.Polygon(p, [new(88, 132), new(150, 156), new(146, 170), new(92, 150)]);
-        Shape brow2 = p => Sdf.Polygon(p, [new(232, 132), new(170, 156), new(174, 170), new(228, 150)]);
-        a.Fill(p => Sdf.Ellipse(p, new Vector2(122, 172), new Vector2(24, 16)), pal.Accent);
-        a.Fill(p => Sdf.Ellipse(p, new Vector2(198, 172), new Vector2(24, 16)), pal.Accent);
-        a.Fill(p => Sdf.Ellipse(p, new Vector2(122, 174), new Vector2(6, 12)), pal.Outline);
-        a.Fill(p => Sdf.Ellipse(p, new Vector2(198, 174), new Vector2(6, 12)), pal.Outline);
+        SignedDistance brow = p => Shapes.Polygon(p, [new(88, 132), new(150, 156), new(146, 170), new(92, 150)]);
+        SignedDistance brow2 = p => Shapes.Polygon(p, [new(232, 132), new(170, 156), new(174, 170), new(228, 150)]);
+        a.Fill(p => Shapes.Ellipse(p, new Vector2(122, 172), new Vector2(24, 16)), pal.Accent);
+        a.Fill(p => Shapes.Ellipse(p, new Vector2(198, 172), new Vector2(24, 16)), pal.Accent);
+        a.Fill(p => Shapes.Ellipse(p, new Vector2(122, 174), new Vector2(6, 12)), pal.Outline);
+        a.Fill(p => Shapes.Ellipse(p, new Vector2(198, 174), new Vector2(6, 12)), pal.Outline);
         a.Fill(brow, pal.Outline);
         a.Fill(brow2, pal.Outline);
-        Shape mouth = p => Sdf.RoundedBox(p, new Vector2(160, 236), new Vector2(50, 18), 14);
+        SignedDistance mouth = p => Shapes.RoundedBox(p, new Vector2(160, 236), new Vector2(50, 18), 14);
         a.Fill(mouth, pal.Outline);
         for (int i = 0; i < 4; i++)
         {
             float x = 124 + i * 24;
-            a.Fill(p => Sdf.Polygon(p, [new(x, 220), new(x + 14, 220), new(x + 7, 238)]), Rgba.White);
+            a.Fill(p => Shapes.Polygon(p, [new(x, 220), new(x + 14, 220), new(x + 7, 238)]), Rgba.White);
         }
     }
 
@@ -42,52 +42,52 @@ internal static class BossPictures
     {
         Palette pal = Palette.Ice;
         a.GroundShadow(new Vector2(160, 296), new Vector2(124, 16));
-        Shape arms = p => Sdf.Union(
-            Sdf.RoundedBox(p, new Vector2(52, 196), new Vector2(30, 70), 22),
-            Sdf.RoundedBox(p, new Vector2(268, 196), new Vector2(30, 70), 22));
+        SignedDistance arms = p => Shapes.Union(
+            Shapes.RoundedBox(p, new Vector2(52, 196), new Vector2(30, 70), 22),
+            Shapes.RoundedBox(p, new Vector2(268, 196), new Vector2(30, 70), 22));
         a.Body(arms, pal, 5f, 120f, 280f);
-        Shape body = p => Sdf.SmoothUnion(
-            Sdf.RoundedBox(p, new Vector2(160, 200), new Vector2(92, 88), 34),
-            Sdf.RoundedBox(p, new Vector2(160, 104), new Vector2(56, 46), 22), 16f);
+        SignedDistance body = p => Shapes.SmoothUnion(
+            Shapes.RoundedBox(p, new Vector2(160, 200), new Vector2(92, 88), 34),
+            Shapes.RoundedBox(p, new Vector2(160, 104), new Vector2(56, 46), 22), 16f);
         a.Glow(body, 30, pal.Glow.WithAlpha(0.5f));
         a.Body(body, pal, 5f, 50f, 292f);
         ReadOnlySpan<Vector2> crystals = [new(86, 120), new(234, 120), new(160, 44)];
         foreach (Vector2 c0 in crystals)
         {
             Vector2 c = c0;
-            Shape crystal = p => Sdf.Polygon(p, [c + new Vector2(-16, 22), c + new Vector2(0, -34), c + new Vector2(16, 22)]);
+            SignedDistance crystal = p => Shapes.Polygon(p, [c + new Vector2(-16, 22), c + new Vector2(0, -34), c + new Vector2(16, 22)]);
             a.Body(crystal, new Palette(Rgba.White, pal.Accent, pal.Light, pal.Dark, pal.Outline, pal.Glow, pal.Accent), 4f, c.Y - 34, c.Y + 22);
         }
 
-        a.Fill(p => Sdf.RoundedBox(p, new Vector2(160, 108), new Vector2(40, 10), 6), pal.Outline);
-        a.Fill(p => Sdf.Circle(p, new Vector2(142, 108), 7), pal.Glow);
-        a.Fill(p => Sdf.Circle(p, new Vector2(178, 108), 7), pal.Glow);
-        a.Fill(p => Sdf.Polygon(p, [new(160, 160), new(196, 200), new(160, 240), new(124, 200)]), pal.Highlight.WithAlpha(0.85f));
-        a.Fill(p => Sdf.Polygon(p, [new(160, 174), new(182, 200), new(160, 226), new(138, 200)]), pal.Light);
+        a.Fill(p => Shapes.RoundedBox(p, new Vector2(160, 108), new Vector2(40, 10), 6), pal.Outline);
+        a.Fill(p => Shapes.Circle(p, new Vector2(142, 108), 7), pal.Glow);
+        a.Fill(p => Shapes.Circle(p, new Vector2(178, 108), 7), pal.Glow);
+        a.Fill(p => Shapes.Polygon(p, [new(160, 160), new(196, 200), new(160, 240), new(124, 200)]), pal.Highlight.WithAlpha(0.85f));
+        a.Fill(p => Shapes.Polygon(p, [new(160, 174), new(182, 200), new(160, 226), new(138, 200)]), pal.Light);
     }
 
     public static void VoidLich(ArtPainter a)
     {
         Palette pal = Palette.Shadow;
         a.GroundShadow(new Vector2(160, 298), new Vector2(96, 14));
-        Shape cloak = p =>
+        SignedDistance cloak = p =>
         {
             float wave = MathF.Sin(p.X * 0.08f) * 10f;
-            float robe = Sdf.Polygon(p, [new(160, 70), new(262, 290 + wave * 0.1f), new(58, 290 + wave * 0.1f)]);
-            float hood = Sdf.Circle(p, new Vector2(160, 118), 66);
-            return Sdf.SmoothUnion(Sdf.Subtract(robe, Sdf.Ellipse(p, new Vector2(160, 300 - wave), new Vector2(110, 14))), hood, 30f);
+            float robe = Shapes.Polygon(p, [new(160, 70), new(262, 290 + wave * 0.1f), new(58, 290 + wave * 0.1f)]);
+            float hood = Shapes.Circle(p, new Vector2(160, 118), 66);
+            return Shapes.SmoothUnion(Shapes.Subtract(robe, Shapes.Ellipse(p, new Vector2(160, 300 - wave), new Vector2(110, 14))), hood, 30f);
         };
         a.Glow(cloak, 40, pal.Glow.WithAlpha(0.5f));
         a.Body(cloak, pal, 5f, 50f, 300f);
-        a.Fill(p => Sdf.Ellipse(p, new Vector2(160, 128), new Vector2(44, 48)), pal.Outline);
-        a.Glow(p => Sdf.Circle(p, new Vector2(142, 126), 6), 16, pal.Accent.WithAlpha(0.9f));
-        a.Glow(p => Sdf.Circle(p, new Vector2(178, 126), 6), 16, pal.Accent.WithAlpha(0.9f));
-        a.Fill(p => Sdf.Circle(p, new Vector2(142, 126), 7), Rgba.White);
-        a.Fill(p => Sdf.Circle(p, new Vector2(178, 126), 7), Rgba.White);
-        Shape crown = p => Sdf.Polygon(p, [new(114, 62), new(122, 24), new(140, 48), new(160, 14), new(180, 48), new(198, 24), new(206, 62)]);
+        a.Fill(p => Shapes.Ellipse(p, new Vector2(160, 128), new Vector2(44, 48)), pal.Outline);
+        a.Glow(p => Shapes.Circle(p, new Vector2(142, 126), 6), 16, pal.Accent.WithAlpha(0.9f));
+        a.Glow(p => Shapes.Circle(p, new Vector2(178, 126), 6), 16, pal.Accent.WithAlpha(0.9f));
+        a.Fill(p => Shapes.Circle(p, new Vector2(142, 126), 7), Rgba.White);
+        a.Fill(p => Shapes.Circle(p, new Vector2(178, 126), 7), Rgba.White);
+        SignedDistance crown = p => Shapes.Polygon(p, [new(114, 62), new(122, 24), new(140, 48), new(160, 14), new(180, 48), new(198, 24), new(206, 62)]);
         a.Body(crown, Palette.Holy, 4f, 14f, 62f);
-        a.Fill(p => Sdf.Circle(p, new Vector2(160, 46), 7), pal.Accent);
-        Shape orb = p => Sdf.Circle(p, new Vector2(262, 176), 22);
+        a.Fill(p => Shapes.Circle(p, new Vector2(160, 46), 7), pal.Accent);
+        SignedDistance orb = p => Shapes.Circle(p, new Vector2(262, 176), 22);
         a.Glow(orb, 26, pal.Accent.WithAlpha(0.7f));
         a.Body(orb, new Palette(Rgba.White, pal.Accent, Rgba.FromHex(0x1F9E7A), Rgba.FromHex(0x0F5C47), pal.Outline, pal.Glow, pal.Accent), 4f, 154f, 198f);
     }

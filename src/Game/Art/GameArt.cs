@@ -16,33 +16,48 @@ public static class GameArt
     public const string Ring = "fx.ring";
     public const string Backdrop = "field.backdrop";
 
-    public static readonly IReadOnlyList<string> NormalEnemyKeys =
-        ["enemy.emberslime", "enemy.frostwisp", "enemy.sporecap", "enemy.nightbat", "enemy.cinderbeetle", "enemy.thornsprout"];
+    public const string EmberSlime = "enemy.emberslime";
+    public const string FrostWisp = "enemy.frostwisp";
+    public const string SporeCap = "enemy.sporecap";
+    public const string NightBat = "enemy.nightbat";
+    public const string CinderBeetle = "enemy.cinderbeetle";
+    public const string ThornSprout = "enemy.thornsprout";
 
-    public static readonly IReadOnlyList<string> BossKeys = ["boss.hornedtyrant", "boss.glaciercolossus", "boss.voidlich"];
+    public const string HornedTyrant = "boss.hornedtyrant";
+    public const string GlacierColossus = "boss.glaciercolossus";
+    public const string VoidLich = "boss.voidlich";
+
+    public const string FireSign = "element.fire";
+    public const string IceSign = "element.ice";
+    public const string LightSign = "element.light";
+    public const string DarkSign = "element.dark";
+
+    public static readonly IReadOnlyList<string> NormalEnemyKeys = [EmberSlime, FrostWisp, SporeCap, NightBat, CinderBeetle, ThornSprout];
+
+    public static readonly IReadOnlyList<string> BossKeys = [HornedTyrant, GlacierColossus, VoidLich];
 
     /// <summary>Element signs by damage type number (fire, ice, light, dark magic).</summary>
-    public static readonly IReadOnlyList<string> ElementKeys = ["element.fire", "element.ice", "element.light", "element.dark"];
+    public static readonly IReadOnlyList<string> ElementKeys = [FireSign, IceSign, LightSign, DarkSign];
 
     private static readonly PictureSet Set = new(
     [
         new(Backdrop, BackdropPicture.Width, BackdropPicture.Height, BackdropPicture.Paint),
-        new("enemy.emberslime", EnemyPictures.Size, EnemyPictures.Size, EnemyPictures.EmberSlime),
-        new("enemy.frostwisp", EnemyPictures.Size, EnemyPictures.Size, EnemyPictures.FrostWisp),
-        new("enemy.sporecap", EnemyPictures.Size, EnemyPictures.Size, EnemyPictures.SporeCap),
-        new("enemy.nightbat", EnemyPictures.Size, EnemyPictures.Size, EnemyPictures.NightBat),
-        new("enemy.cinderbeetle", EnemyPictures.Size, EnemyPictures.Size, EnemyPictures.CinderBeetle),
-        new("enemy.thornsprout", EnemyPictures.Size, EnemyPictures.Size, EnemyPictures.ThornSprout),
-        new("boss.hornedtyrant", BossPictures.Size, BossPictures.Size, BossPictures.HornedTyrant),
-        new("boss.glaciercolossus", BossPictures.Size, BossPictures.Size, BossPictures.GlacierColossus),
-        new("boss.voidlich", BossPictures.Size, BossPictures.Size, BossPictures.VoidLich),
+        new(EmberSlime, EnemyPictures.Size, EnemyPictures.Size, EnemyPictures.EmberSlime),
+        new(FrostWisp, EnemyPictures.Size, EnemyPictures.Size, EnemyPictures.FrostWisp),
+        new(SporeCap, EnemyPictures.Size, EnemyPictures.Size, EnemyPictures.SporeCap),
+        new(NightBat, EnemyPictures.Size, EnemyPictures.Size, EnemyPictures.NightBat),
+        new(CinderBeetle, EnemyPictures.Size, EnemyPictures.Size, EnemyPictures.CinderBeetle),
+        new(ThornSprout, EnemyPictures.Size, EnemyPictures.Size, EnemyPictures.ThornSprout),
+        new(HornedTyrant, BossPictures.Size, BossPictures.Size, BossPictures.HornedTyrant),
+        new(GlacierColossus, BossPictures.Size, BossPictures.Size, BossPictures.GlacierColossus),
+        new(VoidLich, BossPictures.Size, BossPictures.Size, BossPictures.VoidLich),
         new(Coin, IconPictures.Size, IconPictures.Size, IconPictures.Coin),
         new(ChaosOrb, IconPictures.Size, IconPictures.Size, IconPictures.ChaosOrb),
         new(Gem, IconPictures.Size, IconPictures.Size, IconPictures.Gem),
-        new("element.fire", IconPictures.Size, IconPictures.Size, IconPictures.FireSign),
-        new("element.ice", IconPictures.Size, IconPictures.Size, IconPictures.IceSign),
-        new("element.light", IconPictures.Size, IconPictures.Size, IconPictures.LightSign),
-        new("element.dark", IconPictures.Size, IconPictures.Size, IconPictures.DarkSign),
+        new(FireSign, IconPictures.Size, IconPictures.Size, IconPictures.FireSign),
+        new(IceSign, IconPictures.Size, IconPictures.Size, IconPictures.IceSign),
+        new(LightSign, IconPictures.Size, IconPictures.Size, IconPictures.LightSign),
+        new(DarkSign, IconPictures.Size, IconPictures.Size, IconPictures.DarkSign),
         new(Spark, IconPictures.Size, IconPictures.Size, IconPictures.Spark),
         new(Dot, IconPictures.Size, IconPictures.Size, IconPictures.Dot),
         new(Ring, IconPictures.Size, IconPictures.Size, IconPictures.Ring),

@@ -62,7 +62,7 @@ public sealed class FloatingText : PoolObject, IDrawable
     public void Draw(IRenderer renderer)
     {
         float age = (float)(Scene.Clock.Time - _startedAt);
-        float alpha = 1f - Ease.InBack(age / _fadeTime);
+        float alpha = 1f - Engine.Tweens.Easing.Evaluate(Engine.Tweens.Ease.InBack, age / _fadeTime);
         if (alpha <= 0f)
         {
             return;

@@ -81,7 +81,7 @@ public sealed class Enemy : PoolObject, IDrawable
         }
 
         float now = (float)(Scene.Clock.Time - _shownAt);
-        float arrive = Ease.OutBack(now / _arriveTime);
+        float arrive = Engine.Tweens.Easing.Evaluate(Engine.Tweens.Ease.OutBack, now / _arriveTime);
         float end = float.IsPositiveInfinity((float)_endAt) ? 0f : Math.Clamp((float)(Scene.Clock.Time - _endAt) / _dieTime, 0f, 1f);
         float hit = Math.Clamp(1f - (float)(Scene.Clock.Time - _hitAt) / _hitTime, 0f, 1f);
         float bob = MathF.Sin(now * 2.6f) * 0.025f;
@@ -97,7 +97,7 @@ public sealed class Enemy : PoolObject, IDrawable
         }
         else if (end > 0f)
         {
-            feet.X += 1.6f * Ease.InBack(end);
+            feet.X += 1.6f * Engine.Tweens.Easing.Evaluate(Engine.Tweens.Ease.InBack, end);
         }
 
         DrawAura(renderer, now, alpha, feet);
@@ -160,7 +160,7 @@ public sealed class Enemy : PoolObject, IDrawable
         for (int i = 0; i < 12; i++)
         {
             float angle = i * MathF.Tau / 12f;
-            var p = center + new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * (_height * (0.2f + 0.6f * Ease.OutQuad(t)));
+            var p = center + new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * (_height * (0.2f + 0.6f * Engine.Tweens.Easing.Evaluate(Engine.Tweens.Ease.OutQuad, t)));
             WorldDraw.Sprite(renderer, Scene.Camera, _dot, p, _height * 0.22f * (1f - t), Vector2.One, _auraColor.MultiplyAlpha(1f - t));
         }
     }

@@ -45,11 +45,11 @@ public sealed class TapParticle : PoolObject, IDrawable
         float t = Math.Clamp((float)(Scene.Clock.Time - _startedAt) / _lifetime, 0f, 1f);
         Vector2 at = Node.WorldPosition;
         float fade = 1f - t;
-        WorldDraw.Sprite(renderer, Scene.Camera, _ring, at, 0.25f + 0.55f * Ease.OutQuad(t), Vector2.One, new Rgba(255, 236, 170).MultiplyAlpha(fade));
+        WorldDraw.Sprite(renderer, Scene.Camera, _ring, at, 0.25f + 0.55f * Engine.Tweens.Easing.Evaluate(Engine.Tweens.Ease.OutQuad, t), Vector2.One, new Rgba(255, 236, 170).MultiplyAlpha(fade));
         for (int i = 0; i < _sparks; i++)
         {
             float angle = _spin + i * MathF.Tau / _sparks;
-            var p = at + new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * (0.45f * Ease.OutQuad(t));
+            var p = at + new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * (0.45f * Engine.Tweens.Easing.Evaluate(Engine.Tweens.Ease.OutQuad, t));
             WorldDraw.Sprite(renderer, Scene.Camera, _spark, p, 0.22f * fade, Vector2.One, Rgba.White.MultiplyAlpha(fade));
         }
     }

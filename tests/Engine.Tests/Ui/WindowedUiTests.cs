@@ -5,6 +5,7 @@ using Runetap.Engine.Hosting;
 using Runetap.Engine.Scenes;
 using Runetap.Engine.Tests.Graphics;
 using Runetap.Engine.Ui;
+using Runetap.Tests.Shared;
 
 namespace Runetap.Engine.Tests.Ui;
 
@@ -48,7 +49,7 @@ public sealed class WindowedUiTests
         }
     }
 
-    [DisplayFact]
+    [NeedsDisplayFact]
     public void CanvasDrawsColoursMasksSpritesFillsAndText()
     {
         string path = Path.Combine(Path.GetTempPath(), $"runetap-ui-{Environment.ProcessId}.png");

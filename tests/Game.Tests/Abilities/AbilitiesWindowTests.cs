@@ -3,6 +3,7 @@ using Runetap.Engine.Hosting;
 using Runetap.Game.Composition;
 using Runetap.Game.Tests.Field;
 using Runetap.Model.Common;
+using Runetap.Tests.Shared;
 using ZuviLibrary.UI;
 
 namespace Runetap.Game.Tests.Abilities;
@@ -11,7 +12,7 @@ namespace Runetap.Game.Tests.Abilities;
 [Collection(WindowCollection.Name)]
 public sealed class AbilitiesWindowTests
 {
-    [WindowFact]
+    [NeedsDisplayFact]
     public void The_abilities_screens_draw_in_a_window()
     {
         string folder = Path.Combine(Path.GetTempPath(), "runetap-abilities-window-" + Guid.NewGuid().ToString("N"));

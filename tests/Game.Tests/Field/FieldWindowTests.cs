@@ -3,6 +3,7 @@ using Microsoft.Extensions.Time.Testing;
 using Runetap.Engine.Hosting;
 using Runetap.Game.Composition;
 using Runetap.Model.Common;
+using Runetap.Tests.Shared;
 
 namespace Runetap.Game.Tests.Field;
 
@@ -10,7 +11,7 @@ namespace Runetap.Game.Tests.Field;
 [Collection(WindowCollection.Name)]
 public sealed class FieldWindowTests
 {
-    [WindowFact]
+    [NeedsDisplayFact]
     public void The_field_draws_a_fight_and_a_boss_countdown()
     {
         string folder = Path.Combine(Path.GetTempPath(), "runetap-window-" + Guid.NewGuid().ToString("N"));

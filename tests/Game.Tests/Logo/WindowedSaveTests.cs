@@ -1,15 +1,15 @@
 using System.Diagnostics;
 using Runetap.Game.Startup;
-using Runetap.Game.Tests.Startup;
 using Runetap.Model.Data;
 using Runetap.Model.GameInfo.SaveLoad;
+using Runetap.Tests.Shared;
 
 namespace Runetap.Game.Tests.Logo;
 
 [Collection(WindowCollection.Name)]
 public sealed class WindowedSaveTests
 {
-    [WindowedFact]
+    [NeedsDisplayFact]
     public void A_fresh_game_reaches_the_field_saves_on_closing_and_reads_the_same_game_back()
     {
         var folder = Directory.CreateTempSubdirectory("runetap-window-save-").FullName;

@@ -1,12 +1,13 @@
 using System.Diagnostics;
 using Raylib_cs;
 using Runetap.Game.Startup;
+using Runetap.Tests.Shared;
 
 namespace Runetap.Game.Tests.Startup;
 
 public sealed class WindowedStartTests
 {
-    [WindowedFact]
+    [NeedsDisplayFact]
     public void The_game_opens_a_window_and_its_screenshot_is_not_blank()
     {
         var artifacts = Environment.GetEnvironmentVariable("RUNETAP_ARTIFACTS");

@@ -4,6 +4,7 @@ using Runetap.Engine.Hosting;
 using Runetap.Game.Composition;
 using Runetap.Game.Tests.Field;
 using Runetap.Model.Common;
+using Runetap.Tests.Shared;
 using ZuviLibrary.Localization;
 
 namespace Runetap.Game.Tests.UI;
@@ -12,7 +13,7 @@ namespace Runetap.Game.Tests.UI;
 [Collection(WindowCollection.Name)]
 public sealed class ScreenWindowTests
 {
-    [WindowFact]
+    [NeedsDisplayFact]
     public void The_skills_window_the_details_and_the_russian_settings_draw()
     {
         string folder = Path.Combine(Path.GetTempPath(), "runetap-screens-window-" + Guid.NewGuid().ToString("N"));

@@ -7,7 +7,10 @@ namespace Runetap.Model.Tests.Combat;
 /// <summary>The shipped skill and tap damage content reads as its records and follows the rules the game relies on.</summary>
 public sealed class ContentTests
 {
-    private static readonly BonusType[] _notRoutedYet = [BonusType.ManaRegen, BonusType.ManaMax, BonusType.SpellCooldown, BonusType.SpellDuration];
+    // The bonus distributor has no group for these (the collections' damage kinds have their own distributors), so
+    // a skill or mastery bonus of one of them would raise nothing.
+    private static readonly BonusType[] _notRouted =
+        [BonusType.NULL, BonusType.ManaPoints, BonusType.RelicDamage, BonusType.EquipmentDamage, BonusType.RuneDamage, BonusType.AutoTap];
 
     private static string ConfigFolder(string name)
     {
@@ -34,7 +37,7 @@ public sealed class ContentTests
         {
             Assert.True(s.Price >= 1 && s.CoefPrice > 1 && s.IncreaseDamage > 0, s.Name);
             Assert.NotEmpty(s.Bonuses);
-            Assert.DoesNotContain(s.Bonuses, b => _notRoutedYet.Contains(b.Type));
+            Assert.DoesNotContain(s.Bonuses, b => _notRouted.Contains(b.Type));
         });
         Assert.True(skills.SelectMany(s => s.Bonuses).Select(b => b.Type).Distinct().Count() >= 5);
     }
@@ -49,7 +52,7 @@ public sealed class ContentTests
         Assert.All(config.Bonuses, b =>
         {
             Assert.True(b.Price >= 1 && b.MaximumLevel >= 1 && b.UnlockLevel >= 1, b.Name);
-            Assert.DoesNotContain(b.Type, _notRoutedYet);
+            Assert.DoesNotContain(b.Type, _notRouted);
         });
     }
 }

@@ -16,6 +16,11 @@ public static class AbilityIcons
     public const string Close = "ability.close";
     public const string Lock = "ability.lock";
 
+    /// <summary>Signs of a spell's characteristics in its detail window.</summary>
+    public const string SpellDuration = "spell.duration";
+    public const string SpellCooldown = "spell.cooldown";
+    public const string SpellMana = "spell.mana";
+
     public const int Size = 96;
 
     private static readonly PictureSet Set = new(
@@ -26,9 +31,9 @@ public static class AbilityIcons
         new("spell.eagle_eye", Size, Size, SpellPictures.EagleEye),
         new("spell.deadly_edge", Size, Size, SpellPictures.DeadlyEdge),
         new("spell.chaos_harvest", Size, Size, SpellPictures.ChaosHarvest),
-        new("spell.duration", Size, Size, AbilityPictures.Hourglass),
-        new("spell.cooldown", Size, Size, AbilityPictures.Cooldown),
-        new("spell.mana", Size, Size, AbilityPictures.ManaDrop),
+        new(SpellDuration, Size, Size, AbilityPictures.Hourglass),
+        new(SpellCooldown, Size, Size, AbilityPictures.Cooldown),
+        new(SpellMana, Size, Size, AbilityPictures.ManaDrop),
         new(Mana, Size, Size, AbilityPictures.ManaDrop),
         new(Tap, Size, Size, AbilityPictures.Fist),
         new(Prestige, Size, Size, AbilityPictures.PrestigeStar),

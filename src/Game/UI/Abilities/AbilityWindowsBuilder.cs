@@ -25,9 +25,9 @@ internal static class AbilityWindowsBuilder
         var level = AbilitiesUi.Caption(p, "Level", new Rect(760, 152, 210, 52), "abilities.level", 40f, UiColors.Gold, TextAlign.Right);
         var description = AbilitiesUi.Caption(p, "Description", new Rect(250, 212, 720, 110), "", 34f, UiColors.TextMuted, TextAlign.Left, wrap: true);
         description.Text.VerticalAlignment = TextVerticalAlign.Top;
-        var duration = Stat(p, "Duration", 48, "spell.duration", "abilities.stat.duration", sprites);
-        var cooldown = Stat(p, "Cooldown", 360, "spell.cooldown", "abilities.stat.cooldown", sprites);
-        var mana = Stat(p, "ManaCost", 672, "spell.mana", "abilities.stat.mana", sprites);
+        var duration = Stat(p, "Duration", 48, AbilityIcons.SpellDuration, "abilities.stat.duration", sprites);
+        var cooldown = Stat(p, "Cooldown", 360, AbilityIcons.SpellCooldown, "abilities.stat.cooldown", sprites);
+        var mana = Stat(p, "ManaCost", 672, AbilityIcons.SpellMana, "abilities.stat.mana", sprites);
         var multiplier = AbilityButtons.Multiplier(p, "SpellMultiplier", new Rect(48, 414, 180, 100), localization);
         var buy = AbilityButtons.Coins(p, "SpellStatsBuy", new Rect(700, 404, 270, 116), sprites, localization);
         AbilitiesUi.Caption(p, "BuyHint", new Rect(250, 430, 430, 70), "abilities.spell.buy_hint", 30f, UiColors.TextMuted, TextAlign.Left, wrap: true);
