@@ -27,6 +27,16 @@ internal static class RealWindow
         thread.Start();
     }
 
+    /// <summary>
+    /// Until disposed, frames on the window thread run without drawing, at full speed and 1/60 s each, so a test
+    /// prepares its state as fast as headless and then draws only the frames it looks at.
+    /// </summary>
+    public static IDisposable WithoutDrawing()
+    {
+        s_backend.Drawing = false;
+        return new DrawingRestorer();
+    }
+
     /// <summary>Runs <paramref name="body"/> on the window thread with the shared backend and waits for it.</summary>
     public static void Run(Action<IHostBackend> body)
     {
@@ -42,11 +52,18 @@ internal static class RealWindow
         failure?.Throw();
     }
 
+    private sealed class DrawingRestorer : IDisposable
+    {
+        public void Dispose() => s_backend.Drawing = true;
+    }
+
     /// <summary>The window of the whole run: opened by the first host, left open when a host is disposed.</summary>
     private sealed class SharedBackend : IHostBackend
     {
         private readonly RaylibBackend _window = new();
         private bool _opened;
+
+        public bool Drawing { get; set; } = true;
 
         public bool IsHeadless => false;
         public bool CloseRequested => _window.CloseRequested;
@@ -59,10 +76,13 @@ internal static class RealWindow
             _opened = true;
         }
 
-        public float BeginFrame() => _window.BeginFrame();
+        public float BeginFrame() => Drawing ? _window.BeginFrame() : 1f / 60f;
         public PointerSample ReadPointer() => _window.ReadPointer();
         public bool ReadBackPressed() => _window.ReadBackPressed();
-        public void Render(Scene? scene) => _window.Render(scene);
+        public void Render(Scene? scene)
+        {
+            if (Drawing) _window.Render(scene);
+        }
         public void SetFramePacing(bool vsync, int targetFrameRate) => _window.SetFramePacing(vsync, targetFrameRate);
         public bool SaveScreenshot(string path) => _window.SaveScreenshot(path);
 

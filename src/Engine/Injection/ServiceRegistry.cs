@@ -34,6 +34,10 @@ public sealed class ServiceRegistry(ServiceRegistry? parent = null)
     public ServiceRegistry Register<TService, TImpl>() where TService : class where TImpl : class, TService =>
         RegisterFactory<TService>(r => (TImpl)ConstructorActivator.Create(typeof(TImpl), r));
 
+    /// <summary>Forgets this registry's own registration of <paramref name="type"/> (a test proving a root is complete,
+    /// a tool swapping a service before a scene is built); the parent's stays.</summary>
+    public bool Remove(Type type) => _instances.Remove(type) | _factories.Remove(type);
+
     public bool IsRegistered(Type type) =>
         _instances.ContainsKey(type) || _factories.ContainsKey(type) || (parent?.IsRegistered(type) ?? false);
 

@@ -61,6 +61,7 @@ public abstract class Scene
         _services.RegisterInstance(this).RegisterInstance(Camera).RegisterInstance(Waits).RegisterInstance(Tweens);
         Lifecycle.Bind(context.Injector, context.ComponentTypes);
         Install(_services);
+        context.OnSceneInstalled(this, _services);
         Build();
         Lifecycle.GoLive();
     }

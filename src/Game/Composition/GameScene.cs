@@ -24,7 +24,7 @@ namespace Runetap.Game.Composition;
 /// registers the node components that other components receive. A new system is one registration here; its
 /// components get what they need through their <c>Construct(...)</c>.
 /// </summary>
-public sealed class GameScene(GameInfoHolder state, GamePictures pictures, GameFonts fonts, LaunchOptions launch) : Scene
+public sealed class GameScene(GameInfoHolder state, GamePictures pictures, GameFonts fonts, ScreenResources resources, LaunchOptions launch) : Scene
 {
     public const int Index = 1;
 
@@ -126,7 +126,6 @@ public sealed class GameScene(GameInfoHolder state, GamePictures pictures, GameF
     protected override void Build()
     {
         var services = Services;
-        var resources = services.Resolve<ScreenResources>();
 
         Root.AddChild("SavingGame").AddComponent<SavingGame>();
 

@@ -54,13 +54,14 @@ public static class HostComposition
         var pictures = new GamePictures(setup.PaintPictures);
         var device = setup.DeviceLanguage ?? SystemLanguages.FromCulture(CultureInfo.CurrentUICulture);
         var localization = new Localization(new SettingsLocalizationStorage(settings), new ContentTextResources(content), device, log.Info);
+        var resources = new ScreenResources(fonts, pictures.Sprites, localization);
         services
             .RegisterInstance(fonts)
             .RegisterInstance(pictures)
             .RegisterInstance(pictures.Sprites)
             .RegisterInstance(localization)
             .RegisterInstance<ILocalization>(localization)
-            .RegisterInstance(new ScreenResources(fonts, pictures.Sprites, localization));
+            .RegisterInstance(resources);
 
         // The game state and its save, made on first request (the boot scene loads it) and kept for the run.
         var state = new GameInfoHolder(() =>
@@ -76,6 +77,6 @@ public static class HostComposition
             .RegisterInstance(state);
 
         host.Scenes.Register(BootScene.Index, () => new BootScene(fonts));
-        host.Scenes.Register(GameScene.Index, () => new GameScene(state, pictures, fonts, setup.Launch));
+        host.Scenes.Register(GameScene.Index, () => new GameScene(state, pictures, fonts, resources, setup.Launch));
     }
 }

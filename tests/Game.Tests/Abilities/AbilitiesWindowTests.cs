@@ -39,7 +39,8 @@ public sealed class AbilitiesWindowTests
 
                 void Shot(string name)
                 {
-                    Step(45);
+                    using (RealWindow.WithoutDrawing()) Step(43);
+                    Step(2);
                     string png = Path.Combine(artefacts, name);
                     Assert.True(host.Backend.SaveScreenshot(png), png + " was not written");
                     shots.Add(png);
@@ -49,7 +50,7 @@ public sealed class AbilitiesWindowTests
                 {
                     Shot(name);
                     window.Close();
-                    Step(45);
+                    using (RealWindow.WithoutDrawing()) Step(45);
                 }
 
                 var info = host.Services.Resolve<GameInfoHolder>().Instance;

@@ -53,15 +53,18 @@ public sealed class FieldWindowTests
         var field = scene.Field!;
         var level = host.Services.Resolve<GameInfoHolder>().Instance.Level;
         int kills = toBoss ? 10 : 3;
-        for (int frame = 0; frame < 6000 && level.WaveLevel.Value < kills; frame++)
+        using (RealWindow.WithoutDrawing())
         {
-            if (frame % 3 == 0)
+            for (int frame = 0; frame < 6000 && level.WaveLevel.Value < kills; frame++)
             {
-                field.TapOnField.OnTap(new Vector2(0.3f * MathF.Sin(frame), 1.0f + 0.3f * MathF.Cos(frame)));
-            }
+                if (frame % 3 == 0)
+                {
+                    field.TapOnField.OnTap(new Vector2(0.3f * MathF.Sin(frame), 1.0f + 0.3f * MathF.Cos(frame)));
+                }
 
-            time.Advance(TimeSpan.FromSeconds(1.0 / 60.0));
-            host.Step();
+                time.Advance(TimeSpan.FromSeconds(1.0 / 60.0));
+                host.Step();
+            }
         }
 
         // A few more hits so numbers float and the bar is part-way down.

@@ -36,6 +36,13 @@ public sealed class ScreenWindowTests
         }
     }
 
+    // Window animations play out undrawn; the last two frames are drawn for the picture.
+    private static void Settle(GameHost host)
+    {
+        using (RealWindow.WithoutDrawing()) host.Step(58);
+        host.Step(2);
+    }
+
     private static void Shoot(IHostBackend backend, string folder, string artefacts, string[] shots)
     {
         var time = new FakeTimeProvider(new DateTimeOffset(2026, 12, 22, 12, 0, 0, TimeSpan.Zero));
@@ -50,16 +57,16 @@ public sealed class ScreenWindowTests
         gameInfo.Currency.Coins.Add(5000);
 
         screen.Open("skills");
-        host.Step(60);
+        Settle(host);
         host.Backend.SaveScreenshot(Path.Combine(artefacts, shots[0]));
         screen.Open("skill-details");
-        host.Step(60);
+        Settle(host);
         host.Backend.SaveScreenshot(Path.Combine(artefacts, shots[1]));
         screen.SkillStats.Close();
         screen.Skills.Close();
         localization.SetLanguage(SystemLanguage.Russian);
         screen.Open("settings");
-        host.Step(60);
+        Settle(host);
         host.Backend.SaveScreenshot(Path.Combine(artefacts, shots[2]));
     }
 }
