@@ -86,13 +86,9 @@ public sealed class SkillItem : LayoutItem
     /// <summary>Buys the levels the button offers, paying first.</summary>
     public void Upgrade()
     {
-        var price = UpgradeButton.MultiplePrice;
-        // A hidden button does not follow the purse; price what is bought at the moment of the press.
-        price?.Recalculate(true);
-        if (price is null) return;
-        // Paying changes the purse, and the button re-prices at once: buy what was priced before paying.
-        int count = price.MultiplierValue;
-        if (count > 0 && _currency.TrySpend(price.Price)) Skill.Upgrade(count);
+        if (Skill is null || UpgradeButton.MultiplePrice is not { } price) return;
+        int count = price.TryPay(_currency);
+        if (count > 0) Skill.Upgrade(count);
     }
 
     public void SkillSelect()
