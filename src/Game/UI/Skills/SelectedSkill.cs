@@ -48,7 +48,7 @@ public sealed class SelectedSkill : Component
         if (_listening) Skill!.Upgraded -= OnUpgraded;
         Skill = skill;
         if (_listening) skill.Upgraded += OnUpgraded;
-        UiKit.SetPicture(Icon, _resources.Sprite(skill.Config.Icon));
+        UiKit.SetPicture(Icon, _resources.Sprite(skill.Config.Icon), SkillPortrait.Tint(skill));
         UiKit.SetPicture(ElementIcon, _resources.Sprite(skill.Config.DamageTypeIcon));
         Badge.Color = UiColors.Element(skill.Config.DamageType);
         NameText.SetKey(skill.Config.Name);
@@ -102,6 +102,7 @@ public sealed class SelectedSkill : Component
     {
         DamageText.SetValue(Skill!.Damage.Value.ToScnString());
         LevelText.SetValue(Skill.Level.Value);
+        if (Icon.Sprite is not null) Icon.Color = SkillPortrait.Tint(Skill);
     }
 
     private void OnMultiplierChanged(int value)

@@ -16,7 +16,6 @@ namespace Runetap.Game.UI.Skills;
 /// </summary>
 public sealed class SkillItem : LayoutItem
 {
-    private static readonly Rgba PreviewTint = new(0, 0, 0, 255);
 
     private ICurrency<double> _currency = null!;
     private bool _shown;
@@ -52,7 +51,7 @@ public sealed class SkillItem : LayoutItem
         _currency = currency;
         UpgradeButton.Init(skill.Price, currency, multiplier);
         bool atZero = skill.Level.Value == 0;
-        UiKit.SetPicture(Icon, _resources.Sprite(skill.Config.Icon), atZero ? PreviewTint : Rgba.White);
+        UiKit.SetPicture(Icon, _resources.Sprite(skill.Config.Icon), SkillPortrait.Tint(skill));
         UiKit.SetPicture(ElementIcon, _resources.Sprite(skill.Config.DamageTypeIcon));
         Badge.Color = UiColors.Element(skill.Config.DamageType);
         NameText.SetKey(skill.Config.Name);
@@ -78,7 +77,7 @@ public sealed class SkillItem : LayoutItem
     /// <summary>Shows the row as the next skill to hire.</summary>
     public void Preview()
     {
-        if (Icon.Sprite is not null) Icon.Color = PreviewTint;
+        if (Icon.Sprite is not null) Icon.Color = SkillPortrait.Tint(Skill);
         PreviewSwitch.SetState(true);
         Node.SetActive(true);
     }
@@ -129,7 +128,7 @@ public sealed class SkillItem : LayoutItem
     private void OnFirstLevel(Skill skill)
     {
         skill.Upgraded -= OnFirstLevel;
-        if (Icon.Sprite is not null) Icon.Color = Rgba.White;
+        if (Icon.Sprite is not null) Icon.Color = SkillPortrait.Tint(skill);
         Information.SetActive(true);
         PreviewSwitch.SetState(false);
         Refresh();
