@@ -34,4 +34,16 @@ public sealed class MultiplePrice
         Price = _increment.GetSumValueForNextCount(count);
         return true;
     }
+
+    /// <summary>
+    /// Prices the press now and pays for it; returns the levels paid for, 0 when the purse cannot pay. Paying moves
+    /// the purse, and a button re-prices on that at once, so the count is fixed before the spend.
+    /// </summary>
+    public int TryPay(ICurrency<double> currency)
+    {
+        Recalculate(true);
+        int count = MultiplierValue;
+        double price = Price;
+        return count > 0 && currency.TrySpend(price) ? count : 0;
+    }
 }

@@ -76,12 +76,24 @@ public sealed class AbilitiesWindowTests
                 Step(2);
                 view.SpellBar.Items[0].Activate();
                 Shot("abilities-spell-bar.png");
+
+                // A third spell the drained pool cannot pay, and a press on it answered.
+                info.Spells.Ordered[2].Upgrade(1);
+                Assert.True(info.Mana.TrySpend(info.Mana.Value - 5));
+                Step(2);
+                Assert.True(view.SpellBar.Items[2].ShortSwitch.IsOn);
+                view.SpellBar.Items[2].Activate();
+                time.Advance(TimeSpan.FromSeconds(1.0 / 60.0));
+                host.Step();
+                string refused = Path.Combine(artefacts, "abilities-spell-bar-short.png");
+                Assert.True(host.Backend.SaveScreenshot(refused), refused + " was not written");
+                shots.Add(refused);
                 host.Quit();
             });
 
             foreach (string png in shots)
                 Assert.True(new FileInfo(png).Length > 20_000, png + " looks blank");
-            Assert.Equal(4, shots.Count);
+            Assert.Equal(5, shots.Count);
         }
         finally
         {

@@ -1,3 +1,5 @@
+using Runetap.Engine.Ui;
+
 namespace Runetap.Game.Tests.Abilities;
 
 public sealed class ResetScreenTests
@@ -23,6 +25,8 @@ public sealed class ResetScreenTests
         f.View.Abilities.Open();
         f.Step(40);
         Assert.Equal("1.00K", f.View.Abilities.PrestigeItem.OrbsText.Value);
+        // The purse holds banked orbs only; the run's pot is what the prestige row offers.
+        Assert.Equal("0", PurseOrbs(f).Value);
         f.Click("PrestigeDetails");
         f.Step(40);
         Assert.Equal("The next run starts at stage 5", f.View.Prestige.StartStageText.Text.Value);
@@ -34,6 +38,7 @@ public sealed class ResetScreenTests
         info = f.GameInfo;
         Assert.Equal(1000, info.Currency.ChaosOrbs.Value);
         Assert.Equal(0, info.Currency.AccumulatedChaosOrbs.Value);
+        Assert.Equal("1.00K", PurseOrbs(f).Value);
         Assert.Equal(0, info.Currency.Coins.Value);
         Assert.Equal(5, info.Level.MainLevel.Value);
         Assert.Equal(0, info.Spells.Ordered[0].Level.Value);
@@ -58,6 +63,8 @@ public sealed class ResetScreenTests
         info.Runestones.Accumulated.Add(3);
         // A folder where the save's temporary file must go makes every write fail.
         Directory.CreateDirectory(Path.Combine(f.Folder, "SavedGame.zuvi.tmp"));
+        int received = 0;
+        f.View.Prestige.PrestigeReceived += () => received++;
 
         f.View.Prestige.Open();
         f.Step(40);
@@ -70,6 +77,7 @@ public sealed class ResetScreenTests
         Assert.Equal(5000, info.Currency.Coins.Value);
         Assert.False(f.View.Loading.Node.ActiveSelf);
         Assert.True(f.View.Notice.IsShown);
+        Assert.Equal(0, received);
 
         // The doubled collection gives its gems back when the reset does not happen.
         f.View.Runestones.Open();
@@ -88,6 +96,7 @@ public sealed class ResetScreenTests
         Assert.False(f.View.Notice.IsShown);
         f.Click("PrestigeCollect", f.View.Prestige.Node);
         f.WaitForReload(before);
+        Assert.Equal(1, received);
         Assert.Equal(1000, f.GameInfo.Currency.ChaosOrbs.Value);
     }
 
@@ -161,4 +170,7 @@ public sealed class ResetScreenTests
         f.WaitForReload(before);
         Assert.Equal(2, f.GameInfo.Runestones.InStock.Value);
     }
+
+    private static Text PurseOrbs(GameSceneFixture f) =>
+        f.Field.Hud.Canvas.Node.FindDeep("ChaosOrbs")!.Find("Value")!.GetComponent<Text>()!;
 }

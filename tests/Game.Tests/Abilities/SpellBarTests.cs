@@ -71,6 +71,66 @@ public sealed class SpellBarTests
     }
 
     [Fact]
+    public void A_spell_the_pool_cannot_pay_shows_so_and_a_press_on_it_is_answered()
+    {
+        using var f = new GameSceneFixture();
+        var spell = f.GameInfo.Spells.Ordered[0];
+        spell.Upgrade(1);
+        var item = f.View.SpellBar.Items[0];
+        var locked = f.View.SpellBar.Items[1];
+        f.Step();
+        Assert.False(item.ShortSwitch.IsOn);
+        Assert.False(item.Node.FindDeep("ShortOfMana")!.ActiveSelf);
+
+        Assert.True(f.GameInfo.Mana.TrySpend(f.GameInfo.Mana.Value - 3));
+        f.Step();
+        Assert.True(item.ShortSwitch.IsOn);
+        Assert.True(item.Node.FindDeep("ShortOfMana")!.ActiveSelf);
+        // A spell without a level shows locked, not short.
+        Assert.False(locked.ShortSwitch.IsOn);
+
+        var rest = item.Refusal.Target.AnchoredPosition;
+        f.Click("Cast1");
+        Assert.Equal(1, item.Refusal.Played);
+        Assert.True(item.Refusal.IsPlaying);
+        f.Step(2);
+        Assert.NotEqual(rest, item.Refusal.Target.AnchoredPosition);
+        Assert.False(spell.Booster.IsActive);
+
+        f.Settle();
+        Assert.False(item.Refusal.IsPlaying);
+        Assert.Equal(rest, item.Refusal.Target.AnchoredPosition);
+
+        f.GameInfo.Mana.Add(spell.Mana.Value);
+        f.Step();
+        Assert.False(item.ShortSwitch.IsOn);
+        f.Click("Cast1");
+        Assert.True(spell.Booster.IsActive);
+        Assert.Equal(1, item.Refusal.Played);
+    }
+
+    [Fact]
+    public void A_gem_price_the_purse_cannot_pay_answers_the_press_and_spends_nothing()
+    {
+        using var f = new GameSceneFixture();
+        var spell = f.GameInfo.Spells.Ordered[0];
+        var gems = f.GameInfo.Currency.Gems;
+        gems.Add(3 - gems.Value);
+        f.View.SpellStats.Open(spell);
+        f.Settle();
+        var buy = f.View.SpellStats.Items[0].BuyButton;
+
+        f.Click("CharacteristicBuy0", f.View.SpellStats.Node);
+
+        Assert.Equal(1, buy.Refusal!.Played);
+        Assert.True(buy.Refusal.IsPlaying);
+        Assert.Equal(3, gems.Value);
+        Assert.Equal(0, spell.Duration.Level.Value);
+        f.Settle();
+        Assert.False(buy.Refusal.IsPlaying);
+    }
+
+    [Fact]
     public void A_spell_cast_before_closing_shows_cooling_down_after_the_restart_without_its_boost()
     {
         string folder;

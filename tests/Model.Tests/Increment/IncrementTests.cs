@@ -84,6 +84,24 @@ public sealed class IncrementTests
         Assert.Equal((1, 10d), (multiple.MultiplierValue, multiple.Price));
     }
 
+    [Theory]
+    [InlineData(10, 100, 10)]
+    [InlineData(25, 70, 7)]
+    [InlineData(5, 5, 0)]
+    public void Paying_fixes_the_count_and_price_before_the_purse_moves(int step, double balance, int expected)
+    {
+        var price = new LinearIncrement(new Level(0, Level.Unlimited), 10, 0);
+        var purse = new Runetap.Model.Currency.DoubleCurrency(balance);
+        var multiple = new MultiplePrice(price, purse, new TestMultiplier(step));
+        // A button re-prices the moment the purse changes, as the screens' buttons do.
+        purse.ValueChanged += _ => multiple.Recalculate(false);
+
+        int paid = multiple.TryPay(purse);
+
+        Assert.Equal(expected, paid);
+        Assert.Equal(balance - expected * 10, purse.Value, 6);
+    }
+
     private sealed class TestValue(double initial) : IValue<double>
     {
         public event Action<double>? ValueChanged;

@@ -16,8 +16,15 @@ public sealed class DoubleValueDisplay : ValueDisplay<double>
     /// <summary>Optional format with "{0}" for the number.</summary>
     public string? Format { get; set; }
 
+    /// <summary>
+    /// Small fractions show as the next whole number (and nothing below 0), so a value that is still there never
+    /// reads "0": an enemy with half a point of health left shows 1.
+    /// </summary>
+    public bool RoundUp { get; set; }
+
     private protected override void Render(double value)
     {
+        if (RoundUp) value = value <= 0 ? 0 : value < 1000 ? Math.Ceiling(value) : value;
         var format = Format;
         var at = format is null ? -1 : format.IndexOf(Placeholder, StringComparison.Ordinal);
         var before = at < 0 ? 0 : at;

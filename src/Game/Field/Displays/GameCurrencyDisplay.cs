@@ -4,7 +4,10 @@ using Runetap.Model.Currency;
 
 namespace Runetap.Game.Field.Displays;
 
-/// <summary>Coins and chaos orbs as large numbers, gems as an integer.</summary>
+/// <summary>
+/// The purse: coins and the banked chaos orbs as large numbers, gems as an integer. The run's pot is shown where a
+/// prestige says what it pays, not here.
+/// </summary>
 public sealed class GameCurrencyDisplay : Component
 {
     private readonly Text _coins;
@@ -21,7 +24,7 @@ public sealed class GameCurrencyDisplay : Component
     public void Construct(GameCurrency currency)
     {
         Node.AddComponent(new DoubleValueDisplay()).Init(currency.Coins, _coins);
-        Node.AddComponent(new DoubleValueDisplay()).Init(currency.AccumulatedChaosOrbs, _chaosOrbs);
+        Node.AddComponent(new DoubleValueDisplay()).Init(currency.ChaosOrbs, _chaosOrbs);
         Node.AddComponent(new IntValueDisplay()).Init(currency.Gems, _gems);
     }
 }

@@ -5,11 +5,17 @@ using ZuviLibrary.UI;
 
 namespace Runetap.Game.Field.Displays;
 
-/// <summary>The enemy's health: the bar is full for each new enemy and follows every change; the number beside it.</summary>
+/// <summary>
+/// The enemy's health: the bar is full for each new enemy and follows every change; the number beside it. Both round
+/// the same way: the number reads 0 and the bar is empty only once the enemy has no health left.
+/// </summary>
 public sealed class ProgressBarHealth : Component
 {
     private readonly ProgressBar _bar;
     private readonly Text _number;
+    // The thinnest sliver the bar keeps while the enemy still lives.
+    private const float AliveSliver = 0.01f;
+
     private IHealth<double>? _health;
     private double _maximum = 1;
 
@@ -22,7 +28,7 @@ public sealed class ProgressBarHealth : Component
     public void Construct(IHealth<double> health)
     {
         _health = health;
-        Node.AddComponent(new DoubleValueDisplay()).Init(health, _number);
+        Node.AddComponent(new DoubleValueDisplay { RoundUp = true }).Init(health, _number);
     }
 
     protected override void OnEnable()
@@ -43,5 +49,6 @@ public sealed class ProgressBarHealth : Component
         _bar.ResetValue(1f);
     }
 
-    private void OnValueChanged(double value) => _bar.SetValue((float)Math.Clamp(value / _maximum, 0, 1));
+    private void OnValueChanged(double value) =>
+        _bar.SetValue(value <= 0 ? 0f : Math.Max(AliveSliver, (float)Math.Clamp(value / _maximum, 0, 1)));
 }

@@ -47,7 +47,9 @@ internal static class AbilityButtons
         float icon = MathF.Min(h * 0.7f, 56f);
         var price = AbilitiesUi.Label(button.Node, "Price", new Rect(rect.Width * 0.5f - 10, top + (h - icon) * 0.5f, rect.Width * 0.5f - 10, icon), 40f, Rgba.White, TextAlign.Left);
         AbilitiesUi.Picture(button.Node, "Gem", new Rect(rect.Width * 0.5f - 16 - icon, top + (h - icon) * 0.5f, icon, icon), Art.Icons.AbilityIcons.Get(sprites, GameArt.Gem));
-        return button.Node.AddComponent(new BuyButton { Button = button, Image = image, PriceText = price });
+        var flash = AbilitiesUi.Box(AbilitiesUi.At(button.Node, "Flash", new Rect(0, 0, rect.Width, rect.Height)), Rgba.Transparent, 28f);
+        var refusal = button.Node.AddComponent(new RefusalShake { Target = button.RectTransform, Flash = flash });
+        return button.Node.AddComponent(new BuyButton { Button = button, Image = image, PriceText = price, Refusal = refusal });
     }
 
     /// <summary>The "x1 … max" button stepping a screen's multiplier.</summary>

@@ -22,5 +22,7 @@ internal static class AbilityColors
     public static readonly Rgba Active = UiColors.Fill;
     public static readonly Rgba Cooldown = new(10, 6, 22, 190);
     public static readonly Rgba Locked = new(18, 12, 30, 200);
+    public static readonly Rgba ShortOfMana = new(20, 30, 70, 150);
+    public static readonly Rgba ShortCost = Rgba.FromHex(0xFF6B6B);
     public static readonly Rgba Notice = Rgba.FromHex(0x7A2336);
 }

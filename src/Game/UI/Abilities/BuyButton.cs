@@ -8,7 +8,8 @@ namespace Runetap.Game.UI.Abilities;
 
 /// <summary>
 /// A gem-priced button: a press spends the price and raises <see cref="Purchased"/>. It stays pressable when the
-/// balance is short, so the press reaches the purse, whose failed-spend event tells the game about the shortfall.
+/// balance is short, so the press reaches the purse, whose failed-spend event tells the game about the shortfall,
+/// and the button answers it with a shake.
 /// </summary>
 public sealed class BuyButton : Component
 {
@@ -22,6 +23,9 @@ public sealed class BuyButton : Component
     public Image Image { get; set; } = null!;
     public Rgba AffordableColor { get; set; } = AbilityColors.Gem;
     public Rgba ShortColor { get; set; } = UiColors.BuyOff;
+
+    /// <summary>Answers a press the balance cannot pay; optional.</summary>
+    public RefusalShake? Refusal { get; set; }
 
     public int Price => _price;
 
@@ -64,6 +68,8 @@ public sealed class BuyButton : Component
 
     private void OnClicked()
     {
-        if (_currency is not null && _currency.TrySpend(_price)) Purchased?.Invoke();
+        if (_currency is null) return;
+        if (_currency.TrySpend(_price)) Purchased?.Invoke();
+        else Refusal?.Play();
     }
 }

@@ -19,7 +19,7 @@ public sealed class MultiplierIndexSync : Component
 
     protected override void OnEnable()
     {
-        Multiplier.SetIndex(_index!.Value);
+        OnIndexChanged(_index!.Value);
         Multiplier.ValueChanged += OnMultiplierChanged;
         _index.ValueChanged += OnIndexChanged;
     }
@@ -32,5 +32,10 @@ public sealed class MultiplierIndexSync : Component
 
     private void OnMultiplierChanged(int value) => _index!.SetValue(Multiplier.Index);
 
-    private void OnIndexChanged(int index) => Multiplier.SetIndex(index);
+    private void OnIndexChanged(int index)
+    {
+        Multiplier.SetIndex(index);
+        // An index outside the steps (a damaged save) was clamped by the multiplier; the stored index follows it.
+        if (Multiplier.Index != index) _index!.SetValue(Multiplier.Index);
+    }
 }

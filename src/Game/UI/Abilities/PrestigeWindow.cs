@@ -17,7 +17,7 @@ public sealed class PrestigeWindow : Window
     private ICurrency<double>? _accumulatedChaosOrbs;
     private double _reward;
 
-    /// <summary>Raised just before the reset runs.</summary>
+    /// <summary>Raised once the reset has happened; a reset called off because it could not be saved raises nothing.</summary>
     public event Action? PrestigeReceived;
 
     public Text OrbsText { get; set; } = null!;
@@ -61,8 +61,9 @@ public sealed class PrestigeWindow : Window
 
     private bool Accrue()
     {
+        if (!_gameInfo!.AccruePrestige(_reward)) return false;
         PrestigeReceived?.Invoke();
-        return _gameInfo!.AccruePrestige(_reward);
+        return true;
     }
 
     private void OnCollect() => GetReward(1);

@@ -55,14 +55,14 @@ public sealed class SelectedSpellItem : Component
 
     public void Upgrade()
     {
-        var price = UpgradeButton.MultiplePrice;
-        if (_spell is null || price is null || price.MultiplierValue < 1) return;
-        if (_currency!.TrySpend(price.Price)) _spell.Upgrade(price.MultiplierValue);
+        if (_spell is null || UpgradeButton.MultiplePrice is not { } price) return;
+        int count = price.TryPay(_currency!);
+        if (count > 0) _spell.Upgrade(count);
     }
 
     protected override void OnEnable()
     {
-        Multiplier.SetIndex(_multiplierIndex!.Value);
+        OnIndexChanged(_multiplierIndex!.Value);
         Multiplier.ValueChanged += OnMultiplierChanged;
         _multiplierIndex.ValueChanged += OnIndexChanged;
         UpgradeButton.Button.Clicked += Upgrade;
@@ -118,5 +118,10 @@ public sealed class SelectedSpellItem : Component
 
     private void OnMultiplierChanged(int value) => _multiplierIndex!.SetValue(Multiplier.Index);
 
-    private void OnIndexChanged(int index) => Multiplier.SetIndex(index);
+    private void OnIndexChanged(int index)
+    {
+        Multiplier.SetIndex(index);
+        // An index outside the steps (a damaged save) was clamped by the multiplier; the stored index follows it.
+        if (Multiplier.Index != index) _multiplierIndex!.SetValue(Multiplier.Index);
+    }
 }

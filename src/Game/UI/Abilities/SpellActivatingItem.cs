@@ -1,5 +1,6 @@
 using Runetap.Engine.Nodes;
 using Runetap.Engine.Ui;
+using Runetap.Game.UI.Common;
 using Runetap.Model.GameInfo;
 using Runetap.Model.Interfaces;
 using ZuviLibrary.UI;
@@ -9,7 +10,8 @@ namespace Runetap.Game.UI.Abilities;
 
 /// <summary>
 /// A spell's button in the spell bar. Closed until the spell's first level; a cast takes the mana cost and runs the
-/// activity countdown, then the cooldown countdown, both on the wall clock, after which it can be cast again.
+/// activity countdown, then the cooldown countdown, both on the wall clock, after which it can be cast again. While
+/// the pool cannot pay its cost it shows so, and a press it cannot pay is answered with a shake.
 /// </summary>
 public sealed class SpellActivatingItem : Component
 {
@@ -36,6 +38,11 @@ public sealed class SpellActivatingItem : Component
     public Switch CastSwitch { get; set; } = null!;
     public Button CastButton { get; set; } = null!;
 
+    /// <summary>On while the spell has a level and the pool cannot pay its cost.</summary>
+    public Switch ShortSwitch { get; set; } = null!;
+
+    public RefusalShake Refusal { get; set; } = null!;
+
     public Spell? Spell => _spell;
 
     public void Construct(TimeProvider time) => _time = time;
@@ -49,14 +56,18 @@ public sealed class SpellActivatingItem : Component
         ClosedSwitch.TrySetState(talisman.Level.Value == 0);
     }
 
-    /// <summary>Casts the spell: nothing happens without enough mana or before the spell is ready.</summary>
+    /// <summary>Casts the spell: without enough mana or before the spell is ready the press is refused.</summary>
     public void Activate()
     {
         var spell = _spell!;
         if (spell.Level.Value == 0) return;
         double cost = spell.Mana.Value;
-        if (!_currency!.CheckSpend(cost)) return;
-        if (!spell.TrySetActive(true)) return;
+        if (!_currency!.CheckSpend(cost) || !spell.TrySetActive(true))
+        {
+            Refusal.Play();
+            return;
+        }
+
         _currency.TrySpend(cost);
         StartActivity();
     }
@@ -71,6 +82,7 @@ public sealed class SpellActivatingItem : Component
         CooldownTimer.Tick += OnCooldownTick;
         spell.Upgraded += OnUpgraded;
         spell.Mana.ValueChanged += OnManaCostChanged;
+        _currency!.ValueChanged += OnPoolChanged;
         OnManaCostChanged(spell.Mana.Value);
         ClosedSwitch.TrySetState(spell.Level.Value == 0);
         if (!ActivityTimer.IsActive && !CooldownTimer.IsActive)
@@ -90,6 +102,7 @@ public sealed class SpellActivatingItem : Component
         CooldownTimer.Tick -= OnCooldownTick;
         spell.Upgraded -= OnUpgraded;
         spell.Mana.ValueChanged -= OnManaCostChanged;
+        _currency!.ValueChanged -= OnPoolChanged;
     }
 
     private void StartActivity()
@@ -145,7 +158,19 @@ public sealed class SpellActivatingItem : Component
         CooldownFill.FillAmount = total <= 0 ? 0f : (float)Math.Clamp(remaining.TotalSeconds / total, 0, 1);
     }
 
-    private void OnUpgraded(Spell spell) => ClosedSwitch.TrySetState(spell.Level.Value == 0);
+    private void OnUpgraded(Spell spell)
+    {
+        ClosedSwitch.TrySetState(spell.Level.Value == 0);
+        OnPoolChanged(_currency!.Value);
+    }
 
-    private void OnManaCostChanged(double value) => ManaCostText.Value = AbilityFormat.Three(value);
+    private void OnManaCostChanged(double value)
+    {
+        ManaCostText.Value = AbilityFormat.Three(value);
+        OnPoolChanged(_currency!.Value);
+    }
+
+    // The pool refills every frame; only a change of state reaches the screen.
+    private void OnPoolChanged(double pool) =>
+        ShortSwitch.TrySetState(_spell!.Level.Value > 0 && !_currency!.CheckSpend(_spell.Mana.Value));
 }

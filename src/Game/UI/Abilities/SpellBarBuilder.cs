@@ -53,6 +53,11 @@ internal static class SpellBarBuilder
         AbilitiesUi.Picture(cast.Node, "CostDrop", new Rect(22, 106, 26, 26), AbilityIcons.Get(sprites, AbilityIcons.Mana));
         var cost = AbilitiesUi.Label(cast.Node, "Cost", new Rect(48, 104, 68, 30), 26f, AbilityColors.ManaLight);
 
+        // Not enough mana: the icon is washed out and the cost turns red; a press stays possible and is answered.
+        var shortOfMana = AbilitiesUi.At(cast.Node, "ShortOfMana", new Rect(0, 0, rect.Width, 100)).Node;
+        AbilitiesUi.Box(shortOfMana.GetComponent<RectTransform>()!, AbilityColors.ShortOfMana, 26f);
+        var flash = AbilitiesUi.Box(AbilitiesUi.At(cast.Node, "Flash", new Rect(0, 0, rect.Width, rect.Height)), AbilityColors.ShortOfMana.WithAlpha(0f), 26f);
+
         // The boost is running: a gold rim and the time it has left.
         var active = AbilitiesUi.At(root, "Active", new Rect(0, 0, rect.Width, rect.Height)).Node;
         // A faint warm wash, so the rim drawn with it shows (a fully clear image draws nothing).
@@ -68,6 +73,8 @@ internal static class SpellBarBuilder
         // Drains downwards; a linear fill keeps the rounded corners.
         cover.FillMethod = ImageFillMethod.Vertical;
         cover.FillOrigin = ImageFillOrigin.Bottom;
+        // A dark backing keeps the digits readable over light and warm icons alike.
+        AbilitiesUi.Box(AbilitiesUi.At(cooldown, "TimeBack", new Rect(12, 36, rect.Width - 24, 50)), UiColors.Shadow.WithAlpha(0.78f), 20f);
         var cooldownText = AbilitiesUi.Label(cooldown, "Time", new Rect(8, 36, rect.Width - 16, 50), 34f, Rgba.White);
 
         // No level yet: locked.
@@ -79,9 +86,12 @@ internal static class SpellBarBuilder
         var activitySwitch = root.AddComponent<Switch>();
         var cooldownSwitch = root.AddComponent<Switch>();
         var castSwitch = root.AddComponent<Switch>();
+        var shortSwitch = root.AddComponent<Switch>();
         root.AddComponent(new EntitieActivitySwitcher { Switch = closedSwitch, Entity = closed });
         root.AddComponent(new EntitieActivitySwitcher { Switch = activitySwitch, Entity = active });
         root.AddComponent(new EntitieActivitySwitcher { Switch = cooldownSwitch, Entity = cooldown });
+        root.AddComponent(new EntitieActivitySwitcher { Switch = shortSwitch, Entity = shortOfMana });
+        root.AddComponent(new GraphicColorSwitcher { Switch = shortSwitch, Graphic = cost, ColorOn = AbilityColors.ShortCost, ColorOff = AbilityColors.ManaLight });
         root.AddComponent(new ButtonActivitySwitcher { Switch = castSwitch, Button = cast, Image = back, ActiveColor = UiColors.Row, InactiveColor = UiColors.Well });
         return root.AddComponent(new SpellActivatingItem
         {
@@ -96,6 +106,8 @@ internal static class SpellBarBuilder
             CooldownFill = cover,
             CastSwitch = castSwitch,
             CastButton = cast,
+            ShortSwitch = shortSwitch,
+            Refusal = root.AddComponent(new RefusalShake { Target = root.GetComponent<RectTransform>()!, Flash = flash }),
         });
     }
 }

@@ -42,9 +42,9 @@ public sealed class SpellItem : Component
     /// <summary>Buys the levels the button shows, paying first.</summary>
     public void Upgrade()
     {
-        var price = UpgradeButton.MultiplePrice;
-        if (_spell is null || price is null || price.MultiplierValue < 1) return;
-        if (_currency!.TrySpend(price.Price)) _spell.Upgrade(price.MultiplierValue);
+        if (_spell is null || UpgradeButton.MultiplePrice is not { } price) return;
+        int count = price.TryPay(_currency!);
+        if (count > 0) _spell.Upgrade(count);
     }
 
     protected override void OnEnable()

@@ -20,11 +20,17 @@ public sealed class BottomMenu
     private readonly Dictionary<string, (Button Button, Node Lock, Image Icon, LocalizedText Label)> _places = [];
 
     private readonly List<Button> _buttons = [];
-    private readonly List<Window> _windows = [];
 
-    private BottomMenu(Node node) => Node = node;
+    private BottomMenu(Node node)
+    {
+        Node = node;
+        Sheets = node.AddComponent(new ToggleRetractableWindows());
+    }
 
     public Node Node { get; }
+
+    /// <summary>The menu's windows, one out at a time.</summary>
+    public ToggleRetractableWindows Sheets { get; }
 
     public static readonly (string Name, string Icon, string Key)[] Layout =
     [
@@ -67,15 +73,15 @@ public sealed class BottomMenu
     public Button ButtonOf(string place) => _places[place].Button;
 
     /// <summary>
-    /// Gives a place its window: the button opens it, or closes it while it is open. Only one window of the menu is
-    /// out at a time: opening one sends the others back.
+    /// Gives a place its window: the button slides it out, or back while it is out. Only one window of the menu is
+    /// out at a time: another place's button first sends the open one back, then slides its own out.
     /// </summary>
     public void Bind(string place, Window window)
     {
         SetLocked(place, false);
-        _windows.Add(window);
         var button = _places[place].Button;
-        button.Node.AddComponent(new WindowToggle { Window = window, Button = button, Others = _windows });
+        Sheets.Add(window.Node, button);
+        button.Node.AddComponent(new MenuButtonLight { Window = window, Button = button });
     }
 
     private void SetLocked(string place, bool locked)

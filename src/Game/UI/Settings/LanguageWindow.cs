@@ -1,12 +1,13 @@
-using Runetap.Engine.Nodes;
 using ZuviLibrary.UI;
 
 namespace Runetap.Game.UI.Settings;
 
-/// <summary>The list of languages; it closes as soon as one is chosen. It is opened from the settings window.</summary>
-public sealed class LanguageWindow : Component
+/// <summary>
+/// The list of languages; it closes as soon as one is chosen. It is opened from the settings window and, being a
+/// window of its own, is the first the back key closes.
+/// </summary>
+public sealed class LanguageWindow : Window
 {
-    public IWindowAnimation Animation { get; set; } = null!;
     public List<LanguageItem> Items { get; } = [];
 
     protected override void OnEnable()
@@ -19,5 +20,5 @@ public sealed class LanguageWindow : Component
         foreach (var item in Items) item.Selected -= OnSelected;
     }
 
-    private void OnSelected(LanguageItem item) => Animation.Close();
+    private void OnSelected(LanguageItem item) => Close();
 }

@@ -16,11 +16,13 @@ internal static class SettingsScreens
     public const string SettingsName = "settings";
     public const string LanguageName = "language";
 
+    private static readonly Vector2 SettingsSize = new(900f, 520f);
+
     public static (SettingsWindow Settings, LanguageWindow Language) Build(Node layer, ScreenResources resources, WindowDirectory directory)
     {
-        var settingsShell = WindowFrames.Centered(layer, "SettingsWindow", new Vector2(900f, 520f), "window.settings", resources);
-        var languageShell = WindowFrames.Centered(layer, "LanguageWindow", new Vector2(820f, 520f), "window.language", resources);
-        var languageAnimation = languageShell.Root.RequireComponent<IWindowAnimation>();
+        var settingsShell = WindowFrames.Centered(layer, "SettingsWindow", SettingsSize, "window.settings", resources);
+        // The language window covers the settings panel whole, so none of its edge or cross shows around it.
+        var languageShell = WindowFrames.Centered(layer, "LanguageWindow", SettingsSize, "window.language", resources);
 
         var body = settingsShell.Body.Node;
         var (languageButton, _) = UiKit.Button(body, "Language", r => r.Place(Vector2.Zero, new Vector2(844f, 140f), Vector2.Zero, Vector2.Zero),
@@ -32,20 +34,20 @@ internal static class SettingsScreens
         var version = UiKit.Label(UiKit.Rect(body, "Version").Place(new Vector2(0.5f, 1f), new Vector2(844f, 56f), Vector2.Zero, new Vector2(0.5f, 1f)), 32f, UiColors.TextMuted);
         body.AddComponent(new VersionApplication { Text = version });
 
-        var settings = settingsShell.Root.AddComponent(new SettingsWindow { LanguageButton = languageButton, LanguageWindow = languageAnimation });
+        var languages = languageShell.Root.AddComponent(new LanguageWindow());
+        var settings = settingsShell.Root.AddComponent(new SettingsWindow { LanguageButton = languageButton, LanguageWindow = languages });
 
-        var languages = languageShell.Root.AddComponent(new LanguageWindow { Animation = languageAnimation });
         languages.Items.Add(LanguageButton(languageShell.Body.Node, "English", SystemLanguage.English, "language.english", 0f, resources));
         languages.Items.Add(LanguageButton(languageShell.Body.Node, "Russian", SystemLanguage.Russian, "language.russian", 170f, resources));
 
         directory.Register(SettingsName, settings.Open);
-        directory.Register(LanguageName, languageAnimation.Open);
+        directory.Register(LanguageName, languages.Open);
         return (settings, languages);
     }
 
     private static LanguageItem LanguageButton(Node body, string name, SystemLanguage language, string key, float top, ScreenResources resources)
     {
-        var (button, _) = UiKit.Button(body, name, r => r.Place(Vector2.Zero, new Vector2(764f, 140f), new Vector2(0f, top), Vector2.Zero),
+        var (button, _) = UiKit.Button(body, name, r => r.Place(Vector2.Zero, new Vector2(844f, 140f), new Vector2(0f, top), Vector2.Zero),
             UiColors.Row, 30f, UiColors.RowEdge, shadow: false);
         UiKit.Localized(UiKit.At(button.Node, "Title", 40f, 0f, 560f, 140f), key, 50f, UiColors.Text, TextAlign.Left, resources.Bold);
         var mark = UiKit.Rect(button.Node, "Current").Place(new Vector2(1f, 0.5f), new Vector2(64f, 64f), new Vector2(-36f, 0f), new Vector2(1f, 0.5f));

@@ -9,7 +9,7 @@ public sealed class SettingsWindow : Window
     private bool _listening;
 
     public Button LanguageButton { get; set; } = null!;
-    public IWindowAnimation LanguageWindow { get; set; } = null!;
+    public Window LanguageWindow { get; set; } = null!;
 
     protected override void OnEnable()
     {

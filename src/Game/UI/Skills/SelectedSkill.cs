@@ -48,7 +48,7 @@ public sealed class SelectedSkill : Component
         if (_listening) Skill!.Upgraded -= OnUpgraded;
         Skill = skill;
         if (_listening) skill.Upgraded += OnUpgraded;
-        UiKit.SetPicture(Icon, _resources.Sprite(skill.Config.Icon));
+        UiKit.SetPicture(Icon, _resources.Sprite(skill.Config.Icon), SkillPortrait.Tint(skill));
         UiKit.SetPicture(ElementIcon, _resources.Sprite(skill.Config.DamageTypeIcon));
         Badge.Color = UiColors.Element(skill.Config.DamageType);
         NameText.SetKey(skill.Config.Name);
@@ -59,13 +59,9 @@ public sealed class SelectedSkill : Component
     /// <summary>Buys the levels the button offers, paying first.</summary>
     public void Upgrade()
     {
-        var price = UpgradeButton.MultiplePrice;
-        // A hidden button does not follow the purse; price what is bought at the moment of the press.
-        price?.Recalculate(true);
-        if (Skill is null || price is null) return;
-        // Paying changes the purse, and the button re-prices at once: buy what was priced before paying.
-        int count = price.MultiplierValue;
-        if (count > 0 && _currency!.TrySpend(price.Price)) Skill.Upgrade(count);
+        if (Skill is null || UpgradeButton.MultiplePrice is not { } price) return;
+        int count = price.TryPay(_currency!);
+        if (count > 0) Skill.Upgrade(count);
     }
 
     protected override void OnEnable()
@@ -106,6 +102,7 @@ public sealed class SelectedSkill : Component
     {
         DamageText.SetValue(Skill!.Damage.Value.ToScnString());
         LevelText.SetValue(Skill.Level.Value);
+        if (Icon.Sprite is not null) Icon.Color = SkillPortrait.Tint(Skill);
     }
 
     private void OnMultiplierChanged(int value)

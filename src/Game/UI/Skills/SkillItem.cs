@@ -16,7 +16,6 @@ namespace Runetap.Game.UI.Skills;
 /// </summary>
 public sealed class SkillItem : LayoutItem
 {
-    private static readonly Rgba PreviewTint = new(0, 0, 0, 255);
 
     private ICurrency<double> _currency = null!;
     private bool _shown;
@@ -52,7 +51,7 @@ public sealed class SkillItem : LayoutItem
         _currency = currency;
         UpgradeButton.Init(skill.Price, currency, multiplier);
         bool atZero = skill.Level.Value == 0;
-        UiKit.SetPicture(Icon, _resources.Sprite(skill.Config.Icon), atZero ? PreviewTint : Rgba.White);
+        UiKit.SetPicture(Icon, _resources.Sprite(skill.Config.Icon), SkillPortrait.Tint(skill));
         UiKit.SetPicture(ElementIcon, _resources.Sprite(skill.Config.DamageTypeIcon));
         Badge.Color = UiColors.Element(skill.Config.DamageType);
         NameText.SetKey(skill.Config.Name);
@@ -78,7 +77,7 @@ public sealed class SkillItem : LayoutItem
     /// <summary>Shows the row as the next skill to hire.</summary>
     public void Preview()
     {
-        if (Icon.Sprite is not null) Icon.Color = PreviewTint;
+        if (Icon.Sprite is not null) Icon.Color = SkillPortrait.Tint(Skill);
         PreviewSwitch.SetState(true);
         Node.SetActive(true);
     }
@@ -86,13 +85,9 @@ public sealed class SkillItem : LayoutItem
     /// <summary>Buys the levels the button offers, paying first.</summary>
     public void Upgrade()
     {
-        var price = UpgradeButton.MultiplePrice;
-        // A hidden button does not follow the purse; price what is bought at the moment of the press.
-        price?.Recalculate(true);
-        if (price is null) return;
-        // Paying changes the purse, and the button re-prices at once: buy what was priced before paying.
-        int count = price.MultiplierValue;
-        if (count > 0 && _currency.TrySpend(price.Price)) Skill.Upgrade(count);
+        if (Skill is null || UpgradeButton.MultiplePrice is not { } price) return;
+        int count = price.TryPay(_currency);
+        if (count > 0) Skill.Upgrade(count);
     }
 
     public void SkillSelect()
@@ -133,7 +128,7 @@ public sealed class SkillItem : LayoutItem
     private void OnFirstLevel(Skill skill)
     {
         skill.Upgraded -= OnFirstLevel;
-        if (Icon.Sprite is not null) Icon.Color = Rgba.White;
+        if (Icon.Sprite is not null) Icon.Color = SkillPortrait.Tint(skill);
         Information.SetActive(true);
         PreviewSwitch.SetState(false);
         Refresh();

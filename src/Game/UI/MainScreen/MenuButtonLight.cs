@@ -6,11 +6,8 @@ using ZuviLibrary.UI;
 
 namespace Runetap.Game.UI.MainScreen;
 
-/// <summary>
-/// A menu button for one window: it opens the window, or closes it when it is already open, and lights up while
-/// its window is out.
-/// </summary>
-public sealed class WindowToggle : Component
+/// <summary>Lights a menu button up while its window is out.</summary>
+public sealed class MenuButtonLight : Component
 {
     private static readonly Rgba Lit = Rgba.FromHex(0x7057D6);
 
@@ -21,12 +18,8 @@ public sealed class WindowToggle : Component
     public Window Window { get; set; } = null!;
     public Button Button { get; set; } = null!;
 
-    /// <summary>The windows of the same menu; the open ones close when this one opens.</summary>
-    public IReadOnlyList<Window> Others { get; set; } = [];
-
     protected override void OnEnable()
     {
-        Button.Clicked += Toggle;
         if (_listening) return;
         _listening = true;
         if (Button.TargetGraphic is Image image)
@@ -39,26 +32,11 @@ public sealed class WindowToggle : Component
         Window.WindowAnimation.Closing += LightDown;
     }
 
-    protected override void OnDisable() => Button.Clicked -= Toggle;
-
     protected override void OnDestroy()
     {
         if (!_listening) return;
         Window.WindowAnimation.Opening -= LightUp;
         Window.WindowAnimation.Closing -= LightDown;
-    }
-
-    public void Toggle()
-    {
-        if (Window.IsOpen)
-        {
-            Window.Close();
-            return;
-        }
-
-        foreach (var other in Others)
-            if (other != Window && other.IsOpen) other.Close();
-        Window.Open();
     }
 
     private void LightUp()

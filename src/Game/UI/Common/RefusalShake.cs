@@ -1,0 +1,63 @@
+using Runetap.Engine.Graphics;
+using Runetap.Engine.Nodes;
+using Runetap.Engine.Tweens;
+using Runetap.Engine.Ui;
+
+namespace Runetap.Game.UI.Common;
+
+/// <summary>
+/// Answers a press the purse cannot pay: the control shakes sideways and a red wash flashes over it, so the press
+/// is never met with silence.
+/// </summary>
+public sealed class RefusalShake : Component
+{
+    private const float Reach = 14f;
+    private const float Step = 0.05f;
+    private static readonly Rgba FlashColor = new(230, 60, 70, 140);
+
+    private TweenSequence _sequence;
+    private float _restX;
+    private bool _playing;
+
+    /// <summary>What shakes.</summary>
+    public RectTransform Target { get; set; } = null!;
+
+    /// <summary>A wash over the control, clear at rest; optional.</summary>
+    public Image? Flash { get; set; }
+
+    public bool IsPlaying => _playing;
+
+    /// <summary>Counts the refusals answered, for the built-in player and tests.</summary>
+    public int Played { get; private set; }
+
+    public void Play()
+    {
+        Played++;
+        if (!_playing) _restX = Target.AnchoredPosition.X;
+        _sequence.Kill();
+        _playing = true;
+        Target.AnchoredPosition = Target.AnchoredPosition with { X = _restX };
+        if (Flash is not null) Flash.Color = FlashColor;
+        _sequence = Target.Node.Tweens().Sequence(Target.Node)
+            .Append(Target.MoveXTo(_restX + Reach, Step))
+            .Append(Target.MoveXTo(_restX - Reach, Step * 2f))
+            .Append(Target.MoveXTo(_restX + Reach * 0.5f, Step * 1.5f))
+            .Append(Target.MoveXTo(_restX, Step));
+        if (Flash is not null) _sequence.Insert(0f, Flash.ColorTo(FlashColor.WithAlpha(0f), Step * 5.5f));
+        _sequence.AppendCallback(Stop);
+    }
+
+    protected override void OnDisable()
+    {
+        if (!_playing) return;
+        _sequence.Kill();
+        Stop();
+    }
+
+    private void Stop()
+    {
+        _playing = false;
+        Target.AnchoredPosition = Target.AnchoredPosition with { X = _restX };
+        if (Flash is not null) Flash.Color = FlashColor.WithAlpha(0f);
+    }
+}
