@@ -89,6 +89,7 @@ public static class AbilitiesBuilder
         rows.Add(tapDamage.Node);
         rows.Add(AbilityRows.Spacer(list, "Spacer10", 10f));
         var prestige = AbilityRows.Prestige(list, sprites);
+        prestige.Init(gameInfo.Currency.AccumulatedChaosOrbs);
         rows.Add(prestige.Node);
         var runestone = AbilityRows.Runestone(list, sprites, runestonesWindow);
         rows.Add(runestone.Node);

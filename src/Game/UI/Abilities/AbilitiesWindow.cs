@@ -25,11 +25,6 @@ public sealed class AbilitiesWindow : Window
     /// <summary>The rows in list order, spacers included (for checks of the order).</summary>
     public IReadOnlyList<Node> Rows { get; internal set; } = [];
 
-    public void Construct(GameInfo gameInfo)
-    {
-        // The list is built with the scene, from the same state; nothing to keep here.
-    }
-
     internal void Init(TapDamageItem tapDamage, PrestigeItem prestige, RunestoneItem? runestone, IReadOnlyList<SpellItem> spells)
     {
         TapDamageItem = tapDamage;

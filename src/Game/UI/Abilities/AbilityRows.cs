@@ -27,9 +27,7 @@ internal static class AbilityRows
         var chance = AbilitiesUi.Caption(row, "Chance", new Rect(196, 138, 270, 44), "abilities.tap.crit_chance", 32f, UiColors.TextMuted, TextAlign.Left);
         var multiplier = AbilitiesUi.Caption(row, "CritDamage", new Rect(470, 138, 290, 44), "abilities.tap.crit_damage", 32f, UiColors.TextMuted, TextAlign.Left);
         var (details, _, _) = AbilitiesUi.TextButton(row, "TapDamageDetails", new Rect(776, 50, 220, 100), "abilities.details", UiColors.Button, UiColors.ButtonEdge);
-        var item = row.AddComponent(new TapDamageItem { DetailsButton = details });
-        item.Init(tapDamage, new TapDamageTexts(damage, chance, multiplier));
-        return item;
+        return row.AddComponent(new TapDamageItem { DetailsButton = details, Texts = new TapDamageTexts(damage, chance, multiplier) });
     }
 
     public static PrestigeItem Prestige(Node list, SpriteRegistry sprites)

@@ -1,4 +1,3 @@
-using Runetap.Model.Currency;
 using Runetap.Engine.Nodes;
 using Runetap.Engine.Ui;
 using Runetap.Model.Data.ScientificNotation;
@@ -16,7 +15,7 @@ public sealed class PrestigeItem : Component
     public Text OrbsText { get; set; } = null!;
     public Button DetailsButton { get; set; } = null!;
 
-    public void Construct(GameCurrency currency) => _accumulatedChaosOrbs = currency.AccumulatedChaosOrbs;
+    public void Init(ICurrency<double> accumulatedChaosOrbs) => _accumulatedChaosOrbs = accumulatedChaosOrbs;
 
     protected override void OnEnable()
     {

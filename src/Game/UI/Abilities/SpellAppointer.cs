@@ -10,14 +10,17 @@ public sealed class SpellAppointer : Component
 
     public IReadOnlyList<SpellActivatingItem> Items => _items;
 
-    /// <param name="createItem">Makes the bar item with the given index.</param>
-    public void Init(SpellCollection spells, Mana mana, Func<int, SpellActivatingItem> createItem)
+    /// <summary>Makes the bar item of the spell with the given index, outside the scene; it joins the bar once it has its spell.</summary>
+    public Func<int, SpellActivatingItem> CreateItem { get; init; } = null!;
+
+    public void Construct(SpellCollection spells, Mana mana)
     {
         IReadOnlyList<Spell> ordered = spells.Ordered;
         for (int i = 0; i < ordered.Count; i++)
         {
-            var item = createItem(i);
+            var item = CreateItem(i);
             item.Init(ordered[i], mana);
+            item.Node.SetParent(Node);
             _items.Add(item);
         }
     }

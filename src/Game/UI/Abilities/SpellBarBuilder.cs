@@ -23,8 +23,7 @@ internal static class SpellBarBuilder
         AbilitiesUi.Panel(bar, "Strip", new Rect(8, Top, 1064, 164), UiColors.Panel.WithAlpha(0.92f), 36f, UiColors.PanelEdge);
 
         var mana = BuildMana(bar, sprites);
-        var appointer = bar.AddComponent<SpellAppointer>();
-        appointer.Init(gameInfo.Spells, gameInfo.Mana, i => BuildItem(bar, i, gameInfo.Spells.Ordered[i], sprites));
+        var appointer = bar.AddComponent(new SpellAppointer { CreateItem = i => BuildItem(new Node("SpellBarItem"), i, gameInfo.Spells.Ordered[i], sprites) });
         return (appointer, mana);
     }
 

@@ -7,29 +7,25 @@ namespace Runetap.Game.UI.Abilities;
 /// <summary>The tap damage row of the abilities list; its details button asks for the tap damage window.</summary>
 public sealed class TapDamageItem : Component
 {
-    private TapDamageTexts? _texts;
-    private TapDamage? _tapDamage;
+    private TapDamage _tapDamage = null!;
 
     public event Action? Selected;
 
     public Button DetailsButton { get; set; } = null!;
+    internal TapDamageTexts Texts { get; init; } = null!;
 
-    internal void Init(TapDamage tapDamage, TapDamageTexts texts)
-    {
-        _tapDamage = tapDamage;
-        _texts = texts;
-    }
+    public void Construct(TapDamage tapDamage) => _tapDamage = tapDamage;
 
     protected override void OnEnable()
     {
         DetailsButton.Clicked += OnDetails;
-        _texts!.Listen(_tapDamage!);
+        Texts.Listen(_tapDamage);
     }
 
     protected override void OnDisable()
     {
         DetailsButton.Clicked -= OnDetails;
-        _texts!.Stop();
+        Texts.Stop();
     }
 
     private void OnDetails() => Selected?.Invoke();

@@ -34,8 +34,15 @@ internal static class TapDamageWindowBuilder
         var group = content.Node.AddComponent(new VerticalLayoutGroup { Spacing = 0f, FitContent = true });
         viewport.Node.AddComponent(new ScrollView { Viewport = viewport, Content = content });
 
-        var window = frame.Root.AddComponent<TapDamageWindow>();
-        window.Init(tapDamage, new TapDamageTexts(damage, chance, multiplier), i => BonusRow(content.Node, tapDamage.Bonuses[i], sprites));
+        var rows = new List<TapDamageBonusItem>(tapDamage.Bonuses.Count);
+        for (int i = 0; i < tapDamage.Bonuses.Count; i++)
+        {
+            var row = BonusRow(content.Node, tapDamage.Bonuses[i], sprites);
+            row.Init(tapDamage.Bonuses[i]);
+            rows.Add(row);
+        }
+
+        var window = frame.Root.AddComponent(new TapDamageWindow { Texts = new TapDamageTexts(damage, chance, multiplier), BonusItems = rows });
         group.SetDirty();
         return window;
     }
