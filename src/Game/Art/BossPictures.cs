@@ -163,4 +163,46 @@ internal static class BossPictures
             a.Fill(p => Shapes.Circle(p, c, 9), pal.Accent);
         }
     }
+
+    public static void MagmaWyrm(ArtPainter a)
+    {
+        Palette pal = Palette.Fire;
+        Palette scales = new(pal.Highlight, Rgba.FromHex(0xC2452C), Rgba.FromHex(0x7A2218), Rgba.FromHex(0x4A1210), pal.Outline, pal.Glow, pal.Accent);
+        SignedDistance pool = p => Shapes.RoundedBox(p, new Vector2(160, 270), new Vector2(118, 16), 16);
+        a.Glow(pool, 6, pal.Glow.WithAlpha(0.6f));
+        a.Body(pool, pal, 5f, 252f, 288f);
+        SignedDistance neck = p => Shapes.SmoothUnion(
+            Shapes.Capsule(p, new Vector2(92, 256), new Vector2(70, 196), 30),
+            Shapes.SmoothUnion(Shapes.Capsule(p, new Vector2(70, 196), new Vector2(120, 120), 30), Shapes.Capsule(p, new Vector2(120, 120), new Vector2(176, 108), 28), 16f), 16f);
+        a.Body(neck, scales, 5f, 80f, 290f);
+        for (int i = 0; i < 5; i++)
+        {
+            var c = new Vector2(48 + i * 14, 250 - i * 30);
+            a.Fill(p => Shapes.Polygon(p, [c + new Vector2(-2, 12), c + new Vector2(-26, -4), c + new Vector2(2, -10)]), pal.Accent);
+        }
+
+        SignedDistance head = p => Shapes.SmoothUnion(
+            Shapes.Circle(p, new Vector2(196, 110), 48),
+            Shapes.RoundedBox(p, new Vector2(250, 132), new Vector2(42, 24), 18), 18f);
+        SignedDistance horns = p => Shapes.Union(
+            Shapes.Polygon(p, [new(170, 76), new(150, 14), new(196, 70)]),
+            Shapes.Polygon(p, [new(204, 70), new(232, 18), new(226, 82)]));
+        a.Body(horns, new Palette(Rgba.White, Rgba.FromHex(0xFFF0D8), Rgba.FromHex(0xB89B7A), Rgba.FromHex(0x6B5642), pal.Outline, pal.Glow, pal.Accent), 4f, 14f, 82f);
+        a.Glow(head, 26, pal.Glow.WithAlpha(0.5f));
+        a.Body(head, scales, 5f, 62f, 158f);
+        a.Fill(p => Shapes.RoundedBox(p, new Vector2(256, 150), new Vector2(34, 6), 4), pal.Outline);
+        for (int i = 0; i < 4; i++)
+        {
+            float x = 232 + i * 14;
+            a.Fill(p => Shapes.Polygon(p, [new(x, 146), new(x + 9, 146), new(x + 4.5f, 160)]), Rgba.White);
+        }
+
+        a.Fill(p => Shapes.Ellipse(p, new Vector2(206, 100), new Vector2(16, 11)), pal.Accent);
+        a.Fill(p => Shapes.Ellipse(p, new Vector2(208, 101), new Vector2(4, 10)), pal.Outline);
+        a.Fill(p => Shapes.Circle(p, new Vector2(282, 122), 4), pal.Outline);
+        // The front of the pool covers the foot of the neck: the wyrm rises out of it.
+        a.Fill(p => Shapes.Intersect(pool(p), 270f - p.Y), pal.Dark);
+        a.Fill(p => Shapes.Ellipse(p, new Vector2(120, 276), new Vector2(22, 4)), pal.Highlight.WithAlpha(0.8f));
+        a.Fill(p => Shapes.Ellipse(p, new Vector2(220, 278), new Vector2(30, 4)), pal.Highlight.WithAlpha(0.8f));
+    }
 }

@@ -28,6 +28,7 @@ public static class GameArt
     public const string VoidLich = "boss.voidlich";
     public const string SunIdol = "boss.sunidol";
     public const string ThornTreant = "boss.thorntreant";
+    public const string MagmaWyrm = "boss.magmawyrm";
 
     public const string FireSign = "element.fire";
     public const string IceSign = "element.ice";
@@ -37,7 +38,7 @@ public static class GameArt
     public static readonly IReadOnlyList<string> NormalEnemyKeys = [EmberSlime, FrostWisp, SporeCap, NightBat, CinderBeetle, ThornSprout];
 
     /// <summary>Bosses in the order they take turns: the elements alternate from stage to stage.</summary>
-    public static readonly IReadOnlyList<string> BossKeys = [HornedTyrant, GlacierColossus, SunIdol, VoidLich, ThornTreant];
+    public static readonly IReadOnlyList<string> BossKeys = [HornedTyrant, GlacierColossus, SunIdol, VoidLich, MagmaWyrm, ThornTreant];
 
     /// <summary>Element signs by damage type number (fire, ice, light, dark magic).</summary>
     public static readonly IReadOnlyList<string> ElementKeys = [FireSign, IceSign, LightSign, DarkSign];
@@ -56,6 +57,7 @@ public static class GameArt
         new(VoidLich, BossPictures.Size, BossPictures.Size, BossPictures.VoidLich),
         new(SunIdol, BossPictures.Size, BossPictures.Size, BossPictures.SunIdol),
         new(ThornTreant, BossPictures.Size, BossPictures.Size, BossPictures.ThornTreant),
+        new(MagmaWyrm, BossPictures.Size, BossPictures.Size, BossPictures.MagmaWyrm),
         new(Coin, IconPictures.Size, IconPictures.Size, IconPictures.Coin),
         new(ChaosOrb, IconPictures.Size, IconPictures.Size, IconPictures.ChaosOrb),
         new(Gem, IconPictures.Size, IconPictures.Size, IconPictures.Gem),

@@ -39,9 +39,9 @@ public sealed class BossPicturesTests
         string? artefacts = Environment.GetEnvironmentVariable("RUNETAP_ARTIFACTS");
         if (artefacts is null) return;
         const int cell = 330;
-        var sheet = new PixelCanvas(5 * cell, cell);
+        var sheet = new PixelCanvas(6 * cell, cell);
         sheet.Clear(new Rgba(52, 60, 86));
-        for (int stage = 1; stage <= 5; stage++)
+        for (int stage = 1; stage <= 6; stage++)
         {
             PixelCanvas canvas = GameArt.Paint(GameArt.BossKeys[rotation.IndexFor(stage)]);
             for (int y = 0; y < canvas.Height; y++)
