@@ -9,6 +9,9 @@ public sealed class HeroPortraitTests
     // Above this share of overlap two outlines read as the same figure recoloured.
     private const double SameFigure = 0.85;
 
+    // Heroes are busts and enemies whole creatures; an outline this close to an enemy's is a blob, not a hero.
+    private const double LikeAnEnemy = 0.75;
+
     private static readonly Lazy<(string Key, bool[] Mask)[]> Heroes = new(() =>
         [.. UiIcons.Keys.Where(key => key.StartsWith("skill.", StringComparison.Ordinal)).Select(key => (key, Mask(UiIcons.Paint(key))))]);
 
@@ -38,7 +41,7 @@ public sealed class HeroPortraitTests
             foreach (var enemy in enemies)
             {
                 double overlap = Overlap(hero.Mask, enemy.Mask);
-                Assert.True(overlap < SameFigure, $"{hero.Key} looks like {enemy.Key} ({overlap:F2})");
+                Assert.True(overlap < LikeAnEnemy, $"{hero.Key} looks like {enemy.Key} ({overlap:F2})");
             }
         }
     }

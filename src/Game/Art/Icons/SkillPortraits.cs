@@ -239,7 +239,7 @@ internal static class SkillPortraits
 
     private static void CrystalSorceress(ArtPainter a, Palette pal)
     {
-        HeroItems.CrystalStaff(a, pal, 106, 40);
+        HeroItems.CrystalStaff(a, pal, 22, 40);
         HeroFigure.Shoulders(a, pal, 30, 92);
         HeroHeadgear.LongHair(a, new Palette(Rgba.White, Rgba.FromHex(0xEAF6FF), Rgba.FromHex(0xA8C8E8), Rgba.FromHex(0x6A88B0), pal.Outline, pal.Glow, pal.Accent), 46);
         HeroFigure.Face(a, HeroFigure.Skin, pal, 17);
@@ -308,7 +308,12 @@ internal static class SkillPortraits
 
     private static void CelestialLion(ArtPainter a, Palette pal)
     {
-        SignedDistance mane = Shapes.Star(H + new Vector2(0, 4), 40, 30, 12);
+        HeroFigure.Shoulders(a, pal with { Light = pal.Light, Dark = pal.Dark }, 40, 92);
+        SignedDistance paws = p => Shapes.Union(
+            Shapes.RoundedBox(p, new Vector2(40, 116), new Vector2(13, 9), 8),
+            Shapes.RoundedBox(p, new Vector2(88, 116), new Vector2(13, 9), 8));
+        a.Body(paws, pal, 3f, 106, 126);
+        SignedDistance mane = Shapes.Star(H + new Vector2(0, -2), 36, 27, 12);
         a.Glow(mane, 10, pal.Glow.WithAlpha(0.6f));
         a.Body(mane, pal with { Light = pal.Dark, Dark = pal.Shade }, 3f, 20, 104);
         SignedDistance face = p => Shapes.SmoothUnion(Shapes.Circle(p, H + new Vector2(0, 4), 22), Shapes.Ellipse(p, H + new Vector2(0, 20), new Vector2(14, 10)), 6f);
@@ -353,8 +358,12 @@ internal static class SkillPortraits
 
     private static void SunforgeTitan(ArtPainter a, Palette pal)
     {
-        HeroItems.Hammer(a, pal, 108, 16);
-        HeroFigure.Shoulders(a, pal with { Light = Rgba.FromHex(0xD48A4A), Dark = Rgba.FromHex(0x8A4A24) }, 56, 80);
+        HeroItems.Hammer(a, pal, 20, 16);
+        HeroFigure.Shoulders(a, pal with { Light = Rgba.FromHex(0xD48A4A), Dark = Rgba.FromHex(0x8A4A24) }, 44, 88);
+        SignedDistance pauldrons = p => Shapes.Union(
+            Shapes.Polygon(p, [new(20, 104), new(28, 70), new(52, 90)]),
+            Shapes.Polygon(p, [new(108, 104), new(100, 70), new(76, 90)]));
+        a.Body(pauldrons, Palette.Holy, 3f, 70, 104);
         a.Fill(p => Shapes.Circle(p, new Vector2(64, 104), 9), pal.Accent);
         HeroFigure.Face(a, HeroFigure.Tan, pal, 22);
         HeroHeadgear.Helm(a, HeroFigure.Steel(pal) with { Light = Palette.Holy.Light, Dark = Palette.Holy.Dark }, false);
@@ -364,7 +373,7 @@ internal static class SkillPortraits
     private static void EverfrostQueen(ArtPainter a, Palette pal)
     {
         HeroFigure.HighCollar(a, pal);
-        HeroItems.Sceptre(a, pal, 22, 48, pal.Highlight);
+        HeroItems.Sceptre(a, pal, 106, 48, pal.Highlight);
         HeroFigure.Shoulders(a, pal, 30, 90);
         HeroFigure.Face(a, HeroFigure.Frost, pal);
         HeroHeadgear.Fringe(a, new Palette(Rgba.White, Rgba.White, Rgba.FromHex(0xEAF6FF), Rgba.White, pal.Outline, pal.Glow, pal.Accent));
