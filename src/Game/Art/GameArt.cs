@@ -26,6 +26,9 @@ public static class GameArt
     public const string HornedTyrant = "boss.hornedtyrant";
     public const string GlacierColossus = "boss.glaciercolossus";
     public const string VoidLich = "boss.voidlich";
+    public const string SunIdol = "boss.sunidol";
+    public const string ThornTreant = "boss.thorntreant";
+    public const string MagmaWyrm = "boss.magmawyrm";
 
     public const string FireSign = "element.fire";
     public const string IceSign = "element.ice";
@@ -34,7 +37,8 @@ public static class GameArt
 
     public static readonly IReadOnlyList<string> NormalEnemyKeys = [EmberSlime, FrostWisp, SporeCap, NightBat, CinderBeetle, ThornSprout];
 
-    public static readonly IReadOnlyList<string> BossKeys = [HornedTyrant, GlacierColossus, VoidLich];
+    /// <summary>Bosses in the order they take turns: the elements alternate from stage to stage.</summary>
+    public static readonly IReadOnlyList<string> BossKeys = [HornedTyrant, GlacierColossus, SunIdol, VoidLich, MagmaWyrm, ThornTreant];
 
     /// <summary>Element signs by damage type number (fire, ice, light, dark magic).</summary>
     public static readonly IReadOnlyList<string> ElementKeys = [FireSign, IceSign, LightSign, DarkSign];
@@ -51,6 +55,9 @@ public static class GameArt
         new(HornedTyrant, BossPictures.Size, BossPictures.Size, BossPictures.HornedTyrant),
         new(GlacierColossus, BossPictures.Size, BossPictures.Size, BossPictures.GlacierColossus),
         new(VoidLich, BossPictures.Size, BossPictures.Size, BossPictures.VoidLich),
+        new(SunIdol, BossPictures.Size, BossPictures.Size, BossPictures.SunIdol),
+        new(ThornTreant, BossPictures.Size, BossPictures.Size, BossPictures.ThornTreant),
+        new(MagmaWyrm, BossPictures.Size, BossPictures.Size, BossPictures.MagmaWyrm),
         new(Coin, IconPictures.Size, IconPictures.Size, IconPictures.Coin),
         new(ChaosOrb, IconPictures.Size, IconPictures.Size, IconPictures.ChaosOrb),
         new(Gem, IconPictures.Size, IconPictures.Size, IconPictures.Gem),

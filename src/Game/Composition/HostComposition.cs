@@ -76,7 +76,7 @@ public static class HostComposition
             .RegisterInstance(setup.Saving)
             .RegisterInstance(state);
 
-        host.Scenes.Register(BootScene.Index, () => new BootScene(fonts));
+        host.Scenes.Register(BootScene.Index, () => new BootScene(fonts, pictures.Sprites, setup.PaintPictures));
         host.Scenes.Register(GameScene.Index, () => new GameScene(state, pictures, fonts, resources, setup.Launch));
     }
 }

@@ -52,7 +52,7 @@ public static class FieldBuilder
 
         Node enemies = fieldNode.AddChild("Enemies");
         var normalPool = enemies.AddComponent(new GroupItemPoolContainer(EnemyTemplates(Art.GameArt.NormalEnemyKeys, NormalHeight), random));
-        var bossPool = enemies.AddComponent(new GroupItemPoolContainer(EnemyTemplates(Art.GameArt.BossKeys, BossHeight), random));
+        var bossPools = BossPools(enemies);
 
         Node drops = fieldNode.AddChild("Drops");
         var dropPool = drops.AddComponent(new PoolContainer(parent => parent.AddChild("Drop").AddComponent(new CurrencyDropItem()), 12));
@@ -63,7 +63,7 @@ public static class FieldBuilder
 
         Node logic = fieldNode.AddChild("Logic");
         logic.AddComponent(target);
-        var selector = logic.AddComponent(new EnemySelector(normalPool, bossPool));
+        var selector = logic.AddComponent(new EnemySelector(normalPool, bossPools));
         var creator = logic.AddComponent(new EnemyCreator());
         var lifeCycle = logic.AddComponent(new EnemyLifeCycle());
         var wave = logic.AddComponent(new EnemyWave());
@@ -102,6 +102,19 @@ public static class FieldBuilder
         }
 
         return templates;
+    }
+
+    /// <summary>One pool per boss, so the rotation can ask for a given one.</summary>
+    private static List<IPoolContainer> BossPools(Node enemies)
+    {
+        var templates = EnemyTemplates(Art.GameArt.BossKeys, BossHeight);
+        var pools = new List<IPoolContainer>(templates.Count);
+        foreach (PoolTemplate template in templates)
+        {
+            pools.Add(enemies.AddComponent(new PoolContainer(template, 1)));
+        }
+
+        return pools;
     }
 
     private static Rgba AuraOf(int index) => (index % 6) switch

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Runetap.Engine.Graphics;
+using Runetap.Game.Art;
 using Runetap.Game.Composition;
 using Runetap.Engine.Scenes;
 using Runetap.Engine.Ui;
@@ -8,15 +9,13 @@ using ZuviLibrary.UI;
 namespace Runetap.Game.Logo;
 
 /// <summary>Scene 0: the logo fades in over a dark background and a bar fills while the game scene loads.</summary>
-public sealed class BootScene(GameFonts fonts) : Scene
+public sealed class BootScene(GameFonts fonts, SpriteRegistry sprites, bool paint) : Scene
 {
     public const int Index = 0;
 
     private const float TimeFade = 1f;
 
     private static readonly Rgba Background = Rgba.FromHex(0x140826);
-    private static readonly Rgba Emblem = Rgba.FromHex(0x5B2C9C);
-    private static readonly Rgba EmblemGlow = Rgba.FromHex(0xC58BFF);
     private static readonly Rgba Title = Rgba.FromHex(0xFFF1A8);
     private static readonly Rgba BarBack = Rgba.FromHex(0x331660);
     private static readonly Rgba BarFill = Rgba.FromHex(0x5CFFC8);
@@ -35,18 +34,16 @@ public sealed class BootScene(GameFonts fonts) : Scene
         Root.AddComponent(new LoadingGame(logo, display));
     }
 
-    private static Logo BuildLogo(Engine.Nodes.Node node)
+    private Logo BuildLogo(Engine.Nodes.Node node)
     {
         node.AddComponent(new RectTransform().Place(new Vector2(0.5f, 0.4f), new Vector2(640f, 640f)));
         var group = node.AddComponent(new CanvasGroup { Alpha = 0f });
 
         var emblem = node.AddChild("Emblem");
-        emblem.AddComponent(new RectTransform().Place(new Vector2(0.5f, 0.4f), new Vector2(360f, 360f)));
-        emblem.AddComponent(new Image { Color = Emblem, CornerRadius = 90f, OutlineWidth = 14f, OutlineColor = EmblemGlow, RaycastTarget = false });
-
-        var rune = emblem.AddChild("Rune");
-        rune.AddComponent(new RectTransform().Stretch());
-        rune.AddComponent(new Text { Value = "R", FontSize = 220f, Color = Title, RaycastTarget = false });
+        emblem.AddComponent(new RectTransform().Place(new Vector2(0.5f, 0.38f), new Vector2(420f, 420f)));
+        // Painted here rather than with the game's pictures: the logo shows before those are painted.
+        LogoPicture.Register(sprites, paint);
+        emblem.AddComponent(new Image { Sprite = sprites.Get(LogoPicture.Emblem), PreserveAspect = true, RaycastTarget = false });
 
         var title = node.AddChild("Title");
         title.AddComponent(new RectTransform().Place(new Vector2(0.5f, 0.92f), new Vector2(640f, 130f)));

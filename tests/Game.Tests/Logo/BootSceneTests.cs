@@ -75,4 +75,18 @@ public sealed class BootSceneTests : IDisposable
 
         public T? Load<T>(string path) where T : class => null;
     }
+
+    [Fact]
+    public void The_logo_shows_the_painted_emblem_rather_than_a_letter()
+    {
+        _host.Scenes.LoadScene(BootScene.Index);
+        _host.Step();
+        var logo = _host.Scenes.Current!.Root.GetComponentInChildren<Game.Logo.Logo>()!.Node;
+        var images = new List<Image>();
+        logo.GetComponentsInChildren(images);
+        var texts = new List<Text>();
+        logo.GetComponentsInChildren(texts);
+        Assert.Contains(images, image => image.Sprite is not null);
+        Assert.DoesNotContain(texts, text => text.Value.Length == 1);
+    }
 }

@@ -20,7 +20,7 @@ public static class UiIcons
     public const string Language = "ui.language";
     public const string Close = "ui.close";
 
-    /// <summary>Skill portrait keys in id order; four elements per kind of figure.</summary>
+    /// <summary>Skill portrait keys in id order; the elements repeat fire, ice, light, dark.</summary>
     private static readonly string[] SkillKeys =
     [
         "skill.ember_sprite", "skill.frost_wisp", "skill.dawn_acolyte", "skill.shade_imp",
@@ -75,9 +75,9 @@ public static class UiIcons
         };
         for (int i = 0; i < SkillKeys.Length; i++)
         {
-            int kind = i / ElementPalettes.Length;
+            int index = i;
             Palette palette = ElementPalettes[i % ElementPalettes.Length];
-            table.Add(new(SkillKeys[i], SkillPortraits.Size, SkillPortraits.Size, a => SkillPortraits.Paint(a, kind, palette)));
+            table.Add(new(SkillKeys[i], SkillPortraits.Size, SkillPortraits.Size, a => SkillPortraits.Paint(a, index, palette)));
         }
 
         return table.ToArray();
