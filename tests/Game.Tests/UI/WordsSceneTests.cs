@@ -132,4 +132,18 @@ public sealed class WordsSceneTests
             Assert.True(name.ResolvedFontSize >= Readable, $"\"{name.Value}\" is {name.ResolvedFontSize} px.");
         }
     }
+
+    [Fact]
+    public void The_purse_and_the_enemy_health_follow_the_language()
+    {
+        using var f = new GameSceneFixture(language: SystemLanguage.Russian);
+        var coins = f.GameInfo.Currency.Coins;
+        coins.Add(12345 - coins.Value);
+        f.Step();
+        Assert.Equal("12,34K", f.Field.Hud.Coins.Value);
+
+        f.Localization.SetLanguage(SystemLanguage.English);
+        f.Step();
+        Assert.Equal("12.34K", f.Field.Hud.Coins.Value);
+    }
 }

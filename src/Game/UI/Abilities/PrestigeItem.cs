@@ -3,6 +3,7 @@ using Runetap.Engine.Nodes;
 using Runetap.Engine.Ui;
 using Runetap.Model.Data.ScientificNotation;
 using Runetap.Model.Interfaces;
+using ZuviLibrary.Localization;
 
 namespace Runetap.Game.UI.Abilities;
 
@@ -10,13 +11,18 @@ namespace Runetap.Game.UI.Abilities;
 public sealed class PrestigeItem : Component
 {
     private ICurrency<double>? _accumulatedChaosOrbs;
+    private ILocalization? _localization;
 
     public event Action? Selected;
 
     public Text OrbsText { get; set; } = null!;
     public Button DetailsButton { get; set; } = null!;
 
-    public void Construct(GameCurrency currency) => _accumulatedChaosOrbs = currency.AccumulatedChaosOrbs;
+    public void Construct(GameCurrency currency, ILocalization localization)
+    {
+        _accumulatedChaosOrbs = currency.AccumulatedChaosOrbs;
+        _localization = localization;
+    }
 
     protected override void OnEnable()
     {
@@ -31,7 +37,7 @@ public sealed class PrestigeItem : Component
         _accumulatedChaosOrbs!.ValueChanged -= OnOrbsChanged;
     }
 
-    private void OnOrbsChanged(double value) => OrbsText.Value = value.ToScnString();
+    private void OnOrbsChanged(double value) => OrbsText.Value = value.ToScnString(_localization!.DecimalSeparator);
 
     private void OnDetails() => Selected?.Invoke();
 }
