@@ -25,6 +25,14 @@ public sealed class GlossaryTests
     public void No_table_uses_a_ruled_out_synonym() =>
         Assert.Empty(Glossary.Load().ForbiddenWords(English, Russian));
 
+    [Fact]
+    public void Multipliers_are_written_with_the_times_sign()
+    {
+        // "x1.1" reads as a letter; a multiplier is "×1.1".
+        var letterX = new System.Text.RegularExpressions.Regex(@"(?<!\w)[xх](\{\d\}|\d)");
+        Assert.Empty(English.Concat(Russian).Where(e => letterX.IsMatch(e.Value)).Select(e => e.Key + ": " + e.Value));
+    }
+
     private static readonly string[] SmallGlossary =
     [
         "| English | Russian | Not in English | Not in Russian |",
