@@ -3,6 +3,7 @@ using Runetap.Engine.Timing;
 using Runetap.Engine.Ui;
 using Runetap.Game.Enemy;
 using Runetap.Model.Boss;
+using ZuviLibrary.Localization;
 using ZuviLibrary.Timers;
 using ZuviLibrary.UI;
 
@@ -16,7 +17,7 @@ namespace Runetap.Game.Boss;
 public sealed class BossTimer : Component
 {
     private readonly char[] _buffer = new char[16];
-    private readonly ITimeConvertor _timeConvertor = new SecondsConvertor();
+    private ITimeConvertor _timeConvertor = new SecondsConvertor();
     private readonly Switch _activity;
     private readonly Text _text;
     private readonly ProgressBar? _bar;
@@ -34,8 +35,9 @@ public sealed class BossTimer : Component
 
     public BossFightTimer Model => _timer!;
 
-    public void Construct(BossFightTimer timer, TargetEnemy target)
+    public void Construct(BossFightTimer timer, TargetEnemy target, ILocalization localization)
     {
+        _timeConvertor = new SecondsConvertor(localization);
         _timer = timer;
         _target = target;
         _onAppointed = (_, isBoss) => _timer.OnAppointed(isBoss);

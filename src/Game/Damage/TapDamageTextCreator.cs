@@ -6,6 +6,7 @@ using Runetap.Game.Field;
 using Runetap.Model.Common;
 using Runetap.Model.Data.ScientificNotation;
 using ZuviLibrary.Pooling;
+using ZuviLibrary.Localization;
 
 namespace Runetap.Game.Damage;
 
@@ -29,14 +30,17 @@ public sealed class TapDamageTextCreator : Component
     private IRandomSource? _random;
 
     /// <param name="anchor">World point above the enemy where numbers appear.</param>
+    private ILocalization? _localization;
+
     public TapDamageTextCreator(IPoolContainer pool, Vector2 anchor)
     {
         _pool = pool;
         _anchor = anchor;
     }
 
-    public void Construct(TapDamageDealt dealt, IRandomSource random)
+    public void Construct(TapDamageDealt dealt, IRandomSource random, ILocalization localization)
     {
+        _localization = localization;
         _dealt = dealt;
         _random = random;
     }
@@ -51,9 +55,10 @@ public sealed class TapDamageTextCreator : Component
         var at = _anchor + new Vector2(_random!.Range(-Spread, Spread), 0f);
         // Written into a stack buffer: a popup per hit must not make a string per hit.
         Span<char> buffer = stackalloc char[ScientificNotationExtension.MaxScnLength];
-        ReadOnlySpan<char> shown = ScientificNotationExtension.TryFormatScn(damage, buffer, out var written)
+        char separator = _localization!.DecimalSeparator;
+        ReadOnlySpan<char> shown = ScientificNotationExtension.TryFormatScn(damage, buffer, out var written, separator)
             ? buffer[..written]
-            : damage.ToScnString();
+            : damage.ToScnString(separator);
         if (critical)
         {
             text.Node.SortingOrder = _criticalOrder;

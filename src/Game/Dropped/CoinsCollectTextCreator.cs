@@ -5,6 +5,7 @@ using Runetap.Engine.Nodes;
 using Runetap.Game.Field;
 using Runetap.Model.Data.ScientificNotation;
 using ZuviLibrary.Pooling;
+using ZuviLibrary.Localization;
 
 namespace Runetap.Game.Dropped;
 
@@ -16,11 +17,13 @@ public sealed class CoinsCollectTextCreator : Component
     private readonly IPoolContainer _pool;
     private CollectCurrencyDrop? _collect;
     private Sprite? _coin;
+    private ILocalization? _localization;
 
     public CoinsCollectTextCreator(IPoolContainer pool) => _pool = pool;
 
-    public void Construct(CollectCurrencyDrop collect, SpriteRegistry sprites)
+    public void Construct(CollectCurrencyDrop collect, SpriteRegistry sprites, ILocalization localization)
     {
+        _localization = localization;
         _collect = collect;
         _coin = sprites.Get(Art.GameArt.Coin);
     }
@@ -39,7 +42,7 @@ public sealed class CoinsCollectTextCreator : Component
         FloatingText text = _pool.GetItem<FloatingText>();
         Span<char> shown = stackalloc char[ScientificNotationExtension.MaxScnLength + 1];
         shown[0] = '+';
-        ScientificNotationExtension.TryFormatScn(coins, shown[1..], out var written);
+        ScientificNotationExtension.TryFormatScn(coins, shown[1..], out var written, _localization!.DecimalSeparator);
         text.Play(shown[..(written + 1)], position + new Vector2(0f, 0.35f), CoinColor, 54f, FloatingMotion.CoinsCollected, _coin);
     }
 }

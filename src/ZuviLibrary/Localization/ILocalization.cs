@@ -8,4 +8,7 @@ public interface ILocalization
 
     /// <summary>The text of <paramref name="key"/>; the key in lower case when the table lacks it, null for no key.</summary>
     string? GetValue(string? key);
+
+    /// <summary>The decimal separator of the current language.</summary>
+    char DecimalSeparator => '.';
 }

@@ -40,6 +40,8 @@ public sealed class Localization : ILocalization
 
     public SystemLanguage Language { get; private set; }
 
+    public char DecimalSeparator => SystemLanguages.DecimalSeparator(Language);
+
     public void SetLanguage(SystemLanguage language)
     {
         Language = language;

@@ -17,4 +17,14 @@ public static class SystemLanguages
     /// <summary>The language a first start chooses: Russian for Russian and Belarusian devices, English otherwise.</summary>
     public static SystemLanguage FirstStartChoice(SystemLanguage device) =>
         device is SystemLanguage.Russian or SystemLanguage.Belarusian ? SystemLanguage.Russian : SystemLanguage.English;
+
+    /// <summary>
+    /// The character between whole and fractional digits in the language's numbers. Numbers follow the game's
+    /// language, not the machine's culture, so one screen never mixes "16,72" with "1.1".
+    /// </summary>
+    public static char DecimalSeparator(SystemLanguage language) => language switch
+    {
+        SystemLanguage.Russian or SystemLanguage.Belarusian or SystemLanguage.German => ',',
+        _ => '.',
+    };
 }

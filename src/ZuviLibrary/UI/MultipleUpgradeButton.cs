@@ -45,9 +45,13 @@ public sealed class MultipleUpgradeButton : Component
 
     public MultiplePrice? MultiplePrice { get; private set; }
 
+    private ILocalization? _localization;
+    private char _shownSeparator = '.';
+
     // Kept for the button's life; it follows the language by itself.
     public void Construct(ILocalization localization)
     {
+        _localization = localization;
         if (LevelCountKey is null) return;
         _countFormat = new LocalizationValue(LevelCountKey, localization);
         _countFormat.Changed += OnCountFormatChanged;
@@ -136,10 +140,12 @@ public sealed class MultipleUpgradeButton : Component
             LevelCountText.SetFormat(format, price.MultiplierValue);
         }
 
-        if (price.Price != _shownPrice)
+        char separator = _localization?.DecimalSeparator ?? '.';
+        if (price.Price != _shownPrice || separator != _shownSeparator)
         {
             _shownPrice = price.Price;
-            PriceText.Value = price.Price.ToScnString();
+            _shownSeparator = separator;
+            PriceText.Value = price.Price.ToScnString(separator);
         }
     }
 }

@@ -4,7 +4,7 @@ using ZuviLibrary.Localization;
 
 namespace ZuviLibrary.UI;
 
-/// <summary>Shows the multiplier as "x5", or the localised "max".</summary>
+/// <summary>Shows the multiplier as "×5", or the localised "max".</summary>
 public sealed class MultiplierDisplay : Component
 {
     private LocalizationValue? _maxText;
@@ -39,6 +39,6 @@ public sealed class MultiplierDisplay : Component
     private void Redraw()
     {
         if (Multiplier.Value == Multiplier.Max) Text.Value = _maxText!.Value;
-        else Text.SetFormat("x{0}", Multiplier.Value);
+        else Text.SetFormat("×{0}", Multiplier.Value);
     }
 }

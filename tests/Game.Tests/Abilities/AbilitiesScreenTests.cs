@@ -19,7 +19,7 @@ public sealed class AbilitiesScreenTests
             names);
         var first = f.View.Abilities.SpellItems[0];
         // Level 0 previews the boost of level 1 and hides the level.
-        Assert.Equal("Tap damage +1.15x for 30 s", first.Description.Text.Value);
+        Assert.Equal("Tap damage +115% for 30 s", first.Description.Text.Value);
         Assert.False(first.InformationSwitch.IsOn);
     }
 

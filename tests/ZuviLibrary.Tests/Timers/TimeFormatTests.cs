@@ -33,6 +33,25 @@ public sealed class TimeFormatTests
     public void Three_unit_format(double seconds, string expected) =>
         Assert.Equal(expected, new BigTimeConvertor(Units).GetStringTime(seconds));
 
+    [Theory]
+    [InlineData(SystemLanguage.English, "16.72")]
+    [InlineData(SystemLanguage.Russian, "16,72")]
+    public void Seconds_follow_the_game_language_not_the_machine_culture(SystemLanguage language, string expected)
+    {
+        CultureInfo previous = CultureInfo.CurrentCulture;
+        // The machine's culture says the opposite of the game's language.
+        CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo(language == SystemLanguage.Russian ? "en-US" : "ru-RU");
+        try
+        {
+            var localization = new Loc(new MemoryStorage(), MemoryTexts.WithTables(), language);
+            Assert.Equal(expected, new SecondsConvertor(localization).GetStringTime(16.724));
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = previous;
+        }
+    }
+
     [Fact]
     public void Seconds_format_pads_two_integer_digits_and_two_decimals()
     {

@@ -69,9 +69,9 @@ public sealed class AnimationKindsTests
             node.AddComponent(new MultiplierDisplay { Multiplier = multiplier, Text = text });
         }, services => services.RegisterInstance<ILocalization>(texts));
 
-        Assert.Equal("x1", text.Value);
+        Assert.Equal("×1", text.Value);
         multiplier.SetIndex(2);
-        Assert.Equal("x10", text.Value);
+        Assert.Equal("×10", text.Value);
         multiplier.SetIndex(6);
         Assert.Equal("MAX", text.Value);
         texts.Switch("МАКС");

@@ -25,6 +25,7 @@ public sealed class DamageDisplay : Component
     {
         _passiveDisplay = Node.AddComponent(new DoubleValueDisplay());
         _tapDisplay = Node.AddComponent(new DoubleValueDisplay());
+        _tapDisplay.Decimals = true;
         _passiveFormat = new LocalizedFormat("field.passive", localization, OnLanguage);
         _tapFormat = new LocalizedFormat("field.tap", localization, OnLanguage);
         OnLanguage();

@@ -1,3 +1,4 @@
+using ZuviLibrary.Localization;
 using Runetap.Model.Data.ScientificNotation;
 
 namespace Runetap.Game.Field.Displays;
@@ -22,6 +23,37 @@ public sealed class DoubleValueDisplay : ValueDisplay<double>
     /// </summary>
     public bool RoundUp { get; set; }
 
+    /// <summary>Keeps two decimal places below 100 (tap damage), where a whole number would hide small bonuses.</summary>
+    public bool Decimals { get; set; }
+
+    private ILocalization? _localization;
+    private bool _listening;
+
+    /// <summary>The numbers are written in the current language's style and rewritten when it changes.</summary>
+    public void Construct(ILocalization localization) => _localization = localization;
+
+    private char DecimalSeparator => _localization?.DecimalSeparator ?? '.';
+
+    protected override void OnEnable()
+    {
+        if (_localization is not null && !_listening)
+        {
+            // For the display's life: the language is changed while the field is covered by the settings.
+            _localization.OnChangeLanguage += OnChangeLanguage;
+            _listening = true;
+        }
+
+        base.OnEnable();
+    }
+
+    protected override void OnDestroy()
+    {
+        if (_listening) _localization!.OnChangeLanguage -= OnChangeLanguage;
+        _listening = false;
+    }
+
+    private void OnChangeLanguage(ILocalization localization) => Refresh();
+
     private protected override void Render(double value)
     {
         if (RoundUp) value = value <= 0 ? 0 : value < 1000 ? Math.Ceiling(value) : value;
@@ -38,9 +70,13 @@ public sealed class DoubleValueDisplay : ValueDisplay<double>
         // than the buffer) are rare enough to take the string path.
         var plain = format is not null
             && (at < 0 || format.IndexOf(Placeholder, at + Placeholder.Length, StringComparison.Ordinal) >= 0);
-        if (plain || !ScientificNotationExtension.TryFormatScn(value, span[before..(needed - after)], out var written))
+        var room = span[before..(needed - after)];
+        var fits = Decimals
+            ? ScientificNotationExtension.TryFormatAmount(value, room, out var written, DecimalSeparator)
+            : ScientificNotationExtension.TryFormatScn(value, room, out written, DecimalSeparator);
+        if (plain || !fits)
         {
-            var number = value.ToScnString();
+            var number = Decimals ? value.ToAmountString(DecimalSeparator) : value.ToScnString(DecimalSeparator);
             Text.Value = format is null ? number : format.Replace(Placeholder, number, StringComparison.Ordinal);
             return;
         }

@@ -70,7 +70,8 @@ internal static class AbilityRows
         // A small "i" on the picture tells that it opens the spell's details.
         var badge = AbilitiesUi.Panel(select.Node, "Info", new Rect(118, 118, 44, 44), UiColors.Button, 22f, UiColors.ButtonEdge, shadow: false);
         AbilitiesUi.Label(badge.Node, "Letter", new Rect(0, 0, 44, 44), 30f, Rgba.White).Value = "i";
-        var name = AbilitiesUi.Caption(row, "Name", new Rect(196, 16, 420, 54), spell.Config.Name, 44f, UiColors.Text, TextAlign.Left);
+        // The name stops short of the level and "not learned" at its right, shrinking a little when long.
+        var name = AbilitiesUi.Caption(row, "Name", new Rect(196, 16, 400, 54), spell.Config.Name, 44f, UiColors.Text, TextAlign.Left);
         var level = AbilitiesUi.Caption(row, "Level", new Rect(616, 20, 150, 46), "abilities.level", 34f, UiColors.Gold, TextAlign.Right);
         var unlearned = AbilitiesUi.Caption(row, "Unlearned", new Rect(556, 20, 210, 46), "abilities.spell.unlearned", 30f, UiColors.TextMuted, TextAlign.Right);
         var description = AbilitiesUi.Caption(row, "Description", new Rect(196, 74, 570, 116), spell.Config.Description, 32f, UiColors.TextMuted, TextAlign.Left, wrap: true);

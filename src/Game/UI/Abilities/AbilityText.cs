@@ -1,5 +1,6 @@
 using Runetap.Engine.Nodes;
 using Runetap.Engine.Ui;
+using Runetap.Game.UI.Common;
 using ZuviLibrary.Localization;
 
 namespace Runetap.Game.UI.Abilities;
@@ -20,6 +21,9 @@ public sealed class AbilityText : Component
 
     public string? Key => _key;
 
+    /// <summary>The decimal separator of the current language, for numbers shown beside this label.</summary>
+    public char DecimalSeparator => _localization?.DecimalSeparator ?? '.';
+
     public void Construct(ILocalization localization) => _localization = localization;
 
     public void SetKey(string? key)
@@ -28,7 +32,7 @@ public sealed class AbilityText : Component
         Refresh();
     }
 
-    /// <summary>Fills "{0}" (and "{1}") of the key's text.</summary>
+    /// <summary>Fills "{0}" (and "{1}") of the key's text with numbers written with '.', shown in the language's style.</summary>
     public void SetValues(string first, string? second = null)
     {
         _first = first;
@@ -59,8 +63,8 @@ public sealed class AbilityText : Component
     {
         if (Text is null || _key is null || !IsActiveAndEnabled) return;
         string format = _localization?.GetValue(_key) ?? _key;
-        if (_first is not null) format = format.Replace("{0}", _first, StringComparison.Ordinal);
-        if (_second is not null) format = format.Replace("{1}", _second, StringComparison.Ordinal);
+        if (_first is not null) format = format.Replace("{0}", NumberText.InLanguage(_first, _localization), StringComparison.Ordinal);
+        if (_second is not null) format = format.Replace("{1}", NumberText.InLanguage(_second, _localization), StringComparison.Ordinal);
         Text.Value = format;
     }
 }

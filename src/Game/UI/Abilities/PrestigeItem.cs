@@ -2,6 +2,7 @@ using Runetap.Engine.Nodes;
 using Runetap.Engine.Ui;
 using Runetap.Model.Data.ScientificNotation;
 using Runetap.Model.Interfaces;
+using ZuviLibrary.Localization;
 
 namespace Runetap.Game.UI.Abilities;
 
@@ -9,6 +10,7 @@ namespace Runetap.Game.UI.Abilities;
 public sealed class PrestigeItem : Component
 {
     private ICurrency<double>? _accumulatedChaosOrbs;
+    private ILocalization? _localization;
 
     public event Action? Selected;
 
@@ -16,6 +18,8 @@ public sealed class PrestigeItem : Component
     public Button DetailsButton { get; set; } = null!;
 
     public void Init(ICurrency<double> accumulatedChaosOrbs) => _accumulatedChaosOrbs = accumulatedChaosOrbs;
+
+    public void Construct(ILocalization localization) => _localization = localization;
 
     protected override void OnEnable()
     {
@@ -30,7 +34,7 @@ public sealed class PrestigeItem : Component
         _accumulatedChaosOrbs!.ValueChanged -= OnOrbsChanged;
     }
 
-    private void OnOrbsChanged(double value) => OrbsText.Value = value.ToScnString();
+    private void OnOrbsChanged(double value) => OrbsText.Value = value.ToScnString(_localization!.DecimalSeparator);
 
     private void OnDetails() => Selected?.Invoke();
 }

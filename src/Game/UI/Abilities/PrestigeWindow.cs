@@ -3,6 +3,7 @@ using Runetap.Model.Data.ScientificNotation;
 using Runetap.Model.GameInfo;
 using Runetap.Model.Interfaces;
 using ZuviLibrary.UI;
+using ZuviLibrary.Localization;
 
 namespace Runetap.Game.UI.Abilities;
 
@@ -15,6 +16,7 @@ public sealed class PrestigeWindow : Window
     private GameInfo? _gameInfo;
     private Prestige? _prestige;
     private ICurrency<double>? _accumulatedChaosOrbs;
+    private ILocalization? _localization;
     private double _reward;
 
     /// <summary>Raised once the reset has happened; a reset called off because it could not be saved raises nothing.</summary>
@@ -28,8 +30,9 @@ public sealed class PrestigeWindow : Window
     /// <summary>The reward of the last collection (orbs × multiplier).</summary>
     public double PendingReward => _reward;
 
-    public void Construct(GameInfo gameInfo)
+    public void Construct(GameInfo gameInfo, ILocalization localization)
     {
+        _localization = localization;
         _gameInfo = gameInfo;
         _prestige = gameInfo.Prestige;
         _accumulatedChaosOrbs = gameInfo.Currency.AccumulatedChaosOrbs;
@@ -68,7 +71,7 @@ public sealed class PrestigeWindow : Window
 
     private void OnCollect() => GetReward(1);
 
-    private void OnOrbsChanged(double value) => OrbsText.Value = value.ToScnString();
+    private void OnOrbsChanged(double value) => OrbsText.Value = value.ToScnString(_localization!.DecimalSeparator);
 
     private void OnLevelChanged(int level) => StartStageText.SetValues(AbilityFormat.Integer(level));
 }

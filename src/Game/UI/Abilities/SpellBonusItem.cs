@@ -77,8 +77,11 @@ public sealed class SpellBonusItem : Component
     {
         var c = _characteristic!;
         int level = c.Level.Value;
-        // The texts carry the sign ("-{0} s"), so the amount is shown without one.
-        CurrentText.SetValues(AbilityFormat.Integer(Math.Abs((long)level * c.Config.IncreaseValue)));
+        // The texts carry the sign ("-{0} s"), so the amount is shown without one; no effect yet shows nothing
+        // rather than "-0 s".
+        long amount = Math.Abs((long)level * c.Config.IncreaseValue);
+        CurrentText.Node.SetActive(amount != 0);
+        CurrentText.SetValues(AbilityFormat.Integer(amount));
         LevelText.SetValues(AbilityFormat.Integer(level));
         BuyButton.SetPrice((int)Math.Clamp(Math.Truncate(c.Price.Value), 0, int.MaxValue));
         UpgradeSwitch.TrySetState(!c.IsMax);

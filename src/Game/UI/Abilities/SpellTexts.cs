@@ -1,3 +1,4 @@
+using Runetap.Game.UI.Common;
 using Runetap.Model.GameInfo;
 
 namespace Runetap.Game.UI.Abilities;
@@ -11,5 +12,5 @@ internal static class SpellTexts
 
     /// <summary>Fills a spell's description: the boost to 2 places and the duration to 3.</summary>
     public static void Describe(AbilityText description, Spell spell) =>
-        description.SetValues(AbilityFormat.Two(ShownBoost(spell)), AbilityFormat.Three(spell.Duration.Value));
+        description.SetValues(BonusFigure.Text(spell.Config.Type, ShownBoost(spell)), AbilityFormat.Three(spell.Duration.Value));
 }

@@ -1,3 +1,4 @@
+using Runetap.Game.UI.Common;
 using Runetap.Engine.Nodes;
 using Runetap.Engine.Ui;
 using Runetap.Model.Data.ScientificNotation;
@@ -61,12 +62,12 @@ public sealed class TapDamageBonusItem : Component
         int level = bonus.Level.Value;
         if (level == 0)
         {
-            Description.SetValues(AbilityFormat.Two(bonus.Config.Value + bonus.Config.IncreaseValue));
+            Description.SetValues(BonusFigure.Text(bonus.Config.Type, bonus.Config.Value + bonus.Config.IncreaseValue));
             LevelText.SetValues("1");
             return;
         }
 
-        Description.SetValues(AbilityFormat.Two(bonus.Bonus.Value));
+        Description.SetValues(BonusFigure.Text(bonus.Config.Type, bonus.Bonus.Value));
         LevelText.SetValues(bonus.IsAtMaximum
             ? AbilityFormat.Integer(level)
             : $"{AbilityFormat.Integer(level)} ({bonus.Progress.Value.ToScnString()}/{bonus.Price.Value.ToScnString()})");

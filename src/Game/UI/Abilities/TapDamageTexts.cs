@@ -42,7 +42,8 @@ internal sealed class TapDamageTexts
         _tapDamage = null;
     }
 
-    private void OnDamageChanged(double value) => _damage.Value = value.ToScnString();
+    // Decimals below 100, so a small bonus shows in the damage.
+    private void OnDamageChanged(double value) => _damage.Value = value.ToAmountString(_chance.DecimalSeparator);
 
     private void OnChanceChanged(double value) => _chance.SetValues(AbilityFormat.Two(value));
 

@@ -35,7 +35,7 @@ internal static class TapDamageWindowBuilder
         viewport.Node.AddComponent(new ScrollView { Viewport = viewport, Content = content });
 
         var rows = new List<TapDamageBonusItem>(tapDamage.Bonuses.Count);
-        for (int i = 0; i < tapDamage.Bonuses.Count; i++)
+        foreach (int i in TapDamageWindow.ByUnlockStage(tapDamage))
         {
             var row = BonusRow(content.Node, tapDamage.Bonuses[i], sprites);
             row.Init(tapDamage.Bonuses[i]);

@@ -39,6 +39,7 @@ public sealed class LocalizedText : Component
         Refresh();
     }
 
+    /// <summary>Shows the key's text with "{0}" replaced by a number written with '.', shown in the language's style.</summary>
     public void SetValue(string value)
     {
         _arg = ArgKind.String;
@@ -82,7 +83,7 @@ public sealed class LocalizedText : Component
                 Text.SetFormat(format, _longArg);
                 break;
             case ArgKind.String:
-                Text.Value = format.Replace("{0}", _stringArg, StringComparison.Ordinal);
+                Text.Value = format.Replace("{0}", NumberText.InLanguage(_stringArg, _localization), StringComparison.Ordinal);
                 break;
             default:
                 Text.Value = format;

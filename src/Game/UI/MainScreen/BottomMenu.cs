@@ -16,6 +16,7 @@ public sealed class BottomMenu
 {
     public const float Height = 200f;
     public const int Places = 6;
+    public const float LabelSize = 32f;
 
     private readonly Dictionary<string, (Button Button, Node Lock, Image Icon, LocalizedText Label)> _places = [];
 
@@ -49,6 +50,7 @@ public sealed class BottomMenu
         back.OutlineWidth = 0f;
         UiKit.Image(UiKit.At(bar.Node, "Edge", 0f, 0f, 1080f, 4f), UiColors.PanelEdge);
         var menu = new BottomMenu(bar.Node);
+        var labels = bar.Node.AddComponent(new EvenLabelSize { FontSize = LabelSize });
         float width = 1080f / Places;
         for (int i = 0; i < Layout.Length; i++)
         {
@@ -57,7 +59,8 @@ public sealed class BottomMenu
             var (button, _) = UiKit.Button(bar.Node, name, r => r.Place(Vector2.Zero, new Vector2(width - 16f, Height - 28f), new Vector2(x + 8f, 16f), Vector2.Zero),
                 UiColors.Header, 28f, UiColors.PanelEdge, shadow: false);
             var picture = UiKit.Picture(UiKit.At(button.Node, "Icon", (width - 16f - 104f) / 2f, 8f, 104f, 104f), resources.Sprite(icon));
-            var label = UiKit.Localized(UiKit.At(button.Node, "Label", 4f, 112f, width - 24f, 50f), key, 32f, UiColors.Text, font: resources.Bold);
+            var label = UiKit.Localized(UiKit.At(button.Node, "Label", 2f, 112f, width - 20f, 50f), key, LabelSize, UiColors.Text, font: resources.Bold);
+            labels.Add(label.Text, key);
             var lockRect = UiKit.At(button.Node, "Lock", width - 16f - 62f, 6f, 54f, 54f);
             UiKit.Picture(lockRect, resources.Sprite(UiIcons.Lock));
             menu._places[name] = (button, lockRect.Node, picture, label);

@@ -33,7 +33,7 @@ public sealed class SkillBonusItem : Component
         UiKit.SetPicture(Icon, _resources.Sprite(config.Icon));
         NameText.SetKey(config.Name);
         DescriptionText.SetKey(config.Description);
-        DescriptionText.SetValue(config.Value.ToString(CultureInfo.InvariantCulture));
+        DescriptionText.SetValue(BonusFigure.Text(config.Type, config.Value));
         UnlockText.SetValue(config.UnlockLevel);
         bool open = skill.Level.Value >= config.UnlockLevel;
         UnlockSwitch.SetState(open);

@@ -34,7 +34,7 @@ public static class ScientificNotationExtension
     /// <summary>Longest text <see cref="TryFormatScn"/> writes for a value that is not negative.</summary>
     public const int MaxScnLength = 16;
 
-    public static string ToScnString(this double value)
+    public static string ToScnString(this double value, char decimalSeparator = '.')
     {
         value = FiniteNumber.Clamp(value);
         if (value < 1000)
@@ -44,15 +44,55 @@ public static class ScientificNotationExtension
             return floor >= 0 ? _smallNumbers[(int)floor] : floor.ToString("F0", CultureInfo.InvariantCulture);
         }
         Span<char> text = stackalloc char[MaxScnLength];
-        TryFormatScn(value, text, out var written);
+        TryFormatScn(value, text, out var written, decimalSeparator);
         return new string(text[..written]);
+    }
+
+    /// <summary>Below this an amount keeps two decimal places, so small bonuses stay visible.</summary>
+    public const double DecimalsBound = 100;
+
+    /// <summary>
+    /// An amount that may be small and fractional (tap damage): below <see cref="DecimalsBound"/> it is rounded to
+    /// two places without trailing zeros ("16.72", "1.5", "3"), from there on it is <see cref="TryFormatScn"/>.
+    /// </summary>
+    public static bool TryFormatAmount(double value, Span<char> destination, out int written, char decimalSeparator = '.')
+    {
+        value = FiniteNumber.Clamp(value);
+        if (value >= DecimalsBound || value < 0)
+            return TryFormatScn(value, destination, out written, decimalSeparator);
+        var hundredths = (long)Math.Round(value * 100, MidpointRounding.AwayFromZero);
+        if (!(hundredths / 100).TryFormat(destination, out written, default, CultureInfo.InvariantCulture))
+            return false;
+        var fraction = hundredths % 100;
+        if (fraction == 0)
+            return true;
+        var extra = fraction % 10 == 0 ? 2 : 3;
+        if (destination.Length < written + extra)
+        {
+            written = 0;
+            return false;
+        }
+        destination[written] = decimalSeparator;
+        destination[written + 1] = (char)('0' + fraction / 10);
+        if (extra == 3)
+            destination[written + 2] = (char)('0' + fraction % 10);
+        written += extra;
+        return true;
+    }
+
+    public static string ToAmountString(this double value, char decimalSeparator = '.')
+    {
+        Span<char> text = stackalloc char[MaxScnLength];
+        return TryFormatAmount(value, text, out var written, decimalSeparator)
+            ? new string(text[..written])
+            : value.ToScnString(decimalSeparator);
     }
 
     /// <summary>
     /// Writes the same text as <see cref="ToScnString"/> into <paramref name="destination"/> without allocating, so
     /// labels that change with every hit need no new string; false when the destination is too short.
     /// </summary>
-    public static bool TryFormatScn(double value, Span<char> destination, out int written)
+    public static bool TryFormatScn(double value, Span<char> destination, out int written, char decimalSeparator = '.')
     {
         value = FiniteNumber.Clamp(value);
         if (value < 1000)
@@ -83,7 +123,7 @@ public static class ScientificNotationExtension
             return false;
         }
         digits[..lead].CopyTo(destination);
-        destination[lead] = '.';
+        destination[lead] = decimalSeparator;
         destination[lead + 1] = digits[lead];
         destination[lead + 2] = digits[lead + 1];
         prefix.AsSpan().CopyTo(destination[(lead + 3)..]);
