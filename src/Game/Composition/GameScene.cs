@@ -152,7 +152,6 @@ public sealed class GameScene(GameInfoHolder state, GamePictures pictures, GameF
 
         Abilities = AbilitiesBuilder.Build(Root, _gameInfo, resources, main, launch);
 
-        if (_gameInfo.SaveNotice is { } notice)
-            SaveNoticeBanner.Build(Root, notice, fonts.Regular);
+        SaveNoticeBanner.Build(Root, fonts.Regular);
     }
 }

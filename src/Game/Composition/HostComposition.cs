@@ -68,8 +68,7 @@ public static class HostComposition
             var cipher = new AesEncryption(setup.Cipher ?? SaveCipherSettings.FromEnvironment(Environment.GetEnvironmentVariable, gameLog.Warning));
             return new GameInfo(
                 new GameInfoLoader(configs, host.Time),
-                () => new QueuedSavedGame(
-                    new FileSavedGame(setup.Data.Path, SaveFileName, cipher, new StartingSavedData(host.Time), host.Time, gameLog), gameLog));
+                () => new QueuedSavedGame(OpenSave(setup, cipher, host.Time, gameLog), gameLog));
         });
         services
             .RegisterInstance(setup.Saving)
@@ -77,5 +76,13 @@ public static class HostComposition
 
         host.Scenes.Register(BootScene.Index, () => new BootScene(fonts));
         host.Scenes.Register(GameScene.Index, () => new GameScene(state, pictures, fonts, setup.Launch));
+    }
+
+    private static FileSavedGame OpenSave(HostSetup setup, AesEncryption cipher, TimeProvider time, IGameLog log)
+    {
+        var store = new FileSavedGame(setup.Data.Path, SaveFileName, cipher, new StartingSavedData(time), time, log);
+        if (setup.SaveWriter is { } writer)
+            store.OpenForWrite = writer;
+        return store;
     }
 }
