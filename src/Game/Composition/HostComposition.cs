@@ -62,12 +62,16 @@ public static class HostComposition
             .RegisterInstance<ILocalization>(localization)
             .RegisterInstance(new ScreenResources(fonts, pictures.Sprites, localization));
 
+        // Countdowns and the game state's own instants run on it, so moving the system clock during play stretches nothing.
+        var playClock = new PlayClock(host.Time);
+        services.RegisterInstance(playClock);
+
         // The game state and its save, made on first request (the boot scene loads it) and kept for the run.
         var state = new GameInfoHolder(() =>
         {
             var cipher = new AesEncryption(setup.Cipher ?? SaveCipherSettings.FromEnvironment(Environment.GetEnvironmentVariable, gameLog.Warning));
             return new GameInfo(
-                new GameInfoLoader(configs, host.Time),
+                new GameInfoLoader(configs, playClock),
                 () => new QueuedSavedGame(OpenSave(setup, cipher, host.Time, gameLog), gameLog));
         });
         services
