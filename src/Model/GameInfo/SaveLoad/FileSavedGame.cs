@@ -99,7 +99,7 @@ public sealed class FileSavedGame : ISaveLoadSavedGame, IDisposable
         if (record is not null)
         {
             RemoveStaleTemporaryFile();
-            return record;
+            return SavedDataBounds.Apply(record, _time, _log);
         }
 
         _mainIsGood = false;
@@ -239,7 +239,7 @@ public sealed class FileSavedGame : ISaveLoadSavedGame, IDisposable
         }
 
         _log.Warning($"Loaded the backup save {BackupPath} because {why}.");
-        return record;
+        return SavedDataBounds.Apply(record, _time, _log);
     }
 
     private void MoveUnreadableFilesAside(ref string path)
