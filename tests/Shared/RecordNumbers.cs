@@ -51,7 +51,13 @@ public static class RecordNumbers
         }
     }
 
-    /// <summary>The paths of numbers that are not finite, or negative where no number of the game may be.</summary>
+    /// <summary>
+    /// The paths of numbers that are not finite, or negative where no number of the game may be (ids name items
+    /// and an order of ten may be negative, so only their finiteness counts).
+    /// </summary>
     public static List<string> Broken(object record) =>
-        Of(record).Where(n => !double.IsFinite(n.Value) || (n.Value < 0 && !n.Path.EndsWith("Order", StringComparison.Ordinal))).Select(n => $"{n.Path}={n.Value}").ToList();
+        Of(record).Where(n => !double.IsFinite(n.Value) || (n.Value < 0 && !MayBeNegative(n.Path))).Select(n => $"{n.Path}={n.Value}").ToList();
+
+    private static bool MayBeNegative(string path) =>
+        path.EndsWith(".Id", StringComparison.Ordinal) || path.EndsWith(".Order", StringComparison.Ordinal);
 }

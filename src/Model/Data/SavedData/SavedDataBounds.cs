@@ -30,6 +30,14 @@ public static class SavedDataBounds
         Report(log, "skills", Skills(record.Skills));
         Report(log, "tap damage", TapDamage(record.TapDamage));
         Report(log, "spells", Spells(record.Spells, now));
+        Report(log, "runes", KeptArea(record.Runes));
+        Report(log, "equipment", KeptArea(record.Equipment));
+        Report(log, "relics", KeptArea(record.Relics));
+        Report(log, "potions", KeptArea(record.Potions));
+        Report(log, "offline earnings", KeptArea(record.OfflineEarnings));
+        Report(log, "free calendar", KeptArea(record.FreeCalendar));
+        Report(log, "free daily chest", KeptArea(record.FreeDailyChest));
+        Report(log, "offers", KeptArea(record.PromoOffers));
         return record;
     }
 
@@ -41,8 +49,9 @@ public static class SavedDataBounds
 
     private static bool SystemData(SystemDataSavedData data, long now)
     {
-        var changed = Instant(data.DateSaved, now, out var saved);
+        var changed = Instant(data.DateSaved, now, out var saved) | Count(data.Version, out var version);
         data.DateSaved = saved;
+        data.Version = version;
         return changed;
     }
 
@@ -156,6 +165,49 @@ public static class SavedDataBounds
         }
 
         return changed | RemoveNulls(data.Spells);
+    }
+
+    // Areas the game keeps without a model of their own yet: none of their counts, levels or instants may be
+    // negative and none of their amounts non-finite. Walked by reflection, once per load.
+    private static bool KeptArea(object? area)
+    {
+        if (area is null)
+            return false;
+        if (area is System.Collections.IEnumerable items)
+        {
+            var anyChanged = false;
+            foreach (var item in items)
+                anyChanged |= KeptArea(item);
+            return anyChanged;
+        }
+
+        var changed = false;
+        foreach (var property in area.GetType().GetProperties(System.Reflection.BindingFlags.Public | System.Reflection.BindingFlags.Instance))
+        {
+            // An id names an item rather than counting anything; an unknown one is simply not matched.
+            if (property.GetIndexParameters().Length > 0 || property.Name == "Id")
+                continue;
+            var value = property.GetValue(area);
+            object? fixedValue = value switch
+            {
+                int i when i < 0 => 0,
+                long l when l < 0 => 0L,
+                double d when !(double.IsFinite(d) && d >= 0) => 0.0,
+                float f when !(float.IsFinite(f) && f >= 0) => 0f,
+                _ => null,
+            };
+            if (fixedValue is not null && property.CanWrite)
+            {
+                property.SetValue(area, fixedValue);
+                changed = true;
+            }
+            else if (value is not null && value is not string && !property.PropertyType.IsValueType)
+            {
+                changed |= KeptArea(value);
+            }
+        }
+
+        return changed;
     }
 
     private static bool RemoveNulls<T>(List<T> items) where T : class => items.RemoveAll(static item => item is null) > 0;
