@@ -26,6 +26,7 @@ internal sealed class GameSceneFixture : IDisposable
     public const float FrameSeconds = 1f / 60f;
 
     /// <param name="folder">The save folder; a new one unless given (a second start over the same save).</param>
+    /// <param name="saveWriter">Opens the save's temporary file; a real file unless given (a full disk, say).</param>
     public GameSceneFixture(
         int seed = 7,
         AutoplaySettings? autoplay = null,
@@ -34,7 +35,8 @@ internal sealed class GameSceneFixture : IDisposable
         IConfigLoader? configs = null,
         string? folder = null,
         FakeTimeProvider? time = null,
-        bool paint = false)
+        bool paint = false,
+        Func<string, Stream>? saveWriter = null)
     {
         Folder = folder ?? Path.Combine(Path.GetTempPath(), "runetap-scene-" + Guid.NewGuid().ToString("N"));
         Time = time ?? new FakeTimeProvider(new DateTimeOffset(2026, 12, 22, 12, 0, 0, TimeSpan.Zero));
@@ -47,6 +49,7 @@ internal sealed class GameSceneFixture : IDisposable
             PaintPictures = paint,
             Random = new SeededRandomSource(seed),
             Launch = new LaunchOptions(openWindow, autoplay),
+            SaveWriter = saveWriter,
         });
         Host.Scenes.LoadScene(GameScene.Index);
         Host.Step();

@@ -2,7 +2,8 @@ namespace Runetap.Engine.Logging;
 
 /// <summary>
 /// The game's debug log: each line goes to stderr and, once <see cref="AttachFile"/> is called, to a log file.
-/// Thread safe. Never pass secrets here.
+/// Thread safe. Never pass secrets here. Logging never stops the game: a log file that cannot be written (a full
+/// disk) is dropped with one line on stderr, and the log goes on to stderr only.
 /// </summary>
 public sealed class Log : IDisposable
 {
@@ -27,17 +28,22 @@ public sealed class Log : IDisposable
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-            var stream = new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite);
-            lock (_lock)
-            {
-                _file?.Dispose();
-                _file = new StreamWriter(stream) { AutoFlush = true };
-                FilePath = path;
-            }
+            Attach(new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite), path);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             Warning($"log: cannot write the log file {path}: {e.Message}");
+        }
+    }
+
+    /// <summary>Appends to <paramref name="stream"/> from now on; tests hand in a stream that fails like a full disk.</summary>
+    internal void Attach(Stream stream, string path)
+    {
+        lock (_lock)
+        {
+            CloseFile();
+            _file = new StreamWriter(stream) { AutoFlush = true };
+            FilePath = path;
         }
     }
 
@@ -55,16 +61,39 @@ public sealed class Log : IDisposable
         {
             if (level >= LogLevel.Warning) WarningCount++;
             _console.WriteLine(line);
-            _file?.WriteLine(line);
+            if (_file is null) return;
+            try
+            {
+                _file.WriteLine(line);
+            }
+            catch (Exception e) when (e is IOException or ObjectDisposedException)
+            {
+                CloseFile();
+                _console.WriteLine($"{_time.GetLocalNow():yyyy-MM-dd HH:mm:ss.fff} {Label(LogLevel.Warning)} log: cannot write the log file {FilePath} ({e.Message}); the log goes to stderr only from now on.");
+                FilePath = null;
+            }
         }
     }
 
     public void Dispose()
     {
         lock (_lock)
+            CloseFile();
+    }
+
+    // Closing flushes what is buffered, which fails again on a full disk; the lines are on stderr already.
+    private void CloseFile()
+    {
+        var file = _file;
+        _file = null;
+        if (file is null) return;
+        try
         {
-            _file?.Dispose();
-            _file = null;
+            file.Dispose();
+        }
+        catch (Exception e) when (e is IOException or ObjectDisposedException)
+        {
+            // Nothing more can be done for a file that cannot be written.
         }
     }
 

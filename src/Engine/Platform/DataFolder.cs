@@ -19,18 +19,27 @@ public sealed class DataFolder
 
     public string File(string name) => System.IO.Path.Combine(Path, name);
 
-    /// <summary>The platform's default folder for this user.</summary>
-    public static string DefaultPath()
+    /// <summary>
+    /// The platform's default folder for this user, or null when there is no home folder to put it in (saves
+    /// must never land silently under whatever the current directory happens to be).
+    /// </summary>
+    public static string? DefaultPath() => DefaultPath(Environment.GetEnvironmentVariable);
+
+    /// <summary>The default folder as read from <paramref name="environment"/>.</summary>
+    public static string? DefaultPath(Func<string, string?> environment)
     {
         if (OperatingSystem.IsLinux() || OperatingSystem.IsFreeBSD())
         {
-            var xdg = Environment.GetEnvironmentVariable("XDG_DATA_HOME");
             // The XDG rules ignore a relative value.
-            var baseDir = !string.IsNullOrEmpty(xdg) && System.IO.Path.IsPathRooted(xdg)
-                ? xdg
-                : System.IO.Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), ".local", "share");
-            return System.IO.Path.Combine(baseDir, ApplicationName);
+            var xdg = environment("XDG_DATA_HOME");
+            if (Rooted(xdg))
+                return System.IO.Path.Combine(xdg!, ApplicationName);
+            var home = environment("HOME");
+            return Rooted(home) ? System.IO.Path.Combine(home!, ".local", "share", ApplicationName) : null;
         }
-        return System.IO.Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData), ApplicationName);
+        var local = Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData);
+        return Rooted(local) ? System.IO.Path.Combine(local, ApplicationName) : null;
     }
+
+    private static bool Rooted(string? path) => !string.IsNullOrEmpty(path) && System.IO.Path.IsPathRooted(path);
 }

@@ -48,7 +48,9 @@ public sealed class GameScene(GameInfoHolder state, GamePictures pictures, GameF
 
     protected override void Install(ServiceRegistry services)
     {
-        var time = services.Resolve<TimeProvider>();
+        // Every countdown of the scene (boss fight, spells, their timers) runs on the play clock, as the state does.
+        var time = services.Resolve<PlayClock>();
+        services.RegisterInstance<TimeProvider>(time);
         var random = services.Resolve<IRandomSource>();
         var log = services.Resolve<IGameLog>();
         pictures.Publish();
@@ -128,6 +130,7 @@ public sealed class GameScene(GameInfoHolder state, GamePictures pictures, GameF
         var services = Services;
 
         Root.AddChild("SavingGame").AddComponent<SavingGame>();
+        Root.AddChild("PlayClock").AddComponent<PlayClockResync>();
 
         var field = Field = FieldBuilder.Build(this, Root, _target, fonts.Bold, pictures.Sprites, services.Resolve<IRandomSource>(), launch);
         services
@@ -151,7 +154,6 @@ public sealed class GameScene(GameInfoHolder state, GamePictures pictures, GameF
 
         Abilities = AbilitiesBuilder.Build(Root, _gameInfo, resources, main, launch);
 
-        if (_gameInfo.SaveNotice is { } notice)
-            SaveNoticeBanner.Build(Root, notice, fonts.Regular);
+        SaveNoticeBanner.Build(Root, fonts.Regular);
     }
 }

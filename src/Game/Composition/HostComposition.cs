@@ -63,14 +63,17 @@ public static class HostComposition
             .RegisterInstance<ILocalization>(localization)
             .RegisterInstance(resources);
 
+        // Countdowns and the game state's own instants run on it, so moving the system clock during play stretches nothing.
+        var playClock = new PlayClock(host.Time);
+        services.RegisterInstance(playClock);
+
         // The game state and its save, made on first request (the boot scene loads it) and kept for the run.
         var state = new GameInfoHolder(() =>
         {
             var cipher = new AesEncryption(setup.Cipher ?? SaveCipherSettings.FromEnvironment(Environment.GetEnvironmentVariable, gameLog.Warning));
             return new GameInfo(
-                new GameInfoLoader(configs, host.Time),
-                () => new QueuedSavedGame(
-                    new FileSavedGame(setup.Data.Path, SaveFileName, cipher, new StartingSavedData(host.Time), host.Time, gameLog), gameLog));
+                new GameInfoLoader(configs, playClock),
+                () => new QueuedSavedGame(OpenSave(setup, cipher, host.Time, gameLog), gameLog));
         });
         services
             .RegisterInstance(setup.Saving)
@@ -78,5 +81,13 @@ public static class HostComposition
 
         host.Scenes.Register(BootScene.Index, () => new BootScene(fonts, pictures.Sprites, setup.PaintPictures));
         host.Scenes.Register(GameScene.Index, () => new GameScene(state, pictures, fonts, resources, setup.Launch));
+    }
+
+    private static FileSavedGame OpenSave(HostSetup setup, AesEncryption cipher, TimeProvider time, IGameLog log)
+    {
+        var store = new FileSavedGame(setup.Data.Path, SaveFileName, cipher, new StartingSavedData(time), time, log);
+        if (setup.SaveWriter is { } writer)
+            store.OpenForWrite = writer;
+        return store;
     }
 }

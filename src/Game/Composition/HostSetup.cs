@@ -39,6 +39,9 @@ public sealed record HostSetup
 
     public SavingSettings Saving { get; init; } = new();
 
+    /// <summary>Opens the save's temporary file for writing; a file stream unless given (tests fail it like a full disk).</summary>
+    public Func<string, Stream>? SaveWriter { get; init; }
+
     /// <summary>What the command line asked for besides playing.</summary>
     public LaunchOptions Launch { get; init; } = LaunchOptions.None;
 }

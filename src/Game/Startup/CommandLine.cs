@@ -13,6 +13,11 @@ public static class CommandLine
             Description = "Folder for saves, settings and the log (default: $XDG_DATA_HOME/Runetap or ~/.local/share/Runetap)",
             HelpName = "DIR",
         };
+        dataDir.Validators.Add(result =>
+        {
+            if (result.Tokens.Count == 1 && string.IsNullOrWhiteSpace(result.Tokens[0].Value))
+                result.AddError("--data-dir needs the path of a folder, not an empty text.");
+        });
         var headless = new Option<bool>("--headless") { Description = "Run without a window or sound (for scripts and servers)" };
         var frames = new Option<int?>("--frames") { Description = "Quit after N frames", HelpName = "N" };
         frames.Validators.Add(result =>

@@ -29,14 +29,20 @@ public static class GameLauncher
         var simulated = options.Autoplay && options.Headless ? new SimulatedTimeProvider(TimeProvider.System.GetUtcNow()) : null;
         TimeProvider time = simulated is null ? TimeProvider.System : simulated;
         using var log = new Log(time);
+        var dataPath = options.DataDir ?? DataFolder.DefaultPath();
+        if (dataPath is null)
+        {
+            log.Error("there is no home folder (neither HOME nor XDG_DATA_HOME is set) to keep the save in; give one with --data-dir DIR.");
+            return ExitFailed;
+        }
         DataFolder data;
         try
         {
-            data = new DataFolder(options.DataDir ?? DataFolder.DefaultPath());
+            data = new DataFolder(dataPath);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException)
         {
-            log.Error($"cannot use the data folder \"{options.DataDir ?? DataFolder.DefaultPath()}\": {e.Message}");
+            log.Error($"cannot use the data folder \"{dataPath}\": {e.Message}");
             return ExitFailed;
         }
         RotateLog(data.File(LogFileName));

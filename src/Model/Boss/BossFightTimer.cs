@@ -4,8 +4,9 @@ using Runetap.Model.GameInfo;
 namespace Runetap.Model.Boss;
 
 /// <summary>
-/// The time limit of a boss fight: 29 s plus the boss timer group (1 + its bonuses). The countdown runs on
-/// UTC instants, so a daylight-saving or time-zone change neither ends a fight nor lengthens it.
+/// The time limit of a boss fight: 29 s plus the boss timer group (1 + its bonuses). The countdown runs on the
+/// monotonic clock, so no change of the wall clock (set back, set forward, a time-zone switch) ends a fight early
+/// or makes it last longer than its limit.
 /// </summary>
 public sealed class BossFightTimer
 {
@@ -13,7 +14,8 @@ public sealed class BossFightTimer
 
     private readonly BossLevel _bossLevel;
     private readonly TimeProvider _time;
-    private DateTimeOffset _endUtc;
+    private long _startStamp;
+    private double _limitSeconds;
     private bool _isAttached;
 
     public BossFightTimer(BossLevel bossLevel, TimeProvider time)
@@ -40,7 +42,7 @@ public sealed class BossFightTimer
     public double FightSeconds => BoosterGroup.Value + _baseSeconds;
 
     /// <summary>Seconds left of the running fight, 0 when none runs.</summary>
-    public double RemainingSeconds => IsRunning ? Math.Max(0, (_endUtc - _time.GetUtcNow()).TotalSeconds) : 0;
+    public double RemainingSeconds => IsRunning ? Math.Clamp(_limitSeconds - Elapsed(), 0, _limitSeconds) : 0;
 
     /// <summary>
     /// Listens to the boss level. Attaching again while a fight runs keeps its countdown: only the
@@ -72,14 +74,15 @@ public sealed class BossFightTimer
     {
         if (!isBoss)
             return;
-        _endUtc = _time.GetUtcNow().AddSeconds(FightSeconds);
+        _startStamp = _time.GetTimestamp();
+        _limitSeconds = FightSeconds;
         IsRunning = true;
     }
 
     /// <summary>Called every frame: once the end has passed, withdraws the boss.</summary>
     public void Tick()
     {
-        if (!IsRunning || _time.GetUtcNow() <= _endUtc)
+        if (!IsRunning || Elapsed() <= _limitSeconds)
             return;
         IsRunning = false;
         Stoped?.Invoke();
@@ -98,6 +101,8 @@ public sealed class BossFightTimer
         SetShown(_bossLevel.IsSummoned);
         StopSilently();
     }
+
+    private double Elapsed() => _time.GetElapsedTime(_startStamp).TotalSeconds;
 
     private void StopSilently() => IsRunning = false;
 

@@ -1,6 +1,7 @@
 using Runetap.Model.GameInfo;
 using Runetap.Model.Booster;
 using Runetap.Model.Interfaces;
+using Runetap.Model.Data.ScientificNotation;
 
 namespace Runetap.Model.Damage;
 
@@ -8,7 +9,6 @@ namespace Runetap.Model.Damage;
 public sealed class SkillDamage : IValue<double>
 {
     private readonly Dictionary<int, TotalDamage> _totals = [];
-    private double _baseSum;
     private double _value;
 
     public SkillDamage(IEnumerable<Skill> skills)
@@ -23,7 +23,6 @@ public sealed class SkillDamage : IValue<double>
             if (!_totals.TryGetValue(element, out var total))
             {
                 total = new TotalDamage();
-                total.ValueChanging += OnTotalChanging;
                 total.ValueChanged += OnTotalChanged;
                 _totals.Add(element, total);
             }
@@ -50,17 +49,23 @@ public sealed class SkillDamage : IValue<double>
     /// <summary>The total of the element with this number, or null when no skill has that element.</summary>
     public TotalDamage? GetDamage(int index) => _totals.GetValueOrDefault(index);
 
-    private void OnTotalChanging(double oldValue) => _baseSum -= oldValue;
-
     private void OnTotalChanged(double newValue)
     {
-        _baseSum += newValue;
         Recalculate();
     }
 
     private void Recalculate()
     {
-        _value = _baseSum * PermamentBooster.Value * TemporaryBooster.Value;
+        _value = FiniteNumber.Clamp(FiniteNumber.Clamp(Sum() * PermamentBooster.Value) * TemporaryBooster.Value);
         ValueChanged?.Invoke(_value);
+    }
+
+    // Summed afresh for the reason told in TotalDamage: a running sum through infinity ends in NaN.
+    private double Sum()
+    {
+        var sum = 0.0;
+        foreach (var total in _totals.Values)
+            sum = FiniteNumber.Clamp(sum + total.Value);
+        return sum;
     }
 }

@@ -2,6 +2,7 @@ using System.Collections;
 using Runetap.Model.GameInfo;
 using Runetap.Model.Booster;
 using Runetap.Model.Interfaces;
+using Runetap.Model.Data.ScientificNotation;
 
 namespace Runetap.Model.Damage;
 
@@ -9,7 +10,7 @@ namespace Runetap.Model.Damage;
 public sealed class TotalDamage : IValue<double>, IAdditive<Skill>, IEnumerable<Skill>
 {
     private readonly List<Skill> _skills = [];
-    private double _baseSum;
+    private readonly List<Skill> _counted = [];
     private double _value;
 
     public TotalDamage()
@@ -55,23 +56,29 @@ public sealed class TotalDamage : IValue<double>, IAdditive<Skill>, IEnumerable<
 
     private void StartCounting(Skill skill)
     {
-        _baseSum += skill.Damage.Value;
-        skill.Damage.ValueChanging += OnSkillDamageChanging;
+        _counted.Add(skill);
         skill.Damage.ValueChanged += OnSkillDamageChanged;
     }
 
-    private void OnSkillDamageChanging(double oldValue) => _baseSum -= oldValue;
-
     private void OnSkillDamageChanged(double newValue)
     {
-        _baseSum += newValue;
         Recalculate();
     }
 
     private void Recalculate()
     {
         ValueChanging?.Invoke(_value);
-        _value = _baseSum * PermamentBooster.Value;
+        _value = FiniteNumber.Clamp(Sum() * PermamentBooster.Value);
         ValueChanged?.Invoke(_value);
+    }
+
+    // Summed afresh rather than kept as a running sum: a running sum that once reached infinity turns into NaN
+    // when that infinity is taken back out. Each term and the sum saturate at the largest double.
+    private double Sum()
+    {
+        var sum = 0.0;
+        foreach (var skill in _counted)
+            sum = FiniteNumber.Clamp(sum + FiniteNumber.Clamp(skill.Damage.Value));
+        return sum;
     }
 }

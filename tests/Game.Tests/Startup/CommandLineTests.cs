@@ -26,6 +26,8 @@ public sealed class CommandLineTests
     [InlineData("--frames", "0")]
     [InlineData("--frames", "many")]
     [InlineData("--data-dir")]
+    [InlineData("--data-dir", "")]
+    [InlineData("--data-dir", "  ")]
     public void A_wrong_flag_names_the_problem_runs_nothing_and_exits_non_zero(params string[] args)
     {
         var (code, options, error) = Parse(args);

@@ -138,4 +138,21 @@ public sealed class SkillTests
         passive.ApplyTick();
         Assert.Equal(97.5, health.Value);
     }
+
+    [Fact]
+    public void Passive_damage_of_skills_at_the_largest_level_saturates_and_stays_finite_as_levels_change()
+    {
+        var skills = new SkillCollection(
+            new SkillCollectionSavedData { Skills = [new() { Id = 1, Level = int.MaxValue }, new() { Id = 2, Level = int.MaxValue }] },
+            [Content.Skill(1, DamageType.Fire, damage: 1e308, increase: 1e308), Content.Skill(2, DamageType.Fire, damage: 1e308, increase: 1e308), Content.Skill(3, DamageType.Ice, damage: 1e308)]);
+        Assert.Equal(double.MaxValue, skills.Damage.Value);
+
+        skills.GetItem(3)!.Upgrade(1);
+        skills.GetItem(1)!.Upgrade(1);
+        skills.Damage.TemporaryBooster.Add(new PlainBooster(0, true));
+        skills.Damage.TemporaryBooster.Add(new PlainBooster(double.MaxValue, true));
+
+        Assert.True(double.IsFinite(skills.Damage.Value));
+        Assert.True(double.IsFinite(skills.Damage.GetDamage((int)DamageType.Fire)!.Value));
+    }
 }

@@ -37,6 +37,12 @@ public sealed class GameInfo
     /// <summary>A line for the player when the save store cannot do its job this run, else null.</summary>
     public string? SaveNotice => _saveLoad?.PlayerNotice;
 
+    /// <summary>Why the game is not being saved right now.</summary>
+    public SaveProblem SaveProblem => _saveLoad?.Problem ?? SaveProblem.None;
+
+    /// <summary>Raised when <see cref="SaveProblem"/> changes; saves run in the background, so on any thread.</summary>
+    public event Action? SaveProblemChanged;
+
     public SystemData SystemData => Data.SystemData;
 
     public Session Session => Data.Session;
@@ -87,6 +93,7 @@ public sealed class GameInfo
         if (_data is not null)
             return;
         _saveLoad = _createSaveLoad();
+        _saveLoad.ProblemChanged += () => SaveProblemChanged?.Invoke();
         LoadData(_gameInfoLoader.Load(_saveLoad));
     }
 

@@ -61,6 +61,15 @@ public sealed class FileSavedGame : ISaveLoadSavedGame, IDisposable
 
     public string? PlayerNotice { get; private set; }
 
+    public SaveProblem Problem { get; private set; }
+
+    /// <summary>Raised on the thread that saves whenever <see cref="Problem"/> changes.</summary>
+    public event Action? ProblemChanged;
+
+    /// <summary>Opens the temporary file for writing; tests hand in a stream that fails like a full disk.</summary>
+    public Func<string, Stream> OpenForWrite { get; set; } =
+        path => new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 1);
+
     /// <summary>Runs after the temporary file is complete and before it replaces the save; tests simulate crashes here.</summary>
     internal Action? BeforeReplace { get; set; }
 
@@ -80,6 +89,7 @@ public sealed class FileSavedGame : ISaveLoadSavedGame, IDisposable
 
             case ReadOutcome.Failed:
                 _savingEnabled = false;
+                SetProblem(SaveProblem.CannotOpen);
                 PlayerNotice = $"The save file {FilePath} could not be opened, so this game will not be saved until you restart: {main.Reason}";
                 _log.Error($"Save file {FilePath} could not be opened: {main.Reason}. Saving is switched off for this run so the file is not overwritten.");
                 return LoadBackup("the save file could not be opened") ?? CreateStartSavedData();
@@ -87,7 +97,10 @@ public sealed class FileSavedGame : ISaveLoadSavedGame, IDisposable
 
         var record = _codec.Decode(main.Content, out var fault);
         if (record is not null)
-            return record;
+        {
+            RemoveStaleTemporaryFile();
+            return SavedDataBounds.Apply(record, _time, _log);
+        }
 
         _mainIsGood = false;
         _unreadableFiles.Add(FilePath);
@@ -131,12 +144,38 @@ public sealed class FileSavedGame : ISaveLoadSavedGame, IDisposable
             AfterReplace?.Invoke();
             step = "reading the save back";
             Verify(content);
+            SetProblem(_mainIsGood ? SaveProblem.None : SaveProblem.WriteFailed);
             return _mainIsGood;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            _log.Error($"Saving failed while {step} ({path}): {e.Message}");
+            var problem = SaveFailures.Classify(e);
+            _log.Error($"Saving failed while {step} ({path}): {e.Message}. The previous save is kept; the game tries again at the next save.");
+            if (path == TempPath)
+                RemoveTemporaryFile();
+            SetProblem(problem);
             return false;
+        }
+    }
+
+    private void SetProblem(SaveProblem problem)
+    {
+        if (Problem == problem)
+            return;
+        Problem = problem;
+        ProblemChanged?.Invoke();
+    }
+
+    // A half-written temporary file only takes the space a full disk lacks.
+    private void RemoveTemporaryFile()
+    {
+        try
+        {
+            File.Delete(TempPath);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            _log.Warning($"Cannot remove the unfinished save {TempPath}: {e.Message}");
         }
     }
 
@@ -152,7 +191,25 @@ public sealed class FileSavedGame : ISaveLoadSavedGame, IDisposable
         if (_lock.TryTake(_pathApplication, LockPath, FilePath, _log))
             return;
         _savingEnabled = false;
+        SetProblem(SaveProblem.AnotherCopy);
         PlayerNotice = $"Another copy of the game is using the save in {_pathApplication}, so this one will not save until you restart it.";
+    }
+
+    // A save killed half-way leaves its temporary file; once the save in place reads, that file is of no use. A
+    // second copy of the game leaves it alone, since it may be the first copy's save being written right now.
+    private void RemoveStaleTemporaryFile()
+    {
+        if (!_savingEnabled || !File.Exists(TempPath))
+            return;
+        try
+        {
+            File.Delete(TempPath);
+            _log.Info($"Removed {TempPath}, left by a save that did not finish; the save in place reads.");
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            _log.Warning($"Cannot remove the unfinished save {TempPath}: {e.Message}");
+        }
     }
 
     private SavedData NewGameAfterFault()
@@ -182,7 +239,7 @@ public sealed class FileSavedGame : ISaveLoadSavedGame, IDisposable
         }
 
         _log.Warning($"Loaded the backup save {BackupPath} because {why}.");
-        return record;
+        return SavedDataBounds.Apply(record, _time, _log);
     }
 
     private void MoveUnreadableFilesAside(ref string path)
@@ -228,11 +285,14 @@ public sealed class FileSavedGame : ISaveLoadSavedGame, IDisposable
             _log.Error($"Save file {FilePath} reads back different from what was written; the previous save stays in {BackupPath}.");
     }
 
-    private static void WriteDurably(string path, byte[] content)
+    private void WriteDurably(string path, byte[] content)
     {
-        using var stream = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 1);
+        using var stream = OpenForWrite(path);
         stream.Write(content);
-        stream.Flush(flushToDisk: true);
+        if (stream is FileStream file)
+            file.Flush(flushToDisk: true);
+        else
+            stream.Flush();
     }
 
     private static FileRead ReadFile(string path)

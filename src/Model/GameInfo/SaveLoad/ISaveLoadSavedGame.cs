@@ -34,4 +34,14 @@ public interface ISaveLoadSavedGame
     /// because the save file could not be opened), or null when all is well.
     /// </summary>
     string? PlayerNotice => null;
+
+    /// <summary>Why the game is not being saved right now, <see cref="SaveProblem.None"/> when it is.</summary>
+    SaveProblem Problem => SaveProblem.None;
+
+    /// <summary>Raised, on the thread that saves, whenever <see cref="Problem"/> changes.</summary>
+    event Action? ProblemChanged
+    {
+        add { }
+        remove { }
+    }
 }

@@ -27,6 +27,14 @@ public sealed class QueuedSavedGame : ISaveLoadSavedGame
 
     public string? PlayerNotice => _inner.PlayerNotice;
 
+    public SaveProblem Problem => _inner.Problem;
+
+    public event Action? ProblemChanged
+    {
+        add => _inner.ProblemChanged += value;
+        remove => _inner.ProblemChanged -= value;
+    }
+
     public SavedData Load()
     {
         lock (_disk)

@@ -19,6 +19,12 @@ internal sealed class SaveFileLock : IDisposable
             _stream = new FileStream(lockPath, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
             return true;
         }
+        catch (IOException e) when (SaveFailures.IsFolderFault(e))
+        {
+            // A read-only or full folder is no other copy: saving will fail and say why itself.
+            log.Warning($"Cannot create the save lock {lockPath}: {e.Message}");
+            return true;
+        }
         catch (IOException e)
         {
             log.Error($"Save file {savePath} is held by another running copy of the game ({e.Message}). Saving is switched off for this run.");

@@ -1,0 +1,92 @@
+using Runetap.Model.Boss;
+using Runetap.Tests.Shared;
+
+namespace Runetap.Game.Tests.Field;
+
+public sealed class ClockMovedDuringPlayTests
+{
+    private static readonly DateTimeOffset Start = new(2026, 12, 22, 12, 0, 0, TimeSpan.Zero);
+
+    public static TheoryData<double> Moves => new() { -24, 3, -24 + 3 };
+
+    [Theory]
+    [MemberData(nameof(Moves))]
+    public void A_boss_fight_ends_on_time_whatever_the_wall_clock_does_mid_fight(double hours)
+    {
+        var clock = new MovableWallClock(Start);
+        using var f = new GameSceneFixture(time: clock);
+        f.TapUntil(() => f.Level.WaveLevel.IsCompleted);
+        f.Step(20);
+        var fight = f.Get<BossFightTimer>();
+        Assert.True(f.Level.BossLevel.IsSummoned);
+
+        clock.Advance(TimeSpan.FromSeconds(10));
+        clock.MoveWallClock(TimeSpan.FromHours(hours));
+        f.Step();
+
+        Assert.True(f.Level.BossLevel.IsSummoned);
+        Assert.InRange(fight.RemainingSeconds, 19.5, 20.0);
+        Assert.InRange(fight.RemainingSeconds, 0, fight.FightSeconds);
+
+        clock.Advance(TimeSpan.FromSeconds(19.5));
+        f.Step();
+        Assert.True(f.Level.BossLevel.IsSummoned);
+        clock.Advance(TimeSpan.FromSeconds(0.6));
+        f.Step();
+        Assert.False(f.Level.BossLevel.IsSummoned);
+        Assert.True(f.Level.BossLevel.IsCanceled);
+    }
+
+    [Fact]
+    public void A_spell_cooldown_shows_what_is_left_of_it_when_the_clock_is_set_back_a_day_then_forward_three_hours()
+    {
+        var clock = new MovableWallClock(Start);
+        using var f = new GameSceneFixture(time: clock);
+        var spell = f.GameInfo.Spells.Ordered[0];
+        var item = f.View.SpellBar.Items[0];
+        spell.Upgrade(1);
+        f.Step();
+        f.Click("Cast1");
+        clock.Advance(TimeSpan.FromSeconds(30));
+        f.Step(2);
+        clock.Advance(TimeSpan.FromSeconds(60));
+        f.Step();
+        Assert.Equal("3:00", item.CooldownText.Value);
+
+        clock.MoveWallClock(TimeSpan.FromDays(-1));
+        f.Step();
+        Assert.Equal("3:00", item.CooldownText.Value);
+        Assert.False(spell.IsReady());
+
+        clock.MoveWallClock(TimeSpan.FromDays(1) + TimeSpan.FromHours(3));
+        f.Step();
+        Assert.Equal("3:00", item.CooldownText.Value);
+        Assert.False(spell.IsReady());
+
+        clock.Advance(TimeSpan.FromSeconds(180));
+        f.Step(2);
+        Assert.True(item.CastSwitch.IsOn);
+        Assert.True(spell.IsReady());
+    }
+
+    [Fact]
+    public void A_restart_after_the_clock_was_set_back_counts_the_cast_as_just_made_and_never_longer()
+    {
+        var clock = new MovableWallClock(Start);
+        string folder;
+        using (var first = new GameSceneFixture(time: clock) { KeepFolder = true })
+        {
+            folder = first.Folder;
+            first.GameInfo.Spells.Ordered[0].Upgrade(1);
+            first.Step();
+            first.Click("Cast1");
+            first.Host.Quit();
+        }
+
+        clock.MoveWallClock(TimeSpan.FromDays(-1));
+        using var second = new GameSceneFixture(time: clock, folder: folder);
+        var spell = second.GameInfo.Spells.Ordered[0];
+
+        Assert.InRange((spell.ReadyAt - clock.GetUtcNow()).TotalSeconds, 0, spell.Duration.Value + spell.Cooldown.Value);
+    }
+}

@@ -1,0 +1,95 @@
+using Runetap.Game.Autoplay;
+using Runetap.Model.Data;
+using Runetap.Model.Data.ScientificNotation;
+using Runetap.Model.GameInfo.SaveLoad;
+using Runetap.Tests.Shared;
+
+namespace Runetap.Game.Tests.Saves;
+
+public sealed class AbsurdSaveTests
+{
+    private static readonly AesEncryption Cipher = new(SaveCipherSettings.Default);
+
+    public static TheoryData<string> Records => new()
+    {
+        "every level at the largest int",
+        "negative currencies",
+        "overflowing currencies",
+        "mana above its cap",
+        "far-future times",
+    };
+
+    private static void Spoil(string name, SavedData record)
+    {
+        const long FarFuture = 3_000_000_000_000_000_000L;
+        switch (name)
+        {
+            case "every level at the largest int":
+                record.Level.MainLevel.Value = record.Level.MainLevel.MaximumValue = int.MaxValue;
+                record.Level.WaveLevel.Value = int.MaxValue;
+                record.Prestige.MainLevel = record.Runestones.Level = record.Runestones.PassedGameLevel = int.MaxValue;
+                foreach (var skill in record.Skills.Skills)
+                    skill.Level = skill.MaximumLevel = skill.ChaosLevel = int.MaxValue;
+                foreach (var spell in record.Spells.Spells)
+                    spell.Level = spell.DurationLevel = spell.CooldownLevel = spell.ManaLevel = int.MaxValue;
+                foreach (var bonus in record.TapDamage.Bonuses)
+                    bonus.Level = int.MaxValue;
+                break;
+            case "negative currencies":
+                record.Currency.Coins = new ScientificNotationData { Mantissa = double.NegativeInfinity };
+                record.Currency.ChaosOrbs = new ScientificNotationData(-5);
+                record.Currency.Gems = int.MinValue;
+                record.Runestones.InStock = new ScientificNotationData(-1);
+                record.TapDamage.PrestigeDamage = -3;
+                break;
+            case "overflowing currencies":
+                record.Currency.Coins = new ScientificNotationData { Mantissa = 9, Order = int.MaxValue };
+                record.Currency.AccumulatedChaosOrbs = new ScientificNotationData { Mantissa = double.PositiveInfinity };
+                record.Prestige.TapDamage = new ScientificNotationData(double.MaxValue);
+                record.TapDamage.PrestigeDamage = double.NaN;
+                break;
+            case "mana above its cap":
+                record.Mana.Value = 1e300;
+                record.Mana.MaxValue = 150;
+                record.Mana.ManaRegen = -7;
+                break;
+            case "far-future times":
+                record.SystemData.DateSaved = FarFuture;
+                record.Session.LastDay = FarFuture;
+                foreach (var spell in record.Spells.Spells)
+                    spell.ActivationDate = FarFuture;
+                break;
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Records))]
+    public void An_absurd_but_readable_save_loads_into_a_valid_state_that_plays_two_minutes_without_a_broken_number(string name)
+    {
+        var folder = Directory.CreateTempSubdirectory("runetap-absurd-").FullName;
+        SavedData record;
+        using (var first = new GameSceneFixture(folder: folder) { KeepFolder = true })
+        {
+            foreach (var spell in first.GameInfo.Spells.Ordered)
+                spell.Upgrade(1);
+            foreach (var skill in first.GameInfo.Skills.Ordered)
+                skill.Upgrade(1);
+            record = first.GameInfo.GetData();
+            first.Host.Quit();
+        }
+
+        Spoil(name, record);
+        File.WriteAllBytes(Path.Combine(folder, "SavedGame.zuvi"), new SavedGameCodec(Cipher).Encode(record));
+
+        using var game = new GameSceneFixture(folder: folder, autoplay: new AutoplaySettings(TapsPerSecond: 5, Minutes: 2, Output: TextWriter.Null));
+        Assert.Empty(RecordNumbers.Broken(game.GameInfo.GetData()));
+        Assert.InRange(game.GameInfo.Mana.Value, 0, game.GameInfo.Mana.MaxMana.Value);
+
+        game.Step(2 * 60 * 60 + 5);
+
+        Assert.Empty(RecordNumbers.Broken(game.GameInfo.GetData()));
+        Assert.True(double.IsFinite(game.GameInfo.Skills.Damage.Value));
+        Assert.True(double.IsFinite(game.GameInfo.Currency.Coins.Value));
+        Assert.InRange(game.GameInfo.Mana.Value, 0, game.GameInfo.Mana.MaxMana.Value);
+    }
+}
