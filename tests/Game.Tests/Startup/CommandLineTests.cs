@@ -75,4 +75,23 @@ public sealed class CommandLineTests
             Directory.Delete(folder, recursive: true);
         }
     }
+
+    [Fact]
+    public void A_headless_run_of_six_hundred_frames_on_a_fresh_folder_reaches_the_game_and_saves()
+    {
+        var folder = Directory.CreateTempSubdirectory("runetap-headless-").FullName;
+        try
+        {
+            Assert.Equal(0, GameLauncher.Run(new GameOptions { Headless = true, Frames = 600, DataDir = folder }));
+
+            Assert.True(File.Exists(Path.Combine(folder, "SavedGame.zuvi")));
+            var log = File.ReadAllText(Path.Combine(folder, GameLauncher.LogFileName));
+            Assert.Contains("(GameScene) open", log);
+            Assert.EndsWith("frames" + Environment.NewLine, log);
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
 }
