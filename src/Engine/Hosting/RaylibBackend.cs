@@ -10,7 +10,8 @@ namespace Runetap.Engine.Hosting;
 /// A real window through Raylib. The scene draws into a render texture of the reference canvas size, which is then
 /// drawn letterboxed into the window (flipped: render textures come out upside down). Escape is the back key, not
 /// a way to close the window. The backend paces frames itself and polls input about every millisecond while it
-/// waits, so a click whose press and release fall between two frames is still seen, in order.
+/// waits, so a click whose press and release fall between two frames is still seen, in order. Raylib keeps only
+/// the button's state, so a press and release that arrive within the same poll (about a millisecond) still merge.
 /// </summary>
 public sealed class RaylibBackend : IHostBackend
 {
