@@ -136,6 +136,7 @@ public sealed class GameHost : IDisposable
 
     private void Frame()
     {
+        if (_options.WaitForSceneLoads) Scenes.WaitForPreload();
         Clock.Advance(Backend.BeginFrame());
         Pointer.BeginFrame(Backend.ReadPointer());
         Back.BeginFrame(Backend.ReadBackPressed());

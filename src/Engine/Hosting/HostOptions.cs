@@ -12,6 +12,9 @@ public sealed record HostOptions
     public int? FrameLimit { get; init; }
     /// <summary>Frame length the headless backend reports.</summary>
     public float HeadlessDelta { get; init; } = 1f / 60f;
+    /// <summary>Each frame first waits for a scene preload still running, so a headless run takes the same frames on
+    /// any machine however long the load takes in real time.</summary>
+    public bool WaitForSceneLoads { get; init; }
     /// <summary>Save a PNG of the last frame here when the run ends (windowed only).</summary>
     public string? ScreenshotPath { get; init; }
 }

@@ -9,13 +9,21 @@ namespace Runetap.Engine.Hosting;
 /// <summary>
 /// A real window through Raylib. The scene draws into a render texture of the reference canvas size, which is then
 /// drawn letterboxed into the window (flipped: render textures come out upside down). Escape is the back key, not
-/// a way to close the window.
+/// a way to close the window. The backend paces frames itself and polls input about every millisecond while it
+/// waits, so a click whose press and release fall between two frames is still seen, in order. Raylib keeps only
+/// the button's state, so a press and release that arrive within the same poll (about a millisecond) still merge.
 /// </summary>
 public sealed class RaylibBackend : IHostBackend
 {
     private readonly RaylibRenderer _renderer = new();
     private RenderTexture2D _canvas;
     private Letterbox _letterbox = Letterbox.Fit(ReferenceCanvas.Width, ReferenceCanvas.Height);
+    private readonly PointerEdgeQueue _edges = new();
+    private readonly System.Diagnostics.Stopwatch _frameWatch = new();
+    private double _lastFrameStart;
+    private double _frameSeconds = 1.0 / 60.0;
+    private float _wheel;
+    private bool _backPressed;
     private bool _open;
 
     public bool IsHeadless => false;
@@ -47,18 +55,44 @@ public sealed class RaylibBackend : IHostBackend
 
     public float BeginFrame()
     {
+        // The frame's own poll already ran at the end of the previous frame (in EndDrawing).
+        TakeInput();
+        if (!_frameWatch.IsRunning) _frameWatch.Start();
+        while (_frameWatch.Elapsed.TotalSeconds - _lastFrameStart < _frameSeconds - 0.0005)
+        {
+            Thread.Sleep(1);
+            Raylib.PollInputEvents();
+            TakeInput();
+        }
+
+        var now = _frameWatch.Elapsed.TotalSeconds;
+        var delta = _lastFrameStart == 0 ? Raylib.GetFrameTime() : (float)(now - _lastFrameStart);
+        _lastFrameStart = now;
         _letterbox = Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
-        return Raylib.GetFrameTime();
+        return delta;
     }
 
-    public PointerSample ReadPointer() => new(
-        _letterbox.WindowToCanvas(Raylib.GetMousePosition()),
-        Raylib.IsMouseButtonDown(MouseButton.Left),
-        Raylib.IsMouseButtonPressed(MouseButton.Left),
-        Raylib.IsMouseButtonReleased(MouseButton.Left),
-        Raylib.GetMouseWheelMove());
+    public PointerSample ReadPointer()
+    {
+        var sample = _edges.Next(_letterbox.WindowToCanvas(Raylib.GetMousePosition()), _wheel);
+        _wheel = 0;
+        return sample;
+    }
 
-    public bool ReadBackPressed() => Raylib.IsKeyPressed(KeyboardKey.Escape);
+    public bool ReadBackPressed()
+    {
+        var back = _backPressed;
+        _backPressed = false;
+        return back;
+    }
+
+    /// <summary>Keeps what the last poll saw: each poll forgets the previous one's edges, wheel and keys.</summary>
+    private void TakeInput()
+    {
+        _edges.Add(Raylib.IsMouseButtonDown(MouseButton.Left), _letterbox.WindowToCanvas(Raylib.GetMousePosition()));
+        _wheel += Raylib.GetMouseWheelMove();
+        _backPressed |= Raylib.IsKeyPressed(KeyboardKey.Escape);
+    }
 
     public void Render(Scene? scene)
     {
@@ -89,7 +123,9 @@ public sealed class RaylibBackend : IHostBackend
             if (vsync) Raylib.SetWindowState(ConfigFlags.VSyncHint);
             else Raylib.ClearWindowState(ConfigFlags.VSyncHint);
         }
-        Raylib.SetTargetFPS(Math.Max(0, targetFrameRate));
+        // Raylib's own wait would poll input only once a frame; the backend waits itself (see BeginFrame).
+        Raylib.SetTargetFPS(0);
+        _frameSeconds = targetFrameRate > 0 ? 1.0 / targetFrameRate : 0;
     }
 
     /// <summary>Saves the canvas of the last frame (1080×1920) as PNG.</summary>

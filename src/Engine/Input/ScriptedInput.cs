@@ -4,15 +4,14 @@ namespace Runetap.Engine.Input;
 
 /// <summary>
 /// Input for the headless backend: tests and tools say what the mouse does and each frame consumes it.
+/// Presses and releases are kept in order, so several between two frames all arrive (one click per frame).
 /// A <see cref="Tap"/> presses in the next frame and releases in the one after.
 /// </summary>
 public sealed class ScriptedInput
 {
+    private readonly PointerEdgeQueue _edges = new();
     private Vector2 _position;
-    private bool _down;
-    private bool _pressed;
-    private bool _released;
-    private bool _releaseNextFrame;
+    private bool _releaseAfterPress;
     private float _wheel;
     private bool _back;
 
@@ -21,20 +20,15 @@ public sealed class ScriptedInput
     public void Press(Vector2 canvasPosition)
     {
         _position = canvasPosition;
-        if (!_down) _pressed = true;
-        _down = true;
+        _edges.Add(true, canvasPosition);
     }
 
-    public void Release()
-    {
-        if (_down) _released = true;
-        _down = false;
-    }
+    public void Release() => _edges.Add(false, _position);
 
     public void Tap(Vector2 canvasPosition)
     {
         Press(canvasPosition);
-        _releaseNextFrame = true;
+        _releaseAfterPress = true;
     }
 
     public void Scroll(float wheel) => _wheel += wheel;
@@ -43,13 +37,11 @@ public sealed class ScriptedInput
 
     internal PointerSample NextPointer()
     {
-        var sample = new PointerSample(_position, _down, _pressed, _released, _wheel);
-        _pressed = false;
-        _released = false;
+        var sample = _edges.Next(_position, _wheel);
         _wheel = 0;
-        if (_releaseNextFrame && sample.Pressed)
+        if (_releaseAfterPress && sample.Pressed && !_edges.HasPending)
         {
-            _releaseNextFrame = false;
+            _releaseAfterPress = false;
             Release();
         }
         return sample;

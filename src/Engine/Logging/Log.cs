@@ -56,15 +56,16 @@ public sealed class Log : IDisposable
     public void Write(LogLevel level, string message)
     {
         if (level < MinimumLevel) return;
-        var line = $"{_time.GetLocalNow():yyyy-MM-dd HH:mm:ss.fff} {Label(level)} {message}";
+        // The line end goes out in the same write as the line, so no reader or second writer sees a line without it.
+        var line = $"{_time.GetLocalNow():yyyy-MM-dd HH:mm:ss.fff} {Label(level)} {message}{Environment.NewLine}";
         lock (_lock)
         {
             if (level >= LogLevel.Warning) WarningCount++;
-            _console.WriteLine(line);
+            _console.Write(line);
             if (_file is null) return;
             try
             {
-                _file.WriteLine(line);
+                _file.Write(line);
             }
             catch (Exception e) when (e is IOException or ObjectDisposedException)
             {

@@ -50,6 +50,9 @@ public sealed class SceneManager(EngineContext context, Pointer pointer)
         return operation;
     }
 
+    /// <summary>Blocks until the running preload, if any, has finished (the preload never needs the main thread).</summary>
+    internal void WaitForPreload() => _loading?.Preload?.Wait();
+
     /// <summary>Called by the host at the start of each frame.</summary>
     internal void BeginFrame()
     {

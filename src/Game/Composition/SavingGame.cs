@@ -38,6 +38,7 @@ public sealed class SavingGame : Component
     // The process may end right after this, so the save has to be on disk before it returns.
     protected override void OnApplicationQuit()
     {
+        _gameInfo.Settle();
         Save();
         _gameInfo.FlushSaves();
     }

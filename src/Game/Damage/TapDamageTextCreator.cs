@@ -10,7 +10,10 @@ using ZuviLibrary.Localization;
 
 namespace Runetap.Game.Damage;
 
-/// <summary>A floating number for every tap that hit; critical ones larger, offset, in their own colour and above the rest.</summary>
+/// <summary>
+/// A floating number for every tap that hit; critical ones larger, offset, in their own colour and above the rest.
+/// Quick taps would pile their numbers into a smear, so a few float at once, stacked, and the oldest fades first.
+/// </summary>
 public sealed class TapDamageTextCreator : Component
 {
     private const int _criticalOrder = 10;
@@ -21,20 +24,21 @@ public sealed class TapDamageTextCreator : Component
     private const float CriticalScale = 1.45f;
     private const float FontSize = 64f;
 
-    // Wider than a finger's width, so numbers of quick taps do not pile into one blot.
-    private const float Spread = 0.55f;
-
+    private const float Spread = 0.1f;
+    private readonly FloatingTextStack _stack;
     private readonly IPoolContainer _pool;
     private readonly Vector2 _anchor;
     private TapDamageDealt? _dealt;
     private IRandomSource? _random;
 
-    /// <param name="anchor">World point above the enemy where numbers appear.</param>
     private ILocalization? _localization;
 
-    public TapDamageTextCreator(IPoolContainer pool, Vector2 anchor)
+    /// <param name="stack">Keeps the field's numbers apart, shared with the other popups.</param>
+    /// <param name="anchor">World point above the enemy where numbers appear.</param>
+    public TapDamageTextCreator(IPoolContainer pool, FloatingTextStack stack, Vector2 anchor)
     {
         _pool = pool;
+        _stack = stack;
         _anchor = anchor;
     }
 
@@ -69,5 +73,8 @@ public sealed class TapDamageTextCreator : Component
             text.Node.SortingOrder = 0;
             text.Play(shown, at, NormalColor, FontSize, FloatingMotion.TapDamage);
         }
+
+        _stack.Add(text);
     }
+
 }

@@ -2,6 +2,7 @@ using System.Numerics;
 using Runetap.Engine.Input;
 using Runetap.Engine.Nodes;
 using Runetap.Engine.Timing;
+using Runetap.Model.GameInfo;
 using Runetap.Model.Mining;
 
 namespace Runetap.Game.Dropped;
@@ -9,7 +10,7 @@ namespace Runetap.Game.Dropped;
 /// <summary>
 /// The drops lying on the field, oldest first. A press on the field picks up every drop within 0.2 world units
 /// of it; when more than <c>_maxItems</c> lie there, the oldest is picked up by itself. Each pick-up pays
-/// 0.4 to 0.6 of the current kill reward.
+/// 0.4 to 0.6 of the current kill reward. When the game quits or resets, every drop still out is paid first.
 /// </summary>
 public sealed class CollectCurrencyDrop : Component
 {
@@ -18,6 +19,8 @@ public sealed class CollectCurrencyDrop : Component
     private readonly int _maxItems;
     private readonly List<CurrencyDropItem> _items = new();
     private readonly Action<CurrencyDropItem> _onItemCollected;
+    private readonly Action _collectAll;
+    private GameInfo? _gameInfo;
     private CurrencyDrops? _drops;
     private CoinsMiningForVictory? _victory;
     private Pointer? _pointer;
@@ -26,6 +29,7 @@ public sealed class CollectCurrencyDrop : Component
     {
         _maxItems = maxItems;
         _onItemCollected = OnItemCollected;
+        _collectAll = CollectAll;
     }
 
     /// <summary>A drop was picked up at this world point and paid these coins.</summary>
@@ -33,8 +37,9 @@ public sealed class CollectCurrencyDrop : Component
 
     public IReadOnlyList<CurrencyDropItem> Items => _items;
 
-    public void Construct(CurrencyDrops drops, CoinsMiningForVictory victory, Pointer pointer)
+    public void Construct(CurrencyDrops drops, CoinsMiningForVictory victory, Pointer pointer, GameInfo gameInfo)
     {
+        _gameInfo = gameInfo;
         _drops = drops;
         _victory = victory;
         _pointer = pointer;
@@ -58,9 +63,29 @@ public sealed class CollectCurrencyDrop : Component
         }
     }
 
-    protected override void OnEnable() => _drops!.Dropped += OnDropped;
+    /// <summary>Pays every drop still out, flying or lying.</summary>
+    public void CollectAll()
+    {
+        for (int i = _items.Count - 1; i >= 0; i--)
+        {
+            if (i < _items.Count)
+            {
+                _items[i].CollectNow();
+            }
+        }
+    }
 
-    protected override void OnDisable() => _drops!.Dropped -= OnDropped;
+    protected override void OnEnable()
+    {
+        _drops!.Dropped += OnDropped;
+        _gameInfo!.Settling += _collectAll;
+    }
+
+    protected override void OnDisable()
+    {
+        _drops!.Dropped -= OnDropped;
+        _gameInfo!.Settling -= _collectAll;
+    }
 
     protected override void Update(FrameTime time)
     {

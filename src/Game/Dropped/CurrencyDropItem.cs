@@ -69,6 +69,22 @@ public sealed class CurrencyDropItem : PoolObject, IDrawable
             return;
         }
 
+        Pay();
+    }
+
+    /// <summary>Collects the drop even while it is still flying (the game quits or resets); once only.</summary>
+    public void CollectNow()
+    {
+        if (!double.IsPositiveInfinity(_collectedAt) || !Node.ActiveSelf)
+        {
+            return;
+        }
+
+        Pay();
+    }
+
+    private void Pay()
+    {
         IsCollected = true;
         _collectedAt = Scene.Clock.Time;
         Collected?.Invoke(this);

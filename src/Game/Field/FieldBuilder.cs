@@ -60,6 +60,7 @@ public static class FieldBuilder
         var burstPool = bursts.AddComponent(new PoolContainer(parent => parent.AddChild("Burst").AddComponent(new TapParticle()), 8));
         Node popups = fieldNode.AddChild("Popups");
         var textPool = popups.AddComponent(new PoolContainer(parent => parent.AddChild("Text").AddComponent(new FloatingText(font)), 20));
+        var popupStack = popups.AddComponent(new FloatingTextStack(cap: 4));
 
         Node logic = fieldNode.AddChild("Logic");
         logic.AddComponent(target);
@@ -77,8 +78,8 @@ public static class FieldBuilder
         logic.AddComponent(new TapRewards());
         var currencyDrops = logic.AddComponent(new CurrencyDrops(dropPool, drops));
         var collect = logic.AddComponent(new CollectCurrencyDrop());
-        logic.AddComponent(new TapDamageTextCreator(textPool, new Vector2(0f, 2.3f)));
-        logic.AddComponent(new CoinsCollectTextCreator(textPool));
+        logic.AddComponent(new TapDamageTextCreator(textPool, popupStack, new Vector2(0f, 2.0f)));
+        logic.AddComponent(new CoinsCollectTextCreator(textPool, popupStack));
         var pause = logic.AddComponent(new PauseGame());
 
         var hud = FieldHud.Build(root, sprites, font);

@@ -2,7 +2,7 @@ using System.CommandLine;
 
 namespace Runetap.Game.Startup;
 
-/// <summary>The game's flags, parsed with System.CommandLine; a wrong flag prints the problem and the help.</summary>
+/// <summary>The game's flags, parsed with System.CommandLine; a wrong flag prints the problem on one line and exits with 1.</summary>
 public static class CommandLine
 {
     /// <summary>Parses <paramref name="args"/> and runs <paramref name="run"/> with the options; returns the exit code.</summary>
@@ -19,13 +19,12 @@ public static class CommandLine
                 result.AddError("--data-dir needs the path of a folder, not an empty text.");
         });
         var headless = new Option<bool>("--headless") { Description = "Run without a window or sound (for scripts and servers)" };
-        var frames = new Option<int?>("--frames") { Description = "Quit after N frames", HelpName = "N" };
-        frames.Validators.Add(result =>
+        var frames = new Option<int?>("--frames")
         {
-            // Text that is not a number is reported by the parser itself; reading the value here would throw.
-            if (result.Tokens.Count == 1 && int.TryParse(result.Tokens[0].Value, out var n) && n <= 0)
-                result.AddError("--frames needs a positive number of frames.");
-        });
+            Description = "Quit after N frames",
+            HelpName = "N",
+            CustomParser = result => WholeNumber(result, "--frames", min: 1, max: int.MaxValue, "a positive whole number"),
+        };
         var screenshot = new Option<string?>("--screenshot")
         {
             Description = "Save a PNG of the last frame to FILE when the game ends (needs a window)",
@@ -33,30 +32,41 @@ public static class CommandLine
         };
 
         var autoplay = new Option<bool>("--autoplay") { Description = "Let the built-in player play; prints one status line per game minute" };
-        var tapsPerSecond = new Option<int>("--taps-per-second") { Description = "Taps per second of the built-in player (default 5)", HelpName = "N", DefaultValueFactory = _ => 5 };
-        tapsPerSecond.Validators.Add(result =>
+        var tapsPerSecond = new Option<int>("--taps-per-second")
         {
-            if (result.Tokens.Count == 1 && int.TryParse(result.Tokens[0].Value, out var n) && (n < 0 || n > 60))
-                result.AddError("--taps-per-second needs a number from 0 to 60.");
-        });
-        var minutes = new Option<double?>("--minutes") { Description = "With --autoplay: play N minutes of game, then quit", HelpName = "N" };
-        minutes.Validators.Add(result =>
+            Description = "Taps per second of the built-in player (default 5)",
+            HelpName = "N",
+            DefaultValueFactory = _ => 5,
+            CustomParser = result => WholeNumber(result, "--taps-per-second", min: 1, max: 60, "a whole number from 1 to 60") ?? 0,
+        };
+        var minutes = new Option<double?>("--minutes")
         {
-            if (result.Tokens.Count == 1 && double.TryParse(result.Tokens[0].Value, System.Globalization.CultureInfo.InvariantCulture, out var n) && !(n > 0))
-                result.AddError("--minutes needs a positive number of minutes.");
-        });
+            Description = "With --autoplay: play N minutes of game, then quit",
+            HelpName = "N",
+            CustomParser = PositiveMinutes,
+        };
 
         var open = new Option<string?>("--open")
         {
             Description = "Open one window right after start: " + string.Join(", ", Runetap.Game.UI.MainScreen.MainScreenView.WindowNames),
             HelpName = "NAME",
         };
-        open.AcceptOnlyFromAmong(Runetap.Game.UI.MainScreen.MainScreenView.WindowNames);
+        open.Validators.Add(result =>
+        {
+            var names = Runetap.Game.UI.MainScreen.MainScreenView.WindowNames;
+            if (result.Tokens.Count == 1 && Array.IndexOf(names, result.Tokens[0].Value) < 0)
+                result.AddError("--open takes one of: " + string.Join(", ", names));
+        });
 
         var root = new RootCommand("Runetap: an idle tapping RPG. Tap the enemy, beat the boss, climb the stages.")
         {
             dataDir, headless, frames, screenshot, autoplay, tapsPerSecond, minutes, open,
         };
+        root.Validators.Add(result =>
+        {
+            if (result.GetResult(minutes) is not null && result.GetResult(autoplay) is null)
+                result.AddError("--minutes needs --autoplay: only the built-in player stops after a number of minutes");
+        });
         root.SetAction(parsed => run(new GameOptions
         {
             DataDir = parsed.GetValue(dataDir),
@@ -72,6 +82,31 @@ public static class CommandLine
         var configuration = new InvocationConfiguration { ProcessTerminationTimeout = null };
         if (output is not null) configuration.Output = output;
         if (error is not null) configuration.Error = error;
-        return root.Parse(args).Invoke(configuration);
+        var parsed = root.Parse(args);
+        if (parsed.Errors.Count > 0)
+        {
+            // One line that names the problem; the full help would bury it.
+            (error ?? Console.Error).WriteLine(parsed.Errors[0].Message);
+            return 1;
+        }
+        return parsed.Invoke(configuration);
+    }
+
+    private static int? WholeNumber(System.CommandLine.Parsing.ArgumentResult result, string flag, int min, int max, string expected)
+    {
+        if (result.Tokens.Count == 1 && int.TryParse(result.Tokens[0].Value, System.Globalization.NumberStyles.AllowLeadingSign,
+                System.Globalization.CultureInfo.InvariantCulture, out var n) && n >= min && n <= max)
+            return n;
+        result.AddError($"{flag} takes {expected}");
+        return null;
+    }
+
+    private static double? PositiveMinutes(System.CommandLine.Parsing.ArgumentResult result)
+    {
+        if (result.Tokens.Count == 1 && double.TryParse(result.Tokens[0].Value, System.Globalization.NumberStyles.Float,
+                System.Globalization.CultureInfo.InvariantCulture, out var n) && n > 0 && double.IsFinite(n))
+            return n;
+        result.AddError("--minutes takes a positive number of minutes");
+        return null;
     }
 }

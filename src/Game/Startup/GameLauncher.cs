@@ -54,7 +54,13 @@ public static class GameLauncher
             return ExitNoDisplay;
         }
 
-        var hostOptions = new HostOptions { FrameLimit = options.Frames, ScreenshotPath = options.Screenshot };
+        var hostOptions = new HostOptions
+        {
+            FrameLimit = options.Frames,
+            ScreenshotPath = options.Screenshot,
+            // Without a window nothing is shown while loading, and frames must not outrun the load.
+            WaitForSceneLoads = options.Headless,
+        };
         IHostBackend backend = options.Headless ? new HeadlessBackend() : new RaylibBackend();
         using var host = new GameHost(backend, hostOptions, time, log);
         var launch = new LaunchOptions(

@@ -64,6 +64,33 @@ public sealed class SceneLoadingTests
         host.Dispose();
     }
 
+    private sealed class DelayedScene : Scene
+    {
+        protected internal override async Task PreloadAsync(IProgress<float> progress, CancellationToken cancellation)
+        {
+            await Task.Delay(300, cancellation);
+            progress.Report(1f);
+        }
+
+        protected override void Build() => Root.AddChild("Loaded");
+    }
+
+    [Fact]
+    public void A_host_that_waits_for_loads_opens_a_slow_scene_on_the_frame_after_it_was_asked_for()
+    {
+        using var host = GameHost.CreateHeadless(new HostOptions { WaitForSceneLoads = true });
+        host.Scenes.Register(0, () => new TestScene());
+        host.Scenes.Register(1, () => new DelayedScene());
+        host.Scenes.LoadScene(0);
+        host.Step();
+
+        var load = host.Scenes.LoadSceneAsync(1);
+        host.Step();
+
+        Assert.True(load.IsDone);
+        Assert.NotNull(host.Scenes.Current!.Root.Find("Loaded"));
+    }
+
     [Fact]
     public void Losing_and_regaining_focus_reaches_enabled_components_once_each()
     {

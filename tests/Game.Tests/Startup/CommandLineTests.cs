@@ -36,6 +36,33 @@ public sealed class CommandLineTests
         Assert.False(string.IsNullOrWhiteSpace(error));
     }
 
+    [Theory]
+    [InlineData("--frames takes a positive whole number", "--frames", "abc")]
+    [InlineData("--frames takes a positive whole number", "--frames", "1.5")]
+    [InlineData("--frames takes a positive whole number", "--frames", "-3")]
+    [InlineData("--taps-per-second takes a whole number from 1 to 60", "--autoplay", "--taps-per-second", "0")]
+    [InlineData("--taps-per-second takes a whole number from 1 to 60", "--autoplay", "--taps-per-second", "61")]
+    [InlineData("--taps-per-second takes a whole number from 1 to 60", "--autoplay", "--taps-per-second", "fast")]
+    [InlineData("--minutes takes a positive number of minutes", "--autoplay", "--minutes", "0")]
+    [InlineData("--minutes takes a positive number of minutes", "--autoplay", "--minutes", "soon")]
+    [InlineData("--minutes needs --autoplay: only the built-in player stops after a number of minutes", "--minutes", "5")]
+    [InlineData("--open takes one of: skills, skill-details, settings, language, abilities, spell-details, tap-damage, prestige, runestones", "--open", "nope")]
+    public void A_refused_flag_says_why_in_one_line_and_exits_with_one(string message, params string[] args)
+    {
+        var (code, options, error) = Parse(args);
+        Assert.Equal(1, code);
+        Assert.Null(options);
+        Assert.Equal(message + Environment.NewLine, error);
+    }
+
+    [Fact]
+    public void Numbers_in_range_are_taken()
+    {
+        var (code, options, _) = Parse("--autoplay", "--taps-per-second", "60", "--minutes", "0.5", "--frames", "1");
+        Assert.Equal(0, code);
+        Assert.Equal(new GameOptions { Autoplay = true, TapsPerSecond = 60, Minutes = 0.5, Frames = 1 }, options);
+    }
+
     [Fact]
     public void A_headless_run_of_the_game_for_a_few_frames_exits_zero_and_writes_its_log()
     {
@@ -44,6 +71,25 @@ public sealed class CommandLineTests
         {
             Assert.Equal(0, GameLauncher.Run(new GameOptions { Headless = true, Frames = 120, DataDir = folder }));
             Assert.Contains("start:", File.ReadAllText(Path.Combine(folder, GameLauncher.LogFileName)));
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    [Fact]
+    public void A_headless_run_of_six_hundred_frames_on_a_fresh_folder_reaches_the_game_and_saves()
+    {
+        var folder = Directory.CreateTempSubdirectory("runetap-headless-").FullName;
+        try
+        {
+            Assert.Equal(0, GameLauncher.Run(new GameOptions { Headless = true, Frames = 600, DataDir = folder }));
+
+            Assert.True(File.Exists(Path.Combine(folder, "SavedGame.zuvi")));
+            var log = File.ReadAllText(Path.Combine(folder, GameLauncher.LogFileName));
+            Assert.Contains("(GameScene) open", log);
+            Assert.EndsWith("frames" + Environment.NewLine, log);
         }
         finally
         {

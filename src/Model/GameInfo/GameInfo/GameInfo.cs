@@ -32,6 +32,13 @@ public sealed class GameInfo
     /// <summary>Raised after every member has been replaced by a reset.</summary>
     public event Action? Rebuilt;
 
+    /// <summary>Raised before the run is written for good (quitting) or reset: whatever the screen still holds
+    /// for the player (coins lying on the field) is paid into the members now.</summary>
+    public event Action? Settling;
+
+    /// <summary>Asks every listener to pay what it holds; called before the last save and by both resets.</summary>
+    public void Settle() => Settling?.Invoke();
+
     public bool IsLoaded => _data is not null;
 
     /// <summary>A line for the player when the save store cannot do its job this run, else null.</summary>
@@ -173,6 +180,7 @@ public sealed class GameInfo
     {
         if (reward < 0)
             throw ErrorTexts.Negative();
+        Settle();
         var record = GetPrestigeData();
         record.Currency.ChaosOrbs = new ScientificNotationData(Currency.ChaosOrbs.Value + reward);
         record.Currency.AccumulatedChaosOrbs = default;
@@ -188,6 +196,7 @@ public sealed class GameInfo
     {
         if (multiplier < 0)
             throw ErrorTexts.Negative();
+        Settle();
         var record = GetRunestonesData();
         var collected = (double)multiplier * Runestones.Accumulated.Value;
         record.Runestones = Runestones.GetData() with
