@@ -168,4 +168,23 @@ public sealed class GearSceneTests
         Assert.Equal(0, f.GameInfo.Currency.Gems.Value);
         Assert.Equal(coins + 3 * owed, f.GameInfo.Currency.Coins.Value, 6);
     }
+
+    [Fact]
+    public void The_summary_counts_unlocked_pieces_and_shows_dashes_once_none_is_locked()
+    {
+        using var f = new GameSceneFixture();
+        var summary = f.Root.FindDeep("EquipmentPage")!.GetComponent<EquipmentSummary>()!;
+        int all = f.GameInfo.Equipment.Count;
+        f.Screen.Open(GearView.EquipmentName);
+        f.Settle();
+        Assert.Equal($"Unlocked 0/{all}", summary.CountText.Text.Value);
+        Assert.Equal($"Next at stage {f.GameInfo.Equipment.Ordered[0].Config.UnlockLevel}", summary.NextText.Text.Value);
+
+        int last = f.GameInfo.Equipment.Ordered[^1].Config.UnlockLevel;
+        while (f.Level.MainLevel.MaximumValue.Value < last) f.Level.MainLevel.Complete();
+        f.Step();
+
+        Assert.Equal($"Unlocked {all}/{all}", summary.CountText.Text.Value);
+        Assert.Equal(EquipmentSummary.NoneLeft, summary.NextText.Text.Value);
+    }
 }

@@ -9,6 +9,7 @@ namespace Runetap.Game.UI.Gear;
 public sealed class EquipmentSummary : Component
 {
     public const string NoneLeft = "---";
+    public const string NextKey = "equipment.next";
 
     private EquipmentCollection _equipment = null!;
     private bool _listening;
@@ -45,6 +46,14 @@ public sealed class EquipmentSummary : Component
     {
         var c = CultureInfo.InvariantCulture;
         CountText.SetValue(_equipment.UnlockedCount.ToString(c) + "/" + _equipment.Count.ToString(c));
-        NextText.SetValue(_equipment.NextLocked is { } next ? next.Config.UnlockLevel.ToString(c) : NoneLeft);
+        if (_equipment.NextLocked is { } next)
+        {
+            NextText.SetKey(NextKey);
+            NextText.SetValue(next.Config.UnlockLevel.ToString(c));
+            return;
+        }
+
+        NextText.SetKey(null);
+        NextText.Text.Value = NoneLeft;
     }
 }
