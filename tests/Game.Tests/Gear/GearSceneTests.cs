@@ -187,4 +187,31 @@ public sealed class GearSceneTests
         Assert.Equal($"Unlocked {all}/{all}", summary.CountText.Text.Value);
         Assert.Equal(EquipmentSummary.NoneLeft, summary.NextText.Text.Value);
     }
+
+    [Fact]
+    public void Drinking_the_auto_tap_potion_again_restarts_its_taps_a_tick_later_anywhere_in_their_rectangle()
+    {
+        using var f = new GameSceneFixture();
+        var potion = f.GameInfo.Potions.GetItem(BonusType.AutoTap)!;
+        var taps = new List<System.Numerics.Vector2>();
+        f.Field.TapOnField.Tap += taps.Add;
+
+        potion.Activate();
+        f.Step(11);
+        Assert.Empty(taps);
+        f.Step(2);
+        Assert.Single(taps);
+
+        f.Step(6);
+        int before = taps.Count;
+        potion.Activate();
+        f.Step(11);
+        Assert.Equal(before, taps.Count);
+        f.Step(2);
+        Assert.Equal(before + 1, taps.Count);
+
+        f.Step(600);
+        Assert.All(taps, p => Assert.True(p.X >= -1.5f && p.X <= 1.5f && p.Y >= -1f && p.Y <= 3f, $"{p} lies outside"));
+        Assert.Contains(taps, p => !f.Field.TapOnField.Contains(p) || p.Y < 0f);
+    }
 }

@@ -35,7 +35,7 @@ public static class GearBuilder
         var (potionsTab, _, _) = AbilitiesUi.TextButton(body, "PotionsTab", new Rect(515, 0, 505, 84), "potion.tab", TabColor, UiColors.PanelEdge, 40f);
 
         var equipmentPage = UiKit.Fill(body, "EquipmentPage", 0f, 96f, 0f, 0f).Node;
-        var summary = equipmentPage.AddComponent(new EquipmentSummary
+        equipmentPage.AddComponent(new EquipmentSummary
         {
             CountText = UiKit.Localized(UiKit.At(equipmentPage, "Unlocked", 10f, 0f, 480f, 52f), "equipment.summary", 36f, UiColors.Text, TextAlign.Left, resources.Bold),
             NextText = UiKit.Localized(UiKit.At(equipmentPage, "Next", 500f, 0f, 510f, 52f), "equipment.next", 34f, UiColors.TextMuted, TextAlign.Right),
@@ -56,7 +56,6 @@ public static class GearBuilder
             EquipmentTabButton = equipmentTab,
             PotionsTabButton = potionsTab,
         });
-        _ = summary;
         main.Menu.Bind("Equipment", gear);
 
         var offline = OfflineWindow(main.DialogLayer, resources);
