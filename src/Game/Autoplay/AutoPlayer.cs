@@ -5,6 +5,7 @@ using Runetap.Engine.Nodes;
 using Runetap.Engine.Timing;
 using Runetap.Game.Dropped;
 using Runetap.Game.Field;
+using Runetap.Game.UI.Gear;
 using Runetap.Game.UI.MainScreen;
 using Runetap.Game.UI.Skills;
 using Runetap.Model.Boss;
@@ -35,6 +36,8 @@ public sealed class AutoPlayer : Component
     private BossSummonControl? _bossControl;
     private MainScreenView? _screen;
     private Mana? _mana;
+    private PotionCollection? _potions;
+    private EquipmentCollection? _equipment;
     private TextWriter _output = Console.Out;
     private double _tapDebt;
     private double _nextBuy;
@@ -50,8 +53,10 @@ public sealed class AutoPlayer : Component
 
     private int Minute { get => _settings!.Run.Minute; set => _settings!.Run.Minute = value; }
 
-    public void Construct(AutoplaySettings settings, GameHost host, GameLevel level, GameCurrency currency, SkillCollection skills, TapDamage tapDamage, BossFightTimer bossTimer, BossSummonControl bossControl, MainScreenView screen, Mana mana)
+    public void Construct(AutoplaySettings settings, GameHost host, GameLevel level, GameCurrency currency, SkillCollection skills, TapDamage tapDamage, BossFightTimer bossTimer, BossSummonControl bossControl, MainScreenView screen, Mana mana, PotionCollection potions, EquipmentCollection equipment)
     {
+        _potions = potions;
+        _equipment = equipment;
         _mana = mana;
         _screen = screen;
         _settings = settings;
@@ -69,8 +74,10 @@ public sealed class AutoPlayer : Component
     public string StatusLine(string head)
     {
         var c = CultureInfo.InvariantCulture;
-        return string.Create(c, $"{head} stage={_level!.MainLevel.Value} max_stage={_level.MainLevel.MaximumValue.Value} coins={Math.Round(_currency!.Coins.Value, 1)} passive={Math.Round(_skills!.Damage.Value, 1)} tap={Math.Round(_tapDamage!.Value, 1)} taps={_field.TapCounter.Taps} boss_withdrawals={BossWithdrawals} mana={Math.Floor(_mana!.Value)} chaos_orbs={Math.Round(_currency.ChaosOrbs.Value, 1)} prestiges={_settings!.Run.Prestiges}");
+        return string.Create(c, $"{head} stage={_level!.MainLevel.Value} max_stage={_level.MainLevel.MaximumValue.Value} coins={Math.Round(_currency!.Coins.Value, 1)} passive={Math.Round(_skills!.Damage.Value, 1)} tap={Math.Round(_tapDamage!.Value, 1)} taps={_field.TapCounter.Taps} boss_withdrawals={BossWithdrawals} mana={Math.Floor(_mana!.Value)} chaos_orbs={Math.Round(_currency.ChaosOrbs.Value, 1)} prestiges={_settings!.Run.Prestiges} {GearFields()}");
     }
+
+    private string GearFields() => GearAutoplay.EquipmentField(_equipment!) + " " + GearAutoplay.PotionsField(_potions!);
 
     protected override void OnEnable() => _bossTimer!.Stoped += OnWithdrawn;
 

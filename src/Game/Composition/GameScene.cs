@@ -5,6 +5,7 @@ using Runetap.Game.Field;
 using Runetap.Game.Progression;
 using Runetap.Game.UI.Abilities;
 using Runetap.Game.UI.Common;
+using Runetap.Game.UI.Gear;
 using Runetap.Game.UI.MainScreen;
 using Runetap.Model.Boss;
 using Runetap.Model.Common;
@@ -42,6 +43,9 @@ public sealed class GameScene(GameInfoHolder state, GamePictures pictures, GameF
 
     /// <summary>The spell bar, the abilities list and its windows, once the scene is built.</summary>
     public AbilitiesView? Abilities { get; private set; }
+
+    /// <summary>The gear sheet (equipment and potions) and the offline-earnings window, once the scene is built.</summary>
+    public GearView? Gear { get; private set; }
 
     protected override Task PreloadAsync(IProgress<float> progress, CancellationToken cancellation) =>
         pictures.PaintAsync(progress, cancellation);
@@ -99,7 +103,7 @@ public sealed class GameScene(GameInfoHolder state, GamePictures pictures, GameF
             .RegisterInstance<IProfitCalculator>(profit)
             .RegisterInstance(profit)
             .RegisterInstance(new RewardCalculator(profit))
-            .RegisterInstance(new RewardAccrual(gameInfo.Currency, gameInfo.Mana));
+            .RegisterInstance(new RewardAccrual(gameInfo.Currency, gameInfo.Mana, gameInfo.Potions, gameInfo.OfflineEarnings));
 
         // Mana, prestige and runestones.
         var manaRegeneration = new ManaRegenerationProcess(gameInfo.Mana);
@@ -110,7 +114,17 @@ public sealed class GameScene(GameInfoHolder state, GamePictures pictures, GameF
             .RegisterInstance(new PrestigeLevelCalculator(gameInfo.Prestige, level.MainLevel, log))
             .RegisterInstance(new RunestoneMining(gameInfo.Runestones, level.MainLevel));
 
-        // Every bonus of the skills, the tap mastery and the spells goes to its group, once.
+        // Potions, equipment and offline earnings.
+        var offlineEarnings = new OfflineEarningsCalculator(gameInfo.OfflineEarnings, profit, gameInfo.Mana);
+        services
+            .RegisterInstance(gameInfo.Potions)
+            .RegisterInstance(gameInfo.Equipment)
+            .RegisterInstance(gameInfo.OfflineEarnings)
+            .RegisterInstance(new EquipmentUnlocking(gameInfo.Equipment, level.MainLevel))
+            .RegisterInstance(offlineEarnings)
+            .RegisterInstance(new OfflineEarningsOffer(gameInfo.SystemData, gameInfo.Session, level.MainLevel, offlineEarnings));
+
+        // Every bonus of the skills, the tap mastery, the spells, the potions and the equipment goes to its group, once.
         var bonuses = new BonusDistributor(
             new BonusTargets(coins, chaosOrbs, bossTimer, coinsPerTap, chaosPerTap, gameInfo.TapDamage, gameInfo.Skills.Damage, health)
             {
@@ -122,6 +136,8 @@ public sealed class GameScene(GameInfoHolder state, GamePictures pictures, GameF
         _ = new SkillBonusDistributor(gameInfo.Skills, bonuses);
         _ = new TapDamageBonusDistributor(gameInfo.TapDamage, bonuses);
         _ = new SpellDistributor(gameInfo.Spells, bonuses);
+        _ = new PotionBonusDistributor(gameInfo.Potions, bonuses);
+        _ = new EquipmentBonusDistributor(gameInfo.Equipment, bonuses);
         services.RegisterInstance(bonuses);
     }
 
@@ -153,6 +169,9 @@ public sealed class GameScene(GameInfoHolder state, GamePictures pictures, GameF
             .RegisterInstance(main.Menu);
 
         Abilities = AbilitiesBuilder.Build(Root, _gameInfo, resources, main, launch);
+
+        // The gear screens and components.
+        Gear = GearBuilder.Build(Root, resources, main, services.Resolve<OfflineEarningsCalculator>(), launch);
 
         SaveNoticeBanner.Build(Root, fonts.Regular);
     }

@@ -18,11 +18,15 @@ public sealed class RewardAccrual
 {
     private readonly GameCurrency _currency;
     private readonly Mana? _mana;
+    private readonly PotionCollection? _potions;
+    private readonly OfflineEarnings? _offlineEarnings;
 
-    public RewardAccrual(GameCurrency currency, Mana? mana = null)
+    public RewardAccrual(GameCurrency currency, Mana? mana = null, PotionCollection? potions = null, OfflineEarnings? offlineEarnings = null)
     {
         _currency = currency;
         _mana = mana;
+        _potions = potions;
+        _offlineEarnings = offlineEarnings;
     }
 
     public void Accrue(RewardType type, double value)
@@ -49,12 +53,26 @@ public sealed class RewardAccrual
             case RewardType.Mana:
                 _mana?.Add(Truncate(value));
                 break;
+            case >= RewardType.AutoTapPotion and <= RewardType.ChaosOrbsPotion:
+                PotionOf(type - RewardType.AutoTapPotion)?.Count.Add(Truncate(value));
+                break;
+            case >= RewardType.AutoTapInstantPotion and <= RewardType.ChaosOrbsInstantPotion:
+                PotionOf(type - RewardType.AutoTapInstantPotion)?.Add(new TimeSpan(0, Truncate(value), 0));
+                break;
+            case RewardType.OfflineEarningsTime:
+                _offlineEarnings?.AddTimeHourse(Truncate(value));
+                break;
             default:
-                // Artifacts and the damage boosters grant nothing; potions and offline time
-                // are granted by their own areas once those exist.
+                // Artifacts and the damage boosters grant nothing.
                 break;
         }
     }
+
+    // The stock and instant reward lines list the potions in this order.
+    private static readonly BonusType[] PotionTypes =
+        [BonusType.AutoTap, BonusType.PassiveDamage, BonusType.CriticalChance, BonusType.CriticalDamage, BonusType.Coins, BonusType.ChaosOrbs];
+
+    private Potion? PotionOf(int index) => _potions?.GetItem(PotionTypes[index]);
 
     /// <summary>Cut towards zero to a 32-bit integer; out-of-range amounts stop at the integer range, and nothing below 0 is granted.</summary>
     private static int Truncate(double value)

@@ -30,13 +30,16 @@ public sealed class ResetScreenTests
         f.Click("PrestigeDetails");
         f.Step(40);
         Assert.Equal("The next run starts at stage 5", f.View.Prestige.StartStageText.Text.Value);
+        // Stage 55 unlocks equipment, whose damage may win a kill or two before the press: the pot is paid as it stands.
+        double pot = info.Currency.AccumulatedChaosOrbs.Value;
+        Assert.True(pot >= 1000);
         f.Click("PrestigeCollect");
         f.Step(40);
 
         Assert.True(received);
         f.WaitForReload(before);
         info = f.GameInfo;
-        Assert.Equal(1000, info.Currency.ChaosOrbs.Value);
+        Assert.Equal(pot, info.Currency.ChaosOrbs.Value);
         Assert.Equal(0, info.Currency.AccumulatedChaosOrbs.Value);
         Assert.Equal("1.00K", PurseOrbs(f).Value);
         Assert.Equal(0, info.Currency.Coins.Value);

@@ -46,12 +46,13 @@ public sealed class CommandLineTests
     [InlineData("--minutes takes a positive number of minutes", "--autoplay", "--minutes", "0")]
     [InlineData("--minutes takes a positive number of minutes", "--autoplay", "--minutes", "soon")]
     [InlineData("--minutes needs --autoplay: only the built-in player stops after a number of minutes", "--minutes", "5")]
-    [InlineData("--open takes one of: skills, skill-details, settings, language, abilities, spell-details, tap-damage, prestige, runestones", "--open", "nope")]
+    [InlineData("--open takes one of: {windows}", "--open", "nope")]
     public void A_refused_flag_says_why_in_one_line_and_exits_with_one(string message, params string[] args)
     {
         var (code, options, error) = Parse(args);
         Assert.Equal(1, code);
         Assert.Null(options);
+        message = message.Replace("{windows}", string.Join(", ", Runetap.Game.UI.MainScreen.MainScreenView.WindowNames), StringComparison.Ordinal);
         Assert.Equal(message + Environment.NewLine, error);
     }
 

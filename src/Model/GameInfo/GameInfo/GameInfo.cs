@@ -74,13 +74,13 @@ public sealed class GameInfo
 
     public RelicCollectionSavedData Relics => Data.Relics;
 
-    public EquipmentCollectionSavedData Equipment => Data.Equipment;
+    public EquipmentCollection Equipment => Data.Equipment;
 
     public RuneCollectionSavedData Runes => Data.Runes;
 
-    public PotionCollectionSavedData Potions => Data.Potions;
+    public PotionCollection Potions => Data.Potions;
 
-    public OfflineEarningsSavedData OfflineEarnings => Data.OfflineEarnings;
+    public OfflineEarnings OfflineEarnings => Data.OfflineEarnings;
 
     public FreeCalendarSavedData FreeCalendar => Data.FreeCalendar;
 
@@ -130,10 +130,10 @@ public sealed class GameInfo
         TapDamage = TapDamage.GetData(),
         Spells = Spells.GetData(),
         Relics = SavedRecordCopy.Of(Relics),
-        Equipment = SavedRecordCopy.Of(Equipment),
+        Equipment = Equipment.GetData(),
         Runes = SavedRecordCopy.Of(Runes),
-        Potions = SavedRecordCopy.Of(Potions),
-        OfflineEarnings = SavedRecordCopy.Of(OfflineEarnings),
+        Potions = Potions.GetData(),
+        OfflineEarnings = OfflineEarnings.GetData(),
         FreeCalendar = SavedRecordCopy.Of(FreeCalendar),
         FreeDailyChest = SavedRecordCopy.Of(FreeDailyChest),
         PromoOffers = SavedRecordCopy.Of(PromoOffers),

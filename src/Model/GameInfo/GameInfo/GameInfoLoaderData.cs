@@ -34,13 +34,13 @@ public sealed class GameInfoLoaderData
 
     public required RelicCollectionSavedData Relics { get; init; }
 
-    public required EquipmentCollectionSavedData Equipment { get; init; }
+    public required EquipmentCollection Equipment { get; init; }
 
     public required RuneCollectionSavedData Runes { get; init; }
 
-    public required PotionCollectionSavedData Potions { get; init; }
+    public required PotionCollection Potions { get; init; }
 
-    public required OfflineEarningsSavedData OfflineEarnings { get; init; }
+    public required OfflineEarnings OfflineEarnings { get; init; }
 
     public required FreeCalendarSavedData FreeCalendar { get; init; }
 

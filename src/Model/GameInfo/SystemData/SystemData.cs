@@ -6,6 +6,9 @@ namespace Runetap.Model.GameInfo;
 public sealed class SystemData
 {
     private readonly TimeProvider _time;
+    private DateTimeOffset _latestSeen;
+    private double _startAwaySeconds;
+    private bool _away;
 
     public SystemData(SystemDataSavedData data, TimeProvider time)
     {
@@ -14,28 +17,96 @@ public sealed class SystemData
         IsGameRated = data.IsGameRated;
         Version = data.Version;
         _time = time;
+        var now = time.GetUtcNow();
+        _latestSeen = now;
+        if (data.DateSaved > 0 && TryFromFileTime(data.DateSaved, out var saved))
+        {
+            _startAwaySeconds = (now - saved).TotalSeconds;
+            // A save stamped later than now means the clock was set back; that moment has been seen already.
+            if (saved > now)
+                _latestSeen = saved;
+        }
     }
 
     public string Guid { get; }
 
-    /// <summary>
-    /// File time of the save this object was built from. It stays put while the game runs, because the offline
-    /// earnings of the next start are measured from it.
-    /// </summary>
+    /// <summary>File time of the save this object was built from; it stays put while the game runs.</summary>
     public long DateSaved { get; }
 
     public bool IsGameRated { get; private set; }
 
     public int Version { get; }
 
+    /// <summary>
+    /// The latest moment the game has seen running. It never moves backwards, so setting the clock back and
+    /// forth again cannot make the same hours count as time away twice.
+    /// </summary>
+    public DateTimeOffset LatestSeen => _latestSeen;
+
     public void OnGameRated() => IsGameRated = true;
 
-    /// <summary>The record to save, stamped with the current time.</summary>
-    public SystemDataSavedData GetData() => new()
+    /// <summary>
+    /// Seconds between the previous save's latest moment and this start, handed out once (0 afterwards); negative
+    /// when the clock was set back. Measured when the state was built, so saves made before it is asked for do not
+    /// shorten it.
+    /// </summary>
+    public double TakeStartAway()
     {
-        Guid = Guid,
-        DateSaved = FileTime.Now(_time),
-        IsGameRated = IsGameRated,
-        Version = Version,
-    };
+        double seconds = _startAwaySeconds;
+        _startAwaySeconds = 0;
+        return seconds;
+    }
+
+    /// <summary>The game stops seeing time pass (paused or in the background) from now on.</summary>
+    public void Leave()
+    {
+        See();
+        _away = true;
+    }
+
+    /// <summary>The game is back: the seconds since the latest moment it saw (negative after a clock set back), or 0 when it had not left.</summary>
+    public double Return()
+    {
+        if (!_away)
+            return 0;
+        _away = false;
+        double seconds = (_time.GetUtcNow() - _latestSeen).TotalSeconds;
+        See();
+        return seconds;
+    }
+
+    /// <summary>The record to save, stamped with the latest moment seen.</summary>
+    public SystemDataSavedData GetData()
+    {
+        See();
+        return new()
+        {
+            Guid = Guid,
+            DateSaved = _latestSeen.ToFileTime(),
+            IsGameRated = IsGameRated,
+            Version = Version,
+        };
+    }
+
+    // While away the game has not seen the time pass, so a save then keeps the moment it left.
+    private void See()
+    {
+        var now = _time.GetUtcNow();
+        if (!_away && now > _latestSeen)
+            _latestSeen = now;
+    }
+
+    private static bool TryFromFileTime(long fileTime, out DateTimeOffset moment)
+    {
+        try
+        {
+            moment = DateTimeOffset.FromFileTime(fileTime);
+            return true;
+        }
+        catch (ArgumentOutOfRangeException)
+        {
+            moment = default;
+            return false;
+        }
+    }
 }

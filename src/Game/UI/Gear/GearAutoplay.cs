@@ -1,0 +1,72 @@
+using System.Globalization;
+using Runetap.Engine.Nodes;
+using Runetap.Engine.Timing;
+using Runetap.Game.Autoplay;
+using Runetap.Model.GameInfo;
+
+namespace Runetap.Game.UI.Gear;
+
+/// <summary>
+/// The built-in player's part on the gear: it collects the offline-earnings window with the plain choice as soon as
+/// it opens, and uses every potion it holds that is not working already.
+/// </summary>
+public sealed class GearAutoplay : Component
+{
+    public const double CheckInterval = 0.5;
+
+    private readonly GearView _view;
+    private AutoplaySettings? _settings;
+    private PotionCollection? _potions;
+    private double _nextCheck;
+
+    public GearAutoplay(GearView view) => _view = view;
+
+    public void Construct(AutoplaySettings settings, PotionCollection potions)
+    {
+        _settings = settings;
+        _potions = potions;
+    }
+
+    /// <summary>The figures of the minute lines: "potions=used/held".</summary>
+    public static string PotionsField(PotionCollection potions)
+    {
+        int active = 0;
+        int held = 0;
+        foreach (var potion in potions.Ordered)
+        {
+            if (potion.Bonus.IsActive) active++;
+            held += potion.Count.Value;
+        }
+
+        return string.Create(CultureInfo.InvariantCulture, $"potions={active}/{held}");
+    }
+
+    /// <summary>The figures of the minute lines: "equipment=unlocked/all:levels".</summary>
+    public static string EquipmentField(EquipmentCollection equipment)
+    {
+        int levels = 0;
+        foreach (var piece in equipment.Ordered) levels += piece.Level.Value;
+        return string.Create(CultureInfo.InvariantCulture, $"equipment={equipment.UnlockedCount}/{equipment.Count}:{levels}");
+    }
+
+    protected override void Update(FrameTime time)
+    {
+        var run = _settings!.Run;
+        if (run.Elapsed < _nextCheck) return;
+        _nextCheck = run.Elapsed + CheckInterval;
+        CollectOfflineEarnings();
+        UsePotions();
+    }
+
+    private void CollectOfflineEarnings()
+    {
+        if (_view.OfflineEarnings.IsOpen) _view.OfflineEarnings.Collect();
+    }
+
+    private void UsePotions()
+    {
+        IReadOnlyList<Potion> potions = _potions!.Ordered;
+        for (int i = 0; i < potions.Count; i++)
+            if (!potions[i].Bonus.IsActive && potions[i].Count.Value > 0) potions[i].TryUse();
+    }
+}

@@ -1,0 +1,8 @@
+namespace Runetap.Model.GameInfo;
+
+/// <summary>What a time away pays: the minutes counted (within the cap), the coins and the mana.</summary>
+public readonly record struct OfflinePayout(double RewardMinutes, double Coins, int Mana)
+{
+    /// <summary>Shorter absences pay nothing.</summary>
+    public const int MinimumSeconds = 120;
+}

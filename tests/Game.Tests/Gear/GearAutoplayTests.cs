@@ -1,0 +1,39 @@
+using Runetap.Engine.Hosting;
+using Runetap.Game.Autoplay;
+using Runetap.Model.Data.Enums;
+
+namespace Runetap.Game.Tests.Gear;
+
+public sealed class GearAutoplayTests
+{
+    [Fact]
+    public void The_built_in_player_collects_the_offline_window_plainly_drinks_what_it_holds_and_reports_its_gear()
+    {
+        var output = new StringWriter();
+        using var f = new GameSceneFixture(autoplay: new AutoplaySettings(TapsPerSecond: 5, Minutes: 1, Output: output));
+        var potion = f.GameInfo.Potions.GetItem(BonusType.Coins)!;
+        potion.Count.Add(1);
+        for (int stage = 1; stage < 4; stage++) f.Level.MainLevel.Complete();
+        int gems = f.GameInfo.Currency.Gems.Value;
+
+        var backend = (HeadlessBackend)f.Host.Backend;
+        backend.IsPaused = true;
+        f.Step();
+        f.Time.Advance(TimeSpan.FromMinutes(20));
+        backend.IsPaused = false;
+        f.Step(5);
+        var window = f.Scene.Gear!.OfflineEarnings;
+        Assert.True(window.IsOpen);
+        f.Step(120);
+
+        Assert.False(window.IsOpen);
+        Assert.Equal(gems, f.GameInfo.Currency.Gems.Value);
+        Assert.True(potion.Bonus.IsActive);
+        Assert.Equal(0, potion.Count.Value);
+
+        f.Step(60 * 60);
+        string line = output.ToString().Split('\n')[0];
+        Assert.Matches($@" equipment=[1-9]\d*/{f.GameInfo.Equipment.Count}:[1-9]", line);
+        Assert.Contains(" potions=1/0", line, StringComparison.Ordinal);
+    }
+}
