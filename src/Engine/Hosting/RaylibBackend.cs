@@ -11,7 +11,8 @@ namespace Runetap.Engine.Hosting;
 /// drawn letterboxed into the window (flipped: render textures come out upside down). Escape is the back key, not
 /// a way to close the window. The backend paces frames itself and polls input about every millisecond while it
 /// waits, so a click whose press and release fall between two frames is still seen, in order. Raylib keeps only
-/// the button's state, so a press and release that arrive within the same poll (about a millisecond) still merge.
+/// the button's state, so a press and release that arrive within the same poll (a touchpad tap, a scripted click)
+/// leave no trace there; under X the server's raw button events (<see cref="X11RawButtons"/>) fill that gap.
 /// </summary>
 public sealed class RaylibBackend : IHostBackend
 {
@@ -25,6 +26,7 @@ public sealed class RaylibBackend : IHostBackend
     private float _wheel;
     private bool _backPressed;
     private bool _open;
+    private X11RawButtons? _rawButtons;
 
     public bool IsHeadless => false;
     public bool CloseRequested => _open && Raylib.WindowShouldClose();
@@ -45,9 +47,11 @@ public sealed class RaylibBackend : IHostBackend
         Raylib.SetExitKey(KeyboardKey.Null);
         _canvas = Raylib.LoadRenderTexture(ReferenceCanvas.Width, ReferenceCanvas.Height);
         Raylib.SetTextureFilter(_canvas.Texture, TextureFilter.Bilinear);
+        _rawButtons = X11RawButtons.TryOpen();
         _open = true;
     }
 
+    private const int MaxClicksPerPoll = 4;
     private const int GlOne = 1;
     private const int GlSrcAlpha = 0x0302;
     private const int GlOneMinusSrcAlpha = 0x0303;
@@ -89,7 +93,26 @@ public sealed class RaylibBackend : IHostBackend
     /// <summary>Keeps what the last poll saw: each poll forgets the previous one's edges, wheel and keys.</summary>
     private void TakeInput()
     {
-        _edges.Add(Raylib.IsMouseButtonDown(MouseButton.Left), _letterbox.WindowToCanvas(Raylib.GetMousePosition()));
+        var position = _letterbox.WindowToCanvas(Raylib.GetMousePosition());
+        var wasDown = _edges.IsDown;
+        var down = Raylib.IsMouseButtonDown(MouseButton.Left);
+        int presses = 0, releases = 0;
+        _rawButtons?.Drain(out presses, out releases);
+        if (down == wasDown && presses > 0 && releases > 0 && Raylib.IsCursorOnScreen())
+        {
+            // Whole clicks inside one poll: the state never changed, but the server saw both edges of each.
+            var clicks = Math.Min(Math.Min(presses, releases), MaxClicksPerPoll);
+            for (var i = 0; i < clicks; i++)
+            {
+                _edges.Add(!wasDown, position);
+                _edges.Add(wasDown, position);
+            }
+        }
+        else
+        {
+            _edges.Add(down, position);
+        }
+
         _wheel += Raylib.GetMouseWheelMove();
         _backPressed |= Raylib.IsKeyPressed(KeyboardKey.Escape);
     }
@@ -146,6 +169,8 @@ public sealed class RaylibBackend : IHostBackend
         if (!_open) return;
         _open = false;
         Raylib.UnloadRenderTexture(_canvas);
+        _rawButtons?.Dispose();
+        _rawButtons = null;
         Raylib.CloseWindow();
         GpuContext.Unbind();
     }
