@@ -59,11 +59,11 @@ public sealed class GameInfo
 
     public SpellCollection Spells => Data.Spells;
 
-    public RelicCollectionSavedData Relics => Data.Relics;
+    public RelicCollection Relics => Data.Relics;
 
     public EquipmentCollectionSavedData Equipment => Data.Equipment;
 
-    public RuneCollectionSavedData Runes => Data.Runes;
+    public RuneCollection Runes => Data.Runes;
 
     public PotionCollectionSavedData Potions => Data.Potions;
 
@@ -115,9 +115,9 @@ public sealed class GameInfo
         Skills = Skills.GetData(),
         TapDamage = TapDamage.GetData(),
         Spells = Spells.GetData(),
-        Relics = SavedRecordCopy.Of(Relics),
+        Relics = Relics.GetData(),
         Equipment = SavedRecordCopy.Of(Equipment),
-        Runes = SavedRecordCopy.Of(Runes),
+        Runes = Runes.GetData(),
         Potions = SavedRecordCopy.Of(Potions),
         OfflineEarnings = SavedRecordCopy.Of(OfflineEarnings),
         FreeCalendar = SavedRecordCopy.Of(FreeCalendar),
@@ -153,6 +153,7 @@ public sealed class GameInfo
         record.Spells = Spells.GetRunestonesData();
         record.Skills = Skills.GetRunestonesData();
         record.TapDamage = TapDamage.GetRunestonesData();
+        record.Relics = Relics.GetRunestonesData();
         return record;
     }
 
