@@ -35,6 +35,7 @@ public sealed class AutoPlayer : Component
     private BossSummonControl? _bossControl;
     private MainScreenView? _screen;
     private Mana? _mana;
+    private GameInfo? _gameInfo;
     private TextWriter _output = Console.Out;
     private double _tapDebt;
     private double _nextBuy;
@@ -50,8 +51,9 @@ public sealed class AutoPlayer : Component
 
     private int Minute { get => _settings!.Run.Minute; set => _settings!.Run.Minute = value; }
 
-    public void Construct(AutoplaySettings settings, GameHost host, GameLevel level, GameCurrency currency, SkillCollection skills, TapDamage tapDamage, BossFightTimer bossTimer, BossSummonControl bossControl, MainScreenView screen, Mana mana)
+    public void Construct(AutoplaySettings settings, GameHost host, GameLevel level, GameCurrency currency, SkillCollection skills, TapDamage tapDamage, BossFightTimer bossTimer, BossSummonControl bossControl, MainScreenView screen, Mana mana, GameInfo gameInfo)
     {
+        _gameInfo = gameInfo;
         _mana = mana;
         _screen = screen;
         _settings = settings;
@@ -69,8 +71,10 @@ public sealed class AutoPlayer : Component
     public string StatusLine(string head)
     {
         var c = CultureInfo.InvariantCulture;
-        return string.Create(c, $"{head} stage={_level!.MainLevel.Value} max_stage={_level.MainLevel.MaximumValue.Value} coins={Math.Round(_currency!.Coins.Value, 1)} passive={Math.Round(_skills!.Damage.Value, 1)} tap={Math.Round(_tapDamage!.Value, 1)} taps={_field.TapCounter.Taps} boss_withdrawals={BossWithdrawals} mana={Math.Floor(_mana!.Value)} chaos_orbs={Math.Round(_currency.ChaosOrbs.Value, 1)} prestiges={_settings!.Run.Prestiges}");
+        return string.Create(c, $"{head} stage={_level!.MainLevel.Value} max_stage={_level.MainLevel.MaximumValue.Value} coins={Math.Round(_currency!.Coins.Value, 1)} passive={Math.Round(_skills!.Damage.Value, 1)} tap={Math.Round(_tapDamage!.Value, 1)} taps={_field.TapCounter.Taps} boss_withdrawals={BossWithdrawals} mana={Math.Floor(_mana!.Value)} chaos_orbs={Math.Round(_currency.ChaosOrbs.Value, 1)} prestiges={_settings!.Run.Prestiges} {RelicFields()}");
     }
+
+    private string RelicFields() => RelicsAutoplay.StatusFields(_gameInfo!, _settings!.Run);
 
     protected override void OnEnable() => _bossTimer!.Stoped += OnWithdrawn;
 

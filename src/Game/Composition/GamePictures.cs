@@ -17,6 +17,7 @@ public sealed class GamePictures(bool paint) : IDisposable
         new(GameArt.Keys, GameArt.Paint, GameArt.Register),
         new(UiIcons.Keys, UiIcons.Paint, UiIcons.Register),
         new(AbilityIcons.Keys, AbilityIcons.Paint, AbilityIcons.Register),
+        new(RelicIcons.Keys, RelicIcons.Paint, RelicIcons.Register),
     ];
 
     private readonly Lock _gate = new();

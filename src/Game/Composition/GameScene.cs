@@ -1,11 +1,15 @@
 using Runetap.Engine.Injection;
 using Runetap.Engine.Scenes;
+using Runetap.Game.Autoplay;
 using Runetap.Game.Enemy;
 using Runetap.Game.Field;
 using Runetap.Game.Progression;
+using Runetap.Game.RelicBonuses;
 using Runetap.Game.UI.Abilities;
 using Runetap.Game.UI.Common;
 using Runetap.Game.UI.MainScreen;
+using Runetap.Game.UI.Relics;
+using Runetap.Game.UI.Runes;
 using Runetap.Model.Boss;
 using Runetap.Model.Common;
 using Runetap.Model.Distributors;
@@ -42,6 +46,12 @@ public sealed class GameScene(GameInfoHolder state, GamePictures pictures, GameF
 
     /// <summary>The spell bar, the abilities list and its windows, once the scene is built.</summary>
     public AbilitiesView? Abilities { get; private set; }
+
+    /// <summary>The relic list with its opening panel and the relic effects, once the scene is built.</summary>
+    public RelicsView? Relics { get; private set; }
+
+    /// <summary>The rune list with its obtaining card, once the scene is built.</summary>
+    public RunesView? Runes { get; private set; }
 
     protected override Task PreloadAsync(IProgress<float> progress, CancellationToken cancellation) =>
         pictures.PaintAsync(progress, cancellation);
@@ -108,6 +118,13 @@ public sealed class GameScene(GameInfoHolder state, GamePictures pictures, GameF
             .RegisterInstance(new PrestigeLevelCalculator(gameInfo.Prestige, level.MainLevel, log))
             .RegisterInstance(new RunestoneMining(gameInfo.Runestones, level.MainLevel));
 
+        // Relics and runes.
+        services
+            .RegisterInstance(gameInfo.Relics)
+            .RegisterInstance(gameInfo.Runes)
+            .RegisterInstance(new ClosedRelics(gameInfo.Relics, gameInfo.Currency.ChaosOrbs, random))
+            .RegisterInstance(new RuneCollector(gameInfo.Runes, gameInfo.Currency.ChaosOrbs, random));
+
         // Every bonus of the skills, the tap mastery and the spells goes to its group, once.
         var bonuses = new BonusDistributor(
             new BonusTargets(coins, chaosOrbs, bossTimer, coinsPerTap, chaosPerTap, gameInfo.TapDamage, gameInfo.Skills.Damage, health)
@@ -120,6 +137,8 @@ public sealed class GameScene(GameInfoHolder state, GamePictures pictures, GameF
         _ = new SkillBonusDistributor(gameInfo.Skills, bonuses);
         _ = new TapDamageBonusDistributor(gameInfo.TapDamage, bonuses);
         _ = new SpellDistributor(gameInfo.Spells, bonuses);
+        _ = new RelicBonusDistributor(gameInfo.Relics, bonuses);
+        _ = new RuneBonusDistributor(gameInfo.Runes, bonuses);
         services.RegisterInstance(bonuses);
     }
 
@@ -150,6 +169,12 @@ public sealed class GameScene(GameInfoHolder state, GamePictures pictures, GameF
             .RegisterInstance(main.Menu);
 
         Abilities = AbilitiesBuilder.Build(Root, _gameInfo, resources, main, launch);
+
+        // Relics and runes.
+        Relics = RelicsBuilder.Build(_gameInfo, resources, main, RelicBonusesBuilder.Build(Root, _gameInfo.Relics));
+        Runes = RunesBuilder.Build(_gameInfo, resources, main);
+        if (launch.Autoplay is not null)
+            Root.AddChild("RelicsAutoplay").AddComponent(new RelicsAutoplay(Relics, Runes, Abilities.Runestones));
 
         if (_gameInfo.SaveNotice is { } notice)
             SaveNoticeBanner.Build(Root, notice, fonts.Regular);

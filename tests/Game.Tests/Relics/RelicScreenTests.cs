@@ -1,0 +1,125 @@
+using Runetap.Game.RelicBonuses;
+using Runetap.Model.Data.Enums;
+using Runetap.Model.GameInfo;
+
+namespace Runetap.Game.Tests.Relics;
+
+public sealed class RelicScreenTests
+{
+    private static void Prestige(GameSceneFixture f, double orbs)
+    {
+        var before = f.Scene;
+        f.GameInfo.Currency.AccumulatedChaosOrbs.Add(orbs);
+        f.View.Abilities.Open();
+        f.Step(40);
+        f.Click("PrestigeDetails");
+        f.Step(40);
+        f.Click("PrestigeCollect");
+        f.Step(40);
+        f.WaitForReload(before);
+    }
+
+
+    [Fact]
+    public void After_a_prestige_two_opened_relics_raise_passive_damage_by_their_bonuses()
+    {
+        using var f = new GameSceneFixture();
+        Prestige(f, 1000);
+        var info = f.GameInfo;
+        var fire = info.Skills.Ordered[0];
+        Assert.Equal(DamageType.Fire, fire.Config.DamageType);
+        fire.Upgrade(10);
+        f.Step();
+        double before = info.Skills.Damage.Value;
+
+        f.Screen.Menu.ButtonOf("Relics").Click();
+        f.Settle();
+        f.Click("RelicOpen");
+        f.Click("RelicOpen");
+
+        var opened = info.Relics.Ordered.Where(static r => r.IsOpened).ToList();
+        Assert.Equal(2, opened.Count);
+        Assert.Equal(1000 - 200 - 336, info.Currency.ChaosOrbs.Value, 6);
+        // One factor for all relic damage; a fire bonus of an opened relic multiplies the fire skill as well.
+        double expected = 1 + opened.Sum(static r => r.Bonuses[0].Booster.Value);
+        foreach (var relic in opened)
+            if (relic.Bonuses[^1].Data.Type == BonusType.FireSkillDamage) expected *= relic.Bonuses[^1].Booster.Value;
+        Assert.True(expected > 1);
+        Assert.Equal(before * expected, info.Skills.Damage.Value, 6);
+        // The two rows show, the newest right under the opening panel.
+        var window = f.Scene.Relics!.Window;
+        Assert.All(opened, r => Assert.True(window.ItemOf(r)!.Node.ActiveSelf));
+        Assert.Equal(opened.Count, window.Items.Count(static i => i.Node.ActiveSelf));
+        Assert.Equal("Opened: 2/24", f.Scene.Relics.OpeningPanel.CountText.Text.Value);
+    }
+
+    [Fact]
+    public void Levelling_an_opened_relic_from_its_row_spends_chaos_orbs_up_to_its_maximum()
+    {
+        using var f = new GameSceneFixture();
+        var info = f.GameInfo;
+        info.Currency.ChaosOrbs.Add(1e12);
+        f.Scene.Relics!.Window.Open();
+        f.Settle();
+        f.Click("RelicOpen");
+        var relic = info.Relics.Ordered.Single(static r => r.IsOpened);
+        var row = f.Scene.Relics.Window.ItemOf(relic)!;
+
+        f.Click(row.UpgradeButton.Button.Node.Name);
+        Assert.Equal(2, relic.Level.Value);
+        for (int i = 0; i < 100 && !relic.IsMax; i++) f.Click(row.UpgradeButton.Button.Node.Name);
+
+        Assert.Equal(relic.Config.MaximumLevel, relic.Level.Value);
+        Assert.False(row.UpgradeButton.Node.ActiveInHierarchy);
+        Assert.Equal($"Lv. {relic.Config.MaximumLevel}/{relic.Config.MaximumLevel}", row.LevelText.Text.Value);
+    }
+
+    [Fact]
+    public void Each_relic_effect_is_driven_by_its_relic_and_works_in_play()
+    {
+        using var f = new GameSceneFixture();
+        var info = f.GameInfo;
+        var effects = f.Scene.Relics!.Effects;
+        Assert.Equal(info.Relics.Ordered.Count(static r => r.Config.Effect.Length > 0), effects.Count);
+        Assert.Contains(effects, static e => e is DropCoinBonus);
+        Assert.Contains(effects, static e => e is DropSphereBonus);
+        Assert.Contains(effects, static e => e is ManaRecoveryBonus);
+        Assert.Contains(effects, static e => e is PeriodicDamageBonus);
+        var maxMana = effects.OfType<MaxManaBonus>().Single().Relic!;
+        int cap = info.Mana.MaxMana.Value;
+        int perLevel = (int)maxMana.Bonuses[^1].Data.IncreaseValue;
+
+        maxMana.Upgrade(3);
+
+        Assert.Equal(cap + 3 * perLevel, info.Mana.MaxMana.Value);
+    }
+
+    [Fact]
+    public void The_runestones_window_counts_the_relics_it_closes_and_the_collection_closes_them()
+    {
+        using var f = new GameSceneFixture();
+        var info = f.GameInfo;
+        info.Currency.ChaosOrbs.Add(1000);
+        info.Runestones.Accumulated.Add(1);
+        f.Scene.Relics!.Window.Open();
+        f.Settle();
+        f.Click("RelicOpen");
+        f.Click("RelicOpen");
+        var opened = info.Relics.Ordered.Where(static r => r.IsOpened).Select(static r => r.Config.Id).ToList();
+        f.Scene.Relics.Window.Close();
+        f.Settle();
+
+        f.View.Runestones.Open();
+        f.Settle();
+        Assert.Equal("Relics that close again: 2", f.View.Runestones.Node.FindDeep("RelicsClosing")!.GetComponent<Runetap.Game.UI.Abilities.AbilityText>()!.Text.Value);
+        var before = f.Scene;
+        f.Click("RunestonesCollect");
+        f.Step(40);
+        f.WaitForReload(before);
+
+        info = f.GameInfo;
+        Assert.Equal(0, info.Relics.OpenedCount);
+        Assert.All(opened, id => Assert.Equal(1, info.Relics.GetItem(id)!.MaximumLevel.Value));
+        Assert.Equal(200, f.Scene.Relics!.OpeningPanel.Panel!.Price);
+    }
+}
