@@ -18,6 +18,8 @@ public sealed class RelicsAutoplay : Component
     public const double CheckInterval = 0.5;
     // Longer than the prestige's stall, so a prestige that still helps comes first.
     public const double StallSeconds = 2 * AbilitiesAutoplay.StallSeconds;
+    // The collection closes every relic; a stone or two would not make up for that.
+    public const int StonesToCollect = 4;
 
     private readonly RelicsView _relics;
     private readonly RunesView _runes;
@@ -118,7 +120,7 @@ public sealed class RelicsAutoplay : Component
         }
 
         var stones = _gameInfo.Runestones.Accumulated.Value;
-        if (run.Elapsed - _bestAt < StallSeconds || stones < 1 || _gameInfo.Prestige.MainLevel > _startStage) return;
+        if (run.Elapsed - _bestAt < StallSeconds || stones < StonesToCollect || _gameInfo.Prestige.MainLevel > _startStage) return;
         _collectAsked = true;
         run.RunestoneCollections++;
         _output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"runestones minute={Math.Round(run.Elapsed / 60.0, 1)} from_stage={_bestStage} stones={stones}"));

@@ -1,0 +1,47 @@
+using Runetap.Game.Autoplay;
+using Runetap.Game.Composition;
+
+namespace Runetap.Game.Tests.Relics;
+
+public sealed class RelicsAutoplayTests
+{
+    [Fact]
+    public void The_built_in_player_spends_orbs_and_runestones_and_reports_relics_and_runes()
+    {
+        var output = new StringWriter();
+        using var f = new GameSceneFixture(autoplay: new AutoplaySettings(0, null, null, output));
+        var info = f.GameInfo;
+        info.Currency.ChaosOrbs.Add(1000);
+        info.Runestones.InStock.Add(3);
+
+        f.Step(60);
+
+        Assert.InRange(info.Relics.OpenedCount, 1, 3);
+        int runes = info.Runes.Ordered.Count(static r => r.IsObtained);
+        Assert.True(runes >= 1);
+        // A second level costs 2 stones, so of the 3 one level is bought and a stone is left.
+        Assert.Equal(runes + 1, info.Runes.Ordered.Sum(static r => r.Level.Value));
+        Assert.Equal(1, info.Runestones.InStock.Value);
+        Assert.True(info.Currency.ChaosOrbs.Value < 50);
+        f.Step(60 * 60);
+        Assert.Contains($"relics={info.Relics.OpenedCount} ", output.ToString());
+        Assert.Contains($"runes={runes} rune_levels={runes + 1} ", output.ToString());
+    }
+
+    [Fact]
+    public void A_long_stalled_run_with_stones_waiting_takes_the_runestone_collection()
+    {
+        var output = new StringWriter();
+        using var f = new GameSceneFixture(autoplay: new AutoplaySettings(0, null, null, output));
+        var before = (GameScene)f.Host.Scenes.Current!;
+        f.GameInfo.Runestones.Accumulated.Add(RelicsAutoplay.StonesToCollect);
+
+        var deadline = DateTime.UtcNow.AddSeconds(60);
+        while (ReferenceEquals(f.Host.Scenes.Current, before) && DateTime.UtcNow < deadline)
+            f.Step(60);
+
+        Assert.NotSame(before, f.Host.Scenes.Current);
+        Assert.Contains($"runestones minute={(int)(RelicsAutoplay.StallSeconds / 60)} from_stage=1 stones={RelicsAutoplay.StonesToCollect}", output.ToString());
+        Assert.Equal(RelicsAutoplay.StonesToCollect, f.GameInfo.Runestones.InStock.Value);
+    }
+}
