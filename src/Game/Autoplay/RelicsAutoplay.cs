@@ -19,7 +19,7 @@ public sealed class RelicsAutoplay : Component
     // Longer than the prestige's stall, so a prestige that still helps comes first.
     public const double StallSeconds = 2 * AbilitiesAutoplay.StallSeconds;
     // The collection closes every relic; a stone or two would not make up for that.
-    public const int StonesToCollect = 4;
+    public const int StonesToCollect = 5;
 
     private readonly RelicsView _relics;
     private readonly RunesView _runes;

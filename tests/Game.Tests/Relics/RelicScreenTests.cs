@@ -74,6 +74,25 @@ public sealed class RelicScreenTests
         Assert.Equal($"Lv. {relic.Config.MaximumLevel}/{relic.Config.MaximumLevel}", row.LevelText.Text.Value);
     }
 
+    [Theory]
+    // Boss health, spell cooldown and duration read as whole percentages, the rest as factors.
+    [InlineData("relic.withering_thorn", 3, "Boss health -3%")]
+    [InlineData("relic.sage_tome", 20, "Spell cooldowns -20%")]
+    [InlineData("relic.golden_idol", 2, "Coins earned x1.1")]
+    [InlineData("relic.hawk_feather", 3, "Critical chance +0.6%")]
+    public void A_relic_row_shows_its_last_bonus_in_the_unit_of_its_type(string icon, int level, string expected)
+    {
+        using var f = new GameSceneFixture();
+        var relic = f.GameInfo.Relics.Ordered.Single(r => r.Config.Icon == icon);
+        relic.Upgrade(level);
+        var window = f.Scene.Relics!.Window;
+
+        window.Open();
+        f.Settle();
+
+        Assert.Equal(expected, window.ItemOf(relic)!.LastBonus.Text.Value);
+    }
+
     [Fact]
     public void Each_relic_effect_is_driven_by_its_relic_and_works_in_play()
     {

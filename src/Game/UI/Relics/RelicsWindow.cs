@@ -12,15 +12,15 @@ public sealed class RelicsWindow : Window
 {
     private readonly Dictionary<Relic, RelicItem> _byRelic = [];
     private readonly List<RelicItem> _items = [];
-    private ClosedRelics? _closed;
+    private readonly Action<Relic> _onRelicUpgraded;
+
+    public RelicsWindow() => _onRelicUpgraded = OnRelicUpgraded;
 
     public Multiplier Multiplier { get; set; } = null!;
     public ClosedRelicsPanel OpeningPanel { get; set; } = null!;
     public Node EmptyHint { get; set; } = null!;
 
     public IReadOnlyList<RelicItem> Items => _items;
-
-    public void Construct(ClosedRelics closed) => _closed = closed;
 
     internal void Init(IReadOnlyList<RelicItem> items)
     {
@@ -35,30 +35,39 @@ public sealed class RelicsWindow : Window
     /// <summary>The row of <paramref name="relic"/>, or null.</summary>
     public RelicItem? ItemOf(Relic relic) => _byRelic.GetValueOrDefault(relic);
 
+    // Every relic is heard, not only the panel's openings: a relic can get its first level elsewhere too.
     protected override void OnEnable()
     {
         base.OnEnable();
-        _closed!.RelicOpened += OnRelicOpened;
-        // Relics opened while the list was away (the built-in player) are shown now.
         foreach (var item in _items)
-            if (item.Relic!.IsOpened && !item.Node.ActiveSelf) OnRelicOpened(item.Relic);
+        {
+            item.Relic!.Upgraded += _onRelicUpgraded;
+            OnRelicUpgraded(item.Relic);
+        }
         UpdateHint();
     }
 
     protected override void OnDisable()
     {
-        _closed!.RelicOpened -= OnRelicOpened;
+        foreach (var item in _items)
+            item.Relic!.Upgraded -= _onRelicUpgraded;
         base.OnDisable();
     }
 
-    private void OnRelicOpened(Relic relic)
+    private void OnRelicUpgraded(Relic relic)
     {
-        if (!_byRelic.TryGetValue(relic, out var item)) return;
+        if (!relic.IsOpened || !_byRelic.TryGetValue(relic, out var item) || item.Node.ActiveSelf) return;
         // Right under the opening panel, which is the list's first row.
         item.Node.SetSiblingIndex(1);
         item.Node.SetActive(true);
         UpdateHint();
     }
 
-    private void UpdateHint() => EmptyHint.SetActive(_closed!.OpenedCount == 0);
+    private void UpdateHint()
+    {
+        bool any = false;
+        foreach (var item in _items)
+            any |= item.Node.ActiveSelf;
+        EmptyHint.SetActive(!any);
+    }
 }
