@@ -4,6 +4,7 @@ using Runetap.Engine.Timing;
 using Runetap.Game.UI.Abilities;
 using Runetap.Game.UI.Relics;
 using Runetap.Game.UI.Runes;
+using Runetap.Model.Data.Enums;
 using Runetap.Model.GameInfo;
 
 namespace Runetap.Game.Autoplay;
@@ -11,15 +12,16 @@ namespace Runetap.Game.Autoplay;
 /// <summary>
 /// The built-in player's part on the relic and rune screens: it spends chaos orbs on whatever is cheapest of opening
 /// a relic, obtaining a rune and a relic level; it spends runestones on the cheapest rune level; and when a run has
-/// stalled for long, no prestige would move the start forward and stones wait, it takes the runestone collection.
+/// stalled for long, no prestige would move the start forward and the stones would buy more rune damage than the
+/// relics it closes give, it takes the runestone collection.
 /// </summary>
 public sealed class RelicsAutoplay : Component
 {
     public const double CheckInterval = 0.5;
     // Longer than the prestige's stall, so a prestige that still helps comes first.
     public const double StallSeconds = 2 * AbilitiesAutoplay.StallSeconds;
-    // The collection closes every relic; a stone or two would not make up for that.
-    public const int StonesToCollect = 5;
+    // Fewer stones than this are never worth a collection.
+    public const int StonesToCollect = 1;
 
     private readonly RelicsView _relics;
     private readonly RunesView _runes;
@@ -121,10 +123,53 @@ public sealed class RelicsAutoplay : Component
 
         var stones = _gameInfo.Runestones.Accumulated.Value;
         if (run.Elapsed - _bestAt < StallSeconds || stones < StonesToCollect || _gameInfo.Prestige.MainLevel > _startStage) return;
+        if (!CollectionPays(stones)) return;
         _collectAsked = true;
         run.RunestoneCollections++;
         _output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"runestones minute={Math.Round(run.Elapsed / 60.0, 1)} from_stage={_bestStage} stones={stones}"));
         _runestonesWindow.CollectReward();
+    }
+
+    /// <summary>
+    /// Whether the rune damage the stones would buy makes up for the relic damage the collection takes away: the rune
+    /// factor must grow by at least the relic factor.
+    /// </summary>
+    private bool CollectionPays(int stones)
+    {
+        double relicFactor = 1, runeFactor = 1;
+        foreach (var relic in _gameInfo!.Relics.Ordered)
+            foreach (var bonus in relic.Bonuses)
+                if (bonus.Data.Type == BonusType.RelicDamage) relicFactor += bonus.Booster.Value;
+        foreach (var rune in _gameInfo.Runes.Ordered)
+            foreach (var bonus in rune.Bonuses)
+                if (bonus.Data.Type == BonusType.RuneDamage) runeFactor += bonus.Booster.Value;
+        return (runeFactor + RuneDamageBought(_gameInfo.Runestones.InStock.Value + stones)) / runeFactor >= relicFactor;
+    }
+
+    // Buys, on paper, the cheapest rune levels one at a time, as LevelRunes would, and sums the rune damage they add.
+    private double RuneDamageBought(double budget)
+    {
+        IReadOnlyList<Rune> runes = _gameInfo!.Runes.Ordered;
+        Span<int> extra = stackalloc int[runes.Count];
+        double gain = 0;
+        for (int guard = 0; guard < 1000; guard++)
+        {
+            int cheapest = -1;
+            double price = double.PositiveInfinity;
+            for (int i = 0; i < runes.Count; i++)
+            {
+                var rune = runes[i];
+                if (!rune.IsObtained || rune.Level.Value + extra[i] >= rune.Config.MaximumLevel) continue;
+                double next = rune.Config.Price + rune.Config.CoefPrice * (rune.Level.Value + extra[i]);
+                if (next < price) (cheapest, price) = (i, next);
+            }
+            if (cheapest < 0 || price > budget) break;
+            budget -= price;
+            extra[cheapest]++;
+            foreach (var bonus in runes[cheapest].Bonuses)
+                if (bonus.Data.Type == BonusType.RuneDamage) gain += bonus.Data.IncreaseValue;
+        }
+        return gain;
     }
 
     /// <summary>The relic and rune fields of the built-in player's status lines.</summary>

@@ -44,4 +44,20 @@ public sealed class RelicsAutoplayTests
         Assert.Contains($"runestones minute={(int)(RelicsAutoplay.StallSeconds / 60)} from_stage=1 stones={RelicsAutoplay.StonesToCollect}", output.ToString());
         Assert.Equal(RelicsAutoplay.StonesToCollect, f.GameInfo.Runestones.InStock.Value);
     }
+
+    [Fact]
+    public void No_collection_is_taken_when_the_stones_would_not_make_up_for_the_relics_it_closes()
+    {
+        var output = new StringWriter();
+        using var f = new GameSceneFixture(autoplay: new AutoplaySettings(0, null, null, output));
+        var before = (GameScene)f.Host.Scenes.Current!;
+        f.GameInfo.Relics.Ordered[0].Upgrade(10);
+        f.GameInfo.Runestones.Accumulated.Add(1);
+
+        f.Step((int)((RelicsAutoplay.StallSeconds + 60) * 60));
+
+        Assert.Same(before, f.Host.Scenes.Current);
+        Assert.DoesNotContain("runestones minute=", output.ToString());
+        Assert.Equal(1, f.GameInfo.Runestones.Accumulated.Value);
+    }
 }
