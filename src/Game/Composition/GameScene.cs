@@ -171,7 +171,7 @@ public sealed class GameScene(GameInfoHolder state, GamePictures pictures, GameF
         Abilities = AbilitiesBuilder.Build(Root, _gameInfo, resources, main, launch);
 
         // Relics and runes.
-        Relics = RelicsBuilder.Build(_gameInfo, resources, main, RelicBonusesBuilder.Build(Root, _gameInfo.Relics));
+        Relics = RelicsBuilder.Build(_gameInfo, resources, main, RelicBonusesBuilder.Build(Root, _gameInfo.Relics, new RelicEffectText(field.Field.Find("Popups")!.RequireComponent<ZuviLibrary.Pooling.PoolContainer>())));
         Runes = RunesBuilder.Build(_gameInfo, resources, main);
         if (launch.Autoplay is not null)
             Root.AddChild("RelicsAutoplay").AddComponent(new RelicsAutoplay(Relics, Runes, Abilities.Runestones));

@@ -16,7 +16,12 @@ public sealed class DropCoinBonus : RelicBonus
     {
         _target = target;
         _effect = new DropCoinEffect(Strength, coins, killReward, random);
-        _onDied = (_, _) => _effect.OnKilled();
+        _onDied = (_, _) => Show(_effect.OnKilled());
+    }
+
+    private void Show(double coins)
+    {
+        if (coins > 0) Text?.Show(coins, RelicEffectText.Coins);
     }
 
     protected override void OnEnable() => _target!.Died += _onDied;

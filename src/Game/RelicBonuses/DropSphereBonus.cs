@@ -15,7 +15,11 @@ public sealed class DropSphereBonus : RelicBonus
     {
         _wave = level.WaveLevel;
         var effect = new DropSphereEffect(Strength, chaosOrbs, random);
-        _onWave = wave => effect.OnWaveChanged(wave);
+        _onWave = wave =>
+        {
+            double orbs = effect.OnWaveChanged(wave);
+            if (orbs > 0) Text?.Show(orbs, RelicEffectText.ChaosOrbs);
+        };
     }
 
     protected override void OnEnable() => _wave!.ValueChanged += _onWave;

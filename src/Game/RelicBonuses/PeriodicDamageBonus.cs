@@ -14,7 +14,11 @@ public sealed class PeriodicDamageBonus : RelicBonus
     {
         _dealt = dealt;
         var effect = new PeriodicDamageEffect(Strength, health);
-        _onHit = (damage, _) => effect.OnHit(damage);
+        _onHit = (damage, _) =>
+        {
+            double extra = effect.OnHit(damage);
+            if (extra > 0) Text?.Show(extra, RelicEffectText.Strike);
+        };
     }
 
     protected override void OnEnable() => _dealt!.DamageHit += _onHit;

@@ -12,6 +12,9 @@ public abstract class RelicBonus : Component
 
     protected IBooster Strength { get; private set; } = null!;
 
+    /// <summary>Where the effect shows what it paid; set by the builder, none in effects that pay nothing visible.</summary>
+    public RelicEffectText? Text { get; set; }
+
     public void Init(Relic relic)
     {
         Relic = relic;

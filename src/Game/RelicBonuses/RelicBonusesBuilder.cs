@@ -8,7 +8,7 @@ public static class RelicBonusesBuilder
 {
     public const string NodeName = "RelicBonuses";
 
-    public static IReadOnlyList<RelicBonus> Build(Node root, RelicCollection relics)
+    public static IReadOnlyList<RelicBonus> Build(Node root, RelicCollection relics, RelicEffectText text)
     {
         var node = root.AddChild(NodeName);
         var built = new List<RelicBonus>();
@@ -26,6 +26,7 @@ public static class RelicBonusesBuilder
             if (bonus is null || relic.Bonuses.Count == 0)
                 continue;
             bonus.Init(relic);
+            bonus.Text = text;
             built.Add(node.AddComponent(bonus));
         }
         return built;

@@ -114,6 +114,31 @@ public sealed class RelicScreenTests
     }
 
     [Fact]
+    public void The_tenth_tap_of_an_owned_echo_blade_strikes_again_and_shows_it()
+    {
+        using var f = new GameSceneFixture();
+        var blade = f.GameInfo.Relics.Ordered.Single(static r => r.Config.Effect == RelicEffect.PeriodicDamage);
+        blade.Upgrade(5);
+        var health = f.Get<Runetap.Model.Enemy.EnemyHealth>();
+        f.Step(30);
+        health.SetHealth(1e12);
+        var popups = f.Field.Field.Find("Popups")!;
+        var texts = new List<Runetap.Game.Common.FloatingText>();
+        for (int i = 0; i < 9; i++) f.Tap(f.EnemyPoint);
+        popups.GetComponentsInChildren(texts);
+        int shown = texts.Count(static t => t.IsPlaying);
+        double before = health.Value;
+
+        f.Tap(f.EnemyPoint);
+
+        texts.Clear();
+        popups.GetComponentsInChildren(texts);
+        Assert.Equal(shown + 2, texts.Count(static t => t.IsPlaying));
+        double tap = f.GameInfo.TapDamage.Value;
+        Assert.InRange(before - health.Value, tap * (1 + blade.Bonuses[^1].Booster.Value) * 0.999, double.MaxValue);
+    }
+
+    [Fact]
     public void The_runestones_window_counts_the_relics_it_closes_and_the_collection_closes_them()
     {
         using var f = new GameSceneFixture();
