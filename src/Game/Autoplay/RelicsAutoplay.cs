@@ -12,8 +12,8 @@ namespace Runetap.Game.Autoplay;
 /// <summary>
 /// The built-in player's part on the relic and rune screens: it spends chaos orbs on whatever is cheapest of opening
 /// a relic, obtaining a rune and a relic level; it spends runestones on the cheapest rune level; and when a run has
-/// stalled for long, no prestige would move the start forward and the stones would buy more rune damage than the
-/// relics it closes give, it takes the runestone collection.
+/// stalled for long, no prestige would move the start forward and either the stones would buy more rune damage than
+/// the relics it closes give or the relics have nothing left to buy, it takes the runestone collection.
 /// </summary>
 public sealed class RelicsAutoplay : Component
 {
@@ -123,7 +123,7 @@ public sealed class RelicsAutoplay : Component
 
         var stones = _gameInfo.Runestones.Accumulated.Value;
         if (run.Elapsed - _bestAt < StallSeconds || stones < StonesToCollect || _gameInfo.Prestige.MainLevel > _startStage) return;
-        if (!CollectionPays(stones)) return;
+        if (!CollectionPays(stones) && !RelicsSaturated()) return;
         _collectAsked = true;
         run.RunestoneCollections++;
         _output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"runestones minute={Math.Round(run.Elapsed / 60.0, 1)} from_stage={_bestStage} stones={stones}"));
@@ -144,6 +144,14 @@ public sealed class RelicsAutoplay : Component
             foreach (var bonus in rune.Bonuses)
                 if (bonus.Data.Type == BonusType.RuneDamage) runeFactor += bonus.Booster.Value;
         return (runeFactor + RuneDamageBought(_gameInfo.Runestones.InStock.Value + stones)) / runeFactor >= relicFactor;
+    }
+
+    // Every opened relic is at its maximum and the next opening is out of reach: the orbs have nothing left to buy,
+    // so the relics are worth no more than a fresh start with stronger runes.
+    private bool RelicsSaturated()
+    {
+        var closed = _relics.OpeningPanel.Panel!;
+        return CheapestRelicLevel() is null && _gameInfo!.Relics.OpenedCount > 0 && (closed.IsAllOpened || !closed.CanOpen);
     }
 
     // Buys, on paper, the cheapest rune levels one at a time, as LevelRunes would, and sums the rune damage they add.

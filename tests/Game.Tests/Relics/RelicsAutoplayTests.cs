@@ -60,4 +60,45 @@ public sealed class RelicsAutoplayTests
         Assert.DoesNotContain("runestones minute=", output.ToString());
         Assert.Equal(1, f.GameInfo.Runestones.Accumulated.Value);
     }
+
+    [Fact]
+    public void A_collection_is_taken_when_the_owned_relics_are_full_and_the_next_one_is_out_of_reach()
+    {
+        var output = new StringWriter();
+        using var f = new GameSceneFixture(autoplay: new AutoplaySettings(0, null, null, output));
+        var before = (GameScene)f.Host.Scenes.Current!;
+        var relic = f.GameInfo.Relics.Ordered[0];
+        relic.Upgrade(relic.Config.MaximumLevel);
+        f.GameInfo.Runestones.Accumulated.Add(1);
+
+        var deadline = DateTime.UtcNow.AddSeconds(60);
+        while (ReferenceEquals(f.Host.Scenes.Current, before) && DateTime.UtcNow < deadline)
+            f.Step(60);
+
+        Assert.NotSame(before, f.Host.Scenes.Current);
+        Assert.Contains("runestones minute=", output.ToString());
+        Assert.Equal((0, relic.Config.MaximumLevel), (f.GameInfo.Relics.Ordered[0].Level.Value, f.GameInfo.Relics.Ordered[0].MaximumLevel.Value));
+    }
+
+    [Fact]
+    public void A_long_stalled_run_whose_pot_opens_a_relic_takes_the_prestige_even_at_the_same_start()
+    {
+        var output = new StringWriter();
+        using var f = new GameSceneFixture(autoplay: new AutoplaySettings(0, null, null, output));
+        var before = (GameScene)f.Host.Scenes.Current!;
+        f.GameInfo.Currency.AccumulatedChaosOrbs.Add(Model.GameInfo.ClosedRelics.StartPrice);
+
+        f.Step((int)(Game.UI.Abilities.AbilitiesAutoplay.StallSeconds * 60) + 60);
+        Assert.Same(before, f.Host.Scenes.Current);
+        var deadline = DateTime.UtcNow.AddSeconds(60);
+        while (ReferenceEquals(f.Host.Scenes.Current, before) && DateTime.UtcNow < deadline)
+            f.Step(60);
+
+        Assert.NotSame(before, f.Host.Scenes.Current);
+        Assert.Contains("from_stage=1 to_stage=1 orbs=200", output.ToString());
+        // The next run's player spends the paid orbs on the cheapest buys: runes at 50 and 85.
+        f.Step(60);
+        Assert.Equal(2, f.GameInfo.Runes.Ordered.Count(static r => r.IsObtained));
+        Assert.Equal(65, f.GameInfo.Currency.ChaosOrbs.Value, 6);
+    }
 }
