@@ -38,6 +38,7 @@ public sealed class AutoPlayer : Component
     private Mana? _mana;
     private PotionCollection? _potions;
     private EquipmentCollection? _equipment;
+    private GameInfo? _gameInfo;
     private TextWriter _output = Console.Out;
     private double _tapDebt;
     private double _nextBuy;
@@ -53,10 +54,11 @@ public sealed class AutoPlayer : Component
 
     private int Minute { get => _settings!.Run.Minute; set => _settings!.Run.Minute = value; }
 
-    public void Construct(AutoplaySettings settings, GameHost host, GameLevel level, GameCurrency currency, SkillCollection skills, TapDamage tapDamage, BossFightTimer bossTimer, BossSummonControl bossControl, MainScreenView screen, Mana mana, PotionCollection potions, EquipmentCollection equipment)
+    public void Construct(AutoplaySettings settings, GameHost host, GameLevel level, GameCurrency currency, SkillCollection skills, TapDamage tapDamage, BossFightTimer bossTimer, BossSummonControl bossControl, MainScreenView screen, Mana mana, PotionCollection potions, EquipmentCollection equipment, GameInfo gameInfo)
     {
         _potions = potions;
         _equipment = equipment;
+        _gameInfo = gameInfo;
         _mana = mana;
         _screen = screen;
         _settings = settings;
@@ -74,10 +76,12 @@ public sealed class AutoPlayer : Component
     public string StatusLine(string head)
     {
         var c = CultureInfo.InvariantCulture;
-        return string.Create(c, $"{head} stage={_level!.MainLevel.Value} max_stage={_level.MainLevel.MaximumValue.Value} coins={Math.Round(_currency!.Coins.Value, 1)} passive={Math.Round(_skills!.Damage.Value, 1)} tap={Math.Round(_tapDamage!.Value, 1)} taps={_field.TapCounter.Taps} boss_withdrawals={BossWithdrawals} mana={Math.Floor(_mana!.Value)} chaos_orbs={Math.Round(_currency.ChaosOrbs.Value, 1)} prestiges={_settings!.Run.Prestiges} {GearFields()}");
+        return string.Create(c, $"{head} stage={_level!.MainLevel.Value} max_stage={_level.MainLevel.MaximumValue.Value} coins={Math.Round(_currency!.Coins.Value, 1)} passive={Math.Round(_skills!.Damage.Value, 1)} tap={Math.Round(_tapDamage!.Value, 1)} taps={_field.TapCounter.Taps} boss_withdrawals={BossWithdrawals} mana={Math.Floor(_mana!.Value)} chaos_orbs={Math.Round(_currency.ChaosOrbs.Value, 1)} prestiges={_settings!.Run.Prestiges} {GearFields()} {RelicFields()}");
     }
 
     private string GearFields() => GearAutoplay.EquipmentField(_equipment!) + " " + GearAutoplay.PotionsField(_potions!);
+
+    private string RelicFields() => RelicsAutoplay.StatusFields(_gameInfo!, _settings!.Run);
 
     protected override void OnEnable() => _bossTimer!.Stoped += OnWithdrawn;
 

@@ -11,4 +11,7 @@ public sealed class AutoplayRun
     public int Minute { get; set; }
 
     public int Prestiges { get; set; }
+
+    /// <summary>Runestone collections taken by the built-in player.</summary>
+    public int RunestoneCollections { get; set; }
 }

@@ -1,12 +1,16 @@
 using Runetap.Engine.Injection;
 using Runetap.Engine.Scenes;
+using Runetap.Game.Autoplay;
 using Runetap.Game.Enemy;
 using Runetap.Game.Field;
 using Runetap.Game.Progression;
+using Runetap.Game.RelicBonuses;
 using Runetap.Game.UI.Abilities;
 using Runetap.Game.UI.Common;
 using Runetap.Game.UI.Gear;
 using Runetap.Game.UI.MainScreen;
+using Runetap.Game.UI.Relics;
+using Runetap.Game.UI.Runes;
 using Runetap.Model.Boss;
 using Runetap.Model.Common;
 using Runetap.Model.Distributors;
@@ -46,6 +50,12 @@ public sealed class GameScene(GameInfoHolder state, GamePictures pictures, GameF
 
     /// <summary>The gear sheet (equipment and potions) and the offline-earnings window, once the scene is built.</summary>
     public GearView? Gear { get; private set; }
+
+    /// <summary>The relic list with its opening panel and the relic effects, once the scene is built.</summary>
+    public RelicsView? Relics { get; private set; }
+
+    /// <summary>The rune list with its obtaining card, once the scene is built.</summary>
+    public RunesView? Runes { get; private set; }
 
     protected override Task PreloadAsync(IProgress<float> progress, CancellationToken cancellation) =>
         pictures.PaintAsync(progress, cancellation);
@@ -124,7 +134,15 @@ public sealed class GameScene(GameInfoHolder state, GamePictures pictures, GameF
             .RegisterInstance(offlineEarnings)
             .RegisterInstance(new OfflineEarningsOffer(gameInfo.SystemData, gameInfo.Session, level.MainLevel, offlineEarnings));
 
-        // Every bonus of the skills, the tap mastery, the spells, the potions and the equipment goes to its group, once.
+
+        // Relics and runes.
+        services
+            .RegisterInstance(gameInfo.Relics)
+            .RegisterInstance(gameInfo.Runes)
+            .RegisterInstance(new ClosedRelics(gameInfo.Relics, gameInfo.Currency.ChaosOrbs, random))
+            .RegisterInstance(new RuneCollector(gameInfo.Runes, gameInfo.Currency.ChaosOrbs, random));
+
+        // Every bonus of the skills, the tap mastery, the spells and the items goes to its group, once.
         var bonuses = new BonusDistributor(
             new BonusTargets(coins, chaosOrbs, bossTimer, coinsPerTap, chaosPerTap, gameInfo.TapDamage, gameInfo.Skills.Damage, health)
             {
@@ -138,6 +156,8 @@ public sealed class GameScene(GameInfoHolder state, GamePictures pictures, GameF
         _ = new SpellDistributor(gameInfo.Spells, bonuses);
         _ = new PotionBonusDistributor(gameInfo.Potions, bonuses);
         _ = new EquipmentBonusDistributor(gameInfo.Equipment, bonuses);
+        _ = new RelicBonusDistributor(gameInfo.Relics, bonuses);
+        _ = new RuneBonusDistributor(gameInfo.Runes, bonuses);
         services.RegisterInstance(bonuses);
     }
 
@@ -172,6 +192,12 @@ public sealed class GameScene(GameInfoHolder state, GamePictures pictures, GameF
 
         // The gear screens and components.
         Gear = GearBuilder.Build(Root, resources, main, services.Resolve<OfflineEarningsCalculator>(), launch);
+
+        // Relics and runes.
+        Relics = RelicsBuilder.Build(_gameInfo, resources, main, RelicBonusesBuilder.Build(Root, _gameInfo.Relics, new RelicEffectText(field.Field.Find("Popups")!.RequireComponent<ZuviLibrary.Pooling.PoolContainer>())));
+        Runes = RunesBuilder.Build(_gameInfo, resources, main);
+        if (launch.Autoplay is not null)
+            Root.AddChild("RelicsAutoplay").AddComponent(new RelicsAutoplay(Relics, Runes, Abilities.Runestones));
 
         SaveNoticeBanner.Build(Root, fonts.Regular);
     }

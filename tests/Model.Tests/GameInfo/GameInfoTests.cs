@@ -58,8 +58,7 @@ public sealed class GameInfoTests
         foreach (var (expected, actual) in new (object, object)[]
                  {
                      (loaded.Level, written.Level), (loaded.Mana, written.Mana), (loaded.Prestige, written.Prestige),
-                     (loaded.Relics, written.Relics),
-                     (loaded.Runes, written.Runes), (loaded.OfflineEarnings, written.OfflineEarnings),
+                     (loaded.OfflineEarnings, written.OfflineEarnings),
                      (loaded.FreeCalendar, written.FreeCalendar), (loaded.FreeDailyChest, written.FreeDailyChest), (loaded.PromoOffers, written.PromoOffers),
                      (loaded.Currency, written.Currency),
                  })

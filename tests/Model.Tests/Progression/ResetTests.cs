@@ -15,8 +15,13 @@ public sealed class ResetTests
 {
     private sealed class Configs : IConfigLoader
     {
-        public IReadOnlyList<T> LoadAll<T>(string folderPath) where T : class =>
-            folderPath == SpellConfig.Path ? [(T)(object)Spell(4)] : [];
+        public IReadOnlyList<T> LoadAll<T>(string folderPath) where T : class => folderPath switch
+        {
+            SpellConfig.Path => [(T)(object)Spell(4)],
+            RelicConfig.Path => [(T)(object)new RelicConfigData { Id = 9, MaximumLevel = 20, Price = 10, CoefPrice = 1.5, Weight = 1 }],
+            RuneConfig.Path => [(T)(object)new RuneConfigData { Id = 5, MaximumLevel = 20, Price = 10, CoefPrice = 1 }],
+            _ => [],
+        };
 
         public T? Load<T>(string path) where T : class => null;
 
@@ -107,8 +112,22 @@ public sealed class ResetTests
         Assert.Equal(0, w.TapDamage.PrestigeDamage);
         Assert.Equal(new SpellSavedData { Id = 4, Level = 0, DurationLevel = 2, CooldownLevel = 3, ManaLevel = 4 }, w.Spells.Spells.Single());
         AssertUnchanged(ordinary, w, includeRelics: false);
+        // Relics close again and keep their highest level; runes keep theirs.
+        Assert.Equal(new RelicSavedData { Id = 9, Level = 0, MaximumLevel = 11 }, w.Relics.Relics.Single());
+        Assert.Equal(1, w.Relics.MultiplierIndex);
+        Assert.Equal((0, 11), (_game.Relics.GetItem(9)!.Level.Value, _game.Relics.GetItem(9)!.MaximumLevel.Value));
+        Assert.Equal(6, _game.Runes.GetItem(5)!.Level.Value);
 
         Assert.Equal((1, 6d), (_game.Level.MainLevel.Value, _game.Runestones.InStock.Value));
+    }
+
+    [Fact]
+    public void Relics_and_runes_are_saved_through_their_models()
+    {
+        var w = _game.GetData();
+
+        Assert.Equal(Text(_before.Relics), Text(w.Relics));
+        Assert.Equal(Text(_before.Runes), Text(w.Runes));
     }
 
     [Fact]

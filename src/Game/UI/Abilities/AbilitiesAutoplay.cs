@@ -79,6 +79,11 @@ public sealed class AbilitiesAutoplay : Component
         }
     }
 
+    // A prestige that does not move the start still pays its orbs, and relics turn them into damage; after a long
+    // stall they are worth more than the rest of the run.
+    private bool OrbsWorthAPrestige(AutoplayRun run) =>
+        run.Elapsed - _bestAt >= 2 * StallSeconds && _gameInfo!.Currency.AccumulatedChaosOrbs.Value >= ClosedRelics.StartPrice;
+
     private void TryPrestige(AutoplayRun run)
     {
         int stage = _gameInfo!.Level.MainLevel.Value;
@@ -90,7 +95,7 @@ public sealed class AbilitiesAutoplay : Component
         }
 
         int next = _gameInfo.Prestige.MainLevel;
-        if (run.Elapsed - _bestAt < StallSeconds || next <= _startStage) return;
+        if (run.Elapsed - _bestAt < StallSeconds || (next <= _startStage && !OrbsWorthAPrestige(run))) return;
         _prestigeAsked = true;
         run.Prestiges++;
         var c = CultureInfo.InvariantCulture;

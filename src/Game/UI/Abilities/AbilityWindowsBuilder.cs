@@ -73,7 +73,9 @@ internal static class AbilityWindowsBuilder
         AbilitiesUi.Picture(p, "Icon", new Rect(360, 140, 200, 200), AbilityIcons.Get(sprites, AbilityIcons.Runestone));
         var toCollect = AbilitiesUi.Caption(p, "ToCollect", new Rect(60, 360, 800, 76), "abilities.runestones.window_collect", 54f, UiColors.Gold);
         var restart = AbilitiesUi.Caption(p, "RestartStage", new Rect(60, 448, 800, 56), "abilities.runestones.restart", 40f, UiColors.Text);
-        AbilitiesUi.Caption(p, "Explain", new Rect(70, 512, 780, 170), "abilities.runestones.explain", 30f, UiColors.TextMuted, wrap: true);
+        AbilitiesUi.Caption(p, "Explain", new Rect(70, 512, 780, 144), "relic.runestones.explain", 28f, UiColors.TextMuted, wrap: true);
+        var closing = AbilitiesUi.Caption(p, "RelicsClosing", new Rect(60, 660, 800, 50), "relic.runestones.closing", 34f, UiColors.Gold);
+        p.AddComponent(new Relics.RelicsClosingText { Text = closing });
         var (collect, _, _) = AbilitiesUi.TextButton(p, "RunestonesCollect", new Rect(60, 720, 380, 140), "abilities.runestones.collect", UiColors.Buy, AbilityColors.BuyEdge, 46f);
         var doubling = AbilityButtons.Gems(p, "RunestonesDouble", new Rect(480, 720, 380, 140), sprites, "abilities.runestones.double");
         return frame.Root.AddComponent(new RunestonesWindow { ToCollectText = toCollect, RestartStageText = restart, CollectButton = collect, BuyButton = doubling, Reset = reset });

@@ -72,11 +72,11 @@ public sealed class GameInfo
 
     public SpellCollection Spells => Data.Spells;
 
-    public RelicCollectionSavedData Relics => Data.Relics;
+    public RelicCollection Relics => Data.Relics;
 
     public EquipmentCollection Equipment => Data.Equipment;
 
-    public RuneCollectionSavedData Runes => Data.Runes;
+    public RuneCollection Runes => Data.Runes;
 
     public PotionCollection Potions => Data.Potions;
 
@@ -129,9 +129,9 @@ public sealed class GameInfo
         Skills = Skills.GetData(),
         TapDamage = TapDamage.GetData(),
         Spells = Spells.GetData(),
-        Relics = SavedRecordCopy.Of(Relics),
+        Relics = Relics.GetData(),
         Equipment = Equipment.GetData(),
-        Runes = SavedRecordCopy.Of(Runes),
+        Runes = Runes.GetData(),
         Potions = Potions.GetData(),
         OfflineEarnings = OfflineEarnings.GetData(),
         FreeCalendar = SavedRecordCopy.Of(FreeCalendar),
@@ -167,6 +167,7 @@ public sealed class GameInfo
         record.Spells = Spells.GetRunestonesData();
         record.Skills = Skills.GetRunestonesData();
         record.TapDamage = TapDamage.GetRunestonesData();
+        record.Relics = Relics.GetRunestonesData();
         return record;
     }
 

@@ -32,11 +32,11 @@ public sealed class GameInfoLoaderData
 
     public required SpellCollection Spells { get; init; }
 
-    public required RelicCollectionSavedData Relics { get; init; }
+    public required RelicCollection Relics { get; init; }
 
     public required EquipmentCollection Equipment { get; init; }
 
-    public required RuneCollectionSavedData Runes { get; init; }
+    public required RuneCollection Runes { get; init; }
 
     public required PotionCollection Potions { get; init; }
 

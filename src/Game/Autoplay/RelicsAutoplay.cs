@@ -1,0 +1,196 @@
+using System.Globalization;
+using Runetap.Engine.Nodes;
+using Runetap.Engine.Timing;
+using Runetap.Game.UI.Abilities;
+using Runetap.Game.UI.Relics;
+using Runetap.Game.UI.Runes;
+using Runetap.Model.Data.Enums;
+using Runetap.Model.GameInfo;
+
+namespace Runetap.Game.Autoplay;
+
+/// <summary>
+/// The built-in player's part on the relic and rune screens: it spends chaos orbs on whatever is cheapest of opening
+/// a relic, obtaining a rune and a relic level; it spends runestones on the cheapest rune level; and when a run has
+/// stalled for long, no prestige would move the start forward and either the stones would buy more rune damage than
+/// the relics it closes give or the relics have nothing left to buy, it takes the runestone collection.
+/// </summary>
+public sealed class RelicsAutoplay : Component
+{
+    public const double CheckInterval = 0.5;
+    // Longer than the prestige's stall, so a prestige that still helps comes first.
+    public const double StallSeconds = 2 * AbilitiesAutoplay.StallSeconds;
+    // Fewer stones than this are never worth a collection.
+    public const int StonesToCollect = 1;
+
+    private readonly RelicsView _relics;
+    private readonly RunesView _runes;
+    private readonly RunestonesWindow _runestonesWindow;
+    private AutoplaySettings? _settings;
+    private GameInfo? _gameInfo;
+    private TextWriter _output = Console.Out;
+    private double _nextCheck;
+    private int _startStage;
+    private int _bestStage;
+    private double _bestAt;
+    private bool _collectAsked;
+
+    public RelicsAutoplay(RelicsView relics, RunesView runes, RunestonesWindow runestonesWindow)
+    {
+        _relics = relics;
+        _runes = runes;
+        _runestonesWindow = runestonesWindow;
+    }
+
+    public void Construct(AutoplaySettings settings, GameInfo gameInfo)
+    {
+        _settings = settings;
+        _gameInfo = gameInfo;
+        _output = settings.Output ?? Console.Out;
+    }
+
+    protected override void Start()
+    {
+        _startStage = _gameInfo!.Level.MainLevel.Value;
+        _bestStage = _startStage;
+        _bestAt = _settings!.Run.Elapsed;
+        _nextCheck = _settings.Run.Elapsed + CheckInterval;
+    }
+
+    protected override void Update(FrameTime time)
+    {
+        var run = _settings!.Run;
+        if (_collectAsked || run.Elapsed < _nextCheck) return;
+        _nextCheck = run.Elapsed + CheckInterval;
+        SpendChaosOrbs();
+        LevelRunes();
+        TryCollectRunestones(run);
+    }
+
+    private void SpendChaosOrbs()
+    {
+        var orbs = _gameInfo!.Currency.ChaosOrbs;
+        var closed = _relics.OpeningPanel.Panel!;
+        var collector = _runes.Collector.Collector!;
+        for (int guard = 0; guard < 50; guard++)
+        {
+            Relic? cheapest = CheapestRelicLevel();
+            double levelPrice = cheapest?.Price.Value ?? double.PositiveInfinity;
+            double openPrice = closed.IsAllOpened ? double.PositiveInfinity : closed.Price;
+            double runePrice = collector.IsEmpty ? double.PositiveInfinity : collector.Price;
+            double best = Math.Min(levelPrice, Math.Min(openPrice, runePrice));
+            if (double.IsPositiveInfinity(best) || !orbs.CheckSpend(best)) return;
+            if (best == openPrice) _relics.OpeningPanel.Open();
+            else if (best == runePrice) _runes.Collector.Obtain();
+            else if (!cheapest!.TryBuyLevels(orbs, 1)) return;
+        }
+    }
+
+    private Relic? CheapestRelicLevel()
+    {
+        Relic? cheapest = null;
+        IReadOnlyList<Relic> relics = _gameInfo!.Relics.Ordered;
+        for (int i = 0; i < relics.Count; i++)
+        {
+            var relic = relics[i];
+            if (relic.IsOpened && !relic.IsMax && (cheapest is null || relic.Price.Value < cheapest.Price.Value)) cheapest = relic;
+        }
+        return cheapest;
+    }
+
+    private void LevelRunes()
+    {
+        var stones = _gameInfo!.Runestones.InStock;
+        IReadOnlyList<Rune> runes = _gameInfo.Runes.Ordered;
+        for (int guard = 0; guard < 20; guard++)
+        {
+            Rune? cheapest = null;
+            for (int i = 0; i < runes.Count; i++)
+                if (runes[i].IsObtained && !runes[i].IsMax && (cheapest is null || runes[i].Price.Value < cheapest.Price.Value)) cheapest = runes[i];
+            if (cheapest is null || !cheapest.TryBuyLevels(stones, 1)) return;
+        }
+    }
+
+    private void TryCollectRunestones(AutoplayRun run)
+    {
+        int stage = _gameInfo!.Level.MainLevel.Value;
+        if (stage > _bestStage)
+        {
+            _bestStage = stage;
+            _bestAt = run.Elapsed;
+            return;
+        }
+
+        var stones = _gameInfo.Runestones.Accumulated.Value;
+        if (run.Elapsed - _bestAt < StallSeconds || stones < StonesToCollect || _gameInfo.Prestige.MainLevel > _startStage) return;
+        if (!CollectionPays(stones) && !RelicsSaturated()) return;
+        _collectAsked = true;
+        run.RunestoneCollections++;
+        _output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"runestones minute={Math.Round(run.Elapsed / 60.0, 1)} from_stage={_bestStage} stones={stones}"));
+        _runestonesWindow.CollectReward();
+    }
+
+    /// <summary>
+    /// Whether the rune damage the stones would buy makes up for the relic damage the collection takes away: the rune
+    /// factor must grow by at least the relic factor.
+    /// </summary>
+    private bool CollectionPays(int stones)
+    {
+        double relicFactor = 1, runeFactor = 1;
+        foreach (var relic in _gameInfo!.Relics.Ordered)
+            foreach (var bonus in relic.Bonuses)
+                if (bonus.Data.Type == BonusType.RelicDamage) relicFactor += bonus.Booster.Value;
+        foreach (var rune in _gameInfo.Runes.Ordered)
+            foreach (var bonus in rune.Bonuses)
+                if (bonus.Data.Type == BonusType.RuneDamage) runeFactor += bonus.Booster.Value;
+        return (runeFactor + RuneDamageBought(_gameInfo.Runestones.InStock.Value + stones)) / runeFactor >= relicFactor;
+    }
+
+    // Every opened relic is at its maximum and the next opening is out of reach: the orbs have nothing left to buy,
+    // so the relics are worth no more than a fresh start with stronger runes.
+    private bool RelicsSaturated()
+    {
+        var closed = _relics.OpeningPanel.Panel!;
+        return CheapestRelicLevel() is null && _gameInfo!.Relics.OpenedCount > 0 && (closed.IsAllOpened || !closed.CanOpen);
+    }
+
+    // Buys, on paper, the cheapest rune levels one at a time, as LevelRunes would, and sums the rune damage they add.
+    private double RuneDamageBought(double budget)
+    {
+        IReadOnlyList<Rune> runes = _gameInfo!.Runes.Ordered;
+        Span<int> extra = stackalloc int[runes.Count];
+        double gain = 0;
+        for (int guard = 0; guard < 1000; guard++)
+        {
+            int cheapest = -1;
+            double price = double.PositiveInfinity;
+            for (int i = 0; i < runes.Count; i++)
+            {
+                var rune = runes[i];
+                if (!rune.IsObtained || rune.Level.Value + extra[i] >= rune.Config.MaximumLevel) continue;
+                double next = rune.Config.Price + rune.Config.CoefPrice * (rune.Level.Value + extra[i]);
+                if (next < price) (cheapest, price) = (i, next);
+            }
+            if (cheapest < 0 || price > budget) break;
+            budget -= price;
+            extra[cheapest]++;
+            foreach (var bonus in runes[cheapest].Bonuses)
+                if (bonus.Data.Type == BonusType.RuneDamage) gain += bonus.Data.IncreaseValue;
+        }
+        return gain;
+    }
+
+    /// <summary>The relic and rune fields of the built-in player's status lines.</summary>
+    public static string StatusFields(GameInfo gameInfo, AutoplayRun run)
+    {
+        int relicLevels = 0, runeLevels = 0, runes = 0;
+        foreach (var relic in gameInfo.Relics.Ordered) relicLevels += relic.Level.Value;
+        foreach (var rune in gameInfo.Runes.Ordered)
+        {
+            runeLevels += rune.Level.Value;
+            if (rune.IsObtained) runes++;
+        }
+        return string.Create(CultureInfo.InvariantCulture,
+            $"relics={gameInfo.Relics.OpenedCount} relic_levels={relicLevels} runes={runes} rune_levels={runeLevels} runestones={Math.Round(gameInfo.Runestones.InStock.Value, 1)} runestone_collections={run.RunestoneCollections}");
+    }
+}

@@ -1,0 +1,23 @@
+using Runetap.Engine.Nodes;
+using Runetap.Model.Interfaces;
+using Runetap.Model.GameInfo;
+
+namespace Runetap.Game.RelicBonuses;
+
+/// <summary>A field effect driven by one relic: its strength is the relic's last bonus, so it grows with the relic.</summary>
+public abstract class RelicBonus : Component
+{
+    /// <summary>The relic that drives the effect.</summary>
+    public Relic? Relic { get; private set; }
+
+    protected IBooster Strength { get; private set; } = null!;
+
+    /// <summary>Where the effect shows what it paid; set by the builder, none in effects that pay nothing visible.</summary>
+    public RelicEffectText? Text { get; set; }
+
+    public void Init(Relic relic)
+    {
+        Relic = relic;
+        Strength = relic.Bonuses[^1].Booster;
+    }
+}

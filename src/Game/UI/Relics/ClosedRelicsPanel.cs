@@ -1,0 +1,77 @@
+using Runetap.Engine.Graphics;
+using Runetap.Engine.Nodes;
+using Runetap.Engine.Ui;
+using Runetap.Game.UI.Abilities;
+using Runetap.Game.UI.Common;
+using Runetap.Model.Data.ScientificNotation;
+using Runetap.Model.GameInfo;
+using Runetap.Model.Interfaces;
+using ZuviLibrary.UI;
+
+namespace Runetap.Game.UI.Relics;
+
+/// <summary>
+/// The opening panel at the top of the relic list: the opened count, the price and the open button, lit exactly
+/// while the chaos orbs pay the price; once every relic is open it says so instead.
+/// </summary>
+public sealed class ClosedRelicsPanel : Component
+{
+    private ClosedRelics? _closed;
+    private ICurrency<double>? _chaosOrbs;
+
+    public AbilityText CountText { get; set; } = null!;
+    public Text PriceText { get; set; } = null!;
+    public Button OpenButton { get; set; } = null!;
+    public Image OpenImage { get; set; } = null!;
+    public Node AllOpened { get; set; } = null!;
+
+    public ClosedRelics? Panel => _closed;
+
+    public void Construct(ClosedRelics closed, GameInfo gameInfo)
+    {
+        _closed = closed;
+        _chaosOrbs = gameInfo.Currency.ChaosOrbs;
+    }
+
+    /// <summary>The open button's press: pays and opens one relic (or nothing when the orbs are short).</summary>
+    public Relic? Open()
+    {
+        var relic = _closed!.OpenRelic();
+        Refresh();
+        return relic;
+    }
+
+    protected override void OnEnable()
+    {
+        OpenButton.Clicked += OnOpenClicked;
+        _chaosOrbs!.ValueChanged += OnOrbsChanged;
+        Refresh();
+    }
+
+    protected override void OnDisable()
+    {
+        OpenButton.Clicked -= OnOpenClicked;
+        _chaosOrbs!.ValueChanged -= OnOrbsChanged;
+    }
+
+    private void OnOpenClicked() => Open();
+
+    private void OnOrbsChanged(double value) => UpdateButton();
+
+    private void Refresh()
+    {
+        var closed = _closed!;
+        CountText.SetValues(AbilityFormat.Integer(closed.OpenedCount), AbilityFormat.Integer(closed.TotalCount));
+        PriceText.Value = closed.Price.ToScnString();
+        OpenButton.Node.SetActive(!closed.IsAllOpened);
+        AllOpened.SetActive(closed.IsAllOpened);
+        UpdateButton();
+    }
+
+    private void UpdateButton()
+    {
+        bool available = _closed!.CanOpen;
+        OpenButton.Interactable = available;
+        OpenImage.Color = available ? UiColors.Buy : UiColors.BuyOff;
+    }
+}

@@ -1,0 +1,84 @@
+using System.Numerics;
+using Runetap.Engine.Graphics;
+using Runetap.Engine.Nodes;
+using Runetap.Engine.Scenes;
+using Runetap.Engine.Ui;
+using Runetap.Game.Art;
+using Runetap.Game.Art.Icons;
+using Runetap.Game.RelicBonuses;
+using Runetap.Game.UI.Abilities;
+using Runetap.Game.UI.Common;
+using Runetap.Game.UI.MainScreen;
+using Runetap.Model.GameInfo;
+using ZuviLibrary.UI;
+
+namespace Runetap.Game.UI.Relics;
+
+/// <summary>Builds the relic list (a sheet of the bottom menu) with its opening panel, binds its menu place and names it for --open.</summary>
+public static class RelicsBuilder
+{
+    private const float Width = 1020f;
+    private const float RowHeight = 212f;
+    private static readonly Rgba OpeningColor = Rgba.FromHex(0x3B2566);
+
+    public static RelicsView Build(GameInfo gameInfo, ScreenResources resources, MainScreenView main, IReadOnlyList<RelicBonus> effects)
+    {
+        var sprites = resources.Pictures;
+        float menuTop = ReferenceCanvas.Height - BottomMenu.Height;
+        var sheet = WindowFrames.Sheet(main.SheetLayer, "RelicsWindow", menuTop, menuTop - MainScreenBuilder.SheetTop, "relic.title", resources);
+        var header = sheet.Panel.Node.Find("Header")!;
+        var multiplier = AbilityButtons.Multiplier(header, "RelicsMultiplier", new Rect(10, 7, 150, 92), resources.Localization);
+        sheet.Panel.Node.AddComponent(new RelicMultiplierSync { Multiplier = multiplier });
+
+        var list = ItemList.Build(sheet.Body.Node);
+        var panel = OpeningPanel(list, sprites);
+        var hint = AbilitiesUi.Caption(list, "RelicsEmpty", new Rect(0, 0, Width, 120), "relic.empty", 34f, UiColors.TextMuted, wrap: true);
+        var items = new List<RelicItem>();
+        foreach (var relic in gameInfo.Relics.Ordered)
+        {
+            var item = Row(list, relic, sprites);
+            item.Init(relic, gameInfo.Currency.ChaosOrbs, multiplier);
+            items.Add(item);
+        }
+
+        var window = sheet.Root.AddComponent(new RelicsWindow { Multiplier = multiplier, OpeningPanel = panel, EmptyHint = hint.Node });
+        window.Init(items);
+        main.Menu.Bind("Relics", window);
+        main.Windows.Register(RelicsView.WindowName, window.Open);
+        return new RelicsView(window, panel, effects);
+    }
+
+    private static ClosedRelicsPanel OpeningPanel(Node list, SpriteRegistry sprites)
+    {
+        var row = ItemList.Card(list, "RelicOpening", RowHeight, AbilityIcons.Get(sprites, RelicIcons.Closed), OpeningColor);
+        AbilitiesUi.Caption(row, "Title", new Rect(196, 18, 560, 56), "relic.open.title", 44f, UiColors.Text, TextAlign.Left);
+        var count = AbilitiesUi.Caption(row, "Count", new Rect(196, 80, 560, 50), "relic.open.count", 36f, UiColors.Gold, TextAlign.Left);
+        AbilitiesUi.Caption(row, "Explain", new Rect(196, 132, 560, 60), "relic.open.explain", 28f, UiColors.TextMuted, TextAlign.Left, wrap: true);
+        var (open, image, price) = ItemButtons.Priced(row, "RelicOpen", new Rect(776, 40, 220, 130), sprites, "relic.open.button", GameArt.ChaosOrb);
+        var all = AbilitiesUi.Caption(row, "AllOpened", new Rect(776, 40, 220, 130), "relic.open.all", 34f, UiColors.Gold, wrap: true);
+        return row.AddComponent(new ClosedRelicsPanel { CountText = count, PriceText = price, OpenButton = open, OpenImage = image, AllOpened = all.Node });
+    }
+
+    private static RelicItem Row(Node list, Relic relic, SpriteRegistry sprites)
+    {
+        var row = ItemList.Card(list, "RelicRow" + relic.Config.Id, RowHeight, AbilityIcons.Get(sprites, relic.Config.Icon), UiColors.Row);
+        var name = AbilitiesUi.Caption(row, "Name", new Rect(196, 16, 420, 54), relic.Config.Name, 42f, UiColors.Text, TextAlign.Left);
+        var level = AbilitiesUi.Caption(row, "Level", new Rect(600, 20, 166, 46), "relic.level", 32f, UiColors.Gold, TextAlign.Right);
+        var first = AbilitiesUi.Caption(row, "FirstBonus", new Rect(196, 78, 570, 50), "", 32f, UiColors.Gold, TextAlign.Left);
+        var last = AbilitiesUi.Caption(row, "LastBonus", new Rect(196, 130, 570, 50), "", 30f, UiColors.TextMuted, TextAlign.Left);
+        var buy = ItemButtons.Levels(row, "RelicBuy" + relic.Config.Id, new Rect(776, 40, 220, 130), sprites, GameArt.ChaosOrb);
+        var max = AbilitiesUi.Caption(row, "Max", new Rect(776, 40, 220, 130), "abilities.max_level", 46f, UiColors.Gold);
+        var upgrade = row.AddComponent<Switch>();
+        row.AddComponent(new EntitieActivitySwitcher { Switch = upgrade, Entity = buy.Node });
+        row.AddComponent(new EntitieActivitySwitcher { Switch = upgrade, Entity = max.Node, IsInversion = true });
+        return row.AddComponent(new RelicItem
+        {
+            Name = name,
+            LevelText = level,
+            FirstBonus = first,
+            LastBonus = last,
+            UpgradeButton = buy,
+            UpgradeSwitch = upgrade,
+        });
+    }
+}

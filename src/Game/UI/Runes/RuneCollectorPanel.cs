@@ -1,0 +1,73 @@
+using Runetap.Engine.Nodes;
+using Runetap.Engine.Ui;
+using Runetap.Game.UI.Common;
+using Runetap.Model.Data.ScientificNotation;
+using Runetap.Model.GameInfo;
+using Runetap.Model.Interfaces;
+
+namespace Runetap.Game.UI.Runes;
+
+/// <summary>
+/// The rune-obtaining card at the top of the rune list: its price in chaos orbs and its button, lit while the orbs
+/// pay it. The card goes away once no rune is left at level 0.
+/// </summary>
+public sealed class RuneCollectorPanel : Component
+{
+    private RuneCollector? _collector;
+    private ICurrency<double>? _chaosOrbs;
+
+    public Text PriceText { get; set; } = null!;
+    public Button ObtainButton { get; set; } = null!;
+    public Image ObtainImage { get; set; } = null!;
+
+    public RuneCollector? Collector => _collector;
+
+    public void Construct(RuneCollector collector, GameInfo gameInfo)
+    {
+        _collector = collector;
+        _chaosOrbs = gameInfo.Currency.ChaosOrbs;
+    }
+
+    /// <summary>The button's press: pays and gives a random rune its first level (or nothing when short).</summary>
+    public Rune? Obtain()
+    {
+        var rune = _collector!.ObtainRune();
+        Refresh();
+        return rune;
+    }
+
+    protected override void OnEnable()
+    {
+        ObtainButton.Clicked += OnObtainClicked;
+        _chaosOrbs!.ValueChanged += OnOrbsChanged;
+        Refresh();
+    }
+
+    protected override void OnDisable()
+    {
+        ObtainButton.Clicked -= OnObtainClicked;
+        _chaosOrbs!.ValueChanged -= OnOrbsChanged;
+    }
+
+    private void OnObtainClicked() => Obtain();
+
+    private void OnOrbsChanged(double value) => UpdateButton();
+
+    private void Refresh()
+    {
+        if (_collector!.IsEmpty)
+        {
+            Node.SetActive(false);
+            return;
+        }
+        PriceText.Value = _collector.Price.ToScnString();
+        UpdateButton();
+    }
+
+    private void UpdateButton()
+    {
+        bool available = _collector!.CanObtain;
+        ObtainButton.Interactable = available;
+        ObtainImage.Color = available ? UiColors.Buy : UiColors.BuyOff;
+    }
+}

@@ -1,0 +1,86 @@
+using System.Numerics;
+using Runetap.Engine.Graphics;
+using Runetap.Engine.Nodes;
+using Runetap.Engine.Scenes;
+using Runetap.Engine.Ui;
+using Runetap.Game.Art;
+using Runetap.Game.Art.Icons;
+using Runetap.Game.UI.Abilities;
+using Runetap.Game.UI.Common;
+using Runetap.Game.UI.MainScreen;
+using Runetap.Game.UI.Relics;
+using Runetap.Model.GameInfo;
+using ZuviLibrary.UI;
+
+namespace Runetap.Game.UI.Runes;
+
+/// <summary>Builds the rune list (a sheet of the bottom menu) with its obtaining card, binds its menu place and names it for --open.</summary>
+public static class RunesBuilder
+{
+    private const float RowHeight = 212f;
+    private static readonly Rgba CollectorColor = Rgba.FromHex(0x23405A);
+
+    public static RunesView Build(GameInfo gameInfo, ScreenResources resources, MainScreenView main)
+    {
+        var sprites = resources.Pictures;
+        float menuTop = ReferenceCanvas.Height - BottomMenu.Height;
+        var sheet = WindowFrames.Sheet(main.SheetLayer, "RunesWindow", menuTop, menuTop - MainScreenBuilder.SheetTop, "rune.title", resources);
+        var header = sheet.Panel.Node.Find("Header")!;
+        var multiplier = AbilityButtons.Multiplier(header, "RunesMultiplier", new Rect(10, 7, 150, 92), resources.Localization);
+        sheet.Panel.Node.AddComponent(new RuneMultiplierSync { Multiplier = multiplier });
+
+        var list = ItemList.Build(sheet.Body.Node);
+        var stockRow = list.AddChild("RuneStock").AddComponent(new RectTransform()).Place(Vector2.Zero, new Vector2(ItemList.Width, 84f)).Node;
+        AbilitiesUi.Picture(stockRow, "Icon", new Rect(28, 10, 64, 64), AbilityIcons.Get(sprites, AbilityIcons.Runestone));
+        var stock = AbilitiesUi.Caption(stockRow, "Text", new Rect(110, 10, 880, 64), "rune.stock", 40f, UiColors.Gold, TextAlign.Left);
+        stockRow.AddComponent(new RuneStockText { Text = stock });
+        var collector = CollectorCard(list, sprites);
+        var items = new List<RuneItem>();
+        foreach (var rune in gameInfo.Runes.Ordered)
+        {
+            var item = Row(list, rune, sprites);
+            item.Init(rune, gameInfo.Runestones.InStock, multiplier);
+            items.Add(item);
+        }
+
+        var window = sheet.Root.AddComponent(new RunesWindow { Multiplier = multiplier, Collector = collector });
+        window.Init(items);
+        main.Menu.Bind("Runes", window);
+        main.Windows.Register(RunesView.WindowName, window.Open);
+        return new RunesView(window, collector);
+    }
+
+    private static RuneCollectorPanel CollectorCard(Node list, SpriteRegistry sprites)
+    {
+        var row = ItemList.Card(list, "RuneCollector", RowHeight, AbilityIcons.Get(sprites, RelicIcons.RuneUnknown), CollectorColor);
+        AbilitiesUi.Caption(row, "Title", new Rect(196, 18, 560, 56), "rune.obtain.title", 44f, UiColors.Text, TextAlign.Left);
+        AbilitiesUi.Caption(row, "Explain", new Rect(196, 80, 560, 110), "rune.obtain.explain", 30f, UiColors.TextMuted, TextAlign.Left, wrap: true);
+        var (obtain, image, price) = ItemButtons.Priced(row, "RuneObtain", new Rect(776, 40, 220, 130), sprites, "rune.obtain.button", GameArt.ChaosOrb);
+        return row.AddComponent(new RuneCollectorPanel { PriceText = price, ObtainButton = obtain, ObtainImage = image });
+    }
+
+    private static RuneItem Row(Node list, Rune rune, SpriteRegistry sprites)
+    {
+        var row = ItemList.Card(list, "RuneRow" + rune.Config.Id, RowHeight, AbilityIcons.Get(sprites, rune.Config.Icon), UiColors.Row);
+        var name = AbilitiesUi.Caption(row, "Name", new Rect(196, 16, 420, 54), rune.Config.Name, 42f, UiColors.Text, TextAlign.Left);
+        var level = AbilitiesUi.Caption(row, "Level", new Rect(600, 20, 166, 46), "rune.level", 32f, UiColors.Gold, TextAlign.Right);
+        var first = AbilitiesUi.Caption(row, "FirstBonus", new Rect(196, 78, 570, 50), "", 32f, UiColors.Gold, TextAlign.Left);
+        var last = AbilitiesUi.Caption(row, "LastBonus", new Rect(196, 130, 570, 50), "", 30f, UiColors.TextMuted, TextAlign.Left);
+        var buy = ItemButtons.Levels(row, "RuneBuy" + rune.Config.Id, new Rect(776, 40, 220, 130), sprites, AbilityIcons.Runestone);
+        var max = AbilitiesUi.Caption(row, "Max", new Rect(776, 40, 220, 130), "abilities.max_level", 46f, UiColors.Gold);
+        var upgrade = row.AddComponent<Switch>();
+        var atMax = row.AddComponent<Switch>();
+        row.AddComponent(new EntitieActivitySwitcher { Switch = upgrade, Entity = buy.Node });
+        row.AddComponent(new EntitieActivitySwitcher { Switch = atMax, Entity = max.Node });
+        return row.AddComponent(new RuneItem
+        {
+            Name = name,
+            LevelText = level,
+            FirstBonus = first,
+            LastBonus = last,
+            UpgradeButton = buy,
+            UpgradeSwitch = upgrade,
+            MaxSwitch = atMax,
+        });
+    }
+}

@@ -1,0 +1,104 @@
+using Runetap.Game.Autoplay;
+using Runetap.Game.Composition;
+
+namespace Runetap.Game.Tests.Relics;
+
+public sealed class RelicsAutoplayTests
+{
+    [Fact]
+    public void The_built_in_player_spends_orbs_and_runestones_and_reports_relics_and_runes()
+    {
+        var output = new StringWriter();
+        using var f = new GameSceneFixture(autoplay: new AutoplaySettings(0, null, null, output));
+        var info = f.GameInfo;
+        info.Currency.ChaosOrbs.Add(1000);
+        info.Runestones.InStock.Add(3);
+
+        f.Step(60);
+
+        Assert.InRange(info.Relics.OpenedCount, 1, 3);
+        int runes = info.Runes.Ordered.Count(static r => r.IsObtained);
+        Assert.True(runes >= 1);
+        // A second level costs 2 stones, so of the 3 one level is bought and a stone is left.
+        Assert.Equal(runes + 1, info.Runes.Ordered.Sum(static r => r.Level.Value));
+        Assert.Equal(1, info.Runestones.InStock.Value);
+        Assert.True(info.Currency.ChaosOrbs.Value < 50);
+        f.Step(60 * 60);
+        Assert.Contains($"relics={info.Relics.OpenedCount} ", output.ToString());
+        Assert.Contains($"runes={runes} rune_levels={runes + 1} ", output.ToString());
+    }
+
+    [Fact]
+    public void A_long_stalled_run_with_stones_waiting_takes_the_runestone_collection()
+    {
+        var output = new StringWriter();
+        using var f = new GameSceneFixture(autoplay: new AutoplaySettings(0, null, null, output));
+        var before = (GameScene)f.Host.Scenes.Current!;
+        f.GameInfo.Runestones.Accumulated.Add(RelicsAutoplay.StonesToCollect);
+
+        var deadline = DateTime.UtcNow.AddSeconds(60);
+        while (ReferenceEquals(f.Host.Scenes.Current, before) && DateTime.UtcNow < deadline)
+            f.Step(60);
+
+        Assert.NotSame(before, f.Host.Scenes.Current);
+        Assert.Contains($"runestones minute={(int)(RelicsAutoplay.StallSeconds / 60)} from_stage=1 stones={RelicsAutoplay.StonesToCollect}", output.ToString());
+        Assert.Equal(RelicsAutoplay.StonesToCollect, f.GameInfo.Runestones.InStock.Value);
+    }
+
+    [Fact]
+    public void No_collection_is_taken_when_the_stones_would_not_make_up_for_the_relics_it_closes()
+    {
+        var output = new StringWriter();
+        using var f = new GameSceneFixture(autoplay: new AutoplaySettings(0, null, null, output));
+        var before = (GameScene)f.Host.Scenes.Current!;
+        f.GameInfo.Relics.Ordered[0].Upgrade(10);
+        f.GameInfo.Runestones.Accumulated.Add(1);
+
+        f.Step((int)((RelicsAutoplay.StallSeconds + 60) * 60));
+
+        Assert.Same(before, f.Host.Scenes.Current);
+        Assert.DoesNotContain("runestones minute=", output.ToString());
+        Assert.Equal(1, f.GameInfo.Runestones.Accumulated.Value);
+    }
+
+    [Fact]
+    public void A_collection_is_taken_when_the_owned_relics_are_full_and_the_next_one_is_out_of_reach()
+    {
+        var output = new StringWriter();
+        using var f = new GameSceneFixture(autoplay: new AutoplaySettings(0, null, null, output));
+        var before = (GameScene)f.Host.Scenes.Current!;
+        var relic = f.GameInfo.Relics.Ordered[0];
+        relic.Upgrade(relic.Config.MaximumLevel);
+        f.GameInfo.Runestones.Accumulated.Add(1);
+
+        var deadline = DateTime.UtcNow.AddSeconds(60);
+        while (ReferenceEquals(f.Host.Scenes.Current, before) && DateTime.UtcNow < deadline)
+            f.Step(60);
+
+        Assert.NotSame(before, f.Host.Scenes.Current);
+        Assert.Contains("runestones minute=", output.ToString());
+        Assert.Equal((0, relic.Config.MaximumLevel), (f.GameInfo.Relics.Ordered[0].Level.Value, f.GameInfo.Relics.Ordered[0].MaximumLevel.Value));
+    }
+
+    [Fact]
+    public void A_long_stalled_run_whose_pot_opens_a_relic_takes_the_prestige_even_at_the_same_start()
+    {
+        var output = new StringWriter();
+        using var f = new GameSceneFixture(autoplay: new AutoplaySettings(0, null, null, output));
+        var before = (GameScene)f.Host.Scenes.Current!;
+        f.GameInfo.Currency.AccumulatedChaosOrbs.Add(Model.GameInfo.ClosedRelics.StartPrice);
+
+        f.Step((int)(Game.UI.Abilities.AbilitiesAutoplay.StallSeconds * 60) + 60);
+        Assert.Same(before, f.Host.Scenes.Current);
+        var deadline = DateTime.UtcNow.AddSeconds(60);
+        while (ReferenceEquals(f.Host.Scenes.Current, before) && DateTime.UtcNow < deadline)
+            f.Step(60);
+
+        Assert.NotSame(before, f.Host.Scenes.Current);
+        Assert.Contains("from_stage=1 to_stage=1 orbs=200", output.ToString());
+        // The next run's player spends the paid orbs on the cheapest buys: runes at 50 and 85.
+        f.Step(60);
+        Assert.Equal(2, f.GameInfo.Runes.Ordered.Count(static r => r.IsObtained));
+        Assert.Equal(65, f.GameInfo.Currency.ChaosOrbs.Value, 6);
+    }
+}
