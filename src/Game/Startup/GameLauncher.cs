@@ -54,7 +54,8 @@ public static class GameLauncher
         var launch = new LaunchOptions(
             options.Open,
             options.Autoplay ? new AutoplaySettings(options.TapsPerSecond, options.Minutes, simulated) : null);
-        HostComposition.Register(host, new HostSetup { Data = data, Launch = launch });
+        // Nothing is drawn headless: pictures need only their sizes, so none are painted.
+        HostComposition.Register(host, new HostSetup { Data = data, Launch = launch, PaintPictures = !options.Headless });
         host.Scenes.LoadScene(BootScene.Index);
         log.Info($"start: data folder {data.Path}{(options.Headless ? ", headless" : "")}");
         try
