@@ -11,7 +11,9 @@ namespace Runetap.Benchmarks;
 
 /// <summary>
 /// One headless frame of the built-in player on simulated time, after five game minutes (the field busy, skills
-/// bought, bosses fought): time and bytes per frame. Status lines go nowhere.
+/// bought, bosses fought): time and bytes per frame, drawn into the renderer that draws nothing (as tests run) and
+/// not drawn at all (as <c>--headless</c> runs). Status lines go nowhere; the autosave is off, as saving is measured
+/// by <see cref="SaveBenchmarks"/>.
 /// </summary>
 [MemoryDiagnoser]
 [SimpleJob(RuntimeMoniker.Net10_0, launchCount: 1, warmupCount: 3, iterationCount: 8)]
@@ -20,17 +22,21 @@ public class AutoplayFrameBenchmarks
     private readonly string _folder = Path.Combine(Path.GetTempPath(), "runetap-bench-autoplay-" + Guid.NewGuid().ToString("N"));
     private GameHost _host = null!;
 
+    [Params(true, false)]
+    public bool DrawsScene { get; set; }
+
     [GlobalSetup]
     public void Setup()
     {
         var clock = new SimulatedTimeProvider(new DateTimeOffset(2026, 12, 22, 12, 0, 0, TimeSpan.Zero));
-        _host = GameHost.CreateHeadless(time: clock);
+        _host = new GameHost(new HeadlessBackend { DrawsScene = DrawsScene }, time: clock);
         HostComposition.Register(_host, new HostSetup
         {
             Data = new DataFolder(_folder),
             DeviceLanguage = SystemLanguage.English,
             PaintPictures = false,
             Random = new SeededRandomSource(7),
+            Saving = new SavingSettings { AutoSaveSeconds = 0 },
             Launch = new LaunchOptions(Autoplay: new AutoplaySettings(5, Clock: clock, Output: TextWriter.Null)),
         });
         _host.Scenes.LoadScene(GameScene.Index);

@@ -49,7 +49,7 @@ public static class GameLauncher
         }
 
         var hostOptions = new HostOptions { FrameLimit = options.Frames, ScreenshotPath = options.Screenshot };
-        IHostBackend backend = options.Headless ? new HeadlessBackend() : new RaylibBackend();
+        IHostBackend backend = options.Headless ? new HeadlessBackend { DrawsScene = false } : new RaylibBackend();
         using var host = new GameHost(backend, hostOptions, time, log);
         var launch = new LaunchOptions(
             options.Open,
