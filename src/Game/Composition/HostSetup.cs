@@ -39,6 +39,9 @@ public sealed record HostSetup
 
     public SavingSettings Saving { get; init; } = new();
 
+    /// <summary>Frames per second asked for on the command line (0 = unlimited), over the player's choice; null for the choice.</summary>
+    public int? FramesPerSecond { get; init; }
+
     /// <summary>What the command line asked for besides playing.</summary>
     public LaunchOptions Launch { get; init; } = LaunchOptions.None;
 }

@@ -3,28 +3,27 @@ using Runetap.Engine.Nodes;
 using Runetap.Engine.Scenes;
 using Runetap.Engine.Timing;
 using Runetap.Game.Composition;
+using Runetap.Game.Startup;
 
 namespace Runetap.Game.Logo;
 
 /// <summary>
-/// Runs the start of the game: sets the frame pacing, loads the game state, fades the logo in, then loads the
+/// Runs the start of the game: applies the frame rate, loads the game state, fades the logo in, then loads the
 /// game scene in the background while the display shows its progress.
 /// </summary>
 public sealed class LoadingGame(Logo logo, LoadingGameDisplay loadingGameDisplay) : Component
 {
-    private const int TargetFrameRate = 60;
-
     private readonly Logo _logo = logo;
     private readonly LoadingGameDisplay _loadingGameDisplay = loadingGameDisplay;
     private GameInfoHolder _gameInfo = null!;
-    private FramePacing _pacing = null!;
+    private FrameRateSetting _frameRate = null!;
     private SceneManager _scenes = null!;
     private SceneLoadOperation? _loading;
 
-    public void Construct(GameInfoHolder gameInfo, FramePacing pacing, SceneManager scenes)
+    public void Construct(GameInfoHolder gameInfo, FrameRateSetting frameRate, SceneManager scenes)
     {
         _gameInfo = gameInfo;
-        _pacing = pacing;
+        _frameRate = frameRate;
         _scenes = scenes;
     }
 
@@ -34,7 +33,7 @@ public sealed class LoadingGame(Logo logo, LoadingGameDisplay loadingGameDisplay
 
     protected override void Start()
     {
-        _pacing.Set(vsyncCount: 0, TargetFrameRate);
+        _frameRate.Apply();
         _gameInfo.Instance.Init();
         _logo.Lighten();
     }

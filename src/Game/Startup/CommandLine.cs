@@ -48,9 +48,17 @@ public static class CommandLine
         };
         open.AcceptOnlyFromAmong(Runetap.Game.UI.MainScreen.MainScreenView.WindowNames);
 
+        // Measuring: a fixed frame rate instead of the player's setting.
+        var fps = new Option<int?>("--fps") { Description = "Draw N frames a second, without vertical sync, for measuring (0 = as fast as possible)", HelpName = "N" };
+        fps.Validators.Add(result =>
+        {
+            if (result.Tokens.Count == 1 && int.TryParse(result.Tokens[0].Value, out var n) && n < 0)
+                result.AddError("--fps needs 0 (as fast as possible) or a positive number of frames a second.");
+        });
+
         var root = new RootCommand("Runetap: an idle tapping RPG. Tap the enemy, beat the boss, climb the stages.")
         {
-            dataDir, headless, frames, screenshot, autoplay, tapsPerSecond, minutes, open,
+            dataDir, headless, frames, screenshot, autoplay, tapsPerSecond, minutes, open, fps,
         };
         root.SetAction(parsed => run(new GameOptions
         {
@@ -62,6 +70,7 @@ public static class CommandLine
             TapsPerSecond = parsed.GetValue(tapsPerSecond),
             Minutes = parsed.GetValue(minutes),
             Open = parsed.GetValue(open),
+            FramesPerSecond = parsed.GetValue(fps),
         }));
 
         var configuration = new InvocationConfiguration { ProcessTerminationTimeout = null };

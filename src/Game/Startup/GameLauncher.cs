@@ -55,7 +55,7 @@ public static class GameLauncher
             options.Open,
             options.Autoplay ? new AutoplaySettings(options.TapsPerSecond, options.Minutes, simulated) : null);
         // Nothing is drawn headless: pictures need only their sizes, so none are painted.
-        HostComposition.Register(host, new HostSetup { Data = data, Launch = launch, PaintPictures = !options.Headless });
+        HostComposition.Register(host, new HostSetup { Data = data, Launch = launch, PaintPictures = !options.Headless, FramesPerSecond = options.FramesPerSecond });
         host.Scenes.LoadScene(BootScene.Index);
         log.Info($"start: data folder {data.Path}{(options.Headless ? ", headless" : "")}");
         try

@@ -33,7 +33,7 @@ public sealed class BootSceneTests : IDisposable
         var boot = _host.Scenes.Current!;
         var logo = boot.Root.GetComponentInChildren<CanvasGroup>()!;
         var percent = boot.Root.GetComponentInChildren<LoadingGameDisplay>()!.Node.GetComponentInChildren<Text>()!;
-        Assert.Equal(0, _host.Pacing.VSyncCount);
+        Assert.Equal(1, _host.Pacing.VSyncCount);
         Assert.Equal(60, _host.Pacing.TargetFrameRate);
         Assert.Equal("0%", percent.Value);
 

@@ -26,12 +26,24 @@ public sealed class CommandLineTests
     [InlineData("--frames", "0")]
     [InlineData("--frames", "many")]
     [InlineData("--data-dir")]
+    [InlineData("--fps", "-1")]
+    [InlineData("--fps", "fast")]
     public void A_wrong_flag_names_the_problem_runs_nothing_and_exits_non_zero(params string[] args)
     {
         var (code, options, error) = Parse(args);
         Assert.NotEqual(0, code);
         Assert.Null(options);
         Assert.False(string.IsNullOrWhiteSpace(error));
+    }
+
+    [Theory]
+    [InlineData("0", 0)]
+    [InlineData("144", 144)]
+    public void The_measuring_frame_rate_reaches_the_options(string value, int expected)
+    {
+        var (code, options, _) = Parse("--fps", value);
+        Assert.Equal(0, code);
+        Assert.Equal(expected, options!.FramesPerSecond);
     }
 
     [Fact]
