@@ -19,6 +19,8 @@ public sealed class LoadingGame(Logo logo, LoadingGameDisplay loadingGameDisplay
     private FrameRateSetting _frameRate = null!;
     private SceneManager _scenes = null!;
     private SceneLoadOperation? _loading;
+    private long _startFrame;
+    private bool _stateLoaded;
 
     public void Construct(GameInfoHolder gameInfo, FrameRateSetting frameRate, SceneManager scenes)
     {
@@ -34,12 +36,16 @@ public sealed class LoadingGame(Logo logo, LoadingGameDisplay loadingGameDisplay
     protected override void Start()
     {
         _frameRate.Apply();
-        _gameInfo.Instance.Init();
+        _startFrame = Scene.Clock.Frame;
         _logo.Lighten();
     }
 
     protected override void Update(FrameTime time)
     {
+        // The save is read once the first frame is on screen, while the logo still waits to fade in.
+        if (!_stateLoaded && time.Frame > _startFrame)
+            LoadState();
+
         if (_loading is null)
             return;
 
@@ -52,8 +58,16 @@ public sealed class LoadingGame(Logo logo, LoadingGameDisplay loadingGameDisplay
         }
     }
 
+    private void LoadState()
+    {
+        _stateLoaded = true;
+        _gameInfo.Instance.Init();
+    }
+
     private void LoadData()
     {
+        if (!_stateLoaded)
+            LoadState();
         _loading = _scenes.LoadSceneAsync(GameScene.Index);
         _loading.AllowSceneActivation = false;
     }

@@ -69,6 +69,19 @@ public sealed class BootSceneTests : IDisposable
         Assert.NotNull(game.Root.GetComponentInChildren<SavingGame>());
     }
 
+    [Fact]
+    public void The_first_frame_is_drawn_before_the_save_is_read()
+    {
+        var state = _host.Services.Resolve<GameInfoHolder>().Instance;
+
+        _host.Scenes.LoadScene(BootScene.Index);
+        _host.Step();
+        Assert.False(state.IsLoaded);
+
+        _host.Step();
+        Assert.True(state.IsLoaded);
+    }
+
     private sealed class NoConfigs : IConfigLoader
     {
         public IReadOnlyList<T> LoadAll<T>(string folderPath) where T : class => [];
