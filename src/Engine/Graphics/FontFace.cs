@@ -138,6 +138,13 @@ public sealed unsafe class FontFace : IDisposable
             Glyphs = _glyphs,
         };
         Raylib.UnloadImage(atlas);
+        // Drawing reads the atlas and the metrics only; the glyphs' own pixels would stay in memory unused.
+        for (int i = 0; i < _codepoints.Length; i++)
+        {
+            Raylib.UnloadImage(_glyphs[i].Image);
+            _glyphs[i].Image = default;
+        }
+
         _glyphs = null;
         return font;
     }
