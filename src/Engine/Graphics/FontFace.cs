@@ -4,7 +4,8 @@ namespace Runetap.Engine.Graphics;
 
 /// <summary>
 /// A TrueType font at one base size. Glyph metrics are read on the CPU (no window needed), so headless runs
-/// measure text exactly as the window draws it; the GPU atlas is made on first draw, once a window exists.
+/// measure text exactly as the window draws it; the GPU atlas is made on first draw, once a window exists, from
+/// the glyphs rasterised at load.
 /// </summary>
 public sealed unsafe class FontFace : IDisposable
 {
@@ -14,10 +15,15 @@ public sealed unsafe class FontFace : IDisposable
     private readonly int[] _codepoints;
     private readonly Dictionary<int, float> _advances;
     private readonly float _fallbackAdvance;
+    // Raylib's default padding between glyphs of a TrueType atlas, as its own font loader uses.
+    private const int AtlasPadding = 4;
+
+    private readonly int _glyphsGeneration;
+    private GlyphInfo* _glyphs;
     private Font _gpuFont;
     private int _gpuGeneration;
 
-    private FontFace(string name, int baseSize, byte[]? fileData, int[] codepoints, Dictionary<int, float> advances, float fallbackAdvance)
+    private FontFace(string name, int baseSize, byte[]? fileData, int[] codepoints, Dictionary<int, float> advances, float fallbackAdvance, GlyphInfo* glyphs = null)
     {
         Name = name;
         BaseSize = baseSize;
@@ -25,6 +31,8 @@ public sealed unsafe class FontFace : IDisposable
         _codepoints = codepoints;
         _advances = advances;
         _fallbackAdvance = fallbackAdvance;
+        _glyphs = glyphs;
+        _glyphsGeneration = GpuContext.Generation;
     }
 
     public string Name { get; }
@@ -47,17 +55,25 @@ public sealed unsafe class FontFace : IDisposable
 
         codepoints ??= FontCodepoints.Default();
         var advances = new Dictionary<int, float>(codepoints.Length);
+        GlyphInfo* glyphs;
         fixed (byte* dataPtr = data)
         fixed (int* cpPtr = codepoints)
         {
-            GlyphInfo* glyphs = Raylib.LoadFontData(dataPtr, data.Length, baseSize, cpPtr, codepoints.Length, FontType.Default);
+            glyphs = Raylib.LoadFontData(dataPtr, data.Length, baseSize, cpPtr, codepoints.Length, FontType.Default);
             if (glyphs == null) throw new InvalidDataException($"Font file \"{path}\" is not a readable TrueType font.");
             for (int i = 0; i < codepoints.Length; i++) advances[glyphs[i].Value] = glyphs[i].AdvanceX;
+        }
+
+        // With a window the rasterised glyphs become the atlas at first draw, so the font is rasterised once;
+        // without one only the advances are needed.
+        if (!GpuContext.IsCurrent)
+        {
             Raylib.UnloadFontData(glyphs, codepoints.Length);
+            glyphs = null;
         }
 
         float fallback = advances.TryGetValue('?', out float q) ? q : baseSize * 0.5f;
-        return new FontFace(Path.GetFileNameWithoutExtension(path), baseSize, data, codepoints, advances, fallback);
+        return new FontFace(Path.GetFileNameWithoutExtension(path), baseSize, data, codepoints, advances, fallback, glyphs);
     }
 
     /// <summary>A font where every glyph is <paramref name="advanceRatio"/> of the size wide; for tests that need round numbers.</summary>
@@ -86,21 +102,64 @@ public sealed unsafe class FontFace : IDisposable
     internal Font GetGpuFont()
     {
         if ((_gpuFont.Texture.Id != 0 && _gpuGeneration == GpuContext.Generation) || _fileData == null || !GpuContext.IsCurrent) return _gpuFont;
-        fixed (byte* dataPtr = _fileData)
-        fixed (int* cpPtr = _codepoints)
+        _gpuGeneration = GpuContext.Generation;
+        if (_glyphs != null && _glyphsGeneration == GpuContext.Generation)
         {
-            sbyte* ext = stackalloc sbyte[] { (sbyte)'.', (sbyte)'t', (sbyte)'t', (sbyte)'f', 0 };
-            _gpuGeneration = GpuContext.Generation;
-            _gpuFont = Raylib.LoadFontFromMemory(ext, dataPtr, _fileData.Length, BaseSize, cpPtr, _codepoints.Length);
+            _gpuFont = AtlasFromGlyphs();
+        }
+        else
+        {
+            // A later window (tests open several): rasterise again for it.
+            ReleaseGlyphs();
+            fixed (byte* dataPtr = _fileData)
+            fixed (int* cpPtr = _codepoints)
+            {
+                sbyte* ext = stackalloc sbyte[] { (sbyte)'.', (sbyte)'t', (sbyte)'t', (sbyte)'f', 0 };
+                _gpuFont = Raylib.LoadFontFromMemory(ext, dataPtr, _fileData.Length, BaseSize, cpPtr, _codepoints.Length);
+            }
         }
 
         Raylib.SetTextureFilter(_gpuFont.Texture, TextureFilter.Bilinear);
         return _gpuFont;
     }
 
+    /// <summary>The atlas built as Raylib's own loader builds it, from the glyphs rasterised at load; the font then owns them.</summary>
+    private Font AtlasFromGlyphs()
+    {
+        Rectangle* recs = null;
+        Image atlas = Raylib.GenImageFontAtlas(_glyphs, &recs, _codepoints.Length, BaseSize, AtlasPadding, 0);
+        var font = new Font
+        {
+            BaseSize = BaseSize,
+            GlyphCount = _codepoints.Length,
+            GlyphPadding = AtlasPadding,
+            Texture = Raylib.LoadTextureFromImage(atlas),
+            Recs = recs,
+            Glyphs = _glyphs,
+        };
+        Raylib.UnloadImage(atlas);
+        // Drawing reads the atlas and the metrics only; the glyphs' own pixels would stay in memory unused.
+        for (int i = 0; i < _codepoints.Length; i++)
+        {
+            Raylib.UnloadImage(_glyphs[i].Image);
+            _glyphs[i].Image = default;
+        }
+
+        _glyphs = null;
+        return font;
+    }
+
+    private void ReleaseGlyphs()
+    {
+        if (_glyphs == null) return;
+        Raylib.UnloadFontData(_glyphs, _codepoints.Length);
+        _glyphs = null;
+    }
+
     public void Dispose()
     {
         if (_gpuFont.Texture.Id != 0 && _gpuGeneration == GpuContext.Generation && GpuContext.IsCurrent) Raylib.UnloadFont(_gpuFont);
         _gpuFont = default;
+        ReleaseGlyphs();
     }
 }

@@ -1,6 +1,7 @@
 using Runetap.Engine.Graphics;
 using Runetap.Engine.Input;
 using Runetap.Engine.Scenes;
+using Runetap.Engine.Ui;
 
 namespace Runetap.Engine.Hosting;
 
@@ -35,10 +36,24 @@ public sealed class HeadlessBackend(IRenderer? renderer = null) : IHostBackend
 
     public bool ReadBackPressed() => Input.NextBack();
 
+    /// <summary>
+    /// False for a run nobody watches (<c>--headless</c>): frames lay out their layout groups, as drawing would, but
+    /// walk no drawables. Tests keep drawing, so every draw path runs headless too.
+    /// </summary>
+    public bool DrawsScene { get; init; } = true;
+
     public void Render(Scene? scene)
     {
-        _renderer.Clear(Rgba.Black);
-        scene?.Draw(_renderer);
+        if (DrawsScene)
+        {
+            _renderer.Clear(Rgba.Black);
+            scene?.Draw(_renderer);
+        }
+        else if (scene is not null)
+        {
+            LayoutGroupSet.Of(scene).UpdateBeforeDraw(scene.Clock.Frame);
+        }
+
         FramesRendered++;
     }
 

@@ -45,13 +45,39 @@ public sealed class RaylibBackend : IHostBackend
         GpuContext.Bind();
         Raylib.SetWindowMinSize(ReferenceCanvas.Width / 8, ReferenceCanvas.Height / 8);
         Raylib.SetExitKey(KeyboardKey.Null);
-        _canvas = Raylib.LoadRenderTexture(ReferenceCanvas.Width, ReferenceCanvas.Height);
+        _canvas = LoadColourOnlyTarget(ReferenceCanvas.Width, ReferenceCanvas.Height);
         Raylib.SetTextureFilter(_canvas.Texture, TextureFilter.Bilinear);
         _rawButtons = X11RawButtons.TryOpen();
         _open = true;
     }
 
     private const int MaxClicksPerPoll = 4;
+
+    /// <summary>
+    /// A render target with a colour texture only: drawing is 2D with no depth test, and the depth buffer Raylib's
+    /// own render textures attach would cost as much memory as the canvas itself.
+    /// </summary>
+    private static unsafe RenderTexture2D LoadColourOnlyTarget(int width, int height)
+    {
+        var target = new RenderTexture2D { Id = Rlgl.LoadFramebuffer() };
+        if (target.Id == 0) return Raylib.LoadRenderTexture(width, height);
+        Rlgl.EnableFramebuffer(target.Id);
+        target.Texture = new Texture2D
+        {
+            Id = Rlgl.LoadTexture(null, width, height, PixelFormat.UncompressedR8G8B8A8, 1),
+            Width = width,
+            Height = height,
+            Mipmaps = 1,
+            Format = PixelFormat.UncompressedR8G8B8A8,
+        };
+        Rlgl.FramebufferAttach(target.Id, target.Texture.Id, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Texture2D, 0);
+        var complete = Rlgl.FramebufferComplete(target.Id);
+        Rlgl.DisableFramebuffer();
+        if (complete) return target;
+        Raylib.UnloadRenderTexture(target);
+        return Raylib.LoadRenderTexture(width, height);
+    }
+
     private const int GlOne = 1;
     private const int GlSrcAlpha = 0x0302;
     private const int GlOneMinusSrcAlpha = 0x0303;

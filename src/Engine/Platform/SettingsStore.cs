@@ -50,7 +50,7 @@ public sealed class SettingsStore
         if (!File.Exists(_path)) return;
         try
         {
-            var values = JsonSerializer.Deserialize<Dictionary<string, int>>(File.ReadAllText(_path));
+            var values = JsonSerializer.Deserialize(File.ReadAllText(_path), SettingsJsonContext.Default.DictionaryStringInt32);
             if (values is null) throw new JsonException("the file holds null");
             foreach (var (k, v) in values) _values[k] = v;
         }
@@ -78,7 +78,7 @@ public sealed class SettingsStore
             var temp = _path + ".tmp";
             using (var stream = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None))
             {
-                JsonSerializer.Serialize(stream, _values, SettingsJson.Options);
+                JsonSerializer.Serialize(stream, _values, SettingsJsonContext.Default.DictionaryStringInt32);
                 stream.Flush(flushToDisk: true);
             }
             File.Move(temp, _path, overwrite: true);
@@ -87,10 +87,5 @@ public sealed class SettingsStore
         {
             _log?.Warning($"settings: cannot write {_path}: {e.Message}");
         }
-    }
-
-    private static class SettingsJson
-    {
-        public static readonly JsonSerializerOptions Options = new() { WriteIndented = true };
     }
 }

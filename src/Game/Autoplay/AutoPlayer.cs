@@ -149,9 +149,11 @@ public sealed class AutoPlayer : Component
         for (int guard = 0; guard < 50; guard++)
         {
             SkillItem? cheapest = null;
-            foreach (var item in _screen!.Skills.Items)
+            // By index: a foreach over the read-only list would box its enumerator every half second.
+            IReadOnlyList<SkillItem> items = _screen!.Skills.Items;
+            for (int i = 0; i < items.Count; i++)
             {
-                if (item is SkillItem row && row.Node.ActiveSelf && _currency!.Coins.Value >= row.Skill.Price.Value
+                if (items[i] is SkillItem row && row.Node.ActiveSelf && _currency!.Coins.Value >= row.Skill.Price.Value
                     && (cheapest is null || row.Skill.Price.Value < cheapest.Skill.Price.Value))
                 {
                     cheapest = row;

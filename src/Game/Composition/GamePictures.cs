@@ -30,7 +30,7 @@ public sealed class GamePictures(bool paint) : IDisposable
     /// <summary>Paints every picture off the main thread, once per run; reports 0 to 1 as pictures finish.</summary>
     public Task PaintAsync(IProgress<float> progress, CancellationToken cancellation)
     {
-        if (!paint) return Task.CompletedTask;
+        if (!paint || _published) return Task.CompletedTask;
         Task<PaintedPictures> painting;
         lock (_gate)
             painting = _painting ??= Task.Run(() => Paint(progress), CancellationToken.None);
@@ -48,6 +48,9 @@ public sealed class GamePictures(bool paint) : IDisposable
                 if (!Sprites.Contains(painted.Keys[i]))
                     Sprites.Add(painted.Keys[i], painted.Canvases[i]);
         }
+
+        // The GPU holds the pixels now; keeping the painted canvases would double the pictures' memory.
+        _painting = null;
 
         foreach (var table in Tables) table.Register(Sprites, paint);
         _published = true;

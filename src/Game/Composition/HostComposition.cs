@@ -47,7 +47,8 @@ public static class HostComposition
             .RegisterInstance(setup.Data)
             .RegisterInstance(content)
             .RegisterInstance(settings)
-            .RegisterInstance(configs);
+            .RegisterInstance(configs)
+            .RegisterInstance(new FrameRateSetting(settings, host.Pacing, setup.FramesPerSecond));
 
         // What every screen draws and says.
         var fonts = GameFonts.Load(setup.FontFolder, log);

@@ -42,6 +42,9 @@ public sealed record HostSetup
     /// <summary>Opens the save's temporary file for writing; a file stream unless given (tests fail it like a full disk).</summary>
     public Func<string, Stream>? SaveWriter { get; init; }
 
+    /// <summary>Frames per second asked for on the command line (0 = unlimited), over the player's choice; null for the choice.</summary>
+    public int? FramesPerSecond { get; init; }
+
     /// <summary>What the command line asked for besides playing.</summary>
     public LaunchOptions Launch { get; init; } = LaunchOptions.None;
 }

@@ -3,28 +3,29 @@ using Runetap.Engine.Nodes;
 using Runetap.Engine.Scenes;
 using Runetap.Engine.Timing;
 using Runetap.Game.Composition;
+using Runetap.Game.Startup;
 
 namespace Runetap.Game.Logo;
 
 /// <summary>
-/// Runs the start of the game: sets the frame pacing, loads the game state, fades the logo in, then loads the
+/// Runs the start of the game: applies the frame rate, loads the game state, fades the logo in, then loads the
 /// game scene in the background while the display shows its progress.
 /// </summary>
 public sealed class LoadingGame(Logo logo, LoadingGameDisplay loadingGameDisplay) : Component
 {
-    private const int TargetFrameRate = 60;
-
     private readonly Logo _logo = logo;
     private readonly LoadingGameDisplay _loadingGameDisplay = loadingGameDisplay;
     private GameInfoHolder _gameInfo = null!;
-    private FramePacing _pacing = null!;
+    private FrameRateSetting _frameRate = null!;
     private SceneManager _scenes = null!;
     private SceneLoadOperation? _loading;
+    private long _startFrame;
+    private bool _stateLoaded;
 
-    public void Construct(GameInfoHolder gameInfo, FramePacing pacing, SceneManager scenes)
+    public void Construct(GameInfoHolder gameInfo, FrameRateSetting frameRate, SceneManager scenes)
     {
         _gameInfo = gameInfo;
-        _pacing = pacing;
+        _frameRate = frameRate;
         _scenes = scenes;
     }
 
@@ -34,13 +35,17 @@ public sealed class LoadingGame(Logo logo, LoadingGameDisplay loadingGameDisplay
 
     protected override void Start()
     {
-        _pacing.Set(vsyncCount: 0, TargetFrameRate);
-        _gameInfo.Instance.Init();
+        _frameRate.Apply();
+        _startFrame = Scene.Clock.Frame;
         _logo.Lighten();
     }
 
     protected override void Update(FrameTime time)
     {
+        // The save is read once the first frame is on screen, while the logo still waits to fade in.
+        if (!_stateLoaded && time.Frame > _startFrame)
+            LoadState();
+
         if (_loading is null)
             return;
 
@@ -53,8 +58,16 @@ public sealed class LoadingGame(Logo logo, LoadingGameDisplay loadingGameDisplay
         }
     }
 
+    private void LoadState()
+    {
+        _stateLoaded = true;
+        _gameInfo.Instance.Init();
+    }
+
     private void LoadData()
     {
+        if (!_stateLoaded)
+            LoadState();
         _loading = _scenes.LoadSceneAsync(GameScene.Index);
         _loading.AllowSceneActivation = false;
     }

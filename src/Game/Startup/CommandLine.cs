@@ -58,9 +58,17 @@ public static class CommandLine
                 result.AddError("--open takes one of: " + string.Join(", ", names));
         });
 
+        // Measuring: a fixed frame rate instead of the player's setting.
+        var fps = new Option<int?>("--fps") { Description = "Draw N frames a second, without vertical sync, for measuring (0 = as fast as possible)", HelpName = "N" };
+        fps.Validators.Add(result =>
+        {
+            if (result.Tokens.Count == 1 && int.TryParse(result.Tokens[0].Value, out var n) && n < 0)
+                result.AddError("--fps needs 0 (as fast as possible) or a positive number of frames a second.");
+        });
+
         var root = new RootCommand("Runetap: an idle tapping RPG. Tap the enemy, beat the boss, climb the stages.")
         {
-            dataDir, headless, frames, screenshot, autoplay, tapsPerSecond, minutes, open,
+            dataDir, headless, frames, screenshot, autoplay, tapsPerSecond, minutes, open, fps,
         };
         root.Validators.Add(result =>
         {
@@ -77,6 +85,7 @@ public static class CommandLine
             TapsPerSecond = parsed.GetValue(tapsPerSecond),
             Minutes = parsed.GetValue(minutes),
             Open = parsed.GetValue(open),
+            FramesPerSecond = parsed.GetValue(fps),
         }));
 
         var configuration = new InvocationConfiguration { ProcessTerminationTimeout = null };

@@ -3,10 +3,10 @@ using Runetap.Model.Data.Configs;
 
 namespace Runetap.Game.Startup;
 
-/// <summary>The model's configuration loader over the content folder.</summary>
+/// <summary>The model's configuration loader over the content folder, reading with the compiled configuration metadata.</summary>
 public sealed class ContentConfigLoader(ContentStore content) : IConfigLoader
 {
-    public IReadOnlyList<T> LoadAll<T>(string folderPath) where T : class => content.LoadAll<T>(folderPath);
+    public IReadOnlyList<T> LoadAll<T>(string folderPath) where T : class => content.LoadAll<T>(folderPath, ConfigJsonContext.Default.Options);
 
-    public T? Load<T>(string path) where T : class => content.Load<T>(path);
+    public T? Load<T>(string path) where T : class => content.Load<T>(path, ConfigJsonContext.Default.Options);
 }

@@ -61,12 +61,13 @@ public static class GameLauncher
             // Without a window nothing is shown while loading, and frames must not outrun the load.
             WaitForSceneLoads = options.Headless,
         };
-        IHostBackend backend = options.Headless ? new HeadlessBackend() : new RaylibBackend();
+        IHostBackend backend = options.Headless ? new HeadlessBackend { DrawsScene = false } : new RaylibBackend();
         using var host = new GameHost(backend, hostOptions, time, log);
         var launch = new LaunchOptions(
             options.Open,
             options.Autoplay ? new AutoplaySettings(options.TapsPerSecond, options.Minutes, simulated) : null);
-        HostComposition.Register(host, new HostSetup { Data = data, Launch = launch });
+        // Nothing is drawn headless: pictures need only their sizes, so none are painted.
+        HostComposition.Register(host, new HostSetup { Data = data, Launch = launch, PaintPictures = !options.Headless, FramesPerSecond = options.FramesPerSecond });
         host.Scenes.LoadScene(BootScene.Index);
         log.Info($"start: data folder {data.Path}{(options.Headless ? ", headless" : "")}");
         try

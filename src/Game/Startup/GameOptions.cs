@@ -29,4 +29,7 @@ public sealed record GameOptions
 
     /// <summary>A window to open right after start ("skills", "skill-details", "settings", "language"); null for none.</summary>
     public string? Open { get; init; }
+
+    /// <summary>Frames per second for measuring (0 = unlimited, no vertical sync); null for the player's setting.</summary>
+    public int? FramesPerSecond { get; init; }
 }

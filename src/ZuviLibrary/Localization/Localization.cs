@@ -14,8 +14,6 @@ public sealed class Localization : ILocalization
     private const string _keyLanguage = "Language";
     private static readonly CompositeFormat _resourcePath = CompositeFormat.Parse("Localization/{0}");
 
-    private static readonly JsonSerializerOptions _jsonOptions = new() { PropertyNameCaseInsensitive = true };
-
     private readonly Dictionary<string, string> _listLocalizationValues = new(StringComparer.Ordinal);
     private readonly List<ILocalizationItem> _items = new();
     private readonly ILocalizationStorage _storage;
@@ -100,7 +98,7 @@ public sealed class Localization : ILocalization
         ListHolder<NodeLocalization>? table;
         try
         {
-            table = JsonSerializer.Deserialize<ListHolder<NodeLocalization>>(json, _jsonOptions);
+            table = JsonSerializer.Deserialize(json, LocalizationJsonContext.Default.ListHolderNodeLocalization);
         }
         catch (JsonException e)
         {

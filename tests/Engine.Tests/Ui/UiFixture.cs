@@ -23,10 +23,10 @@ internal sealed class UiFixture : IDisposable
         }
     }
 
-    public UiFixture(Action<UiFixture> build, IRenderer? renderer = null)
+    public UiFixture(Action<UiFixture> build, IRenderer? renderer = null, bool drawsScene = true)
     {
         Renderer = renderer ?? new HeadlessRenderer();
-        Host = new GameHost(new HeadlessBackend(Renderer));
+        Host = new GameHost(new HeadlessBackend(Renderer) { DrawsScene = drawsScene });
         Host.Scenes.Register(0, () => new BuildScene(build, this));
         Host.Scenes.LoadScene(0);
         Host.Step();

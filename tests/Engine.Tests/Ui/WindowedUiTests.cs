@@ -9,6 +9,7 @@ using Runetap.Tests.Shared;
 
 namespace Runetap.Engine.Tests.Ui;
 
+[Collection(WindowCollection.Name)]
 public sealed class WindowedUiTests
 {
     private sealed class ProbeScene(SpriteRegistry sprites) : Scene

@@ -33,7 +33,7 @@ public sealed class BootSceneTests : IDisposable
         var boot = _host.Scenes.Current!;
         var logo = boot.Root.GetComponentInChildren<CanvasGroup>()!;
         var percent = boot.Root.GetComponentInChildren<LoadingGameDisplay>()!.Node.GetComponentInChildren<Text>()!;
-        Assert.Equal(0, _host.Pacing.VSyncCount);
+        Assert.Equal(1, _host.Pacing.VSyncCount);
         Assert.Equal(60, _host.Pacing.TargetFrameRate);
         Assert.Equal("0%", percent.Value);
 
@@ -67,6 +67,19 @@ public sealed class BootSceneTests : IDisposable
         Assert.Same(gameInfo.Runestones, game.Services.Resolve<Runestones>());
         Assert.Same(gameInfo.Spells, game.Services.Resolve<SpellCollection>());
         Assert.NotNull(game.Root.GetComponentInChildren<SavingGame>());
+    }
+
+    [Fact]
+    public void The_first_frame_is_drawn_before_the_save_is_read()
+    {
+        var state = _host.Services.Resolve<GameInfoHolder>().Instance;
+
+        _host.Scenes.LoadScene(BootScene.Index);
+        _host.Step();
+        Assert.False(state.IsLoaded);
+
+        _host.Step();
+        Assert.True(state.IsLoaded);
     }
 
     private sealed class NoConfigs : IConfigLoader

@@ -28,6 +28,8 @@ public sealed class CommandLineTests
     [InlineData("--data-dir")]
     [InlineData("--data-dir", "")]
     [InlineData("--data-dir", "  ")]
+    [InlineData("--fps", "-1")]
+    [InlineData("--fps", "fast")]
     public void A_wrong_flag_names_the_problem_runs_nothing_and_exits_non_zero(params string[] args)
     {
         var (code, options, error) = Parse(args);
@@ -62,6 +64,16 @@ public sealed class CommandLineTests
         var (code, options, _) = Parse("--autoplay", "--taps-per-second", "60", "--minutes", "0.5", "--frames", "1");
         Assert.Equal(0, code);
         Assert.Equal(new GameOptions { Autoplay = true, TapsPerSecond = 60, Minutes = 0.5, Frames = 1 }, options);
+    }
+
+    [Theory]
+    [InlineData("0", 0)]
+    [InlineData("144", 144)]
+    public void The_measuring_frame_rate_reaches_the_options(string value, int expected)
+    {
+        var (code, options, _) = Parse("--fps", value);
+        Assert.Equal(0, code);
+        Assert.Equal(expected, options!.FramesPerSecond);
     }
 
     [Fact]

@@ -16,7 +16,7 @@ internal static class SettingsScreens
     public const string SettingsName = "settings";
     public const string LanguageName = "language";
 
-    private static readonly Vector2 SettingsSize = new(900f, 520f);
+    private static readonly Vector2 SettingsSize = new(900f, 620f);
 
     public static (SettingsWindow Settings, LanguageWindow Language) Build(Node layer, ScreenResources resources, WindowDirectory directory)
     {
@@ -30,6 +30,12 @@ internal static class SettingsScreens
         UiKit.Picture(UiKit.At(languageButton.Node, "Icon", 24f, 20f, 100f, 100f), resources.Sprite(UiIcons.Language));
         UiKit.Localized(UiKit.At(languageButton.Node, "Title", 150f, 0f, 400f, 140f), "settings.language", 48f, UiColors.Text, TextAlign.Left, resources.Bold);
         UiKit.Localized(UiKit.At(languageButton.Node, "Current", 500f, 0f, 316f, 140f), "language.current", 40f, UiColors.Gold, TextAlign.Right);
+
+        var (frameRateButton, _) = UiKit.Button(body, "FrameRate", r => r.Place(Vector2.Zero, new Vector2(844f, 140f), new Vector2(0f, 160f), Vector2.Zero),
+            UiColors.Row, 30f, UiColors.RowEdge, shadow: false);
+        UiKit.Localized(UiKit.At(frameRateButton.Node, "Title", 40f, 0f, 460f, 140f), "settings.frame_rate", 48f, UiColors.Text, TextAlign.Left, resources.Bold);
+        var frameRate = UiKit.Localized(UiKit.At(frameRateButton.Node, "Current", 500f, 0f, 316f, 140f), "frame_rate.60", 40f, UiColors.Gold, TextAlign.Right);
+        frameRateButton.Node.AddComponent(new FrameRateButton { Button = frameRateButton, Current = frameRate });
 
         var version = UiKit.Label(UiKit.Rect(body, "Version").Place(new Vector2(0.5f, 1f), new Vector2(844f, 56f), Vector2.Zero, new Vector2(0.5f, 1f)), 32f, UiColors.TextMuted);
         body.AddComponent(new VersionApplication { Text = version });

@@ -1,0 +1,55 @@
+using BenchmarkDotNet.Attributes;
+using BenchmarkDotNet.Jobs;
+using Runetap.Engine.Hosting;
+using Runetap.Engine.Platform;
+using Runetap.Game.Autoplay;
+using Runetap.Game.Composition;
+using Runetap.Model.Common;
+using ZuviLibrary.Localization;
+
+namespace Runetap.Benchmarks;
+
+/// <summary>
+/// One headless frame of the built-in player on simulated time, after five game minutes (the field busy, skills
+/// bought, bosses fought): time and bytes per frame, drawn into the renderer that draws nothing (as tests run) and
+/// not drawn at all (as <c>--headless</c> runs). Status lines go nowhere; the autosave is off, as saving is measured
+/// by <see cref="SaveBenchmarks"/>.
+/// </summary>
+[MemoryDiagnoser]
+[SimpleJob(RuntimeMoniker.Net10_0, launchCount: 1, warmupCount: 3, iterationCount: 8)]
+public class AutoplayFrameBenchmarks
+{
+    private readonly string _folder = Path.Combine(Path.GetTempPath(), "runetap-bench-autoplay-" + Guid.NewGuid().ToString("N"));
+    private GameHost _host = null!;
+
+    [Params(true, false)]
+    public bool DrawsScene { get; set; }
+
+    [GlobalSetup]
+    public void Setup()
+    {
+        var clock = new SimulatedTimeProvider(new DateTimeOffset(2026, 12, 22, 12, 0, 0, TimeSpan.Zero));
+        _host = new GameHost(new HeadlessBackend { DrawsScene = DrawsScene }, time: clock);
+        HostComposition.Register(_host, new HostSetup
+        {
+            Data = new DataFolder(_folder),
+            DeviceLanguage = SystemLanguage.English,
+            PaintPictures = false,
+            Random = new SeededRandomSource(7),
+            Saving = new SavingSettings { AutoSaveSeconds = 0 },
+            Launch = new LaunchOptions(Autoplay: new AutoplaySettings(5, Clock: clock, Output: TextWriter.Null)),
+        });
+        _host.Scenes.LoadScene(GameScene.Index);
+        _host.Step(5 * 60 * 60);
+    }
+
+    [GlobalCleanup]
+    public void Cleanup()
+    {
+        _host.Dispose();
+        if (Directory.Exists(_folder)) Directory.Delete(_folder, recursive: true);
+    }
+
+    [Benchmark]
+    public void AutoplayFrame() => _host.Step();
+}
