@@ -53,10 +53,21 @@ public static class CommandLine
         };
         open.AcceptOnlyFromAmong(Runetap.Game.UI.MainScreen.MainScreenView.WindowNames);
 
+        // Save transfer: each runs alone, with no window, and ends the process.
+        var export = new Option<string?>("--export") { Description = "Write the save as one line of text to FILE and quit (no window)", HelpName = "FILE" };
+        var import = new Option<string?>("--import") { Description = "Check the save text in FILE, keep the current save as a dated backup, load it and quit (no window)", HelpName = "FILE" };
+
         var root = new RootCommand("Runetap: an idle tapping RPG. Tap the enemy, beat the boss, climb the stages.")
         {
             dataDir, headless, frames, screenshot, autoplay, tapsPerSecond, minutes, open,
         };
+        root.Options.Add(export);
+        root.Options.Add(import);
+        root.Validators.Add(result =>
+        {
+            if (result.GetResult(export) is not null && result.GetResult(import) is not null)
+                result.AddError("--export and --import cannot be given together.");
+        });
         root.SetAction(parsed => run(new GameOptions
         {
             DataDir = parsed.GetValue(dataDir),
@@ -67,6 +78,8 @@ public static class CommandLine
             TapsPerSecond = parsed.GetValue(tapsPerSecond),
             Minutes = parsed.GetValue(minutes),
             Open = parsed.GetValue(open),
+            Export = parsed.GetValue(export),
+            Import = parsed.GetValue(import),
         }));
 
         var configuration = new InvocationConfiguration { ProcessTerminationTimeout = null };

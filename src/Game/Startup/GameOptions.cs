@@ -29,4 +29,10 @@ public sealed record GameOptions
 
     /// <summary>A window to open right after start ("skills", "skill-details", "settings", "language"); null for none.</summary>
     public string? Open { get; init; }
+
+    /// <summary>Write the save as a line of text to this file and quit (null = play).</summary>
+    public string? Export { get; init; }
+
+    /// <summary>Load the save text of this file in place of the save and quit (null = play).</summary>
+    public string? Import { get; init; }
 }
