@@ -11,6 +11,7 @@ using Runetap.Model.Common;
 using Runetap.Model.Distributors;
 using Runetap.Model.Enemy;
 using Runetap.Model.GameInfo;
+using Runetap.Model.GameInfo.SaveLoad;
 using Runetap.Model.Logging;
 using Runetap.Model.Mining;
 using Runetap.Model.Reward;
@@ -123,6 +124,11 @@ public sealed class GameScene(GameInfoHolder state, GamePictures pictures, GameF
         _ = new TapDamageBonusDistributor(gameInfo.TapDamage, bonuses);
         _ = new SpellDistributor(gameInfo.Spells, bonuses);
         services.RegisterInstance(bonuses);
+
+        // Statistics and the import that replaces the whole game.
+        services
+            .RegisterInstance(gameInfo.Statistics)
+            .RegisterInstance(new SaveImporter(gameInfo, services.Resolve<SaveBackups>(), log));
     }
 
     protected override void Build()
@@ -155,5 +161,7 @@ public sealed class GameScene(GameInfoHolder state, GamePictures pictures, GameF
         Abilities = AbilitiesBuilder.Build(Root, _gameInfo, resources, main, launch);
 
         SaveNoticeBanner.Build(Root, fonts.Regular);
+
+        Root.AddChild("StatisticsCounting").AddComponent<StatisticsCounting>();
     }
 }
