@@ -81,6 +81,17 @@ public sealed class ImportConfirmWindow : Window
         CancelButton.Clicked -= Decline;
     }
 
+    // The window's node is already hidden when it reports closing, so this listener lasts the window's life.
+    protected override void Start() => Closed += OnClosed;
+
+    protected override void OnDestroy() => Closed -= OnClosed;
+
+    // However the window was closed (its cross, the backdrop, the back key), the answer was no.
+    private void OnClosed(Window window)
+    {
+        if (!_waiting) Pending = null;
+    }
+
     private void OnLoadingOpened()
     {
         Loading.WindowAnimation.Opened -= OnLoadingOpened;

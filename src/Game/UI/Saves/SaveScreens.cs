@@ -26,8 +26,10 @@ internal static class SaveScreens
         notice.Text.Wrap = true;
         notice.Text.Overflow = TextOverflow.Shrink;
 
+        // The question goes over the list it may be asked from.
+        var backups = Backups(dialogs, resources);
         var confirm = Confirm(dialogs, resources);
-        var backups = Backups(dialogs, confirm, resources);
+        backups.Confirm = confirm;
         // The loading cover goes over both.
         confirm.Loading = AbilityFrames.Loading(dialogs, resources.Pictures);
         directory.Register(BackupsName, backups.Open);
@@ -87,7 +89,7 @@ internal static class SaveScreens
         });
     }
 
-    private static BackupsWindow Backups(Node dialogs, ImportConfirmWindow confirm, ScreenResources resources)
+    private static BackupsWindow Backups(Node dialogs, ScreenResources resources)
     {
         var shell = WindowFrames.Centered(dialogs, "BackupsWindow", new Vector2(960f, 1120f), "save.transfer.backups.title", resources);
         var body = shell.Body.Node;
@@ -105,6 +107,6 @@ internal static class SaveScreens
 
         var empty = UiKit.Localized(UiKit.At(body, "NoBackups", 0f, 0f, 904f, 200f), "save.transfer.no_backups", 38f, UiColors.TextMuted);
         empty.Text.Wrap = true;
-        return shell.Root.AddComponent(new BackupsWindow { Rows = rows, RowStages = stages, RowDates = dates, Empty = empty, Confirm = confirm });
+        return shell.Root.AddComponent(new BackupsWindow { Rows = rows, RowStages = stages, RowDates = dates, Empty = empty });
     }
 }
