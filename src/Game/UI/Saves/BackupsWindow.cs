@@ -34,7 +34,7 @@ public sealed class BackupsWindow : Window
             Rows[i].Node.SetActive(shown);
             if (!shown) continue;
             RowStages[i].SetValue(_listed[i].Stage);
-            RowDates[i].Value = _listed[i].Kept.ToString("yyyy-MM-dd HH:mm", System.Globalization.CultureInfo.InvariantCulture);
+            RowDates[i].Value = _listed[i].Kept.ToString("yyyy-MM-dd HH:mm:ss", System.Globalization.CultureInfo.InvariantCulture);
         }
 
         Empty.Node.SetActive(_listed.Count == 0);

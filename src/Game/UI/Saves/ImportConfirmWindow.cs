@@ -17,6 +17,7 @@ namespace Runetap.Game.UI.Saves;
 public sealed class ImportConfirmWindow : Window
 {
     public const string FailedKey = "save.transfer.import_failed";
+    public const string BackupNoteKey = "save.transfer.backup_note";
 
     private GameInfo _gameInfo = null!;
     private SaveImporter _importer = null!;
@@ -46,8 +47,7 @@ public sealed class ImportConfirmWindow : Window
         Pending = record;
         Fill(Current, _gameInfo.GetData());
         Fill(Imported, record);
-        Notice.SetKey(null);
-        Notice.Text.Value = string.Empty;
+        Notice.SetKey(BackupNoteKey);
         Open();
     }
 

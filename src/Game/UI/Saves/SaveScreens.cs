@@ -48,7 +48,7 @@ internal static class SaveScreens
     {
         var (button, _) = UiKit.Button(parent, name, r => r.Place(Vector2.Zero, new Vector2(270f, 120f), new Vector2(x, y), Vector2.Zero),
             UiColors.Button, 26f, UiColors.ButtonEdge, shadow: false);
-        var label = UiKit.Localized(UiKit.Fill(button.Node, "Title", 12f, 8f, 12f, 8f), key, 38f, UiColors.Text, font: resources.Bold);
+        var label = UiKit.Localized(UiKit.Fill(button.Node, "Title", 12f, 8f, 12f, 8f), key, 36f, UiColors.Text, font: resources.Bold);
         label.Text.Wrap = true;
         return button;
     }
