@@ -98,6 +98,24 @@ public sealed class SaveTransferCommandTests : IDisposable
     }
 
     [Fact]
+    public void An_import_while_the_game_runs_on_the_same_folder_changes_nothing()
+    {
+        var to = Folder("to");
+        WriteSave(to, Game(7));
+        var before = File.ReadAllBytes(Path.Combine(to.Path, "SavedGame.zuvi"));
+        var file = Path.Combine(_root, "save.txt");
+        WriteSave(Folder("from"), Game(42));
+        Assert.Equal(0, SaveTransferCommand.Export(file, Folder("from"), TimeProvider.System, _log, _output, _error));
+        using var running = new FileStream(Path.Combine(to.Path, "SavedGame.zuvi.lock"), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+
+        Assert.Equal(GameLauncher.ExitFailed, SaveTransferCommand.Import(file, to, TimeProvider.System, _log, _output, _error));
+
+        Assert.Equal(before, File.ReadAllBytes(Path.Combine(to.Path, "SavedGame.zuvi")));
+        Assert.Empty(Directory.GetFiles(to.Path, "SavedGame-backup-*"));
+        Assert.Contains("Another copy", _error.ToString());
+    }
+
+    [Fact]
     public void The_flags_reach_the_options_and_cannot_be_combined()
     {
         GameOptions? seen = null;
