@@ -51,7 +51,8 @@ public sealed class GameHost : IDisposable
             .RegisterInstance(Screen)
             .RegisterInstance<SynchronizationContext>(MainThread)
             .RegisterInstance(Time)
-            .RegisterInstance(Log);
+            .RegisterInstance(Log)
+            .RegisterInstance(backend.Clipboard);
     }
 
     /// <summary>A host with no window, for tests, benchmarks and --headless runs.</summary>

@@ -1,5 +1,6 @@
 using Runetap.Engine.Graphics;
 using Runetap.Engine.Input;
+using Runetap.Engine.Platform;
 using Runetap.Engine.Scenes;
 using Runetap.Engine.Ui;
 
@@ -60,6 +61,8 @@ public sealed class HeadlessBackend(IRenderer? renderer = null) : IHostBackend
     public void SetFramePacing(bool vsync, int targetFrameRate) { }
 
     public bool SaveScreenshot(string path) => false;
+
+    public IClipboard Clipboard { get; } = new MemoryClipboard();
 
     public void Dispose() { }
 }

@@ -1,4 +1,5 @@
 using Runetap.Engine.Input;
+using Runetap.Engine.Platform;
 using Runetap.Engine.Scenes;
 
 namespace Runetap.Engine.Hosting;
@@ -30,4 +31,6 @@ public interface IHostBackend : IDisposable
 
     /// <summary>Writes the last rendered frame as PNG; false when this backend has no pixels.</summary>
     bool SaveScreenshot(string path);
+
+    IClipboard Clipboard { get; }
 }

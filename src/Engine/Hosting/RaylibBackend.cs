@@ -1,5 +1,6 @@
 using System.Numerics;
 using Raylib_cs;
+using Runetap.Engine.Platform;
 using Runetap.Engine.Graphics;
 using Runetap.Engine.Input;
 using Runetap.Engine.Scenes;
@@ -29,6 +30,7 @@ public sealed class RaylibBackend : IHostBackend
     private X11RawButtons? _rawButtons;
 
     public bool IsHeadless => false;
+    public IClipboard Clipboard { get; } = new RaylibClipboard();
     public bool CloseRequested => _open && Raylib.WindowShouldClose();
     public bool IsPaused => _open && (Raylib.IsWindowMinimized() || !Raylib.IsWindowFocused());
 

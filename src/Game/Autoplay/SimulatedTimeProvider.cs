@@ -19,6 +19,11 @@ public sealed class SimulatedTimeProvider : TimeProvider
 
     public override DateTimeOffset GetUtcNow() => _now;
 
+    // The play clock measures elapsed time by timestamps; they have to move with the simulated time too.
+    public override long TimestampFrequency => TimeSpan.TicksPerSecond;
+
+    public override long GetTimestamp() => _now.UtcTicks;
+
     public void Advance(TimeSpan span)
     {
         if (span > TimeSpan.Zero)

@@ -16,6 +16,7 @@ using Runetap.Model.Common;
 using Runetap.Model.Distributors;
 using Runetap.Model.Enemy;
 using Runetap.Model.GameInfo;
+using Runetap.Model.GameInfo.SaveLoad;
 using Runetap.Model.Logging;
 using Runetap.Model.Mining;
 using Runetap.Model.Reward;
@@ -159,6 +160,11 @@ public sealed class GameScene(GameInfoHolder state, GamePictures pictures, GameF
         _ = new RelicBonusDistributor(gameInfo.Relics, bonuses);
         _ = new RuneBonusDistributor(gameInfo.Runes, bonuses);
         services.RegisterInstance(bonuses);
+
+        // Statistics and the import that replaces the whole game.
+        services
+            .RegisterInstance(gameInfo.Statistics)
+            .RegisterInstance(new SaveImporter(gameInfo, services.Resolve<SaveBackups>(), log));
     }
 
     protected override void Build()
@@ -200,5 +206,7 @@ public sealed class GameScene(GameInfoHolder state, GamePictures pictures, GameF
             Root.AddChild("RelicsAutoplay").AddComponent(new RelicsAutoplay(Relics, Runes, Abilities.Runestones));
 
         SaveNoticeBanner.Build(Root, fonts.Regular);
+
+        Root.AddChild("StatisticsCounting").AddComponent<StatisticsCounting>();
     }
 }

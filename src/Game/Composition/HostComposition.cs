@@ -80,6 +80,13 @@ public static class HostComposition
             .RegisterInstance(setup.Saving)
             .RegisterInstance(state);
 
+        // Save export, import and the dated backups beside the save; a cipher of their own, as saves run on another thread.
+        var transfer = new SaveTransfer(
+            new AesEncryption(setup.Cipher ?? SaveCipherSettings.FromEnvironment(Environment.GetEnvironmentVariable, gameLog.Warning)), host.Time, gameLog);
+        services
+            .RegisterInstance(transfer)
+            .RegisterInstance(new SaveBackups(setup.Data.Path, SaveFileName, transfer, host.Time, gameLog));
+
         host.Scenes.Register(BootScene.Index, () => new BootScene(fonts, pictures.Sprites, setup.PaintPictures));
         host.Scenes.Register(GameScene.Index, () => new GameScene(state, pictures, fonts, resources, setup.Launch));
     }

@@ -66,14 +66,22 @@ public static class CommandLine
                 result.AddError("--fps needs 0 (as fast as possible) or a positive number of frames a second.");
         });
 
+        // Save transfer: each runs alone, with no window, and ends the process.
+        var export = new Option<string?>("--export") { Description = "Write the save as one line of text to FILE and quit (no window)", HelpName = "FILE" };
+        var import = new Option<string?>("--import") { Description = "Check the save text in FILE, keep the current save as a dated backup, load it and quit (no window)", HelpName = "FILE" };
+
         var root = new RootCommand("Runetap: an idle tapping RPG. Tap the enemy, beat the boss, climb the stages.")
         {
             dataDir, headless, frames, screenshot, autoplay, tapsPerSecond, minutes, open, fps,
         };
+        root.Options.Add(export);
+        root.Options.Add(import);
         root.Validators.Add(result =>
         {
             if (result.GetResult(minutes) is not null && result.GetResult(autoplay) is null)
                 result.AddError("--minutes needs --autoplay: only the built-in player stops after a number of minutes");
+            if (result.GetResult(export) is not null && result.GetResult(import) is not null)
+                result.AddError("--export and --import cannot be given together.");
         });
         root.SetAction(parsed => run(new GameOptions
         {
@@ -86,6 +94,8 @@ public static class CommandLine
             Minutes = parsed.GetValue(minutes),
             Open = parsed.GetValue(open),
             FramesPerSecond = parsed.GetValue(fps),
+            Export = parsed.GetValue(export),
+            Import = parsed.GetValue(import),
         }));
 
         var configuration = new InvocationConfiguration { ProcessTerminationTimeout = null };

@@ -48,6 +48,11 @@ public static class GameLauncher
         RotateLog(data.File(LogFileName));
         log.AttachFile(data.File(LogFileName));
 
+        if (options.Export is { } exportFile)
+            return SaveTransferCommand.Export(exportFile, data, time, new EngineGameLog(log), Console.Out, Console.Error);
+        if (options.Import is { } importFile)
+            return SaveTransferCommand.Import(importFile, data, time, new EngineGameLog(log), Console.Out, Console.Error);
+
         if (!options.Headless && !DisplayUnavailableException.IsDisplayAvailable())
         {
             Console.Error.WriteLine(new DisplayUnavailableException().Message);

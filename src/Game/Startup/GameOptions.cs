@@ -32,4 +32,10 @@ public sealed record GameOptions
 
     /// <summary>Frames per second for measuring (0 = unlimited, no vertical sync); null for the player's setting.</summary>
     public int? FramesPerSecond { get; init; }
+
+    /// <summary>Write the save as a line of text to this file and quit (null = play).</summary>
+    public string? Export { get; init; }
+
+    /// <summary>Load the save text of this file in place of the save and quit (null = play).</summary>
+    public string? Import { get; init; }
 }

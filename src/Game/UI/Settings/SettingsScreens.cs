@@ -3,6 +3,8 @@ using Runetap.Engine.Graphics;
 using Runetap.Engine.Nodes;
 using Runetap.Engine.Ui;
 using Runetap.Game.Art.Icons;
+using Runetap.Game.UI.Saves;
+using Runetap.Game.UI.Statistics;
 using Runetap.Game.UI.Common;
 using ZuviLibrary.Localization;
 using ZuviLibrary.Tools;
@@ -16,7 +18,7 @@ internal static class SettingsScreens
     public const string SettingsName = "settings";
     public const string LanguageName = "language";
 
-    private static readonly Vector2 SettingsSize = new(900f, 620f);
+    private static readonly Vector2 SettingsSize = new(900f, 1060f);
 
     public static (SettingsWindow Settings, LanguageWindow Language) Build(Node layer, ScreenResources resources, WindowDirectory directory)
     {
@@ -42,6 +44,14 @@ internal static class SettingsScreens
 
         var languages = languageShell.Root.AddComponent(new LanguageWindow());
         var settings = settingsShell.Root.AddComponent(new SettingsWindow { LanguageButton = languageButton, LanguageWindow = languages });
+
+        // Statistics and the save's export, import and backups, in dialogs over this one.
+        var (statisticsButton, _) = UiKit.Button(body, "Statistics", r => r.Place(Vector2.Zero, new Vector2(844f, 120f), new Vector2(0f, 320f), Vector2.Zero),
+            UiColors.Row, 30f, UiColors.RowEdge, shadow: false);
+        UiKit.Localized(UiKit.At(statisticsButton.Node, "Title", 40f, 0f, 760f, 120f), "stats.title", 46f, UiColors.Text, TextAlign.Left, resources.Bold);
+        settings.StatisticsButton = statisticsButton;
+        settings.StatisticsWindow = StatisticsScreens.Build(layer, resources, directory);
+        SaveScreens.Build(body, 460f, layer, resources, directory);
 
         languages.Items.Add(LanguageButton(languageShell.Body.Node, "English", SystemLanguage.English, "language.english", 0f, resources));
         languages.Items.Add(LanguageButton(languageShell.Body.Node, "Russian", SystemLanguage.Russian, "language.russian", 170f, resources));

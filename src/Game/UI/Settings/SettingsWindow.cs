@@ -10,12 +10,15 @@ public sealed class SettingsWindow : Window
 
     public Button LanguageButton { get; set; } = null!;
     public Window LanguageWindow { get; set; } = null!;
+    public Button? StatisticsButton { get; set; }
+    public Window? StatisticsWindow { get; set; }
 
     protected override void OnEnable()
     {
         if (_listening) return;
         _listening = true;
         LanguageButton.Clicked += OpenLanguage;
+        if (StatisticsButton is not null) StatisticsButton.Clicked += OpenStatistics;
     }
 
     protected override void OnDisable()
@@ -23,7 +26,10 @@ public sealed class SettingsWindow : Window
         if (!_listening) return;
         _listening = false;
         LanguageButton.Clicked -= OpenLanguage;
+        if (StatisticsButton is not null) StatisticsButton.Clicked -= OpenStatistics;
     }
 
     private void OpenLanguage() => LanguageWindow.Open();
+
+    private void OpenStatistics() => StatisticsWindow?.Open();
 }

@@ -46,4 +46,7 @@ public sealed record SavedData
     public DailyOfferSavedData DailyOffer { get; set => field = value ?? new(); } = new();
 
     public PromoOffersSavedData PromoOffers { get; set => field = value ?? new(); } = new();
+
+    /// <summary>Last, so that a save written before it existed reads the same and gets zeros here.</summary>
+    public StatisticsSavedData Statistics { get; set => field = value ?? new(); } = new();
 }

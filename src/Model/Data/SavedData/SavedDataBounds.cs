@@ -38,6 +38,9 @@ public static class SavedDataBounds
         Report(log, "free calendar", KeptArea(record.FreeCalendar));
         Report(log, "free daily chest", KeptArea(record.FreeDailyChest));
         Report(log, "offers", KeptArea(record.PromoOffers));
+        // Never read, but written back: a broken number here would stay in every later save.
+        Report(log, "daily offer", KeptArea(record.DailyOffer));
+        Report(log, "statistics", StatisticsBounds.Apply(record.Statistics));
         return record;
     }
 

@@ -88,6 +88,8 @@ public sealed class GameInfo
 
     public PromoOffersSavedData PromoOffers => Data.PromoOffers;
 
+    public Statistics Statistics => Data.Statistics;
+
     private GameInfoLoaderData Data =>
         _data ?? throw new InvalidOperationException("The game state is used before GameInfo.Init() has loaded it.");
 
@@ -137,6 +139,7 @@ public sealed class GameInfo
         FreeCalendar = SavedRecordCopy.Of(FreeCalendar),
         FreeDailyChest = SavedRecordCopy.Of(FreeDailyChest),
         PromoOffers = SavedRecordCopy.Of(PromoOffers),
+        Statistics = Statistics.GetData(),
     };
 
     /// <summary>
@@ -153,6 +156,7 @@ public sealed class GameInfo
         record.Mana = Mana.GetPrestigeData();
         record.Skills = Skills.GetPrestigeData();
         record.Spells = Spells.GetPrestigeData();
+        record.Statistics = Statistics.GetPrestigeData(record.Level.MainLevel.Value);
         return record;
     }
 
@@ -168,6 +172,7 @@ public sealed class GameInfo
         record.Skills = Skills.GetRunestonesData();
         record.TapDamage = TapDamage.GetRunestonesData();
         record.Relics = Relics.GetRunestonesData();
+        record.Statistics = Statistics.GetRunestonesData(Math.Max(1, record.Level.MainLevel.Value));
         return record;
     }
 

@@ -38,13 +38,14 @@ public sealed class GameInfoLoader
     {
         var level = new GameLevel(record.Level);
         var skills = GetSkills(record.Skills);
+        var currency = new GameCurrency(record.Currency);
         return new()
         {
             SystemData = new SystemData(record.SystemData, Time),
             Session = new Session(record.Session, Time),
             StateTutorial = new StateTutorial(record.StateTutorial),
             Level = level,
-            Currency = new GameCurrency(record.Currency),
+            Currency = currency,
             Mana = new Mana(record.Mana),
             Prestige = new Prestige(record.Prestige),
             Runestones = new Runestones(record.Runestones),
@@ -59,6 +60,7 @@ public sealed class GameInfoLoader
             FreeCalendar = Keep(record.FreeCalendar),
             FreeDailyChest = Keep(record.FreeDailyChest),
             PromoOffers = Keep(record.PromoOffers),
+            Statistics = new Statistics(record.Statistics, level, currency.Coins, Time),
         };
     }
 

@@ -47,4 +47,6 @@ public sealed class GameInfoLoaderData
     public required FreeDailyChestSavedData FreeDailyChest { get; init; }
 
     public required PromoOffersSavedData PromoOffers { get; init; }
+
+    public required Statistics Statistics { get; init; }
 }

@@ -7,6 +7,9 @@ namespace Runetap.Model.GameInfo.SaveLoad;
 /// <summary>The save file's content: the Base64 text (as ASCII bytes) of the enciphered JSON record, and back.</summary>
 public sealed class SavedGameCodec(AesEncryption cipher)
 {
+    public const string NotDecipheredFault = "it does not decipher";
+    public const string OlderFormatFault = "it is a save of the older format";
+
     public byte[] Encode(SavedData record) => cipher.EncryptToBase64Utf8(SavedDataJson.ToUtf8(record));
 
     /// <summary>The record in <paramref name="content"/>, or null with the reason when it is not a usable save.</summary>
@@ -15,7 +18,7 @@ public sealed class SavedGameCodec(AesEncryption cipher)
         var plain = cipher.DecryptFromBase64Utf8(content);
         if (plain is null)
         {
-            fault = "it does not decipher";
+            fault = NotDecipheredFault;
             return null;
         }
 
@@ -32,7 +35,7 @@ public sealed class SavedGameCodec(AesEncryption cipher)
         if (record.SystemData.Guid.Length == 0)
         {
             // Saves of the older format are not converted yet; keeping the file means nothing is lost meanwhile.
-            fault = "it is a save of the older format";
+            fault = OlderFormatFault;
             return null;
         }
 

@@ -1,0 +1,105 @@
+using Runetap.Engine.Platform;
+using Runetap.Game.Composition;
+using Runetap.Model.Data;
+using Runetap.Model.GameInfo.SaveLoad;
+using Runetap.Model.Logging;
+
+namespace Runetap.Game.Startup;
+
+/// <summary>
+/// --export FILE and --import FILE: the save of the data folder to one line of text and back, with no window.
+/// Each prints one line saying what happened; an import keeps the save it replaces as a dated backup.
+/// </summary>
+public static class SaveTransferCommand
+{
+    public const int ExitBadSave = 4;
+
+    public static int Export(string file, DataFolder data, TimeProvider time, IGameLog log, TextWriter output, TextWriter error)
+    {
+        using var store = OpenStore(data, time, log);
+        if (!File.Exists(store.FilePath) && !File.Exists(store.BackupPath))
+        {
+            error.WriteLine($"There is no save in {data.Path} to export.");
+            return GameLauncher.ExitFailed;
+        }
+
+        var record = store.Load();
+        try
+        {
+            var target = Path.GetFullPath(file);
+            File.WriteAllText(target, Transfer(time, log).Export(record) + Environment.NewLine);
+            output.WriteLine($"Exported the save (stage {Stage(record)}) to {target}.");
+            return 0;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        {
+            error.WriteLine($"Cannot write {file}: {e.Message}");
+            return GameLauncher.ExitFailed;
+        }
+    }
+
+    public static int Import(string file, DataFolder data, TimeProvider time, IGameLog log, TextWriter output, TextWriter error)
+    {
+        string text;
+        try
+        {
+            text = File.ReadAllText(file);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        {
+            error.WriteLine($"Cannot read {file}: {e.Message}");
+            return GameLauncher.ExitFailed;
+        }
+
+        var transfer = Transfer(time, log);
+        var record = transfer.Read(text, out var fault);
+        if (record is null)
+        {
+            error.WriteLine($"Nothing was imported from {file}. {SaveTransfer.Describe(fault)}");
+            return ExitBadSave;
+        }
+
+        using var store = OpenStore(data, time, log);
+        string? backup = null;
+        if (File.Exists(store.FilePath) || File.Exists(store.BackupPath))
+        {
+            var current = store.Load();
+            if (!store.IsSavingEnabled)
+            {
+                error.WriteLine($"Nothing was imported: {store.PlayerNotice}");
+                return GameLauncher.ExitFailed;
+            }
+
+            try
+            {
+                backup = new SaveBackups(data.Path, HostComposition.SaveFileName, transfer, time, log).Keep(current);
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                error.WriteLine($"Nothing was imported: the current save could not be kept as a backup ({e.Message}).");
+                return GameLauncher.ExitFailed;
+            }
+        }
+
+        if (!store.TrySave(record))
+        {
+            error.WriteLine($"Nothing was imported: the save in {data.Path} could not be written{(store.PlayerNotice is { } notice ? " (" + notice + ")" : "")}; see {GameLauncher.LogFileName}.");
+            return GameLauncher.ExitFailed;
+        }
+
+        output.WriteLine(backup is null
+            ? $"Imported the save from {file}: stage {Stage(record)}."
+            : $"Imported the save from {file}: stage {Stage(record)}. The previous save is kept in {backup}.");
+        return 0;
+    }
+
+    private static int Stage(SavedData record) => Math.Max(1, record.Level.MainLevel.Value);
+
+    private static SaveCipherSettings Cipher(IGameLog log) =>
+        SaveCipherSettings.FromEnvironment(Environment.GetEnvironmentVariable, log.Warning);
+
+    private static SaveTransfer Transfer(TimeProvider time, IGameLog log) => new(new AesEncryption(Cipher(log)), time, log);
+
+    private static FileSavedGame OpenStore(DataFolder data, TimeProvider time, IGameLog log) =>
+        new(data.Path, HostComposition.SaveFileName, new AesEncryption(Cipher(log)), new StartingSavedData(time), time, log);
+}

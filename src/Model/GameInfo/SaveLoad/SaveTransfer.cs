@@ -1,0 +1,63 @@
+using System.Text;
+using Runetap.Model.Data;
+using Runetap.Model.Logging;
+
+namespace Runetap.Model.GameInfo.SaveLoad;
+
+/// <summary>Why a text offered for import is not a save the game can take.</summary>
+public enum ImportFault
+{
+    None,
+    Empty,
+    NotDeciphered,
+    NotASave,
+    OlderFormat,
+}
+
+/// <summary>
+/// A save as one line of text to carry to another machine, and back. Reading checks the whole text (deciphers,
+/// parses, brings the numbers into range) and touches nothing; the caller decides what to do with the record.
+/// </summary>
+public sealed class SaveTransfer(AesEncryption cipher, TimeProvider time, IGameLog log)
+{
+    private readonly SavedGameCodec _codec = new(cipher);
+
+    public string Export(SavedData record) => Encoding.ASCII.GetString(_codec.Encode(record));
+
+    /// <summary>The record held by <paramref name="text"/>, or null with the reason.</summary>
+    public SavedData? Read(string? text, out ImportFault fault)
+    {
+        // A text copied from a mail or an editor may carry a line break or spaces around it.
+        var line = text?.Trim().Trim('\uFEFF') ?? string.Empty;
+        if (line.Length == 0)
+        {
+            fault = ImportFault.Empty;
+            return null;
+        }
+
+        var record = _codec.Decode(Encoding.UTF8.GetBytes(line), out var reason);
+        if (record is null)
+        {
+            fault = reason switch
+            {
+                SavedGameCodec.NotDecipheredFault => ImportFault.NotDeciphered,
+                SavedGameCodec.OlderFormatFault => ImportFault.OlderFormat,
+                _ => ImportFault.NotASave,
+            };
+            return null;
+        }
+
+        fault = ImportFault.None;
+        return SavedDataBounds.Apply(record, time, log);
+    }
+
+    /// <summary>One sentence for the command line and the log.</summary>
+    public static string Describe(ImportFault fault) => fault switch
+    {
+        ImportFault.Empty => "The text is empty; copy an exported save first.",
+        ImportFault.NotDeciphered => "The text is not a save of this game, or it was cut short or changed on the way.",
+        ImportFault.NotASave => "The text deciphers but holds no saved game; it is damaged.",
+        ImportFault.OlderFormat => "The text is a save of an older format that this version cannot read yet.",
+        _ => "The text is a save of this game.",
+    };
+}

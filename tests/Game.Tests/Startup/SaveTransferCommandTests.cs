@@ -1,0 +1,128 @@
+using Runetap.Engine.Platform;
+using Runetap.Game.Composition;
+using Runetap.Game.Startup;
+using Runetap.Model.Data;
+using Runetap.Model.Data.Json;
+using Runetap.Model.GameInfo.SaveLoad;
+using Runetap.Model.Logging;
+
+namespace Runetap.Game.Tests.Startup;
+
+/// <summary>--export and --import: the save of one data folder carried to another, and bad files refused.</summary>
+public sealed class SaveTransferCommandTests : IDisposable
+{
+    private sealed class QuietLog : IGameLog
+    {
+        public void Info(string message) { }
+        public void Warning(string message) { }
+        public void Error(string message) { }
+    }
+
+    private readonly string _root = Path.Combine(Path.GetTempPath(), "runetap-transfer-" + Guid.NewGuid().ToString("N"));
+    private readonly QuietLog _log = new();
+    private readonly StringWriter _output = new();
+    private readonly StringWriter _error = new();
+
+    public SaveTransferCommandTests() => Directory.CreateDirectory(_root);
+
+    public void Dispose() => Directory.Delete(_root, recursive: true);
+
+    private DataFolder Folder(string name) => new(Path.Combine(_root, name));
+
+    private SavedData Game(int stage) => new()
+    {
+        SystemData = new() { Guid = "game-" + stage },
+        Level = new() { MainLevel = new() { Value = stage, MaximumValue = stage } },
+        Statistics = new() { Taps = stage * 10 },
+    };
+
+    private void WriteSave(DataFolder data, SavedData record)
+    {
+        using var store = Store(data);
+        Assert.True(store.TrySave(record));
+    }
+
+    private SavedData ReadSave(DataFolder data)
+    {
+        using var store = Store(data);
+        return store.Load();
+    }
+
+    private FileSavedGame Store(DataFolder data) =>
+        new(data.Path, HostComposition.SaveFileName, new AesEncryption(SaveCipherSettings.Default), new StartingSavedData(TimeProvider.System), TimeProvider.System, _log);
+
+    [Fact]
+    public void An_exported_save_imported_elsewhere_is_the_same_game_and_the_replaced_one_is_kept()
+    {
+        var from = Folder("from");
+        var to = Folder("to");
+        WriteSave(from, Game(42));
+        WriteSave(to, Game(7));
+        var file = Path.Combine(_root, "save.txt");
+
+        Assert.Equal(0, SaveTransferCommand.Export(file, from, TimeProvider.System, _log, _output, _error));
+        Assert.Equal(0, SaveTransferCommand.Import(file, to, TimeProvider.System, _log, _output, _error));
+
+        Assert.Equal(SavedDataJson.ToText(ReadSave(from)), SavedDataJson.ToText(ReadSave(to)));
+        Assert.Contains("stage 42", _output.ToString());
+        var backup = Assert.Single(Directory.GetFiles(to.Path, "SavedGame-backup-*.zuvi"));
+        Assert.Contains(backup, _output.ToString());
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("not a save at all")]
+    [InlineData("QUJD")]
+    public void A_bad_file_changes_nothing_and_says_why(string text)
+    {
+        var to = Folder("to");
+        WriteSave(to, Game(7));
+        var before = File.ReadAllBytes(Path.Combine(to.Path, "SavedGame.zuvi"));
+        var file = Path.Combine(_root, "bad.txt");
+        File.WriteAllText(file, text);
+
+        Assert.Equal(SaveTransferCommand.ExitBadSave, SaveTransferCommand.Import(file, to, TimeProvider.System, _log, _output, _error));
+
+        Assert.Equal(before, File.ReadAllBytes(Path.Combine(to.Path, "SavedGame.zuvi")));
+        Assert.Empty(Directory.GetFiles(to.Path, "SavedGame-backup-*"));
+        Assert.StartsWith("Nothing was imported", _error.ToString());
+    }
+
+    [Fact]
+    public void A_missing_file_or_save_is_reported_with_a_failing_exit_code()
+    {
+        var empty = Folder("empty");
+        Assert.Equal(GameLauncher.ExitFailed, SaveTransferCommand.Import(Path.Combine(_root, "absent.txt"), empty, TimeProvider.System, _log, _output, _error));
+        Assert.Equal(GameLauncher.ExitFailed, SaveTransferCommand.Export(Path.Combine(_root, "out.txt"), empty, TimeProvider.System, _log, _output, _error));
+        Assert.Contains("no save", _error.ToString());
+    }
+
+    [Fact]
+    public void An_import_while_the_game_runs_on_the_same_folder_changes_nothing()
+    {
+        var to = Folder("to");
+        WriteSave(to, Game(7));
+        var before = File.ReadAllBytes(Path.Combine(to.Path, "SavedGame.zuvi"));
+        var file = Path.Combine(_root, "save.txt");
+        WriteSave(Folder("from"), Game(42));
+        Assert.Equal(0, SaveTransferCommand.Export(file, Folder("from"), TimeProvider.System, _log, _output, _error));
+        using var running = new FileStream(Path.Combine(to.Path, "SavedGame.zuvi.lock"), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+
+        Assert.Equal(GameLauncher.ExitFailed, SaveTransferCommand.Import(file, to, TimeProvider.System, _log, _output, _error));
+
+        Assert.Equal(before, File.ReadAllBytes(Path.Combine(to.Path, "SavedGame.zuvi")));
+        Assert.Empty(Directory.GetFiles(to.Path, "SavedGame-backup-*"));
+        Assert.Contains("Another copy", _error.ToString());
+    }
+
+    [Fact]
+    public void The_flags_reach_the_options_and_cannot_be_combined()
+    {
+        GameOptions? seen = null;
+        Assert.Equal(0, CommandLine.Invoke(["--export", "a.txt"], o => { seen = o; return 0; }, new StringWriter(), new StringWriter()));
+        Assert.Equal("a.txt", seen!.Export);
+        seen = null;
+        Assert.NotEqual(0, CommandLine.Invoke(["--export", "a.txt", "--import", "b.txt"], o => { seen = o; return 0; }, new StringWriter(), new StringWriter()));
+        Assert.Null(seen);
+    }
+}
