@@ -50,7 +50,7 @@ public sealed class SettingsWindowsTests
     }
 
     [Fact]
-    public void The_language_panel_covers_the_settings_panel_with_its_cross()
+    public void While_the_language_window_is_up_no_part_of_the_settings_panel_shows_and_it_returns_after()
     {
         using var f = new GameSceneFixture();
         var screen = f.Screen;
@@ -59,12 +59,12 @@ public sealed class SettingsWindowsTests
         f.Click(screen.Settings.LanguageButton.Node);
         f.Settle();
 
-        var settings = Panel(screen.Settings.Node);
-        var language = Panel(screen.Language.Node);
-        Assert.True(language.X <= settings.X && language.Y <= settings.Y, $"{language} does not cover {settings}");
-        Assert.True(language.Right >= settings.Right && language.Bottom >= settings.Bottom, $"{language} does not cover {settings}");
-    }
+        Assert.Equal(0f, screen.Settings.Node.RequireComponent<CanvasGroup>().Alpha);
+        Assert.True(screen.Language.Node.Find("Panel")!.ActiveInHierarchy);
 
-    private static Engine.Graphics.Rect Panel(Engine.Nodes.Node window) =>
-        window.Find("Panel")!.RequireComponent<RectTransform>().WorldRect;
+        f.PressBack();
+        f.Settle();
+        Assert.Equal(1f, screen.Settings.Node.RequireComponent<CanvasGroup>().Alpha);
+        Assert.True(screen.Settings.Node.ActiveInHierarchy);
+    }
 }

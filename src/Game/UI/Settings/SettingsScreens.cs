@@ -19,12 +19,12 @@ internal static class SettingsScreens
     public const string LanguageName = "language";
 
     private static readonly Vector2 SettingsSize = new(900f, 1060f);
+    private static readonly Vector2 LanguageSize = new(900f, 520f);
 
     public static (SettingsWindow Settings, LanguageWindow Language) Build(Node layer, ScreenResources resources, WindowDirectory directory)
     {
         var settingsShell = WindowFrames.Centered(layer, "SettingsWindow", SettingsSize, "window.settings", resources);
-        // The language window covers the settings panel whole, so none of its edge or cross shows around it.
-        var languageShell = WindowFrames.Centered(layer, "LanguageWindow", SettingsSize, "window.language", resources);
+        var languageShell = WindowFrames.Centered(layer, "LanguageWindow", LanguageSize, "window.language", resources);
 
         var body = settingsShell.Body.Node;
         var (languageButton, _) = UiKit.Button(body, "Language", r => r.Place(Vector2.Zero, new Vector2(844f, 140f), Vector2.Zero, Vector2.Zero),
@@ -43,7 +43,7 @@ internal static class SettingsScreens
         body.AddComponent(new VersionApplication { Text = version });
 
         var languages = languageShell.Root.AddComponent(new LanguageWindow());
-        var settings = settingsShell.Root.AddComponent(new SettingsWindow { LanguageButton = languageButton, LanguageWindow = languages });
+        var settings = settingsShell.Root.AddComponent(new SettingsWindow { LanguageButton = languageButton, LanguageWindow = languages, Group = settingsShell.Root.RequireComponent<CanvasGroup>() });
 
         // Statistics and the save's export, import and backups, in dialogs over this one.
         var (statisticsButton, _) = UiKit.Button(body, "Statistics", r => r.Place(Vector2.Zero, new Vector2(844f, 120f), new Vector2(0f, 320f), Vector2.Zero),
