@@ -1,5 +1,7 @@
+using Runetap.Engine.Hosting;
 using Runetap.Engine.Injection;
 using Runetap.Engine.Scenes;
+using Runetap.Game.Ads;
 using Runetap.Game.Enemy;
 using Runetap.Game.Field;
 using Runetap.Game.Progression;
@@ -15,6 +17,7 @@ using Runetap.Model.GameInfo;
 using Runetap.Model.Logging;
 using Runetap.Model.Mining;
 using Runetap.Model.Reward;
+using Zuvi.Ads;
 
 namespace Runetap.Game.Composition;
 
@@ -46,6 +49,9 @@ public sealed class GameScene(GameInfoHolder state, GamePictures pictures, GameF
 
     /// <summary>The gear sheet (equipment and potions) and the offline-earnings window, once the scene is built.</summary>
     public GearView? Gear { get; private set; }
+
+    /// <summary>The rewarded-ads front, its networks, the waiting overlay and the video panel, once the scene is built.</summary>
+    public AdsView? Ads { get; private set; }
 
     protected override Task PreloadAsync(IProgress<float> progress, CancellationToken cancellation) =>
         pictures.PaintAsync(progress, cancellation);
@@ -139,6 +145,11 @@ public sealed class GameScene(GameInfoHolder state, GamePictures pictures, GameF
         _ = new PotionBonusDistributor(gameInfo.Potions, bonuses);
         _ = new EquipmentBonusDistributor(gameInfo.Equipment, bonuses);
         services.RegisterInstance(bonuses);
+
+        // Rewarded ads: the ad-free state of this game state (a reset builds a new one) and how the house networks behave.
+        services
+            .RegisterInstance(new DisabledAds(gameInfo.PromoOffers.DisabledAds))
+            .RegisterInstance(new HouseAdsSettings());
     }
 
     protected override void Build()
@@ -172,6 +183,14 @@ public sealed class GameScene(GameInfoHolder state, GamePictures pictures, GameF
 
         // The gear screens and components.
         Gear = GearBuilder.Build(Root, resources, main, services.Resolve<OfflineEarningsCalculator>(), launch);
+
+        // Rewarded ads: the waiting overlay and the video over every window, the house networks and the front.
+        var ads = Ads = AdsBuilder.Build(main.DialogLayer, resources, Waits, services.Resolve<IRandomSource>(), services.Resolve<MainThreadContext>(), services.Resolve<HouseAdsSettings>());
+        services
+            .RegisterInstance<IRewardedAds>(ads.Front)
+            .RegisterInstance(ads.Front)
+            .RegisterInstance(ads.Overlay)
+            .RegisterInstance(ads.Video);
 
         SaveNoticeBanner.Build(Root, fonts.Regular);
     }
