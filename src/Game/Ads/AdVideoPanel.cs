@@ -2,6 +2,7 @@ using Runetap.Engine.Nodes;
 using Runetap.Engine.Timing;
 using Runetap.Engine.Ui;
 using Runetap.Game.UI.Abilities;
+using Runetap.Game.UI.Common;
 using Zuvi.Ads.Networks;
 
 namespace Runetap.Game.Ads;
@@ -46,7 +47,7 @@ public sealed class AdVideoPanel : Component, IAdScreen
         var feature = Features[_feature++ % Features.Count];
         Title.SetKey(feature.TitleKey);
         Body.SetKey(feature.BodyKey);
-        Picture.Sprite = feature.Icon;
+        UiKit.SetPicture(Picture, feature.Icon);
         _fill.Kill();
         Progress.FillAmount = 0f;
         _fill = Progress.FillTo(1f, _remaining);

@@ -7,6 +7,7 @@ using Runetap.Game.Art;
 using Runetap.Game.Art.Icons;
 using Runetap.Game.UI.Abilities;
 using Runetap.Game.UI.Common;
+using Runetap.Game.UI.MainScreen;
 using Runetap.Model.Common;
 using Zuvi.Ads;
 using Zuvi.Ads.Networks;
@@ -17,22 +18,29 @@ namespace Runetap.Game.Ads;
 /// <summary>
 /// Adds the rewarded ads to the game scene: the waiting overlay and the video panel over everything, our three
 /// house networks (loads run on the scene's game time, so simulated runs load in simulated seconds) and the front
-/// over them, loader first.
+/// over them, loader first. The overlay and the video sit last in the dialog layer, over every window.
 /// </summary>
 public static class AdsBuilder
 {
     private static readonly Rgba Cover = new(8, 4, 18, 215);
 
-    public static AdsView Build(Node layer, ScreenResources resources, Waits waits, IRandomSource random, MainThreadContext mainThread, HouseAdsSettings settings)
+    public static AdsView Build(MainScreenView main, ScreenResources resources, Waits waits, IRandomSource random, MainThreadContext mainThread, HouseAdsSettings settings)
     {
-        var overlay = Overlay(layer, resources);
-        var video = Video(layer, resources);
+        var overlay = Overlay(main.DialogLayer, resources);
+        var video = Video(main.DialogLayer, resources);
 
         var loader = new LoaderAds(new LoaderNetwork(new HouseAdBackend(waits, random, video, settings.Loader)), ["runetap-rewarded-1", "runetap-rewarded-2"], "house-demo-rewarded");
         var callback = new CallbackAds(new CallbackNetwork(new HouseAdBackend(waits, random, video, settings.Callback)), mainThread, ["runetap-video"], "house-demo-video", "idle rpg");
         var placement = new PlacementAds(new PlacementNetwork(new HouseAdBackend(waits, random, video, settings.Placement)), "runetap-desktop", "Rewarded_Desktop");
         var front = new Advertisements([loader, callback, placement], overlay, waits);
-        return new AdsView(front, loader, callback, placement, overlay, video);
+        var view = new AdsView(front, loader, callback, placement, overlay, video);
+        foreach (var name in AdsView.WindowNames)
+        {
+            string window = name;
+            main.Windows.Register(window, () => view.Open(window));
+        }
+
+        return view;
     }
 
     private static LoadingAds Overlay(Node layer, ScreenResources resources)

@@ -185,7 +185,7 @@ public sealed class GameScene(GameInfoHolder state, GamePictures pictures, GameF
         Gear = GearBuilder.Build(Root, resources, main, services.Resolve<OfflineEarningsCalculator>(), launch);
 
         // Rewarded ads: the waiting overlay and the video over every window, the house networks and the front.
-        var ads = Ads = AdsBuilder.Build(main.DialogLayer, resources, Waits, services.Resolve<IRandomSource>(), services.Resolve<MainThreadContext>(), services.Resolve<HouseAdsSettings>());
+        var ads = Ads = AdsBuilder.Build(main, resources, Waits, services.Resolve<IRandomSource>(), services.Resolve<MainThreadContext>(), services.Resolve<HouseAdsSettings>());
         services
             .RegisterInstance<IRewardedAds>(ads.Front)
             .RegisterInstance(ads.Front)

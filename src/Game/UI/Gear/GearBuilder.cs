@@ -97,7 +97,7 @@ public static class GearBuilder
         var mana = AbilitiesUi.Label(p, "Mana", new Rect(330, 770, 400, 90), 60f, Rgba.FromHex(0x8FD0FF), TextAlign.Left);
         var (collect, _, _) = AbilitiesUi.TextButton(p, "OfflineCollect", new Rect(60, 900, 380, 140), "offline.collect", UiColors.Buy, AbilityColors.BuyEdge, 46f);
         var triple = AbilityButtons.Gems(p, "OfflineTriple", new Rect(480, 900, 380, 140), sprites, "offline.triple");
-        var doubled = AdsButtons.Activator(p, "OfflineDouble", new Rect(230, 1060, 460, 130), "ads.watch_double", "ads.free_double", 46f);
+        var doubled = AdsButtons.Activator(p, "OfflineDouble", new Rect(230, 1075, 460, 130), "ads.watch_double", "ads.free_double", 46f);
         return frame.Root.AddComponent(new OfflineEarningsWindow
         {
             TimeAwayText = away,
