@@ -4,14 +4,15 @@ using Runetap.Engine.Ui;
 using Runetap.Game.UI.Abilities;
 using Runetap.Game.UI.Common;
 using Zuvi.Ads.Networks;
+using ZuviLibrary.UI;
 
 namespace Runetap.Game.Ads;
 
 /// <summary>
 /// The full-screen panel our house videos play on: a feature of the game with a countdown. The video counts as
-/// watched when the countdown ends; the close button ends it early, without reward.
+/// watched when the countdown ends; the close button (or the back key: it is a window) ends it early, without reward.
 /// </summary>
-public sealed class AdVideoPanel : Component, IAdScreen
+public sealed class AdVideoPanel : Window, IAdScreen
 {
     private Waits _waits = null!;
     private Action _tick = null!;
@@ -30,6 +31,7 @@ public sealed class AdVideoPanel : Component, IAdScreen
     public Button CloseButton { get; set; } = null!;
 
     public bool IsPlaying => _finished is not null;
+
 
     public int Remaining => _remaining;
 
@@ -52,13 +54,19 @@ public sealed class AdVideoPanel : Component, IAdScreen
         Progress.FillAmount = 0f;
         _fill = Progress.FillTo(1f, _remaining);
         CountdownText.SetInteger(_remaining);
-        Node.SetActive(true);
+        Open();
         _countdown = _waits.Every(1.0, _tick, Node);
         return true;
     }
 
     /// <summary>Ends the video before its countdown: no reward.</summary>
     public void CloseEarly() => End(watched: false);
+
+    public override void Close()
+    {
+        if (_finished is not null) End(watched: false);
+        else base.Close();
+    }
 
     protected override void OnEnable() => CloseButton.Clicked += CloseEarly;
 
@@ -77,7 +85,7 @@ public sealed class AdVideoPanel : Component, IAdScreen
         _finished = null;
         _countdown.Stop();
         _fill.Kill();
-        Node.SetActive(false);
+        base.Close();
         finished(watched);
     }
 }

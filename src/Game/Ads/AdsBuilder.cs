@@ -12,6 +12,7 @@ using Runetap.Model.Common;
 using Zuvi.Ads;
 using Zuvi.Ads.Networks;
 using ZuviLibrary.Ads;
+using ZuviLibrary.UI;
 
 namespace Runetap.Game.Ads;
 
@@ -54,6 +55,7 @@ public static class AdsBuilder
         var spinner = AbilitiesUi.Box(AbilitiesUi.At(root, "SpinnerFill", new Rect(248, 996, 584, 28)), UiColors.Fill, 14f);
         spinner.FillMethod = ImageFillMethod.Horizontal;
         var (close, _, _) = AbilitiesUi.TextButton(root, "LoadingAdsClose", new Rect(340, 1070, 400, 110), "ads.cancel", UiColors.Button, UiColors.ButtonEdge, 42f);
+        root.AddComponent(new InstantWindowAnimation());
         root.SetActive(false);
         return root.AddComponent(new LoadingAds { CloseButton = close, Spinner = spinner });
     }
@@ -81,6 +83,7 @@ public static class AdsBuilder
         var progress = AbilitiesUi.Box(AbilitiesUi.At(root, "ProgressFill", new Rect(96, 1645, 888, 26)), UiColors.Fill, 13f);
         progress.FillMethod = ImageFillMethod.Horizontal;
         progress.FillAmount = 0f;
+        root.AddComponent(new InstantWindowAnimation());
         root.SetActive(false);
         return root.AddComponent(new AdVideoPanel
         {

@@ -50,11 +50,13 @@ public sealed class Advertisements : IRewardedAds
         return false;
     }
 
-    /// <summary>Offers the show to the networks in order until one starts an ad; none may, and then nothing happens.</summary>
-    public void ShowRewardAds(Action callback)
+    /// <summary>Offers the show to the networks in order until one starts an ad; none may, and then nothing happens
+    /// (the answer is false).</summary>
+    public bool ShowRewardAds(Action callback)
     {
         for (int i = 0; i < _adsNetworks.Count; i++)
-            if (_adsNetworks[i].ShowRewardAds(callback)) return;
+            if (_adsNetworks[i].ShowRewardAds(callback)) return true;
+        return false;
     }
 
     public void TryLoadingRewardAds(Action onRewarded)

@@ -1,38 +1,42 @@
-using Runetap.Engine.Nodes;
 using Runetap.Engine.Tweens;
 using Runetap.Engine.Ui;
 using Zuvi.Ads;
+using ZuviLibrary.UI;
 
 namespace ZuviLibrary.Ads;
 
 /// <summary>The full-screen layer shown while the front waits for an ad, with its wait animation and a close
-/// button that gives up waiting.</summary>
-public sealed class LoadingAds : Component, ILoadingAds
+/// button that gives up waiting. It is a window, so the back key gives up too, instead of closing the window the
+/// reward is for.</summary>
+public sealed class LoadingAds : Window, ILoadingAds
 {
     private TweenHandle _animation;
+    private Action? _closed;
 
     public Button CloseButton { get; set; } = null!;
 
     /// <summary>Filled over and over while waiting.</summary>
     public Image Spinner { get; set; } = null!;
 
-    public bool IsOpen => Node.ActiveSelf;
-
-    public event Action? Closed;
-
-    public void Open()
+    event Action? ILoadingAds.Closed
     {
-        Node.SetActive(true);
+        add => _closed += value;
+        remove => _closed -= value;
+    }
+
+    public override void Open()
+    {
+        base.Open();
         _animation.Kill();
         Spinner.FillAmount = 0f;
         _animation = Spinner.FillTo(1f, 1f).SetLoops(-1, LoopType.Yoyo);
     }
 
-    public void Close()
+    public override void Close()
     {
         _animation.Kill();
-        Node.SetActive(false);
-        Closed?.Invoke();
+        base.Close();
+        _closed?.Invoke();
     }
 
     protected override void OnEnable() => CloseButton.Clicked += Close;

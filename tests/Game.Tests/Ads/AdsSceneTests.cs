@@ -93,6 +93,34 @@ public sealed class AdsSceneTests
     }
 
     [Fact]
+    public void The_back_key_gives_up_the_wait_or_the_video_and_leaves_the_reward_window_open()
+    {
+        using var f = new GameSceneFixture();
+        BreakEveryNetwork(f);
+        var ads = f.Scene.Ads!;
+        f.GameInfo.Currency.AccumulatedChaosOrbs.Add(1000);
+        OpenPrestige(f);
+
+        f.Click("PrestigeDouble");
+        f.Step(FramesPerSecond * 2);
+        f.PressBack();
+        Assert.False(ads.Front.IsWaiting);
+        Assert.False(ads.Overlay.IsOpen);
+        Assert.True(f.View.Prestige.IsOpen);
+
+        MendEveryNetwork(f);
+        f.Step(FramesPerSecond * 6);
+        f.Click("PrestigeDouble");
+        Assert.True(ads.Video.IsPlaying);
+        f.PressBack();
+        f.Step(FramesPerSecond * 16);
+
+        Assert.False(ads.Video.IsPlaying);
+        Assert.True(f.View.Prestige.IsOpen);
+        Assert.Equal(0, f.GameInfo.Currency.ChaosOrbs.Value);
+    }
+
+    [Fact]
     public void The_callback_network_reward_is_handled_on_the_main_thread()
     {
         using var f = new GameSceneFixture();

@@ -125,7 +125,7 @@ public sealed class AdvertisementsTests
         var front = _rig.Front(new FakeNetwork(), new FakeNetwork());
         bool rewarded = false;
 
-        front.ShowRewardAds(() => rewarded = true);
+        Assert.False(front.ShowRewardAds(() => rewarded = true));
 
         Assert.False(rewarded);
         Assert.Equal(0, _rig.Overlay.Opens);
