@@ -1,5 +1,7 @@
+using Runetap.Engine.Hosting;
 using Runetap.Engine.Injection;
 using Runetap.Engine.Scenes;
+using Runetap.Game.Ads;
 using Runetap.Game.Autoplay;
 using Runetap.Game.Enemy;
 using Runetap.Game.Field;
@@ -20,6 +22,7 @@ using Runetap.Model.GameInfo.SaveLoad;
 using Runetap.Model.Logging;
 using Runetap.Model.Mining;
 using Runetap.Model.Reward;
+using Zuvi.Ads;
 
 namespace Runetap.Game.Composition;
 
@@ -57,6 +60,9 @@ public sealed class GameScene(GameInfoHolder state, GamePictures pictures, GameF
 
     /// <summary>The rune list with its obtaining card, once the scene is built.</summary>
     public RunesView? Runes { get; private set; }
+
+    /// <summary>The rewarded-ads front, its networks, the waiting overlay and the video panel, once the scene is built.</summary>
+    public AdsView? Ads { get; private set; }
 
     protected override Task PreloadAsync(IProgress<float> progress, CancellationToken cancellation) =>
         pictures.PaintAsync(progress, cancellation);
@@ -165,6 +171,11 @@ public sealed class GameScene(GameInfoHolder state, GamePictures pictures, GameF
         services
             .RegisterInstance(gameInfo.Statistics)
             .RegisterInstance(new SaveImporter(gameInfo, services.Resolve<SaveBackups>(), log));
+
+        // Rewarded ads: the ad-free state of this game state (a reset builds a new one) and how the house networks behave.
+        services
+            .RegisterInstance(new DisabledAds(gameInfo.PromoOffers.DisabledAds))
+            .RegisterInstance(new HouseAdsSettings());
     }
 
     protected override void Build()
@@ -204,6 +215,14 @@ public sealed class GameScene(GameInfoHolder state, GamePictures pictures, GameF
         Runes = RunesBuilder.Build(_gameInfo, resources, main);
         if (launch.Autoplay is not null)
             Root.AddChild("RelicsAutoplay").AddComponent(new RelicsAutoplay(Relics, Runes, Abilities.Runestones));
+
+        // Rewarded ads: the waiting overlay and the video over every window, the house networks and the front.
+        var ads = Ads = AdsBuilder.Build(main, resources, Waits, services.Resolve<IRandomSource>(), services.Resolve<MainThreadContext>(), services.Resolve<HouseAdsSettings>());
+        services
+            .RegisterInstance<IRewardedAds>(ads.Front)
+            .RegisterInstance(ads.Front)
+            .RegisterInstance(ads.Overlay)
+            .RegisterInstance(ads.Video);
 
         SaveNoticeBanner.Build(Root, fonts.Regular);
 

@@ -96,9 +96,10 @@ public sealed class RelicsAutoplayTests
 
         Assert.NotSame(before, f.Host.Scenes.Current);
         Assert.Contains("from_stage=1 to_stage=1 orbs=200", output.ToString());
-        // The next run's player spends the paid orbs on the cheapest buys: runes at 50 and 85.
+        // The player doubled the prestige with a house ad (loaded long since), so 400 orbs were paid; the next run's
+        // player spends them on the cheapest buys: runes at 50, 85 and 144.
         f.Step(60);
-        Assert.Equal(2, f.GameInfo.Runes.Ordered.Count(static r => r.IsObtained));
-        Assert.Equal(65, f.GameInfo.Currency.ChaosOrbs.Value, 6);
+        Assert.Equal(3, f.GameInfo.Runes.Ordered.Count(static r => r.IsObtained));
+        Assert.Equal(121, f.GameInfo.Currency.ChaosOrbs.Value, 6);
     }
 }

@@ -3,6 +3,7 @@ using Runetap.Engine.Nodes;
 using Runetap.Engine.Timing;
 using Runetap.Game.Autoplay;
 using Runetap.Model.GameInfo;
+using Zuvi.Ads;
 
 namespace Runetap.Game.UI.Abilities;
 
@@ -20,6 +21,7 @@ public sealed class AbilitiesAutoplay : Component
     private readonly AbilitiesView _view;
     private AutoplaySettings? _settings;
     private GameInfo? _gameInfo;
+    private Advertisements? _ads;
     private TextWriter _output = Console.Out;
     private double _nextCheck;
     private int _startStage;
@@ -29,10 +31,11 @@ public sealed class AbilitiesAutoplay : Component
 
     public AbilitiesAutoplay(AbilitiesView view) => _view = view;
 
-    public void Construct(AutoplaySettings settings, GameInfo gameInfo)
+    public void Construct(AutoplaySettings settings, GameInfo gameInfo, Advertisements ads)
     {
         _settings = settings;
         _gameInfo = gameInfo;
+        _ads = ads;
         _output = settings.Output ?? Console.Out;
     }
 
@@ -100,6 +103,13 @@ public sealed class AbilitiesAutoplay : Component
         run.Prestiges++;
         var c = CultureInfo.InvariantCulture;
         _output.WriteLine(string.Create(c, $"prestige minute={Math.Round(run.Elapsed / 60.0, 1)} from_stage={_bestStage} to_stage={next} orbs={Math.Round(_gameInfo.Currency.AccumulatedChaosOrbs.Value, 1)}"));
+        TakePrestige();
+    }
+
+    /// <summary>Twice the orbs for an ad when one is ready; the player never waits for one.</summary>
+    private void TakePrestige()
+    {
+        if (_ads!.IsReadyRewardAds() && _ads.ShowRewardAds(() => _view.Prestige.GetReward(2))) return;
         _view.Prestige.GetReward(1);
     }
 }

@@ -2,6 +2,7 @@ using System.Numerics;
 using Runetap.Engine.Graphics;
 using Runetap.Engine.Nodes;
 using Runetap.Engine.Ui;
+using Runetap.Game.Ads;
 using Runetap.Game.Art;
 using Runetap.Game.Art.Icons;
 using Runetap.Game.UI.Common;
@@ -62,8 +63,9 @@ internal static class AbilityWindowsBuilder
         var orbs = AbilitiesUi.Label(p, "Orbs", new Rect(340, 428, 360, 80), 64f, UiColors.Gold, TextAlign.Left);
         var stage = AbilitiesUi.Caption(p, "StartStage", new Rect(60, 520, 800, 56), "abilities.prestige.start_stage", 40f, UiColors.Text);
         AbilitiesUi.Caption(p, "Explain", new Rect(70, 584, 780, 120), "abilities.prestige.explain", 30f, UiColors.TextMuted, wrap: true);
-        var (collect, _, _) = AbilitiesUi.TextButton(p, "PrestigeCollect", new Rect(230, 730, 460, 130), "abilities.prestige.collect", AbilityColors.Prestige, AbilityColors.PrestigeEdge, 50f);
-        return frame.Root.AddComponent(new PrestigeWindow { OrbsText = orbs, StartStageText = stage, CollectButton = collect, Reset = reset });
+        var (collect, _, _) = AbilitiesUi.TextButton(p, "PrestigeCollect", new Rect(50, 730, 400, 130), "abilities.prestige.collect", AbilityColors.Prestige, AbilityColors.PrestigeEdge, 50f);
+        var doubled = AdsButtons.Activator(p, "PrestigeDouble", new Rect(470, 730, 400, 130), "ads.watch_double", "ads.free_double", 46f);
+        return frame.Root.AddComponent(new PrestigeWindow { OrbsText = orbs, StartStageText = stage, CollectButton = collect, DoubleButton = doubled, Reset = reset });
     }
 
     public static RunestonesWindow Runestones(Node canvas, GameInfo gameInfo, SpriteRegistry sprites, ResetBehindLoading reset, FontFace? bold)

@@ -3,6 +3,7 @@ using Runetap.Model.Data.ScientificNotation;
 using Runetap.Model.GameInfo;
 using Runetap.Model.Interfaces;
 using ZuviLibrary.UI;
+using ZuviLibrary.Common;
 using ZuviLibrary.Localization;
 
 namespace Runetap.Game.UI.Abilities;
@@ -25,6 +26,9 @@ public sealed class PrestigeWindow : Window
     public Text OrbsText { get; set; } = null!;
     public AbilityText StartStageText { get; set; } = null!;
     public Button CollectButton { get; set; } = null!;
+
+    /// <summary>Twice the orbs, for a watched ad (or free when ad-free).</summary>
+    public IPurchase? DoubleButton { get; set; }
     public ResetBehindLoading Reset { get; set; } = null!;
 
     /// <summary>The reward of the last collection (orbs × multiplier).</summary>
@@ -49,6 +53,7 @@ public sealed class PrestigeWindow : Window
     protected override void OnEnable()
     {
         CollectButton.Clicked += OnCollect;
+        if (DoubleButton is not null) DoubleButton.Purchased += OnDoubled;
         _accumulatedChaosOrbs!.ValueChanged += OnOrbsChanged;
         _prestige!.LevelChanged += OnLevelChanged;
         OnOrbsChanged(_accumulatedChaosOrbs.Value);
@@ -58,6 +63,7 @@ public sealed class PrestigeWindow : Window
     protected override void OnDisable()
     {
         CollectButton.Clicked -= OnCollect;
+        if (DoubleButton is not null) DoubleButton.Purchased -= OnDoubled;
         _accumulatedChaosOrbs!.ValueChanged -= OnOrbsChanged;
         _prestige!.LevelChanged -= OnLevelChanged;
     }
@@ -70,6 +76,8 @@ public sealed class PrestigeWindow : Window
     }
 
     private void OnCollect() => GetReward(1);
+
+    private void OnDoubled() => GetReward(2);
 
     private void OnOrbsChanged(double value) => OrbsText.Value = value.ToScnString(_localization!.DecimalSeparator);
 

@@ -2,6 +2,7 @@ using Runetap.Engine.Graphics;
 using Runetap.Engine.Nodes;
 using Runetap.Engine.Scenes;
 using Runetap.Engine.Ui;
+using Runetap.Game.Ads;
 using Runetap.Game.Art;
 using Runetap.Game.Art.Icons;
 using Runetap.Game.Composition;
@@ -80,7 +81,7 @@ public static class GearBuilder
     private static OfflineEarningsWindow OfflineWindow(Node dialogs, ScreenResources resources)
     {
         var sprites = resources.Pictures;
-        var frame = AbilityFrames.Centered(dialogs, "OfflineEarningsWindow", new Rect(80, 400, 920, 1080), "offline.title", sprites, resources.Bold);
+        var frame = AbilityFrames.Centered(dialogs, "OfflineEarningsWindow", new Rect(80, 330, 920, 1230), "offline.title", sprites, resources.Bold);
         var p = frame.Panel;
         AbilitiesUi.Picture(p, "Moon", new Rect(370, 130, 180, 180), AbilityIcons.Get(sprites, GearIcons.Moon));
         AbilitiesUi.Caption(p, "AwayCaption", new Rect(60, 320, 800, 50), "offline.away", 36f, UiColors.TextMuted);
@@ -96,6 +97,7 @@ public static class GearBuilder
         var mana = AbilitiesUi.Label(p, "Mana", new Rect(330, 770, 400, 90), 60f, Rgba.FromHex(0x8FD0FF), TextAlign.Left);
         var (collect, _, _) = AbilitiesUi.TextButton(p, "OfflineCollect", new Rect(60, 900, 380, 140), "offline.collect", UiColors.Buy, AbilityColors.BuyEdge, 46f);
         var triple = AbilityButtons.Gems(p, "OfflineTriple", new Rect(480, 900, 380, 140), sprites, "offline.triple");
+        var doubled = AdsButtons.Activator(p, "OfflineDouble", new Rect(230, 1075, 460, 130), "ads.watch_double", "ads.free_double", 46f);
         return frame.Root.AddComponent(new OfflineEarningsWindow
         {
             TimeAwayText = away,
@@ -105,6 +107,7 @@ public static class GearBuilder
             ManaText = mana,
             CollectButton = collect,
             TripleButton = triple,
+            DoubleButton = doubled,
         });
     }
 }

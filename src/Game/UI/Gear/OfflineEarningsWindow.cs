@@ -5,6 +5,7 @@ using Runetap.Model.Data.Enums;
 using Runetap.Model.Data.ScientificNotation;
 using Runetap.Model.GameInfo;
 using Runetap.Model.Reward;
+using ZuviLibrary.Common;
 using ZuviLibrary.Localization;
 using ZuviLibrary.UI;
 
@@ -12,7 +13,7 @@ namespace Runetap.Game.UI.Gear;
 
 /// <summary>
 /// Shows what the time away earned and pays it once, when the window starts to close: as it is with the collect
-/// button (or any other way of closing), three times over for the gem price of the tripling button.
+/// button (or any other way of closing), twice over for a watched ad, three times over for the gem price of the tripling button.
 /// </summary>
 public sealed class OfflineEarningsWindow : Window
 {
@@ -34,6 +35,9 @@ public sealed class OfflineEarningsWindow : Window
     public Text ManaText { get; set; } = null!;
     public Button CollectButton { get; set; } = null!;
     public BuyButton TripleButton { get; set; } = null!;
+
+    /// <summary>Twice the payout, for a watched ad (or free when ad-free).</summary>
+    public IPurchase? DoubleButton { get; set; }
 
     /// <summary>Raised after a payout, with the coins and mana granted.</summary>
     public event Action<double, int>? Paid;
@@ -78,17 +82,25 @@ public sealed class OfflineEarningsWindow : Window
     {
         CollectButton.Clicked += Collect;
         TripleButton.Purchased += OnTripled;
+        if (DoubleButton is not null) DoubleButton.Purchased += OnDoubled;
     }
 
     protected override void OnDisable()
     {
         CollectButton.Clicked -= Collect;
         TripleButton.Purchased -= OnTripled;
+        if (DoubleButton is not null) DoubleButton.Purchased -= OnDoubled;
     }
 
     private void OnTripled()
     {
         _multiplier = 3;
+        Close();
+    }
+
+    private void OnDoubled()
+    {
+        _multiplier = 2;
         Close();
     }
 
