@@ -18,8 +18,10 @@ namespace Runetap.Game.Autoplay;
 public sealed class RelicsAutoplay : Component
 {
     public const double CheckInterval = 0.5;
-    // Longer than the prestige's stall, so a prestige that still helps comes first.
-    public const double StallSeconds = 2 * AbilitiesAutoplay.StallSeconds;
+    // Longer than the stall after which a prestige that starts the next run later is taken, so that one comes first;
+    // shorter than the stall of a prestige at the same start, which would otherwise always win the race and leave
+    // the collection's stones in a run already reset.
+    public const double StallSeconds = 1.75 * AbilitiesAutoplay.StallSeconds;
     // Fewer stones than this are never worth a collection.
     public const int StonesToCollect = 1;
 

@@ -41,7 +41,7 @@ public sealed class RelicsAutoplayTests
             f.Step(60);
 
         Assert.NotSame(before, f.Host.Scenes.Current);
-        Assert.Contains($"runestones minute={(int)(RelicsAutoplay.StallSeconds / 60)} from_stage=1 stones={RelicsAutoplay.StonesToCollect}", output.ToString());
+        Assert.Contains(string.Create(System.Globalization.CultureInfo.InvariantCulture, $"runestones minute={Math.Round(RelicsAutoplay.StallSeconds / 60, 1)} from_stage=1 stones={RelicsAutoplay.StonesToCollect}"), output.ToString());
         Assert.Equal(RelicsAutoplay.StonesToCollect, f.GameInfo.Runestones.InStock.Value);
     }
 
