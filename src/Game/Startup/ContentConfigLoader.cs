@@ -9,4 +9,15 @@ public sealed class ContentConfigLoader(ContentStore content) : IConfigLoader
     public IReadOnlyList<T> LoadAll<T>(string folderPath) where T : class => content.LoadAll<T>(folderPath);
 
     public T? Load<T>(string path) where T : class => content.Load<T>(path);
+
+    public IReadOnlyList<(string Name, T Asset)> LoadAllNamed<T>(string folderPath) where T : class
+    {
+        var named = new List<(string, T)>();
+        foreach (var file in content.LoadFolder(folderPath))
+        {
+            if (content.Load<T>(folderPath + file.Name) is { } asset)
+                named.Add((folderPath + file.Name + ".json", asset));
+        }
+        return named;
+    }
 }

@@ -56,9 +56,9 @@ public sealed class GameInfoLoader
             Runes = Keep(record.Runes),
             Potions = new PotionCollection(record.Potions, PotionCollection.LoadConfigs(Configs), Time),
             OfflineEarnings = new OfflineEarnings(record.OfflineEarnings),
-            FreeCalendar = Keep(record.FreeCalendar),
-            FreeDailyChest = Keep(record.FreeDailyChest),
-            PromoOffers = Keep(record.PromoOffers),
+            FreeCalendar = new FreeCalendar(record.FreeCalendar, Time),
+            FreeDailyChest = new FreeDailyChest(record.FreeDailyChest, Time),
+            PromoOffers = new PromoOffers(record.PromoOffers, PromoOfferConfig.LoadAll(Configs), Time, Random),
         };
     }
 
