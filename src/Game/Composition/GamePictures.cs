@@ -18,6 +18,7 @@ public sealed class GamePictures(bool paint) : IDisposable
         new(UiIcons.Keys, UiIcons.Paint, UiIcons.Register),
         new(AbilityIcons.Keys, AbilityIcons.Paint, AbilityIcons.Register),
         new(GearIcons.Keys, GearIcons.Paint, GearIcons.Register),
+        new(OfferIcons.Keys, OfferIcons.Paint, OfferIcons.Register),
     ];
 
     private readonly Lock _gate = new();

@@ -7,6 +7,10 @@ using Runetap.Game.UI.Abilities;
 using Runetap.Game.UI.Common;
 using Runetap.Game.UI.Gear;
 using Runetap.Game.UI.MainScreen;
+using Runetap.Game.UI.Shop;
+using Runetap.Game.Purchase;
+using Runetap.Model.Data.Configs;
+using Zuvi.Ads;
 using Runetap.Model.Boss;
 using Runetap.Model.Common;
 using Runetap.Model.Distributors;
@@ -46,6 +50,9 @@ public sealed class GameScene(GameInfoHolder state, GamePictures pictures, GameF
 
     /// <summary>The gear sheet (equipment and potions) and the offline-earnings window, once the scene is built.</summary>
     public GearView? Gear { get; private set; }
+
+    /// <summary>The shop, offer, calendar and chest windows, once the scene is built.</summary>
+    public ShopView? Shop { get; private set; }
 
     protected override Task PreloadAsync(IProgress<float> progress, CancellationToken cancellation) =>
         pictures.PaintAsync(progress, cancellation);
@@ -139,6 +146,12 @@ public sealed class GameScene(GameInfoHolder state, GamePictures pictures, GameF
         _ = new PotionBonusDistributor(gameInfo.Potions, bonuses);
         _ = new EquipmentBonusDistributor(gameInfo.Equipment, bonuses);
         services.RegisterInstance(bonuses);
+
+        // Offers, the calendar, the chests and the shop. NoRewardedAds stands in until the ad networks are wired.
+        services
+            .RegisterInstance(ShopContent.Load(services.Resolve<IConfigLoader>()))
+            .RegisterInstance<IStorePurchases>(new DesktopStorePurchases())
+            .RegisterInstance<IRewardedAds>(new NoRewardedAds());
     }
 
     protected override void Build()
@@ -172,6 +185,8 @@ public sealed class GameScene(GameInfoHolder state, GamePictures pictures, GameF
 
         // The gear screens and components.
         Gear = GearBuilder.Build(Root, resources, main, services.Resolve<OfflineEarningsCalculator>(), launch);
+
+        Shop = ShopBuilder.Build(Root, _gameInfo, services.Resolve<ShopContent>(), resources, main);
 
         SaveNoticeBanner.Build(Root, fonts.Regular);
     }

@@ -167,9 +167,9 @@ public sealed class PromoOffersTests
         offers.DailyOffers[0].OnBuy();
 
         for (int seed = 0; seed < 20; seed++)
-            Assert.Same(offers.DailyOffers[1], OfferOfTheDay.Pick(offers.DailyOffers, new SeededRandomSource(seed)));
+            Assert.Same(offers.DailyOffers[1], DailyOfferPicker.Pick(offers.DailyOffers, new SeededRandomSource(seed)));
 
         offers.DailyOffers[1].OnBuy();
-        Assert.Null(OfferOfTheDay.Pick(offers.DailyOffers, new SeededRandomSource(1)));
+        Assert.Null(DailyOfferPicker.Pick(offers.DailyOffers, new SeededRandomSource(1)));
     }
 }

@@ -14,7 +14,11 @@ public sealed class PromoOffers
         DailyOffers = new DailyOfferCollection(saved.DailyOffers, Pool(configs, PromoType.Daily), time, random);
         WeeklyOffers = new WeeklyOfferCollection(saved.WeeklyOffers, Pool(configs, PromoType.Weekly), time, random);
         MonthlyOffers = new MonthlyOfferCollection(saved.MonthlyOffers, Pool(configs, PromoType.Monthly), time, random);
+        OfferOfTheDay = DailyOfferPicker.Pick(DailyOffers, random);
     }
+
+    /// <summary>One unbought daily offer, chosen once each time the state is built; null when all are bought.</summary>
+    public ITempOffer? OfferOfTheDay { get; }
 
     public DisabledAds DisabledAds { get; }
     public DailyOfferCollection DailyOffers { get; }

@@ -3,7 +3,7 @@ using Runetap.Model.Common;
 namespace Runetap.Model.GameInfo;
 
 /// <summary>Picks the offer of the day: only offers not yet bought are candidates.</summary>
-public static class OfferOfTheDay
+public static class DailyOfferPicker
 {
     public static ITempOffer? Pick(DailyOfferCollection offers, IRandomSource random)
     {

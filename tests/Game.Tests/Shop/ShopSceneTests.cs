@@ -1,0 +1,114 @@
+using Runetap.Game.Tests.UI;
+using Runetap.Game.UI.Shop;
+using Runetap.Model.Currency;
+using Runetap.Model.Data.Enums;
+
+namespace Runetap.Game.Tests.Shop;
+
+[Collection(ScreenCollection.Name)]
+public sealed class ShopSceneTests
+{
+    private static ShopView Shop(GameSceneFixture f) => f.Scene.Shop!;
+
+    [Fact]
+    public void A_daily_offer_taken_in_the_shop_grants_once_and_leaves_the_shop()
+    {
+        using var f = new GameSceneFixture();
+        var offer = f.GameInfo.PromoOffers.DailyOffers[0];
+        int gemLines = 0;
+        foreach (var line in offer.Config.OfferData.Content)
+            gemLines += line.Type == RewardType.Gems ? (int)line.Count : 0;
+        int gems = f.GameInfo.Currency.Gems.Value;
+
+        f.Click("Shop");
+        f.Settle();
+        Assert.True(Shop(f).Shop.IsOpen);
+        f.Click("ShopTab2");
+        f.Settle();
+        f.Click("TakeOffer0");
+        f.Settle();
+
+        Assert.True(offer.IsPurchased);
+        Assert.Equal(gems + gemLines, f.GameInfo.Currency.Gems.Value);
+        Assert.True(Shop(f).Purchased.IsOpen);
+        Assert.False(f.Find("Promo0").ActiveSelf);
+
+        // A second press (the item's take called again, or the offer window) grants nothing more.
+        f.Find("Promo0").GetComponent<PromoOfferShopItem>()!.Take();
+        Shop(f).Offer.Open(offer);
+        Shop(f).Offer.Take();
+        Assert.Equal(gems + gemLines, f.GameInfo.Currency.Gems.Value);
+    }
+
+    [Fact]
+    public void A_gem_purchase_short_of_gems_opens_the_gem_pack_window_and_grants_nothing()
+    {
+        using var f = new GameSceneFixture();
+        var gems = (IntCurrency)f.GameInfo.Currency.Gems;
+        gems.Value = 5;
+        double coins = f.GameInfo.Currency.Coins.Value;
+
+        f.Click("Shop");
+        f.Settle();
+        f.Click("ShopTab4");
+        f.Settle();
+        f.Click("Set2Item1Buy");
+        f.Settle();
+
+        Assert.Equal(5, gems.Value);
+        Assert.Equal(coins, f.GameInfo.Currency.Coins.Value);
+        var packs = Shop(f).NotEnough;
+        Assert.True(packs.IsOpen);
+        Assert.Equal(RewardType.Gems, packs.Line!.Type);
+        // Gem packs are sold through the store, which the desktop game does not have.
+        Assert.False(f.Find("GemPackTake").GetComponent<Engine.Ui.Button>()!.Interactable);
+    }
+
+    [Fact]
+    public void The_daily_chest_grants_once_for_a_free_press_in_the_ad_free_state()
+    {
+        using var f = new GameSceneFixture();
+        f.GameInfo.PromoOffers.DisabledAds.OnPurchase();
+        int gems = f.GameInfo.Currency.Gems.Value;
+
+        Assert.True(f.Screen.Open(ShopView.DailyChestName));
+        f.Settle();
+        f.Click("DailyChestAd");
+        f.Settle();
+        int after = f.GameInfo.Currency.Gems.Value;
+        Assert.True(after > gems);
+        Assert.False(f.GameInfo.FreeDailyChest.IsAvailable);
+
+        f.Screen.Open(ShopView.DailyChestName);
+        f.Settle();
+        f.Click("DailyChestAd");
+        f.Settle();
+        Assert.Equal(after, f.GameInfo.Currency.Gems.Value);
+    }
+
+    [Fact]
+    public void The_calendar_claims_once_when_due_and_again_only_480_minutes_later()
+    {
+        using var f = new GameSceneFixture();
+        f.Time.Advance(TimeSpan.FromMinutes(21));
+        f.Step();
+        Assert.True(f.Find("CalendarButton").ActiveSelf);
+        int gems = f.GameInfo.Currency.Gems.Value;
+
+        f.Click("CalendarButton");
+        f.Settle();
+        var calendar = Shop(f).Calendar;
+        calendar.ReciveReward();
+        calendar.ReciveReward();
+
+        Assert.Equal(1, f.GameInfo.FreeCalendar.DaysReceived);
+        Assert.True(f.GameInfo.Currency.Gems.Value > gems);
+        int afterFirst = f.GameInfo.Currency.Gems.Value;
+        f.Time.Advance(TimeSpan.FromMinutes(479));
+        calendar.ReciveReward();
+        Assert.Equal(afterFirst, f.GameInfo.Currency.Gems.Value);
+        f.Time.Advance(TimeSpan.FromMinutes(2));
+        calendar.ReciveReward();
+        Assert.Equal(2, f.GameInfo.FreeCalendar.DaysReceived);
+    }
+}
