@@ -10,6 +10,9 @@ public sealed class Countdown
 
     public Text Text { get; }
 
+    /// <summary>The short word for days in the current language.</summary>
+    public string DaySuffix { get; set; } = "d";
+
     public Countdown(Text text) => Text = text;
 
     public void Show(TimeSpan left)
@@ -25,7 +28,9 @@ public sealed class Countdown
         {
             days.TryFormat(_buffer.AsSpan(n), out int written);
             n += written;
-            _buffer[n++] = 'd';
+            var suffix = DaySuffix.AsSpan(0, Math.Min(DaySuffix.Length, 4));
+            suffix.CopyTo(_buffer.AsSpan(n));
+            n += suffix.Length;
             _buffer[n++] = ' ';
         }
         (rest / 3600).TryFormat(_buffer.AsSpan(n), out int hours, days > 0 ? "00" : "0");

@@ -34,6 +34,7 @@ public sealed class DisableAdsOfferShopItem : Component
             return;
         }
         TakeButton.Interactable = _store.IsAvailable;
+        StoreButtons.Show(TakeButton, _store.IsAvailable);
         TakeCaption.SetKey(_store.IsAvailable ? "shop.take" : "shop.unavailable");
         TakeButton.Clicked += Take;
     }

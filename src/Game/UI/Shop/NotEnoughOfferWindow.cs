@@ -34,6 +34,7 @@ public sealed class NotEnoughOfferWindow : Window
         Description.SetKey(line.Description);
         Description.SetValues(RewardOfferItem.AmountText(line.Type, line.Count));
         TakeButton.Interactable = _store.IsAvailable;
+        StoreButtons.Show(TakeButton, _store.IsAvailable);
         TakeCaption.SetKey(_store.IsAvailable ? "shop.take" : "shop.unavailable");
         Open();
     }

@@ -14,6 +14,7 @@ public sealed class PromoOfferShopItem : Component
 {
     private RewardCalculator _calculator = null!;
     private TimeProvider _time = null!;
+    private ZuviLibrary.Localization.ILocalization _localization = null!;
     private DateTime _endTime;
     private Countdown? _countdown;
 
@@ -27,15 +28,17 @@ public sealed class PromoOfferShopItem : Component
     public event Action<ITempOffer>? DetailsOpened;
     public event Action<PromoOfferShopItem>? Destroyed;
 
-    public void Construct(RewardCalculator calculator, TimeProvider time)
+    public void Construct(RewardCalculator calculator, TimeProvider time, ZuviLibrary.Localization.ILocalization localization)
     {
         _calculator = calculator;
         _time = time;
+        _localization = localization;
     }
 
     protected override void OnEnable()
     {
         _countdown ??= new Countdown(CountdownText);
+        _countdown.DaySuffix = _localization.GetValue("short.day") ?? "d";
         _endTime = Offer.GetEndTime();
         if (Offer.IsPurchased || Now >= _endTime)
         {

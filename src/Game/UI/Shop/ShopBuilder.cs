@@ -41,9 +41,9 @@ public static class ShopBuilder
         var dailyChest = DailyChestDialog(main.DialogLayer, resources, sprites);
         var coinChest = CoinChestDialog(main.DialogLayer, resources);
 
-        // The main-screen buttons draw under the dialogs.
-        var buttons = UiKit.Fill(main.DialogLayer.Parent!, "OfferButtons").Node;
-        buttons.SetSiblingIndex(IndexOf(main.DialogLayer));
+        // The main-screen buttons draw under the sheets and the dialogs.
+        var buttons = UiKit.Fill(main.SheetLayer.Parent!, "OfferButtons").Node;
+        buttons.SetSiblingIndex(IndexOf(main.SheetLayer));
         var calendarButton = SideButton(buttons, "CalendarButton", 0, OfferIcons.Calendar, resources);
         var chestButton = SideButton(buttons, "DailyChestButton", 1, OfferIcons.Chest, resources);
         var coinChestButton = SideButton(buttons, "CoinChestButton", 2, OfferIcons.CoinChest, resources);
@@ -92,7 +92,7 @@ public static class ShopBuilder
     private static Button SideButton(Node parent, string name, int slot, string icon, ScreenResources resources)
     {
         var (button, _) = UiKit.Button(parent, name, r => r.Place(new Vector2(1f, 0f), new Vector2(116f, 116f), new Vector2(-24f, 300f + slot * 170f), new Vector2(1f, 0f)),
-            UiColors.Panel, 30f, UiColors.PanelEdge);
+            UiColors.Panel, 30f, UiColors.PanelEdge, shadow: false);
         UiKit.Picture(UiKit.Fill(button.Node, "Icon", 8f, 8f, 8f, 8f), resources.Sprite(icon));
         return button;
     }
@@ -215,13 +215,14 @@ public static class ShopBuilder
 
     private static FreeCalendarWindow CalendarDialog(Node dialogs, ShopContent content, ScreenResources resources, FreeCalendarRewardWindow reward, Func<string, Sprite?> sprites)
     {
-        var frame = AbilityFrames.Centered(dialogs, "FreeCalendarWindow", new Rect(40, 200, 1000, 1480), "calendar.title", resources.Pictures, resources.Bold);
-        var p = frame.Panel;
         var days = content.CalendarDays.All;
         var marks = new Node[days.Count];
         int rows = 0;
         foreach (var day in days)
             rows = Math.Max(rows, day.Data.Line);
+        int height = 130 + rows * 226 + 20 + 320;
+        var frame = AbilityFrames.Centered(dialogs, "FreeCalendarWindow", new Rect(40, Math.Max(120, (1920 - height) / 2), 1000, height), "calendar.title", resources.Pictures, resources.Bold);
+        var p = frame.Panel;
         for (int row = 1; row <= rows; row++)
         {
             var inRow = new List<FreeCalendarConfig>();
@@ -240,11 +241,13 @@ public static class ShopBuilder
                 var d = day.Data;
                 int width = Math.Max(1, d.Size) * cell + (Math.Max(1, d.Size) - 1) * gap;
                 var cellNode = AbilitiesUi.Panel(p, "Day" + d.Day, new Rect(x, 130 + (row - 1) * 226, width, 210), UiColors.Row, 24f, UiColors.RowEdge).Node;
-                AbilitiesUi.Label(cellNode, "Number", new Rect(0, 6, width, 44), 32f, UiColors.TextMuted).Value = d.Day.ToString(System.Globalization.CultureInfo.InvariantCulture);
+                bool titled = d.Name.Length > 0;
+                AbilitiesUi.Label(cellNode, "Number", titled ? new Rect(14, 6, 60, 44) : new Rect(0, 6, width, 44), 32f, UiColors.TextMuted, titled ? TextAlign.Left : TextAlign.Center)
+                    .Value = d.Day.ToString(System.Globalization.CultureInfo.InvariantCulture);
                 AbilitiesUi.Picture(cellNode, "Icon", new Rect(width / 2 - 50, 50, 100, 100), sprites(d.SmallIcon));
                 AbilitiesUi.Label(cellNode, "Count", new Rect(0, 152, width, 48), 36f, UiColors.Gold).SetFormat("×{0}", d.Count);
-                if (d.Name.Length > 0)
-                    AbilitiesUi.Caption(cellNode, "Title", new Rect(0, 6, width, 44), d.Name, 32f, UiColors.Gold);
+                if (titled)
+                    AbilitiesUi.Caption(cellNode, "Title", new Rect(74, 6, width - 88, 44), d.Name, 32f, UiColors.Gold, TextAlign.Right);
                 var mark = AbilitiesUi.Picture(cellNode, "Claimed", new Rect(width - 80, 130, 70, 70), sprites(OfferIcons.Check)).Node;
                 marks[d.Day - 1] = mark;
                 x += width + gap;

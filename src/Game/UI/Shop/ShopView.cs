@@ -23,13 +23,25 @@ public sealed record ShopView(
     public const string CoinChestName = "coin-chest";
     public const string OfferName = "offer";
 
-    public static readonly IReadOnlyList<string> WindowNames = [ShopName, CalendarName, DailyChestName, CoinChestName, OfferName];
+    /// <summary>The shop opened at its offers tab; "shop-set-N" opens the tab of the set with id N.</summary>
+    public const string OffersTabName = "shop-offers";
+    public const string SetTabPrefix = "shop-set-";
+
+    public static readonly IReadOnlyList<string> WindowNames = [ShopName, OffersTabName, SetTabPrefix + "1", SetTabPrefix + "2", CalendarName, DailyChestName, CoinChestName, OfferName];
 
     public bool Open(string name)
     {
         switch (name)
         {
             case ShopName:
+                Shop.Open();
+                return true;
+            case OffersTabName:
+                Shop.ShowTab(1);
+                Shop.Open();
+                return true;
+            case not null when name.StartsWith(SetTabPrefix, StringComparison.Ordinal) && SetTab(name) is int tab:
+                Shop.ShowTab(tab);
                 Shop.Open();
                 return true;
             case CalendarName:
@@ -47,6 +59,18 @@ public sealed record ShopView(
             default:
                 return false;
         }
+    }
+
+    private int? SetTab(string name)
+    {
+        if (!int.TryParse(name.AsSpan(SetTabPrefix.Length), out int id))
+            return null;
+        for (int i = 0; i < Content.Sets.Count; i++)
+        {
+            if (Content.Sets[i].Id == id)
+                return i + 2;
+        }
+        return null;
     }
 
     private ITempOffer? FirstOffer() => OfferOfTheDay.TempOffer ?? OfferOfTheDay.FirstDailyOffer;

@@ -76,6 +76,7 @@ public sealed class RealSingleOfferShopItem : SingleOfferShopItem
     {
         base.OnEnable();
         TakeButton.Interactable = _store.IsAvailable;
+        StoreButtons.Show(TakeButton, _store.IsAvailable);
         TakeCaption.SetKey(_store.IsAvailable ? "shop.take" : "shop.unavailable");
         TakeButton.Clicked += Take;
     }
