@@ -11,4 +11,7 @@ public sealed class AutoplayRun
     public int Minute { get; set; }
 
     public int Prestiges { get; set; }
+
+    /// <summary>Gems that came in during the run (calendar, chests, ads, offers).</summary>
+    public int GemsEarned { get; set; }
 }

@@ -19,6 +19,11 @@ public sealed class SimulatedTimeProvider : TimeProvider
 
     public override DateTimeOffset GetUtcNow() => _now;
 
+    // Timestamps move with the simulated clock too, so the play clock and every stopwatch on it see simulated time.
+    public override long TimestampFrequency => TimeSpan.TicksPerSecond;
+
+    public override long GetTimestamp() => _now.UtcTicks;
+
     public void Advance(TimeSpan span)
     {
         if (span > TimeSpan.Zero)

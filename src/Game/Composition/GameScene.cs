@@ -186,7 +186,7 @@ public sealed class GameScene(GameInfoHolder state, GamePictures pictures, GameF
         // The gear screens and components.
         Gear = GearBuilder.Build(Root, resources, main, services.Resolve<OfflineEarningsCalculator>(), launch);
 
-        Shop = ShopBuilder.Build(Root, _gameInfo, services.Resolve<ShopContent>(), resources, main);
+        Shop = ShopBuilder.Build(Root, _gameInfo, services.Resolve<ShopContent>(), resources, main, launch);
 
         SaveNoticeBanner.Build(Root, fonts.Regular);
     }

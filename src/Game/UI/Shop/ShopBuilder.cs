@@ -5,6 +5,7 @@ using Runetap.Engine.Scenes;
 using Runetap.Engine.Ui;
 using Runetap.Game.Art;
 using Runetap.Game.Art.Icons;
+using Runetap.Game.Composition;
 using Runetap.Game.Gear;
 using Runetap.Game.UI.Abilities;
 using Runetap.Game.UI.Common;
@@ -27,7 +28,7 @@ public static class ShopBuilder
 
     private static readonly Rgba TabColor = Rgba.FromHex(0x3B2A66);
 
-    public static ShopView Build(Node root, GameInfo gameInfo, ShopContent content, ScreenResources resources, MainScreenView main)
+    public static ShopView Build(Node root, GameInfo gameInfo, ShopContent content, ScreenResources resources, MainScreenView main, LaunchOptions launch)
     {
         var sprites = ShopRows.Sprites(resources);
         var purchased = PurchasedWindow(main.DialogLayer, resources);
@@ -75,6 +76,8 @@ public static class ShopBuilder
             string window = name;
             main.Windows.Register(window, () => view.Open(window));
         }
+        if (launch.Autoplay is not null)
+            logic.AddComponent(new ShopAutoplay(view));
         return view;
     }
 
