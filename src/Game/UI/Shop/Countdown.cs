@@ -11,7 +11,19 @@ public sealed class Countdown
     public Text Text { get; }
 
     /// <summary>The short word for days in the current language.</summary>
-    public string DaySuffix { get; set; } = "d";
+    public string DaySuffix
+    {
+        get => _daySuffix;
+        set
+        {
+            if (value == _daySuffix)
+                return;
+            _daySuffix = value;
+            _shown = -1;
+        }
+    }
+
+    private string _daySuffix = "d";
 
     public Countdown(Text text) => Text = text;
 
