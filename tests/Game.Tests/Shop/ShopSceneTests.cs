@@ -111,4 +111,28 @@ public sealed class ShopSceneTests
         calendar.ReciveReward();
         Assert.Equal(2, f.GameInfo.FreeCalendar.DaysReceived);
     }
+
+    [Fact]
+    public void After_the_last_day_the_calendar_offers_day_one_again_and_the_total_goes_on()
+    {
+        using var f = new GameSceneFixture();
+        f.Screen.Open(ShopView.CalendarName);
+        f.Settle();
+        var calendar = Shop(f).Calendar;
+        int days = Shop(f).Content.CalendarDays.Count;
+
+        for (int day = 1; day <= days; day++)
+        {
+            f.Time.Advance(TimeSpan.FromMinutes(481));
+            calendar.ReciveReward();
+        }
+
+        Assert.Equal(0, f.GameInfo.FreeCalendar.DaysReceived);
+        Assert.Equal(days, f.GameInfo.FreeCalendar.TotalDaysReceived);
+        Assert.All(calendar.ClaimedMarks, static mark => Assert.False(mark.ActiveSelf));
+        f.Time.Advance(TimeSpan.FromMinutes(481));
+        calendar.ReciveReward();
+        Assert.Equal(1, f.GameInfo.FreeCalendar.DaysReceived);
+        Assert.True(calendar.ClaimedMarks[0].ActiveSelf);
+    }
 }

@@ -37,8 +37,9 @@ public static class ShopBuilder
         main.Menu.Bind("Shop", shop);
         var notEnough = NotEnoughDialog(main.DialogLayer, resources, sprites);
 
-        var calendarReward = CalendarRewardDialog(main.DialogLayer, resources);
-        var calendar = CalendarDialog(main.DialogLayer, content, resources, calendarReward, sprites);
+        // The reward window opens over the calendar, so it is built after it.
+        var calendar = CalendarDialog(main.DialogLayer, content, resources, sprites);
+        var calendarReward = calendar.RewardWindow = CalendarRewardDialog(main.DialogLayer, resources);
         var dailyChest = DailyChestDialog(main.DialogLayer, resources, sprites);
         var coinChest = CoinChestDialog(main.DialogLayer, resources);
 
@@ -216,7 +217,7 @@ public static class ShopBuilder
         return frame.Root.AddComponent(new FreeCalendarRewardWindow { DayText = day, Slots = slots, AdButton = ad });
     }
 
-    private static FreeCalendarWindow CalendarDialog(Node dialogs, ShopContent content, ScreenResources resources, FreeCalendarRewardWindow reward, Func<string, Sprite?> sprites)
+    private static FreeCalendarWindow CalendarDialog(Node dialogs, ShopContent content, ScreenResources resources, Func<string, Sprite?> sprites)
     {
         var days = content.CalendarDays.All;
         var marks = new Node[days.Count];
@@ -269,7 +270,6 @@ public static class ShopBuilder
             OfferedCount = count,
             ClaimButton = claim,
             CountdownText = countdown,
-            RewardWindow = reward,
             Sprites = sprites,
         });
     }
