@@ -135,4 +135,23 @@ public sealed class ShopSceneTests
         Assert.Equal(1, f.GameInfo.FreeCalendar.DaysReceived);
         Assert.True(calendar.ClaimedMarks[0].ActiveSelf);
     }
+
+    [Fact]
+    public void Daily_offers_first_shown_after_local_midnight_hide_and_their_section_with_them()
+    {
+        using var f = new GameSceneFixture();
+        var now = f.Time.GetLocalNow().DateTime;
+        f.Time.Advance(now.Date.AddDays(1) - now + TimeSpan.FromMinutes(1));
+
+        f.Click("Shop");
+        f.Settle();
+        f.Click("ShopTab2");
+        f.Settle();
+
+        Assert.False(f.Find("Promo0").ActiveSelf);
+        Assert.False(f.Find("Promo1").ActiveSelf);
+        Assert.False(f.Find("daily.offers").ActiveSelf);
+        // The weekly offer's period runs on.
+        Assert.True(f.Find("weekly.offers").ActiveSelf);
+    }
 }

@@ -33,13 +33,14 @@ public sealed class PromoOfferShopItem : Component
         _calculator = calculator;
         _time = time;
         _localization = localization;
+        // Fixed when the shop is built: an item first shown after its period ended hides at once.
+        _endTime = Offer.GetEndTime();
     }
 
     protected override void OnEnable()
     {
         _countdown ??= new Countdown(CountdownText);
         _countdown.DaySuffix = _localization.GetValue("short.day") ?? "d";
-        _endTime = Offer.GetEndTime();
         if (Offer.IsPurchased || Now >= _endTime)
         {
             Hide();
