@@ -154,4 +154,31 @@ public sealed class ShopSceneTests
         // The weekly offer's period runs on.
         Assert.True(f.Find("weekly.offers").ActiveSelf);
     }
+
+    [Fact]
+    public void The_first_start_of_a_new_day_shows_the_offline_window_then_the_offer_of_the_day()
+    {
+        var time = new Microsoft.Extensions.Time.Testing.FakeTimeProvider(new DateTimeOffset(2026, 12, 22, 12, 0, 0, TimeSpan.Zero));
+        string folder;
+        using (var first = new GameSceneFixture(time: time) { KeepFolder = true })
+        {
+            folder = first.Folder;
+            for (int stage = 1; stage < 6; stage++) first.Level.MainLevel.Complete();
+            first.Step();
+            Assert.False(Shop(first).Offer.IsOpen);
+        }
+
+        time.Advance(TimeSpan.FromHours(20));
+        using var f = new GameSceneFixture(folder: folder, time: time);
+        f.Settle();
+        var offline = f.Scene.Gear!.OfflineEarnings;
+        Assert.True(offline.IsOpen);
+        Assert.False(Shop(f).Offer.IsOpen);
+
+        f.Click("OfflineCollect");
+        f.Settle();
+        Assert.False(offline.IsOpen);
+        Assert.True(Shop(f).Offer.IsOpen);
+        Assert.Same(Shop(f).OfferOfTheDay.TempOffer, Shop(f).Offer.Offer);
+    }
 }
