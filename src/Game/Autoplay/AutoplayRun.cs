@@ -14,4 +14,7 @@ public sealed class AutoplayRun
 
     /// <summary>Runestone collections taken by the built-in player.</summary>
     public int RunestoneCollections { get; set; }
+
+    /// <summary>Gems that came in during the run (calendar, chests, ads, offers).</summary>
+    public int GemsEarned { get; set; }
 }

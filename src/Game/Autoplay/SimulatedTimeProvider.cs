@@ -19,7 +19,7 @@ public sealed class SimulatedTimeProvider : TimeProvider
 
     public override DateTimeOffset GetUtcNow() => _now;
 
-    // The play clock measures elapsed time by timestamps; they have to move with the simulated time too.
+    // Timestamps move with the simulated clock too, so the play clock and every stopwatch on it see simulated time.
     public override long TimestampFrequency => TimeSpan.TicksPerSecond;
 
     public override long GetTimestamp() => _now.UtcTicks;

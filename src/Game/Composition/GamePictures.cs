@@ -19,6 +19,7 @@ public sealed class GamePictures(bool paint) : IDisposable
         new(AbilityIcons.Keys, AbilityIcons.Paint, AbilityIcons.Register),
         new(GearIcons.Keys, GearIcons.Paint, GearIcons.Register),
         new(RelicIcons.Keys, RelicIcons.Paint, RelicIcons.Register),
+        new(OfferIcons.Keys, OfferIcons.Paint, OfferIcons.Register),
     ];
 
     private readonly Lock _gate = new();

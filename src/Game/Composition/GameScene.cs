@@ -13,6 +13,9 @@ using Runetap.Game.UI.Gear;
 using Runetap.Game.UI.MainScreen;
 using Runetap.Game.UI.Relics;
 using Runetap.Game.UI.Runes;
+using Runetap.Game.UI.Shop;
+using Runetap.Game.Purchase;
+using Runetap.Model.Data.Configs;
 using Runetap.Model.Boss;
 using Runetap.Model.Common;
 using Runetap.Model.Distributors;
@@ -63,6 +66,9 @@ public sealed class GameScene(GameInfoHolder state, GamePictures pictures, GameF
 
     /// <summary>The rewarded-ads front, its networks, the waiting overlay and the video panel, once the scene is built.</summary>
     public AdsView? Ads { get; private set; }
+
+    /// <summary>The shop, offer, calendar and chest windows, once the scene is built.</summary>
+    public ShopView? Shop { get; private set; }
 
     protected override Task PreloadAsync(IProgress<float> progress, CancellationToken cancellation) =>
         pictures.PaintAsync(progress, cancellation);
@@ -174,8 +180,13 @@ public sealed class GameScene(GameInfoHolder state, GamePictures pictures, GameF
 
         // Rewarded ads: the ad-free state of this game state (a reset builds a new one) and how the house networks behave.
         services
-            .RegisterInstance(new DisabledAds(gameInfo.PromoOffers.DisabledAds))
+            .RegisterInstance(gameInfo.PromoOffers.DisabledAds)
             .RegisterInstance(new HouseAdsSettings());
+
+        // Offers, the calendar, the chests and the shop.
+        services
+            .RegisterInstance(ShopContent.Load(services.Resolve<IConfigLoader>()))
+            .RegisterInstance<IStorePurchases>(new DesktopStorePurchases());
     }
 
     protected override void Build()
@@ -223,6 +234,9 @@ public sealed class GameScene(GameInfoHolder state, GamePictures pictures, GameF
             .RegisterInstance(ads.Front)
             .RegisterInstance(ads.Overlay)
             .RegisterInstance(ads.Video);
+
+        // Offers, the calendar, the chests and the shop.
+        Shop = ShopBuilder.Build(Root, _gameInfo, services.Resolve<ShopContent>(), resources, main, launch);
 
         SaveNoticeBanner.Build(Root, fonts.Regular);
 

@@ -6,19 +6,35 @@ namespace Runetap.Game.Gear;
 
 /// <summary>
 /// Offers the payout for time away: once when the game scene starts, and whenever the game comes back from the
-/// background (window minimised or unfocused). Short absences open nothing.
+/// background (window minimised or unfocused). Short absences open nothing. At start-up it waits its turn in the
+/// start-up pop-up queue.
 /// </summary>
-public sealed class OfflineEarningsPrompt : Component
+public sealed class OfflineEarningsPrompt : Component, IOfferMaker
 {
     private OfflineEarningsOffer _offer = null!;
+    private OfflinePayout _startPayout;
 
     public OfflineEarningsWindow Window { get; set; } = null!;
 
+    public event Action? Closed;
+
     public void Construct(OfflineEarningsOffer offer) => _offer = offer;
 
-    protected override void Start()
+    public bool TryMakeOffer()
     {
-        if (_offer.TryStartUp(out var payout)) Window.Open(payout);
+        return _offer.TryStartUp(out _startPayout);
+    }
+
+    public void Open()
+    {
+        Window.Closed += OnWindowClosed;
+        Window.Open(_startPayout);
+    }
+
+    private void OnWindowClosed(ZuviLibrary.UI.Window window)
+    {
+        Window.Closed -= OnWindowClosed;
+        Closed?.Invoke();
     }
 
     protected override void OnApplicationPause(bool paused)

@@ -6,7 +6,7 @@ namespace Runetap.Game.Tests.Art;
 
 public sealed partial class PictureKeysTests
 {
-    private static IEnumerable<string> AllKeys() => GameArt.Keys.Concat(UiIcons.Keys).Concat(AbilityIcons.Keys).Concat(GearIcons.Keys).Concat(RelicIcons.Keys);
+    private static IEnumerable<string> AllKeys() => GameArt.Keys.Concat(UiIcons.Keys).Concat(AbilityIcons.Keys).Concat(GearIcons.Keys).Concat(RelicIcons.Keys).Concat(OfferIcons.Keys);
 
     [Fact]
     public void No_two_pictures_share_a_key()

@@ -33,6 +33,7 @@ public sealed class RelicsAutoplayTests
     {
         var output = new StringWriter();
         using var f = new GameSceneFixture(autoplay: new AutoplaySettings(0, null, null, output));
+        QuietFreeRewards(f);
         var before = (GameScene)f.Host.Scenes.Current!;
         f.GameInfo.Runestones.Accumulated.Add(RelicsAutoplay.StonesToCollect);
 
@@ -50,6 +51,7 @@ public sealed class RelicsAutoplayTests
     {
         var output = new StringWriter();
         using var f = new GameSceneFixture(autoplay: new AutoplaySettings(0, null, null, output));
+        QuietFreeRewards(f);
         var before = (GameScene)f.Host.Scenes.Current!;
         f.GameInfo.Relics.Ordered[0].Upgrade(10);
         f.GameInfo.Runestones.Accumulated.Add(1);
@@ -66,6 +68,7 @@ public sealed class RelicsAutoplayTests
     {
         var output = new StringWriter();
         using var f = new GameSceneFixture(autoplay: new AutoplaySettings(0, null, null, output));
+        QuietFreeRewards(f);
         var before = (GameScene)f.Host.Scenes.Current!;
         var relic = f.GameInfo.Relics.Ordered[0];
         relic.Upgrade(relic.Config.MaximumLevel);
@@ -85,6 +88,7 @@ public sealed class RelicsAutoplayTests
     {
         var output = new StringWriter();
         using var f = new GameSceneFixture(autoplay: new AutoplaySettings(0, null, null, output));
+        QuietFreeRewards(f);
         var before = (GameScene)f.Host.Scenes.Current!;
         f.GameInfo.Currency.AccumulatedChaosOrbs.Add(Model.GameInfo.ClosedRelics.StartPrice);
 
@@ -102,4 +106,8 @@ public sealed class RelicsAutoplayTests
         Assert.Equal(3, f.GameInfo.Runes.Ordered.Count(static r => r.IsObtained));
         Assert.Equal(121, f.GameInfo.Currency.ChaosOrbs.Value, 6);
     }
+
+    // The player's free chests pay coins, which would end the stall these runs need.
+    private static void QuietFreeRewards(GameSceneFixture f) =>
+        f.Root.GetComponentInChildren<Runetap.Game.UI.Shop.ShopAutoplay>()!.Enabled = false;
 }

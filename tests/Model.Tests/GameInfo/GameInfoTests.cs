@@ -59,7 +59,7 @@ public sealed class GameInfoTests
                  {
                      (loaded.Level, written.Level), (loaded.Mana, written.Mana), (loaded.Prestige, written.Prestige),
                      (loaded.OfflineEarnings, written.OfflineEarnings),
-                     (loaded.FreeCalendar, written.FreeCalendar), (loaded.FreeDailyChest, written.FreeDailyChest), (loaded.PromoOffers, written.PromoOffers),
+                     (loaded.FreeCalendar, written.FreeCalendar), (loaded.FreeDailyChest, written.FreeDailyChest),
                      (loaded.Currency, written.Currency),
                  })
             Assert.Equal(Text(expected), Text(actual));

@@ -19,4 +19,8 @@ namespace Runetap.Model.Data.Configs;
 [JsonSerializable(typeof(RuneConfigData))]
 [JsonSerializable(typeof(PotionConfigData))]
 [JsonSerializable(typeof(EquipmentConfigData))]
+[JsonSerializable(typeof(PromoOfferConfigData))]
+[JsonSerializable(typeof(SingleOfferSetConfigData))]
+[JsonSerializable(typeof(FreeCalendarConfigData))]
+[JsonSerializable(typeof(FreeDailyChestConfig))]
 public sealed partial class ConfigJsonContext : JsonSerializerContext;

@@ -16,4 +16,17 @@ public interface IConfigLoader
 
     /// <summary>The single asset at <paramref name="path"/>, or null when it is missing or cannot be read.</summary>
     T? Load<T>(string path) where T : class;
+
+    /// <summary>
+    /// Like <see cref="LoadAll{T}"/>, with each asset's name, so content checks can say which file is wrong.
+    /// Loaders that know no file names number the assets instead.
+    /// </summary>
+    IReadOnlyList<(string Name, T Asset)> LoadAllNamed<T>(string folderPath) where T : class
+    {
+        var assets = LoadAll<T>(folderPath);
+        var named = new List<(string, T)>(assets.Count);
+        for (int i = 0; i < assets.Count; i++)
+            named.Add(($"{folderPath}#{i + 1}", assets[i]));
+        return named;
+    }
 }

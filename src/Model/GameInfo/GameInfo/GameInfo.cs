@@ -82,11 +82,11 @@ public sealed class GameInfo
 
     public OfflineEarnings OfflineEarnings => Data.OfflineEarnings;
 
-    public FreeCalendarSavedData FreeCalendar => Data.FreeCalendar;
+    public FreeCalendar FreeCalendar => Data.FreeCalendar;
 
-    public FreeDailyChestSavedData FreeDailyChest => Data.FreeDailyChest;
+    public FreeDailyChest FreeDailyChest => Data.FreeDailyChest;
 
-    public PromoOffersSavedData PromoOffers => Data.PromoOffers;
+    public PromoOffers PromoOffers => Data.PromoOffers;
 
     public Statistics Statistics => Data.Statistics;
 
@@ -136,9 +136,9 @@ public sealed class GameInfo
         Runes = Runes.GetData(),
         Potions = Potions.GetData(),
         OfflineEarnings = OfflineEarnings.GetData(),
-        FreeCalendar = SavedRecordCopy.Of(FreeCalendar),
-        FreeDailyChest = SavedRecordCopy.Of(FreeDailyChest),
-        PromoOffers = SavedRecordCopy.Of(PromoOffers),
+        FreeCalendar = FreeCalendar.GetData(),
+        FreeDailyChest = FreeDailyChest.GetData(),
+        PromoOffers = PromoOffers.GetData(),
         Statistics = Statistics.GetData(),
     };
 

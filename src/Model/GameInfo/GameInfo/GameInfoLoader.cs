@@ -57,9 +57,9 @@ public sealed class GameInfoLoader
             Runes = new RuneCollection(record.Runes, RuneCollection.LoadConfigs(Configs)),
             Potions = new PotionCollection(record.Potions, PotionCollection.LoadConfigs(Configs), Time),
             OfflineEarnings = new OfflineEarnings(record.OfflineEarnings),
-            FreeCalendar = Keep(record.FreeCalendar),
-            FreeDailyChest = Keep(record.FreeDailyChest),
-            PromoOffers = Keep(record.PromoOffers),
+            FreeCalendar = new FreeCalendar(record.FreeCalendar, Time),
+            FreeDailyChest = new FreeDailyChest(record.FreeDailyChest, Time),
+            PromoOffers = new PromoOffers(record.PromoOffers, PromoOfferConfig.LoadAll(Configs), Time, Random),
             Statistics = new Statistics(record.Statistics, level, currency.Coins, Time),
         };
     }

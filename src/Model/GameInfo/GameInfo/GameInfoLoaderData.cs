@@ -42,11 +42,11 @@ public sealed class GameInfoLoaderData
 
     public required OfflineEarnings OfflineEarnings { get; init; }
 
-    public required FreeCalendarSavedData FreeCalendar { get; init; }
+    public required FreeCalendar FreeCalendar { get; init; }
 
-    public required FreeDailyChestSavedData FreeDailyChest { get; init; }
+    public required FreeDailyChest FreeDailyChest { get; init; }
 
-    public required PromoOffersSavedData PromoOffers { get; init; }
+    public required PromoOffers PromoOffers { get; init; }
 
     public required Statistics Statistics { get; init; }
 }

@@ -1,0 +1,65 @@
+using Runetap.Engine.Nodes;
+using Runetap.Engine.Ui;
+using Runetap.Game.UI.Abilities;
+using Runetap.Model.GameInfo;
+using Zuvi.Ads;
+
+namespace Runetap.Game.UI.Shop;
+
+/// <summary>
+/// "Watch an ad for it": asks for a rewarded video and reports when it was watched to the end. In the ad-free
+/// state it is a plain free button. It follows the current ad-free state, read at each press.
+/// </summary>
+public sealed class AdButton : Component
+{
+    private IRewardedAds _ads = null!;
+    private GameInfo _gameInfo = null!;
+    private bool _waiting;
+
+    public Button Button { get; set; } = null!;
+    public AbilityText Caption { get; set; } = null!;
+
+    /// <summary>Raised once per watched video (or free press).</summary>
+    public event Action? Watched;
+
+    public void Construct(IRewardedAds ads, GameInfo gameInfo)
+    {
+        _ads = ads;
+        _gameInfo = gameInfo;
+    }
+
+    protected override void OnEnable()
+    {
+        _waiting = false;
+        Caption.SetKey(_gameInfo.PromoOffers.DisabledAds.IsPurchased ? "shop.ad.free" : "shop.ad.watch");
+        Button.Clicked += OnClicked;
+    }
+
+    protected override void OnDisable()
+    {
+        Button.Clicked -= OnClicked;
+        // A video that ends after its window closed grants nothing.
+        _waiting = false;
+    }
+
+    private void OnClicked()
+    {
+        if (_gameInfo.PromoOffers.DisabledAds.IsPurchased)
+        {
+            Watched?.Invoke();
+            return;
+        }
+        if (_waiting)
+            return;
+        _waiting = true;
+        _ads.TryLoadingRewardAds(OnRewarded);
+    }
+
+    private void OnRewarded()
+    {
+        if (!_waiting)
+            return;
+        _waiting = false;
+        Watched?.Invoke();
+    }
+}

@@ -1,0 +1,51 @@
+using Runetap.Engine.Nodes;
+using Runetap.Engine.Ui;
+using Runetap.Game.Purchase;
+using Runetap.Game.UI.Abilities;
+using Runetap.Model.GameInfo;
+
+namespace Runetap.Game.UI.Shop;
+
+/// <summary>The ad-free offer, sold through the store; it leaves the shop once the ad-free state is on.</summary>
+public sealed class DisableAdsOfferShopItem : Component
+{
+    public const string ProductId = "disable.ads";
+
+    private GameInfo _gameInfo = null!;
+    private IStorePurchases _store = null!;
+
+    public Button TakeButton { get; set; } = null!;
+    public AbilityText TakeCaption { get; set; } = null!;
+
+    /// <summary>Raised when the section should hide (the state is on).</summary>
+    public event Action? Taken;
+
+    public void Construct(GameInfo gameInfo, IStorePurchases store)
+    {
+        _gameInfo = gameInfo;
+        _store = store;
+    }
+
+    protected override void OnEnable()
+    {
+        if (_gameInfo.PromoOffers.DisabledAds.IsPurchased)
+        {
+            Taken?.Invoke();
+            return;
+        }
+        TakeButton.Interactable = _store.IsAvailable;
+        StoreButtons.Show(TakeButton, _store.IsAvailable);
+        TakeCaption.SetKey(_store.IsAvailable ? "shop.take" : "shop.unavailable");
+        TakeButton.Clicked += Take;
+    }
+
+    protected override void OnDisable() => TakeButton.Clicked -= Take;
+
+    private void Take() => _store.Buy(ProductId, paid =>
+    {
+        if (!paid)
+            return;
+        _gameInfo.PromoOffers.DisabledAds.OnPurchase();
+        Taken?.Invoke();
+    });
+}

@@ -1,0 +1,162 @@
+using Runetap.Engine.Nodes;
+using Runetap.Engine.Timing;
+using Runetap.Engine.Ui;
+using Runetap.Game.UI.Abilities;
+using Runetap.Model.GameInfo;
+using Runetap.Model.Reward;
+using ZuviLibrary.UI;
+
+namespace Runetap.Game.UI.Shop;
+
+/// <summary>
+/// The calendar: a cell per day with its claimed mark, the day on offer and its claim button with a countdown.
+/// A claim grants the day's lines, lists them in the reward window and, after the last day, starts again at day 1.
+/// </summary>
+public sealed class FreeCalendarWindow : Window
+{
+    private GameInfo _gameInfo = null!;
+    private ShopContent _content = null!;
+    private RewardCalculator _calculator = null!;
+    private RewardAccrual _accrual = null!;
+    private Countdown? _countdown;
+
+    public Node[] ClaimedMarks { get; set; } = [];
+    public Image OfferedIcon { get; set; } = null!;
+    public Text OfferedCount { get; set; } = null!;
+    public Button ClaimButton { get; set; } = null!;
+    public Text CountdownText { get; set; } = null!;
+    public FreeCalendarRewardWindow RewardWindow { get; set; } = null!;
+    public Func<string, Engine.Graphics.Sprite?> Sprites { get; set; } = null!;
+
+    public FreeCalendar Calendar => _gameInfo.FreeCalendar;
+
+    public void Construct(GameInfo gameInfo, ShopContent content, RewardCalculator calculator, RewardAccrual accrual)
+    {
+        _gameInfo = gameInfo;
+        _content = content;
+        _calculator = calculator;
+        _accrual = accrual;
+    }
+
+    protected override void OnEnable()
+    {
+        _countdown ??= new Countdown(CountdownText);
+        if (Calendar.DaysReceived >= _content.CalendarDays.Count)
+            Calendar.ResetDays();
+        ClaimButton.Clicked += ReciveReward;
+        Refresh();
+    }
+
+    protected override void OnDisable() => ClaimButton.Clicked -= ReciveReward;
+
+    protected override void Update(FrameTime time)
+    {
+        bool claimable = Calendar.IsClaimable;
+        if (ClaimButton.Interactable != claimable)
+            ClaimButton.Interactable = claimable;
+        CountdownText.Node.SetActive(!claimable);
+        if (!claimable)
+            _countdown!.Show(Calendar.UntilNext);
+    }
+
+    /// <summary>Claims the day on offer; nothing happens before its time (a second quick press included).</summary>
+    public void ReciveReward()
+    {
+        var days = _content.CalendarDays;
+        if (!Calendar.IsClaimable || days.Count == 0)
+            return;
+        var day = days[Calendar.DaysReceived + 1].Data;
+        var granted = new List<SingleOfferData>(day.Rewards.Count);
+        foreach (var line in day.Rewards)
+        {
+            double amount = _calculator.GetReward(line.Type, line.Count);
+            _accrual.Accrue(line.Type, amount);
+            granted.Add(line.WithCount(amount));
+        }
+        Calendar.OnBonusRecived();
+        if (Calendar.DaysReceived >= days.Count)
+            Calendar.ResetDays();
+        Refresh();
+        RewardWindow.Open(day.Day, granted);
+    }
+
+    private void Refresh()
+    {
+        for (int i = 0; i < ClaimedMarks.Length; i++)
+            ClaimedMarks[i].SetActive(Calendar.DaysReceived >= i + 1);
+        if (_content.CalendarDays.Count == 0)
+            return;
+        var offered = _content.CalendarDays[Calendar.DaysReceived + 1].Data;
+        Common.UiKit.SetPicture(OfferedIcon, Sprites(offered.Icon));
+        OfferedCount.SetFormat("×{0}", offered.Count);
+    }
+}
+
+/// <summary>Lists what a calendar day granted and grants it once more for a watched ad.</summary>
+public sealed class FreeCalendarRewardWindow : Window
+{
+    private RewardAccrual _accrual = null!;
+    private List<SingleOfferData>? _rewards;
+
+    public AbilityText DayText { get; set; } = null!;
+    public RewardOfferItem[] Slots { get; set; } = [];
+    public AdButton AdButton { get; set; } = null!;
+
+    public void Construct(RewardAccrual accrual) => _accrual = accrual;
+
+    public void Open(int day, List<SingleOfferData> rewards)
+    {
+        _rewards = rewards;
+        DayText.SetValues(day.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        for (int i = 0; i < Slots.Length; i++)
+        {
+            bool shown = i < rewards.Count;
+            Slots[i].Node.SetActive(shown);
+            if (shown)
+                Slots[i].Init(rewards[i]);
+        }
+        Open();
+    }
+
+    protected override void OnEnable() => AdButton.Watched += OnWatched;
+
+    protected override void OnDisable()
+    {
+        AdButton.Watched -= OnWatched;
+        _rewards = null;
+    }
+
+    private void OnWatched()
+    {
+        // The list is dropped once granted, so the same claim never pays a third time.
+        if (_rewards is { } rewards)
+        {
+            foreach (var line in rewards)
+                _accrual.Accrue(line.Type, line.Count);
+        }
+        _rewards = null;
+        Close();
+    }
+}
+
+/// <summary>The calendar's button on the main screen: shown exactly while a claim is due.</summary>
+public sealed class FreeCalendarChecker : Component
+{
+    private GameInfo _gameInfo = null!;
+
+    public Button Button { get; set; } = null!;
+    public FreeCalendarWindow Window { get; set; } = null!;
+
+    public void Construct(GameInfo gameInfo) => _gameInfo = gameInfo;
+
+    protected override void OnEnable() => Button.Clicked += Window.Open;
+
+    protected override void OnDisable() => Button.Clicked -= Window.Open;
+
+    protected override void Update(FrameTime time)
+    {
+        bool shown = _gameInfo.FreeCalendar.IsClaimable;
+        if (Button.Node.ActiveSelf != shown)
+            Button.Node.SetActive(shown);
+    }
+}

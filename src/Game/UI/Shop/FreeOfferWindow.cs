@@ -1,0 +1,65 @@
+using Runetap.Engine.Ui;
+using Runetap.Game.UI.Abilities;
+using Runetap.Model.GameInfo;
+using Runetap.Model.Reward;
+using ZuviLibrary.UI;
+
+namespace Runetap.Game.UI.Shop;
+
+/// <summary>The daily chest: its lines, fixed when the window opens, granted for a watched ad, once per day.</summary>
+public sealed class FreeOfferWindow : Window
+{
+    private RewardCalculator _calculator = null!;
+    private RewardAccrual _accrual = null!;
+    private GameInfo _gameInfo = null!;
+    private int _shown;
+
+    public Image Icon { get; set; } = null!;
+    public AbilityText Title { get; set; } = null!;
+    public RewardOfferItem[] Slots { get; set; } = [];
+    public AdButton AdButton { get; set; } = null!;
+    public Func<string, Engine.Graphics.Sprite?> Sprites { get; set; } = null!;
+
+    public void Construct(RewardCalculator calculator, RewardAccrual accrual, GameInfo gameInfo)
+    {
+        _calculator = calculator;
+        _accrual = accrual;
+        _gameInfo = gameInfo;
+    }
+
+    public void Open(MultiOfferData offer)
+    {
+        Common.UiKit.SetPicture(Icon, Sprites(offer.Icon));
+        Title.SetKey(offer.Name);
+        _shown = Math.Min(Slots.Length, offer.Content.Count);
+        for (int i = 0; i < Slots.Length; i++)
+        {
+            Slots[i].Node.SetActive(i < _shown);
+            if (i >= _shown)
+                continue;
+            Slots[i].Init(offer.Content[i]);
+            Slots[i].SetReward(_calculator.GetReward(offer.Content[i].Type, offer.Content[i].Count));
+        }
+        Open();
+    }
+
+    protected override void OnEnable() => AdButton.Watched += OnWatched;
+
+    protected override void OnDisable()
+    {
+        AdButton.Watched -= OnWatched;
+        _shown = 0;
+    }
+
+    private void OnWatched()
+    {
+        // The chest state answers false when today's chest was already taken (another window, a clock set back).
+        if (_shown > 0 && _gameInfo.FreeDailyChest.Recive())
+        {
+            for (int i = 0; i < _shown; i++)
+                _accrual.Accrue(Slots[i].Type, Slots[i].Reward);
+        }
+        _shown = 0;
+        Close();
+    }
+}

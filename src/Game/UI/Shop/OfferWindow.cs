@@ -1,0 +1,75 @@
+using Runetap.Engine.Ui;
+using Runetap.Game.UI.Abilities;
+using Runetap.Model.GameInfo;
+using Runetap.Model.Reward;
+using ZuviLibrary.UI;
+
+namespace Runetap.Game.UI.Shop;
+
+/// <summary>
+/// One temporary offer with all its lines and a take button. An offer already bought (here, in the shop, or by a
+/// second press) is never granted again.
+/// </summary>
+public sealed class OfferWindow : Window
+{
+    private RewardCalculator _calculator = null!;
+    private RewardAccrual _accrual = null!;
+
+    public Image Icon { get; set; } = null!;
+    public AbilityText Title { get; set; } = null!;
+    public RewardOfferItem[] Slots { get; set; } = [];
+    public Button TakeButton { get; set; } = null!;
+    public PurchasedOfferWindow Purchased { get; set; } = null!;
+    public Func<string, Engine.Graphics.Sprite?> Sprites { get; set; } = null!;
+
+    public ITempOffer? Offer { get; private set; }
+
+    public void Construct(RewardCalculator calculator, RewardAccrual accrual)
+    {
+        _calculator = calculator;
+        _accrual = accrual;
+    }
+
+    public void Open(ITempOffer offer)
+    {
+        Offer = offer;
+        var data = offer.Config.OfferData;
+        Common.UiKit.SetPicture(Icon, Sprites(data.Icon));
+        Title.SetKey(data.Name);
+        for (int i = 0; i < Slots.Length; i++)
+        {
+            bool shown = i < data.Content.Count;
+            Slots[i].Node.SetActive(shown);
+            if (!shown)
+                continue;
+            Slots[i].Init(data.Content[i]);
+            Slots[i].SetReward(_calculator.GetReward(data.Content[i].Type, data.Content[i].Count));
+        }
+        TakeButton.Interactable = !offer.IsPurchased;
+        Open();
+    }
+
+    protected override void OnEnable() => TakeButton.Clicked += Take;
+
+    protected override void OnDisable()
+    {
+        TakeButton.Clicked -= Take;
+        Offer = null;
+    }
+
+    public void Take()
+    {
+        if (Offer is not { } offer)
+            return;
+        if (!offer.OnBuy())
+        {
+            Close();
+            return;
+        }
+        var record = OfferRecords.Granted(offer.Config.OfferData, _calculator);
+        OfferRecords.Grant(record, _accrual);
+        Offer = null;
+        Close();
+        Purchased.Open(record);
+    }
+}

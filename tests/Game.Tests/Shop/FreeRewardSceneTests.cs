@@ -1,0 +1,144 @@
+using Runetap.Game.Tests.UI;
+using Runetap.Game.UI.Shop;
+using Zuvi.Ads;
+
+namespace Runetap.Game.Tests.Shop;
+
+[Collection(ScreenCollection.Name)]
+public sealed class FreeRewardSceneTests
+{
+    /// <summary>An ad network whose video is always ready and always watched to the end.</summary>
+    private sealed class InstantAds : IRewardedAds
+    {
+        public int Shown { get; private set; }
+
+        public void TryLoadingRewardAds(Action onRewarded)
+        {
+            Shown++;
+            onRewarded();
+        }
+    }
+
+    private static InstantAds Watching(GameSceneFixture f, AdButton button)
+    {
+        var ads = new InstantAds();
+        button.Construct(ads, f.GameInfo);
+        return ads;
+    }
+
+    private static ShopView Shop(GameSceneFixture f) => f.Scene.Shop!;
+
+    [Fact]
+    public void The_daily_chest_shows_after_the_first_prestige_and_a_watched_ad_grants_it_once()
+    {
+        using var f = new GameSceneFixture();
+        var ads = Watching(f, Shop(f).DailyChest.AdButton);
+        f.Step();
+        Assert.False(f.Find("DailyChestButton").ActiveSelf);
+
+        f.GameInfo.StateTutorial.IsGotPrestige = true;
+        f.Step();
+        Assert.True(f.Find("DailyChestButton").ActiveSelf);
+        int gems = f.GameInfo.Currency.Gems.Value;
+        f.Click("DailyChestButton");
+        f.Settle();
+        f.Click("DailyChestAd");
+        f.Settle();
+
+        int after = f.GameInfo.Currency.Gems.Value;
+        Assert.True(after > gems);
+        Assert.Equal(1, ads.Shown);
+        Assert.False(f.Find("DailyChestButton").ActiveSelf);
+        // Opened again the same day (by name): the ad plays but the chest state refuses a second grant.
+        f.Screen.Open(ShopView.DailyChestName);
+        f.Settle();
+        f.Click("DailyChestAd");
+        f.Settle();
+        Assert.Equal(after, f.GameInfo.Currency.Gems.Value);
+    }
+
+    [Fact]
+    public void Closing_the_daily_chest_without_the_ad_grants_nothing_and_keeps_the_button()
+    {
+        using var f = new GameSceneFixture();
+        f.GameInfo.StateTutorial.IsGotPrestige = true;
+        f.Step();
+        int gems = f.GameInfo.Currency.Gems.Value;
+
+        f.Click("DailyChestButton");
+        f.Settle();
+        Shop(f).DailyChest.Close();
+        f.Settle();
+
+        Assert.Equal(gems, f.GameInfo.Currency.Gems.Value);
+        Assert.True(f.Find("DailyChestButton").ActiveSelf);
+    }
+
+    [Fact]
+    public void The_coin_chest_shows_after_three_minutes_of_play_and_again_four_minutes_after_it_closes()
+    {
+        using var f = new GameSceneFixture();
+        Watching(f, Shop(f).CoinChest.AdButton);
+        f.Step(60 * 179);
+        Assert.False(f.Find("CoinChestButton").ActiveSelf);
+        f.Step(70);
+        Assert.True(f.Find("CoinChestButton").ActiveSelf);
+
+        double coins = f.GameInfo.Currency.Coins.Value;
+        f.Click("CoinChestButton");
+        f.Settle();
+        double reward = Shop(f).CoinChest.Reward;
+        f.Click("CoinChestAd");
+        f.Settle();
+        Assert.True(reward > 0);
+        Assert.True(f.GameInfo.Currency.Coins.Value >= coins + reward);
+        Assert.False(f.Find("CoinChestButton").ActiveSelf);
+
+        f.Step(60 * 230);
+        Assert.False(f.Find("CoinChestButton").ActiveSelf);
+        f.Step(60 * 15);
+        Assert.True(f.Find("CoinChestButton").ActiveSelf);
+    }
+
+    [Fact]
+    public void The_calendar_reward_is_granted_once_more_for_a_watched_ad_and_never_a_third_time()
+    {
+        using var f = new GameSceneFixture();
+        var ads = Watching(f, Shop(f).CalendarReward.AdButton);
+        f.Time.Advance(TimeSpan.FromMinutes(21));
+        f.Screen.Open(ShopView.CalendarName);
+        f.Settle();
+        int gems = f.GameInfo.Currency.Gems.Value;
+
+        Shop(f).Calendar.ReciveReward();
+        f.Settle();
+        int claimed = f.GameInfo.Currency.Gems.Value - gems;
+        Assert.True(claimed > 0);
+        Assert.True(Shop(f).CalendarReward.IsOpen);
+        f.Click("CalendarRewardAd");
+        f.Click("CalendarRewardAd");
+        f.Settle();
+
+        Assert.Equal(gems + 2 * claimed, f.GameInfo.Currency.Gems.Value);
+        Assert.False(Shop(f).CalendarReward.IsOpen);
+    }
+
+    [Fact]
+    public void Buying_the_offer_of_the_day_hides_its_main_screen_icon()
+    {
+        using var f = new GameSceneFixture();
+        var offer = Shop(f).OfferOfTheDay.TempOffer!;
+        Assert.False(offer.IsPurchased);
+        Assert.True(f.Find("OfferOfTheDay").ActiveSelf);
+
+        f.Click("OfferOfTheDay");
+        f.Settle();
+        Assert.Same(offer, Shop(f).Offer.Offer);
+        f.Click("OfferTake");
+        f.Settle();
+
+        Assert.True(offer.IsPurchased);
+        Assert.False(f.Find("OfferOfTheDay").ActiveSelf);
+        Assert.True(Shop(f).Purchased.IsOpen);
+    }
+}
