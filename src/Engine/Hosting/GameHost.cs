@@ -33,6 +33,7 @@ public sealed class GameHost : IDisposable
         Scenes.SceneOpened += scene => Log.Info($"host: scene {Scenes.CurrentIndex} ({scene.Name}) open");
         backend.Open(_options);
         Pacing = new FramePacing(backend, _options);
+        Window = new GameWindow(backend);
         AudioDevice = new AudioDevice(open: !backend.IsHeadless, Log);
         Music = new MusicPlayer(AudioDevice);
         Effects = new SoundEffectsPlayer(AudioDevice);
@@ -42,6 +43,8 @@ public sealed class GameHost : IDisposable
             .RegisterInstance(Clock)
             .RegisterInstance(Pointer)
             .RegisterInstance(Back)
+            .RegisterInstance(Keys)
+            .RegisterInstance(Window)
             .RegisterInstance(Scenes)
             .RegisterInstance(Pacing)
             .RegisterInstance(MainThread)
@@ -65,6 +68,8 @@ public sealed class GameHost : IDisposable
     public FrameClock Clock { get; } = new();
     public Pointer Pointer { get; } = new();
     public BackKey Back { get; } = new();
+    public Keyboard Keys { get; } = new();
+    public GameWindow Window { get; }
     public SceneManager Scenes { get; }
     public FramePacing Pacing { get; }
     public MainThreadContext MainThread { get; } = new();
@@ -138,9 +143,12 @@ public sealed class GameHost : IDisposable
     private void Frame()
     {
         if (_options.WaitForSceneLoads) Scenes.WaitForPreload();
-        Clock.Advance(Backend.BeginFrame());
+        // The frame that ends a slow background wait is taken in full, so the game loses no time.
+        Clock.Advance(Backend.BeginFrame(), Pacing.MaxFrameSeconds);
+        Pacing.SetFocus(Backend.Focus);
         Pointer.BeginFrame(Backend.ReadPointer());
         Back.BeginFrame(Backend.ReadBackPressed());
+        Keys.BeginFrame(Backend.ReadKeyPresses());
         MainThread.Pump();
         if (Backend.IsPaused != IsPaused)
         {
