@@ -143,10 +143,13 @@ public sealed class GameHost : IDisposable
     private void Frame()
     {
         if (_options.WaitForSceneLoads) Scenes.WaitForPreload();
-        // The frame that ends a slow background wait is taken in full, so the game loses no time.
-        Clock.Advance(Backend.BeginFrame(), Pacing.MaxFrameSeconds);
+        // A slow background frame (or the one that ends such a wait) is taken in full, in steps no longer than a
+        // focused frame may be, so waits, spawns and damage keep the order they have at full speed.
+        var steps = SimulationSteps(Backend.BeginFrame(), Pacing.MaxFrameSeconds, out var step);
+        Clock.Advance(step);
         Pacing.SetFocus(Backend.Focus);
-        Pointer.BeginFrame(Backend.ReadPointer());
+        var pointer = Backend.ReadPointer();
+        Pointer.BeginFrame(pointer);
         Back.BeginFrame(Backend.ReadBackPressed());
         Keys.BeginFrame(Backend.ReadKeyPresses());
         MainThread.Pump();
@@ -157,8 +160,32 @@ public sealed class GameHost : IDisposable
         }
         Scenes.BeginFrame();
         Scenes.Current?.Tick();
+        if (steps > 1) CatchUp(steps, step, pointer);
         Music.Update();
         Backend.Render(Scenes.Current);
+    }
+
+    /// <summary>How many updates a frame of <paramref name="seconds"/> takes, each at most the clock's cap.</summary>
+    internal static int SimulationSteps(float seconds, float maxSeconds, out float step)
+    {
+        var total = float.IsFinite(seconds) ? Math.Clamp(seconds, 0f, Math.Max(maxSeconds, 0f)) : 0f;
+        var steps = Math.Max(1, (int)MathF.Ceiling(total / FrameClock.MaxDelta - 1e-4f));
+        step = total / steps;
+        return steps;
+    }
+
+    /// <summary>The rest of a long frame's updates: no new input (the frame's own was seen once), the pointer held as it is.</summary>
+    private void CatchUp(int steps, float step, PointerSample pointer)
+    {
+        var still = new PointerSample(pointer.Position, pointer.IsDown, false, false, 0f);
+        for (var i = 1; i < steps; i++)
+        {
+            Clock.Advance(step);
+            Pointer.BeginFrame(still);
+            Back.BeginFrame(false);
+            Keys.BeginFrame(0);
+            Scenes.Current?.Tick();
+        }
     }
 
     private void OnSignal(PosixSignalContext context)

@@ -14,12 +14,9 @@ public sealed class FrameClock
     public double Time => Current.Time;
     public long Frame => Current.Frame;
 
-    public void Advance(float seconds) => Advance(seconds, MaxDelta);
-
-    /// <summary>Advances by a frame that may be longer than <see cref="MaxDelta"/> by design (a slowed background window).</summary>
-    public void Advance(float seconds, float maxDelta)
+    public void Advance(float seconds)
     {
-        var delta = float.IsFinite(seconds) ? Math.Clamp(seconds, 0f, Math.Max(maxDelta, 0f)) : 0f;
+        var delta = float.IsFinite(seconds) ? Math.Clamp(seconds, 0f, MaxDelta) : 0f;
         Current = new FrameTime(delta, Current.Time + delta, Current.Frame + 1);
     }
 }

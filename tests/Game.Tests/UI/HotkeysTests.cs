@@ -167,16 +167,20 @@ public sealed class HotkeysTests
     {
         using var f = new GameSceneFixture();
         var hint = f.Screen.Menu.ButtonOf("Skills").Node.FindDeep("KeyHint")!;
+        var digit = f.View.SpellBar.Items[2].Node.Find("KeyHint")!;
         Assert.True(hint.ActiveInHierarchy);
+        Assert.True(digit.ActiveSelf);
 
         f.Screen.Settings.Open();
         f.Settle();
         f.Click("KeyHintsSetting");
         Assert.False(hint.ActiveInHierarchy);
+        Assert.False(digit.ActiveSelf);
         Assert.False(f.Get<KeyHintsSetting>().IsShown);
 
         f.Click("KeyHintsSetting");
         Assert.True(hint.ActiveInHierarchy);
+        Assert.True(digit.ActiveSelf);
     }
 
     [Theory]

@@ -26,6 +26,15 @@ internal static class HotkeysBuilder
         return hints;
     }
 
+    /// <summary>The digit of a spell bar button, over the button and its covers, so it shows in every state.</summary>
+    public static void AddSpellHint(Node item, int index)
+    {
+        var rect = UiKit.At(item, KeyHints.SpellHintName, 4f, 4f, 34f, 34f);
+        UiKit.Image(rect, UiColors.Shadow.WithAlpha(0.55f), 10f);
+        var label = UiKit.Label(UiKit.At(rect.Node, "Digit", 0f, 0f, 34f, 34f), 24f, UiColors.TextMuted);
+        label.Value = ((char)('1' + index)).ToString();
+    }
+
     /// <summary>Two half-width rows side by side at <paramref name="top"/> of the settings dialog's body.</summary>
     public static void AddSettingsRows(Node body, float top, ScreenResources resources)
     {
