@@ -147,7 +147,11 @@ public sealed class GameHost : IDisposable
         // focused frame may be, so waits, spawns and damage keep the order they have at full speed.
         var steps = SimulationSteps(Backend.BeginFrame(), Pacing.MaxFrameSeconds, out var step);
         Clock.Advance(step);
-        Pacing.SetFocus(Backend.Focus);
+        if (Backend.Focus is var focus && focus != Pacing.Focus)
+        {
+            Pacing.SetFocus(focus);
+            Log.Info($"host: window {focus.ToString().ToLowerInvariant()}, drawing at {(Pacing.AppliedFrameRate > 0 ? Pacing.AppliedFrameRate.ToString(System.Globalization.CultureInfo.InvariantCulture) : "full")} fps");
+        }
         var pointer = Backend.ReadPointer();
         Pointer.BeginFrame(pointer);
         Back.BeginFrame(Backend.ReadBackPressed());
