@@ -32,6 +32,21 @@ public sealed class HeadlessBackend(IRenderer? renderer = null) : IHostBackend
 
     public bool IsFullscreen { get; private set; }
     public void SetFullscreen(bool fullscreen) => IsFullscreen = fullscreen;
+
+    private WindowPlacement? _placement;
+
+    /// <summary>None unless a test gives the window a place; fullscreen follows <see cref="IsFullscreen"/>.</summary>
+    public WindowPlacement? Placement
+    {
+        get => _placement is { } p ? p with { Fullscreen = IsFullscreen } : null;
+        set => _placement = value;
+    }
+
+    public void Restore(WindowPlacement placement)
+    {
+        _placement = placement;
+        IsFullscreen = placement.Fullscreen;
+    }
     public long FramesRendered { get; private set; }
 
     /// <summary>Seconds each frame reports (from <see cref="HostOptions.HeadlessDelta"/>; tests may change it).</summary>

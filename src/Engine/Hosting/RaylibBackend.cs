@@ -46,7 +46,8 @@ public sealed class RaylibBackend : IHostBackend
     {
         if (!DisplayUnavailableException.IsDisplayAvailable()) throw new DisplayUnavailableException();
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        var flags = ConfigFlags.ResizableWindow;
+        // Always run: Raylib would otherwise block in its event wait while minimised, and the game would stop.
+        var flags = ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow;
         if (options.VSync) flags |= ConfigFlags.VSyncHint;
         Raylib.SetConfigFlags(flags);
         Raylib.InitWindow(options.WindowWidth, options.WindowHeight, options.Title);
@@ -105,6 +106,12 @@ public sealed class RaylibBackend : IHostBackend
             Raylib.PollInputEvents();
             TakeInput();
             if (slow && Focus == WindowFocus.Focused) break;
+        }
+
+        if (_fullscreenPending && _lastFrameStart > 0)
+        {
+            _fullscreenPending = false;
+            SetFullscreen(true);
         }
 
         var now = _frameWatch.Elapsed.TotalSeconds;
@@ -221,12 +228,34 @@ public sealed class RaylibBackend : IHostBackend
         if (!_open) return;
         if (placement.Width >= ReferenceCanvas.Width / 8 && placement.Height >= ReferenceCanvas.Height / 8)
             Raylib.SetWindowSize(placement.Width, placement.Height);
-        Raylib.SetWindowPosition(placement.X, placement.Y);
-        if (placement.Fullscreen) SetFullscreen(true);
+        // A monitor unplugged since: the system's own place is better than one nobody can see.
+        if (IsOnAMonitor(placement.X + 40, placement.Y + 40)) Raylib.SetWindowPosition(placement.X, placement.Y);
+        // Fullscreen waits for the first frame: before the window is shown the switch does not hold.
+        _fullscreenPending = placement.Fullscreen;
+    }
+
+    private bool _fullscreenPending;
+
+    private static bool IsOnAMonitor(int x, int y)
+    {
+        for (int m = 0; m < Raylib.GetMonitorCount(); m++)
+        {
+            var origin = Raylib.GetMonitorPosition(m);
+            if (x >= origin.X && y >= origin.Y && x < origin.X + Raylib.GetMonitorWidth(m) && y < origin.Y + Raylib.GetMonitorHeight(m)) return true;
+        }
+
+        return false;
     }
 
     public void Render(Scene? scene)
     {
+        // Nobody can see a minimised window: skip the drawing (most of a frame's cost), keep the events coming.
+        if (Focus == WindowFocus.Hidden)
+        {
+            Raylib.PollInputEvents();
+            return;
+        }
+
         Raylib.BeginTextureMode(_canvas);
         // Colours blend as usual, but translucent shapes never lower the canvas's own alpha: the canvas stays
         // opaque, so the window and the screenshots show exactly what was drawn.

@@ -66,3 +66,30 @@ public sealed class QuietBackgroundTests
         return (health.Value, f.GameInfo.Mana.Value);
     }
 }
+
+public sealed class WindowPlacementTests
+{
+    [Fact]
+    public void The_window_s_place_size_and_fullscreen_state_come_back_at_the_next_start()
+    {
+        string folder;
+        using (var first = new GameSceneFixture { KeepFolder = true })
+        {
+            folder = first.Folder;
+            var backend = (HeadlessBackend)first.Host.Backend;
+            backend.Placement = new WindowPlacement(120, 40, 600, 1000, false);
+            first.PressKey(Runetap.Engine.Input.Key.F11);
+        }
+
+        using var second = new GameSceneFixture(folder: folder);
+        Assert.Equal(new WindowPlacement(120, 40, 600, 1000, true), ((HeadlessBackend)second.Host.Backend).Placement);
+    }
+
+    [Fact]
+    public void A_first_start_leaves_the_window_where_the_system_puts_it()
+    {
+        using var f = new GameSceneFixture();
+        Assert.Null(((HeadlessBackend)f.Host.Backend).Placement);
+        Assert.False(f.Get<Runetap.Engine.Platform.SettingsStore>().HasKey(Runetap.Game.Startup.WindowPlacementSetting.Width));
+    }
+}
