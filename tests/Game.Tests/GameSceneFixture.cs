@@ -132,6 +132,13 @@ internal sealed class GameSceneFixture : IDisposable
         Step();
     }
 
+    /// <summary>A key press, seen in the next frame.</summary>
+    public void PressKey(Runetap.Engine.Input.Key key)
+    {
+        Host.Input!.PressKey(key);
+        Step();
+    }
+
     /// <summary>Steps until the game scene has been loaded again (the load runs in the background).</summary>
     public GameScene WaitForReload(GameScene before)
     {

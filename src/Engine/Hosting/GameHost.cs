@@ -33,6 +33,7 @@ public sealed class GameHost : IDisposable
         Scenes.SceneOpened += scene => Log.Info($"host: scene {Scenes.CurrentIndex} ({scene.Name}) open");
         backend.Open(_options);
         Pacing = new FramePacing(backend, _options);
+        Window = new GameWindow(backend);
         AudioDevice = new AudioDevice(open: !backend.IsHeadless, Log);
         Music = new MusicPlayer(AudioDevice);
         Effects = new SoundEffectsPlayer(AudioDevice);
@@ -42,6 +43,8 @@ public sealed class GameHost : IDisposable
             .RegisterInstance(Clock)
             .RegisterInstance(Pointer)
             .RegisterInstance(Back)
+            .RegisterInstance(Keys)
+            .RegisterInstance(Window)
             .RegisterInstance(Scenes)
             .RegisterInstance(Pacing)
             .RegisterInstance(MainThread)
@@ -65,6 +68,8 @@ public sealed class GameHost : IDisposable
     public FrameClock Clock { get; } = new();
     public Pointer Pointer { get; } = new();
     public BackKey Back { get; } = new();
+    public Keyboard Keys { get; } = new();
+    public GameWindow Window { get; }
     public SceneManager Scenes { get; }
     public FramePacing Pacing { get; }
     public MainThreadContext MainThread { get; } = new();
@@ -138,9 +143,19 @@ public sealed class GameHost : IDisposable
     private void Frame()
     {
         if (_options.WaitForSceneLoads) Scenes.WaitForPreload();
-        Clock.Advance(Backend.BeginFrame());
-        Pointer.BeginFrame(Backend.ReadPointer());
+        // A slow background frame (or the one that ends such a wait) is taken in full, in steps no longer than a
+        // focused frame may be, so waits, spawns and damage keep the order they have at full speed.
+        var steps = SimulationSteps(Backend.BeginFrame(), Pacing.MaxFrameSeconds, out var step);
+        Clock.Advance(step);
+        if (Backend.Focus is var focus && focus != Pacing.Focus)
+        {
+            Pacing.SetFocus(focus);
+            Log.Info($"host: window {focus.ToString().ToLowerInvariant()}, drawing at {(Pacing.AppliedFrameRate > 0 ? Pacing.AppliedFrameRate.ToString(System.Globalization.CultureInfo.InvariantCulture) : "full")} fps");
+        }
+        var pointer = Backend.ReadPointer();
+        Pointer.BeginFrame(pointer);
         Back.BeginFrame(Backend.ReadBackPressed());
+        Keys.BeginFrame(Backend.ReadKeyPresses());
         MainThread.Pump();
         if (Backend.IsPaused != IsPaused)
         {
@@ -149,8 +164,32 @@ public sealed class GameHost : IDisposable
         }
         Scenes.BeginFrame();
         Scenes.Current?.Tick();
+        if (steps > 1) CatchUp(steps, step, pointer);
         Music.Update();
         Backend.Render(Scenes.Current);
+    }
+
+    /// <summary>How many updates a frame of <paramref name="seconds"/> takes, each at most the clock's cap.</summary>
+    internal static int SimulationSteps(float seconds, float maxSeconds, out float step)
+    {
+        var total = float.IsFinite(seconds) ? Math.Clamp(seconds, 0f, Math.Max(maxSeconds, 0f)) : 0f;
+        var steps = Math.Max(1, (int)MathF.Ceiling(total / FrameClock.MaxDelta - 1e-4f));
+        step = total / steps;
+        return steps;
+    }
+
+    /// <summary>The rest of a long frame's updates: no new input (the frame's own was seen once), the pointer held as it is.</summary>
+    private void CatchUp(int steps, float step, PointerSample pointer)
+    {
+        var still = new PointerSample(pointer.Position, pointer.IsDown, false, false, 0f);
+        for (var i = 1; i < steps; i++)
+        {
+            Clock.Advance(step);
+            Pointer.BeginFrame(still);
+            Back.BeginFrame(false);
+            Keys.BeginFrame(0);
+            Scenes.Current?.Tick();
+        }
     }
 
     private void OnSignal(PosixSignalContext context)

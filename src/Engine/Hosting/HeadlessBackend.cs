@@ -18,8 +18,35 @@ public sealed class HeadlessBackend(IRenderer? renderer = null) : IHostBackend
     public ScriptedInput Input { get; } = new();
     public bool IsHeadless => true;
     public bool CloseRequested { get; set; }
+    private bool _paused;
+
     /// <summary>Tests set this to simulate the window losing focus.</summary>
-    public bool IsPaused { get; set; }
+    public bool IsPaused { get => _paused || Focus != WindowFocus.Focused; set => _paused = value; }
+
+    /// <summary>Tests set this to simulate a window that lost focus or was minimised.</summary>
+    public WindowFocus Focus { get; set; }
+
+    /// <summary>The pacing the host last asked for.</summary>
+    public int TargetFrameRate { get; private set; }
+    public bool VSync { get; private set; }
+
+    public bool IsFullscreen { get; private set; }
+    public void SetFullscreen(bool fullscreen) => IsFullscreen = fullscreen;
+
+    private WindowPlacement? _placement;
+
+    /// <summary>None unless a test gives the window a place; fullscreen follows <see cref="IsFullscreen"/>.</summary>
+    public WindowPlacement? Placement
+    {
+        get => _placement is { } p ? p with { Fullscreen = IsFullscreen } : null;
+        set => _placement = value;
+    }
+
+    public void Restore(WindowPlacement placement)
+    {
+        _placement = placement;
+        IsFullscreen = placement.Fullscreen;
+    }
     public long FramesRendered { get; private set; }
 
     /// <summary>Seconds each frame reports (from <see cref="HostOptions.HeadlessDelta"/>; tests may change it).</summary>
@@ -36,6 +63,8 @@ public sealed class HeadlessBackend(IRenderer? renderer = null) : IHostBackend
     public PointerSample ReadPointer() => Input.NextPointer();
 
     public bool ReadBackPressed() => Input.NextBack();
+
+    public ulong ReadKeyPresses() => Input.NextKeys();
 
     /// <summary>
     /// False for a run nobody watches (<c>--headless</c>): frames lay out their layout groups, as drawing would, but
@@ -58,7 +87,11 @@ public sealed class HeadlessBackend(IRenderer? renderer = null) : IHostBackend
         FramesRendered++;
     }
 
-    public void SetFramePacing(bool vsync, int targetFrameRate) { }
+    public void SetFramePacing(bool vsync, int targetFrameRate)
+    {
+        VSync = vsync;
+        TargetFrameRate = targetFrameRate;
+    }
 
     public bool SaveScreenshot(string path) => false;
 

@@ -24,6 +24,22 @@ public interface IHostBackend : IDisposable
 
     bool ReadBackPressed();
 
+    /// <summary>The bound keys pressed since the previous frame, as <see cref="Keyboard"/> bits.</summary>
+    ulong ReadKeyPresses() => 0;
+
+    /// <summary>Whether the window has focus, lost it, or is out of sight.</summary>
+    WindowFocus Focus => IsPaused ? WindowFocus.Unfocused : WindowFocus.Focused;
+
+    /// <summary>The window as it stands, to remember it for the next start; null without a window.</summary>
+    WindowPlacement? Placement => null;
+
+    /// <summary>Puts the window where it was last time (before the first frame).</summary>
+    void Restore(WindowPlacement placement) { }
+
+    void SetFullscreen(bool fullscreen) { }
+
+    bool IsFullscreen => false;
+
     /// <summary>Draws the scene (or an empty canvas) and presents the frame.</summary>
     void Render(Scene? scene);
 

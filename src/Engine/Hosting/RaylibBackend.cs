@@ -26,6 +26,7 @@ public sealed class RaylibBackend : IHostBackend
     private double _frameSeconds = 1.0 / 60.0;
     private float _wheel;
     private bool _backPressed;
+    private ulong _keys;
     private bool _open;
     private X11RawButtons? _rawButtons;
 
@@ -34,12 +35,19 @@ public sealed class RaylibBackend : IHostBackend
     public bool CloseRequested => _open && Raylib.WindowShouldClose();
     public bool IsPaused => _open && (Raylib.IsWindowMinimized() || !Raylib.IsWindowFocused());
 
+    public WindowFocus Focus =>
+        !_open ? WindowFocus.Focused
+        : Raylib.IsWindowMinimized() || Raylib.IsWindowHidden() ? WindowFocus.Hidden
+        : Raylib.IsWindowFocused() ? WindowFocus.Focused
+        : WindowFocus.Unfocused;
+
     /// <summary>Throws <see cref="DisplayUnavailableException"/> when there is no display to open a window on.</summary>
     public void Open(HostOptions options)
     {
         if (!DisplayUnavailableException.IsDisplayAvailable()) throw new DisplayUnavailableException();
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        var flags = ConfigFlags.ResizableWindow;
+        // Always run: Raylib would otherwise block in its event wait while minimised, and the game would stop.
+        var flags = ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow;
         if (options.VSync) flags |= ConfigFlags.VSyncHint;
         Raylib.SetConfigFlags(flags);
         Raylib.InitWindow(options.WindowWidth, options.WindowHeight, options.Title);
@@ -90,11 +98,20 @@ public sealed class RaylibBackend : IHostBackend
         // The frame's own poll already ran at the end of the previous frame (in EndDrawing).
         TakeInput();
         if (!_frameWatch.IsRunning) _frameWatch.Start();
+        // A slow background frame polls less often (no clicks to catch) and ends as soon as the focus returns.
+        var slow = _frameSeconds > 0.05;
         while (_frameWatch.Elapsed.TotalSeconds - _lastFrameStart < _frameSeconds - 0.0005)
         {
-            Thread.Sleep(1);
+            Thread.Sleep(slow ? 10 : 1);
             Raylib.PollInputEvents();
             TakeInput();
+            if (slow && Focus == WindowFocus.Focused) break;
+        }
+
+        if (_fullscreenPending && _lastFrameStart > 0)
+        {
+            _fullscreenPending = false;
+            SetFullscreen(true);
         }
 
         var now = _frameWatch.Elapsed.TotalSeconds;
@@ -143,10 +160,102 @@ public sealed class RaylibBackend : IHostBackend
 
         _wheel += Raylib.GetMouseWheelMove();
         _backPressed |= Raylib.IsKeyPressed(KeyboardKey.Escape);
+        TakeKeys();
+    }
+
+    public ulong ReadKeyPresses()
+    {
+        var keys = _keys;
+        _keys = 0;
+        return keys;
+    }
+
+    /// <summary>Drains the poll's queue of pressed keys into the bound ones (by position: Latin keys on any layout).</summary>
+    private void TakeKeys()
+    {
+        for (var key = Raylib.GetKeyPressed(); key != 0; key = Raylib.GetKeyPressed())
+        {
+            if (key is >= (int)KeyboardKey.One and <= (int)KeyboardKey.Six) _keys |= Keyboard.Bit(Key.Digit1 + (key - (int)KeyboardKey.One));
+            else if (key is >= (int)KeyboardKey.A and <= (int)KeyboardKey.Z) _keys |= Keyboard.Bit(Key.A + (key - (int)KeyboardKey.A));
+            else if (key == (int)KeyboardKey.F11) _keys |= Keyboard.Bit(Key.F11);
+        }
+    }
+
+    public bool IsFullscreen => _open && Raylib.IsWindowFullscreen();
+
+    public void SetFullscreen(bool fullscreen)
+    {
+        if (!_open || fullscreen == Raylib.IsWindowFullscreen()) return;
+        if (fullscreen)
+        {
+            // Fullscreen at the monitor's own size, not the window's; the window's size returns afterwards.
+            _windowed = CurrentPlacement();
+            var monitor = Raylib.GetCurrentMonitor();
+            Raylib.SetWindowSize(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+            Raylib.ToggleFullscreen();
+        }
+        else
+        {
+            Raylib.ToggleFullscreen();
+            if (_windowed is { } w)
+            {
+                Raylib.SetWindowSize(w.Width, w.Height);
+                Raylib.SetWindowPosition(w.X, w.Y);
+            }
+        }
+    }
+
+    private WindowPlacement? _windowed;
+
+    public WindowPlacement? Placement
+    {
+        get
+        {
+            if (!_open) return null;
+            if (Raylib.IsWindowFullscreen()) return (_windowed ?? CurrentPlacement()) with { Fullscreen = true };
+            return CurrentPlacement();
+        }
+    }
+
+    private static WindowPlacement CurrentPlacement()
+    {
+        var position = Raylib.GetWindowPosition();
+        return new WindowPlacement((int)position.X, (int)position.Y, Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), false);
+    }
+
+    public void Restore(WindowPlacement placement)
+    {
+        if (!_open) return;
+        if (placement.Width >= ReferenceCanvas.Width / 8 && placement.Height >= ReferenceCanvas.Height / 8)
+            Raylib.SetWindowSize(placement.Width, placement.Height);
+        // A monitor unplugged since: the system's own place is better than one nobody can see.
+        if (IsOnAMonitor(placement.X + 40, placement.Y + 40)) Raylib.SetWindowPosition(placement.X, placement.Y);
+        // Fullscreen waits for the first frame: before the window is shown the switch does not hold.
+        _fullscreenPending = placement.Fullscreen;
+    }
+
+    private bool _fullscreenPending;
+
+    private static bool IsOnAMonitor(int x, int y)
+    {
+        for (int m = 0; m < Raylib.GetMonitorCount(); m++)
+        {
+            var origin = Raylib.GetMonitorPosition(m);
+            if (x >= origin.X && y >= origin.Y && x < origin.X + Raylib.GetMonitorWidth(m) && y < origin.Y + Raylib.GetMonitorHeight(m)) return true;
+        }
+
+        return false;
     }
 
     public void Render(Scene? scene)
     {
+        // Nobody can see a minimised window: skip the drawing (most of a frame's cost), keep the events coming.
+        if (Focus == WindowFocus.Hidden)
+        {
+            Raylib.PollInputEvents();
+            return;
+        }
+
         Raylib.BeginTextureMode(_canvas);
         // Colours blend as usual, but translucent shapes never lower the canvas's own alpha: the canvas stays
         // opaque, so the window and the screenshots show exactly what was drawn.

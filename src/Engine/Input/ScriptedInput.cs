@@ -14,6 +14,7 @@ public sealed class ScriptedInput
     private bool _releaseAfterPress;
     private float _wheel;
     private bool _back;
+    private ulong _keys;
 
     public void MoveTo(Vector2 canvasPosition) => _position = canvasPosition;
 
@@ -35,6 +36,9 @@ public sealed class ScriptedInput
 
     public void PressBack() => _back = true;
 
+    /// <summary>The key arrives in the next frame.</summary>
+    public void PressKey(Key key) => _keys |= Keyboard.Bit(key);
+
     internal PointerSample NextPointer()
     {
         var sample = _edges.Next(_position, _wheel);
@@ -52,5 +56,12 @@ public sealed class ScriptedInput
         var back = _back;
         _back = false;
         return back;
+    }
+
+    internal ulong NextKeys()
+    {
+        var keys = _keys;
+        _keys = 0;
+        return keys;
     }
 }

@@ -241,5 +241,10 @@ public sealed class GameScene(GameInfoHolder state, GamePictures pictures, GameF
         SaveNoticeBanner.Build(Root, fonts.Regular);
 
         Root.AddChild("StatisticsCounting").AddComponent<StatisticsCounting>();
+
+        // The keyboard's shortcuts and the key hints on the menu.
+        services.RegisterInstance(Abilities.SpellBar);
+        Root.AddChild("Hotkeys").AddComponent<Runetap.Game.UI.Hotkeys.Hotkeys>();
+        Runetap.Game.UI.Hotkeys.HotkeysBuilder.AddHints(main.Menu, resources);
     }
 }

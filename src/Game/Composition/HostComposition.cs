@@ -50,6 +50,14 @@ public static class HostComposition
             .RegisterInstance(configs)
             .RegisterInstance(new FrameRateSetting(settings, host.Pacing, setup.FramesPerSecond));
 
+        // Desktop controls: key hints on the menu, the stored mute, where the window stands.
+        var placement = new WindowPlacementSetting(settings, host.Window);
+        services
+            .RegisterInstance(new KeyHintsSetting(settings))
+            .RegisterInstance(new MuteSetting(settings, host.Music, host.Effects))
+            .RegisterInstance(placement);
+        placement.Restore();
+
         // What every screen draws and says.
         var fonts = GameFonts.Load(setup.FontFolder, log);
         var pictures = new GamePictures(setup.PaintPictures);

@@ -76,6 +76,10 @@ public static class CommandLine
         };
         root.Options.Add(export);
         root.Options.Add(import);
+
+        // Packaging: the desktop icon, painted by the game's own art code.
+        var writeIcon = new Option<string?>("--write-icon") { Description = "Paint the game's icon into a PNG at FILE and quit (no window)", HelpName = "FILE" };
+        root.Options.Add(writeIcon);
         root.Validators.Add(result =>
         {
             if (result.GetResult(minutes) is not null && result.GetResult(autoplay) is null)
@@ -96,6 +100,7 @@ public static class CommandLine
             FramesPerSecond = parsed.GetValue(fps),
             Export = parsed.GetValue(export),
             Import = parsed.GetValue(import),
+            WriteIcon = parsed.GetValue(writeIcon),
         }));
 
         var configuration = new InvocationConfiguration { ProcessTerminationTimeout = null };

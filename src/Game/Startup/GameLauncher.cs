@@ -19,6 +19,9 @@ public static class GameLauncher
 
     public static int Run(GameOptions options)
     {
+        if (options.WriteIcon is { } iconFile)
+            return Packaging.GameIcon.Write(iconFile, Console.Error);
+
         // A headless built-in player runs on simulated time, far ahead of the real clock: it must never touch the
         // player's own save, so it needs a folder of its own.
         if (options.Autoplay && options.Headless && options.DataDir is null)

@@ -38,4 +38,7 @@ public sealed record GameOptions
 
     /// <summary>Load the save text of this file in place of the save and quit (null = play).</summary>
     public string? Import { get; init; }
+
+    /// <summary>Paint the icon into this PNG and quit.</summary>
+    public string? WriteIcon { get; init; }
 }

@@ -17,6 +17,9 @@ public sealed class WindowActivity : Component
 
     public IReadOnlyList<Window> Windows => _windows;
 
+    /// <summary>The back key was pressed with no window open to close.</summary>
+    public event Action? BackWithNoWindow;
+
     public void Construct(BackKey back, StateTutorial stateTutorial)
     {
         _back = back;
@@ -25,7 +28,9 @@ public sealed class WindowActivity : Component
 
     protected override void Update(FrameTime time)
     {
-        if (_back.WasPressed) CloseLastWindow();
+        if (!_back.WasPressed) return;
+        if (_windows.Count == 0) BackWithNoWindow?.Invoke();
+        else CloseLastWindow();
     }
 
     public void Add(Window window)

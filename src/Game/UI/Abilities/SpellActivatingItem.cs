@@ -56,6 +56,10 @@ public sealed class SpellActivatingItem : Component
         ClosedSwitch.TrySetState(talisman.Level.Value == 0);
     }
 
+    /// <summary>Whether a cast would go through now: a level, enough mana, ready and not running.</summary>
+    public bool CanCast => _spell is { } spell && spell.Level.Value > 0 && !spell.Booster.IsActive && spell.IsReady()
+        && _currency!.CheckSpend(spell.Mana.Value);
+
     /// <summary>Casts the spell: without enough mana or before the spell is ready the press is refused.</summary>
     public void Activate()
     {

@@ -81,6 +81,8 @@ internal static class SpellBarBuilder
         AbilitiesUi.Box(closed.GetComponent<RectTransform>()!, AbilityColors.Locked, 26f, raycast: true);
         AbilitiesUi.Picture(closed, "Lock", new Rect(39, 30, 60, 60), AbilityIcons.Get(sprites, AbilityIcons.Lock));
 
+        if (index < 6) Hotkeys.HotkeysBuilder.AddSpellHint(root, index);
+
         var closedSwitch = root.AddComponent<Switch>();
         var activitySwitch = root.AddComponent<Switch>();
         var cooldownSwitch = root.AddComponent<Switch>();

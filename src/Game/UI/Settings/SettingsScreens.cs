@@ -52,6 +52,7 @@ internal static class SettingsScreens
         settings.StatisticsButton = statisticsButton;
         settings.StatisticsWindow = StatisticsScreens.Build(layer, resources, directory);
         SaveScreens.Build(body, 460f, layer, resources, directory);
+        Hotkeys.HotkeysBuilder.AddSettingsRows(body, 710f, resources);
 
         languages.Items.Add(LanguageButton(languageShell.Body.Node, "English", SystemLanguage.English, "language.english", 0f, resources));
         languages.Items.Add(LanguageButton(languageShell.Body.Node, "Russian", SystemLanguage.Russian, "language.russian", 170f, resources));

@@ -1,0 +1,9 @@
+namespace Runetap.Engine.Input;
+
+/// <summary>The keys the game binds, besides Escape (the back key). Values are bit positions in <see cref="Keyboard"/>.</summary>
+public enum Key
+{
+    Digit1, Digit2, Digit3, Digit4, Digit5, Digit6,
+    A, B, C, D, E, F, G, H, I, J, K, L, M, N, O, P, Q, R, S, T, U, V, W, X, Y, Z,
+    F11,
+}

@@ -1,0 +1,55 @@
+using System.Numerics;
+using Runetap.Engine.Nodes;
+using Runetap.Engine.Ui;
+using Runetap.Game.UI.Common;
+using Runetap.Game.UI.MainScreen;
+
+namespace Runetap.Game.UI.Hotkeys;
+
+/// <summary>Adds the key letters to the menu's buttons, and the key-hints and sound rows to the settings dialog.</summary>
+internal static class HotkeysBuilder
+{
+    public static KeyHints AddHints(BottomMenu menu, ScreenResources resources)
+    {
+        var hints = menu.Node.AddComponent(new KeyHints());
+        var keys = MenuKeys.OfMenu();
+        for (int i = 0; i < keys.Length; i++)
+        {
+            var button = menu.ButtonOf(BottomMenu.Layout[i].Name);
+            var rect = UiKit.At(button.Node, "KeyHint", 8f, 8f, 40f, 40f);
+            UiKit.Image(rect, UiColors.Shadow.WithAlpha(0.55f), 10f);
+            var label = UiKit.Label(UiKit.At(rect.Node, "Letter", 0f, 0f, 40f, 40f), 28f, UiColors.TextMuted, font: resources.Bold);
+            label.Value = MenuKeys.Letter(keys[i]).ToString();
+            hints.Hints.Add(rect.Node);
+        }
+
+        return hints;
+    }
+
+    /// <summary>The digit of a spell bar button, over the button and its covers, so it shows in every state.</summary>
+    public static void AddSpellHint(Node item, int index)
+    {
+        var rect = UiKit.At(item, KeyHints.SpellHintName, 4f, 4f, 34f, 34f);
+        UiKit.Image(rect, UiColors.Shadow.WithAlpha(0.55f), 10f);
+        var label = UiKit.Label(UiKit.At(rect.Node, "Digit", 0f, 0f, 34f, 34f), 24f, UiColors.TextMuted);
+        label.Value = ((char)('1' + index)).ToString();
+    }
+
+    /// <summary>Two half-width rows side by side at <paramref name="top"/> of the settings dialog's body.</summary>
+    public static void AddSettingsRows(Node body, float top, ScreenResources resources)
+    {
+        var hints = Row(body, "KeyHintsSetting", "settings.key_hints", 0f, top, resources);
+        hints.Button.Node.AddComponent(new KeyHintsButton { Button = hints.Button, Current = hints.Current });
+        var sound = Row(body, "SoundSetting", "settings.sound", 432f, top, resources);
+        sound.Button.Node.AddComponent(new SoundButton { Button = sound.Button, Current = sound.Current });
+    }
+
+    private static (Button Button, LocalizedText Current) Row(Node body, string name, string titleKey, float x, float top, ScreenResources resources)
+    {
+        var (button, _) = UiKit.Button(body, name, r => r.Place(Vector2.Zero, new Vector2(412f, 110f), new Vector2(x, top), Vector2.Zero),
+            UiColors.Row, 30f, UiColors.RowEdge, shadow: false);
+        UiKit.Localized(UiKit.At(button.Node, "Title", 24f, 0f, 250f, 110f), titleKey, 38f, UiColors.Text, TextAlign.Left, resources.Bold);
+        var current = UiKit.Localized(UiKit.At(button.Node, "Current", 270f, 0f, 118f, 110f), "settings.off", 36f, UiColors.Gold, TextAlign.Right);
+        return (button, current);
+    }
+}

@@ -1,0 +1,201 @@
+using Runetap.Engine.Hosting;
+using Runetap.Engine.Input;
+using Runetap.Engine.Platform;
+using Runetap.Game.Startup;
+using Runetap.Game.UI.Hotkeys;
+
+namespace Runetap.Game.Tests.UI;
+
+public sealed class HotkeysTests
+{
+    [Fact]
+    public void The_third_digit_casts_the_third_spell_of_the_bar()
+    {
+        using var f = new GameSceneFixture();
+        var spell = f.GameInfo.Spells.Ordered[2];
+        spell.Upgrade(1);
+        f.Step();
+        var before = f.GameInfo.Mana.Value;
+
+        f.PressKey(Key.Digit3);
+
+        Assert.True(spell.Booster.IsActive);
+        Assert.Equal(before - spell.Mana.Value, f.GameInfo.Mana.Value);
+        Assert.False(f.GameInfo.Spells.Ordered[0].Booster.IsActive);
+        Assert.True(f.View.SpellBar.Items[2].ActivitySwitch.IsOn);
+    }
+
+    [Fact]
+    public void A_digit_whose_spell_cools_down_or_has_no_level_does_nothing_and_shows_no_refusal()
+    {
+        using var f = new GameSceneFixture();
+        var spell = f.GameInfo.Spells.Ordered[2];
+        spell.Upgrade(1);
+        f.Step();
+        f.PressKey(Key.Digit3);
+        f.Time.Advance(TimeSpan.FromSeconds(spell.Duration.Value + 1));
+        f.Step(2);
+        var item = f.View.SpellBar.Items[2];
+        Assert.True(item.CooldownSwitch.IsOn);
+        var mana = f.GameInfo.Mana.Value;
+
+        f.PressKey(Key.Digit3);
+        f.PressKey(Key.Digit4);
+
+        Assert.False(spell.Booster.IsActive);
+        Assert.Equal(mana, f.GameInfo.Mana.Value);
+        Assert.Equal(0, item.Refusal.Played);
+        Assert.Equal(0, f.View.SpellBar.Items[3].Refusal.Played);
+    }
+
+    [Fact]
+    public void A_digit_the_pool_cannot_pay_does_nothing_silently()
+    {
+        using var f = new GameSceneFixture();
+        var spell = f.GameInfo.Spells.Ordered[0];
+        spell.Upgrade(1);
+        Assert.True(f.GameInfo.Mana.TrySpend(f.GameInfo.Mana.Value - 1));
+        f.Step();
+
+        f.PressKey(Key.Digit1);
+
+        Assert.False(spell.Booster.IsActive);
+        Assert.Equal(0, f.View.SpellBar.Items[0].Refusal.Played);
+    }
+
+    [Fact]
+    public void A_place_letter_slides_its_window_out_and_back_and_a_clashing_place_answers_to_its_next_letter()
+    {
+        using var f = new GameSceneFixture();
+
+        f.PressKey(Key.S);
+        f.Settle();
+        Assert.True(f.Screen.Skills.IsOpen);
+
+        f.PressKey(Key.S);
+        f.Settle();
+        Assert.False(f.Screen.Skills.IsOpen);
+
+        // Shop takes H: S belongs to Skills.
+        f.PressKey(Key.H);
+        f.Settle();
+        Assert.IsType<Runetap.Game.UI.Shop.ShopWindow>(Assert.Single(f.Screen.WindowActivity.Windows));
+    }
+
+    [Fact]
+    public void Escape_with_no_window_opens_the_settings_and_with_one_open_closes_it()
+    {
+        using var f = new GameSceneFixture();
+        Assert.Empty(f.Screen.WindowActivity.Windows);
+
+        f.PressBack();
+        f.Settle();
+        Assert.True(f.Screen.Settings.IsOpen);
+
+        f.PressBack();
+        f.Settle();
+        Assert.False(f.Screen.Settings.IsOpen);
+        Assert.Empty(f.Screen.WindowActivity.Windows);
+    }
+
+    [Fact]
+    public void Keys_for_the_screen_below_a_dialog_do_nothing()
+    {
+        using var f = new GameSceneFixture();
+        var spell = f.GameInfo.Spells.Ordered[0];
+        spell.Upgrade(1);
+        f.PressBack();
+        f.Settle();
+
+        f.PressKey(Key.Digit1);
+        f.PressKey(Key.S);
+        f.Settle();
+
+        Assert.False(spell.Booster.IsActive);
+        Assert.False(f.Screen.Skills.IsOpen);
+        Assert.True(f.Screen.Settings.IsOpen);
+    }
+
+    [Fact]
+    public void M_mutes_both_players_stores_it_and_a_second_press_brings_the_sound_back()
+    {
+        using var f = new GameSceneFixture();
+        var settings = f.Get<SettingsStore>();
+
+        f.PressKey(Key.M);
+        Assert.True(f.Get<MuteSetting>().IsMuted);
+        Assert.Equal(1, settings.GetInt(MuteSetting.Key));
+        Assert.Equal(0f, f.Host.Music.Volume);
+        Assert.Equal(0f, f.Host.Effects.Volume);
+
+        f.PressKey(Key.M);
+        Assert.False(f.Get<MuteSetting>().IsMuted);
+        Assert.Equal(1f, f.Host.Music.Volume);
+        Assert.Equal(1f, f.Host.Effects.Volume);
+    }
+
+    [Fact]
+    public void A_stored_mute_holds_from_the_start_of_the_next_run()
+    {
+        string folder;
+        using (var first = new GameSceneFixture { KeepFolder = true })
+        {
+            folder = first.Folder;
+            first.PressKey(Key.M);
+        }
+
+        using var second = new GameSceneFixture(folder: folder);
+        Assert.True(second.Get<MuteSetting>().IsMuted);
+        Assert.Equal(0f, second.Host.Music.Volume);
+    }
+
+    [Fact]
+    public void F11_switches_fullscreen_on_and_off()
+    {
+        using var f = new GameSceneFixture();
+        var backend = (HeadlessBackend)f.Host.Backend;
+
+        f.PressKey(Key.F11);
+        Assert.True(backend.IsFullscreen);
+
+        f.PressKey(Key.F11);
+        Assert.False(backend.IsFullscreen);
+    }
+
+    [Fact]
+    public void The_key_hints_row_of_the_settings_hides_the_letters_on_the_menu_and_shows_them_again()
+    {
+        using var f = new GameSceneFixture();
+        var hint = f.Screen.Menu.ButtonOf("Skills").Node.FindDeep("KeyHint")!;
+        var digit = f.View.SpellBar.Items[2].Node.Find("KeyHint")!;
+        Assert.True(hint.ActiveInHierarchy);
+        Assert.True(digit.ActiveSelf);
+
+        f.Screen.Settings.Open();
+        f.Settle();
+        f.Click("KeyHintsSetting");
+        Assert.False(hint.ActiveInHierarchy);
+        Assert.False(digit.ActiveSelf);
+        Assert.False(f.Get<KeyHintsSetting>().IsShown);
+
+        f.Click("KeyHintsSetting");
+        Assert.True(hint.ActiveInHierarchy);
+        Assert.True(digit.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(new[] { "Skills", "Abilities", "Relics", "Runes", "Equipment", "Shop" }, "SARUEH")]
+    [InlineData(new[] { "Skills", "Shop", "Spells" }, "SHP")]
+    [InlineData(new[] { "Ab", "Ba", "Ca" }, "ABC")]
+    public void Each_place_gets_its_first_free_letter(string[] places, string letters)
+    {
+        var keys = MenuKeys.For(places);
+        Assert.Equal(letters, string.Concat(keys.Select(MenuKeys.Letter)));
+    }
+
+    [Fact]
+    public void A_place_with_no_free_letter_is_a_caller_error()
+    {
+        Assert.Throws<ArgumentException>(() => MenuKeys.For(["Ab", "Ba", "Ab"]));
+    }
+}
