@@ -19,13 +19,13 @@ public sealed class RelicsAutoplayTests
         Assert.InRange(info.Relics.OpenedCount, 1, 3);
         int runes = info.Runes.Ordered.Count(static r => r.IsObtained);
         Assert.True(runes >= 1);
-        // A second level costs 2 stones, so of the 3 one level is bought and a stone is left.
-        Assert.Equal(runes + 1, info.Runes.Ordered.Sum(static r => r.Level.Value));
-        Assert.Equal(1, info.Runestones.InStock.Value);
-        Assert.True(info.Currency.ChaosOrbs.Value < 50);
+        // Every rune level costs 1 stone, so the 3 buy three levels and none is left.
+        Assert.Equal(runes + 3, info.Runes.Ordered.Sum(static r => r.Level.Value));
+        Assert.Equal(0, info.Runestones.InStock.Value);
+        Assert.True(info.Currency.ChaosOrbs.Value < 100);
         f.Step(60 * 60);
         Assert.Contains($"relics={info.Relics.OpenedCount} ", output.ToString());
-        Assert.Contains($"runes={runes} rune_levels={runes + 1} ", output.ToString());
+        Assert.Contains($"runes={runes} rune_levels={runes + 3} ", output.ToString());
     }
 
     [Fact]
