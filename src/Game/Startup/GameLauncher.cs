@@ -3,6 +3,7 @@ using Runetap.Engine.Logging;
 using Runetap.Engine.Platform;
 using Runetap.Game.Autoplay;
 using Runetap.Game.Composition;
+using Runetap.Model.Common;
 using Runetap.Game.Logo;
 
 namespace Runetap.Game.Startup;
@@ -16,6 +17,7 @@ public static class GameLauncher
     public const string LogFileName = "Runetap.log";
     public const int ExitNoDisplay = 2;
     public const int ExitFailed = 3;
+    public const int HeadlessSeed = 20261224;
 
     public static int Run(GameOptions options)
     {
@@ -75,7 +77,15 @@ public static class GameLauncher
             options.Open,
             options.Autoplay ? new AutoplaySettings(options.TapsPerSecond, options.Minutes, simulated) : null);
         // Nothing is drawn headless: pictures need only their sizes, so none are painted.
-        HostComposition.Register(host, new HostSetup { Data = data, Launch = launch, PaintPictures = !options.Headless, FramesPerSecond = options.FramesPerSecond });
+        HostComposition.Register(host, new HostSetup
+        {
+            Data = data,
+            Launch = launch,
+            PaintPictures = !options.Headless,
+            FramesPerSecond = options.FramesPerSecond,
+            // A headless run is a script or a measurement: the same flags play the same game on any machine.
+            Random = options.Headless ? new SeededRandomSource(HeadlessSeed) : new SeededRandomSource(),
+        });
         host.Scenes.LoadScene(BootScene.Index);
         log.Info($"start: data folder {data.Path}{(options.Headless ? ", headless" : "")}");
         try

@@ -53,6 +53,8 @@ public sealed class QuietBackgroundTests
         backend.Focus = focus;
         f.Step();
         var health = f.Get<EnemyHealth>();
+        // An enemy that outlasts the minute, so the damage dealt is all there to compare.
+        health.SetHealth(1e9);
         double before = health.Value;
         backend.Delta = 1f / framesPerSecond;
 
