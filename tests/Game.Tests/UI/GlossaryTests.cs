@@ -29,7 +29,7 @@ public sealed class GlossaryTests
     public void Multipliers_are_written_with_the_times_sign()
     {
         // "x1.1" reads as a letter; a multiplier is "×1.1".
-        var letterX = new System.Text.RegularExpressions.Regex(@"(?<!\w)[xх](\{\d\}|\d)");
+        var letterX = new System.Text.RegularExpressions.Regex(@"(?<!\w)[xх](\{\d\}|\d)|(\{\d\}|\d)[xх](?!\w)");
         Assert.Empty(English.Concat(Russian).Where(e => letterX.IsMatch(e.Value)).Select(e => e.Key + ": " + e.Value));
     }
 

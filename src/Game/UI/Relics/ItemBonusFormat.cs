@@ -8,13 +8,14 @@ namespace Runetap.Game.UI.Relics;
 internal static class ItemBonusFormat
 {
     /// <summary>
-    /// The value a bonus shows: a factor with up to two decimals, or for boss health and spell cooldown and duration
-    /// a whole percentage. An item at level 0 shows what its first level gives.
+    /// The value a bonus shows: a factor with up to two decimals, or for boss health, spell cooldown and duration and
+    /// the items' own damage (an addition to their damage factor) a whole percentage. An item at level 0 shows what
+    /// its first level gives.
     /// </summary>
     public static string Value(ItemBonus bonus, int level)
     {
         double value = level > 0 ? bonus.Booster.Value : bonus.Booster.Increment.GetValueForCount(1);
-        return bonus.Data.Type is BonusType.BossHealth or BonusType.SpellCooldown or BonusType.SpellDuration
+        return bonus.Data.Type is BonusType.BossHealth or BonusType.SpellCooldown or BonusType.SpellDuration or BonusType.RelicDamage or BonusType.RuneDamage
             ? AbilityFormat.Integer((long)Math.Round(value * 100))
             : AbilityFormat.Two(value);
     }
