@@ -1,0 +1,11 @@
+using Runetap.Model.Bonus;
+
+namespace Runetap.Model.GameInfo;
+
+/// <summary>What a levelled item reads from its configuration.</summary>
+public interface ILevelledItemConfig
+{
+    int Id { get; }
+    int MaximumLevel { get; }
+    IReadOnlyList<BonusData> Bonuses { get; }
+}
