@@ -6,6 +6,8 @@ namespace Runetap.Model.GameInfo;
 public interface ILevelledItemConfig
 {
     int Id { get; }
+    /// <summary>Localisation key of the name.</summary>
+    string Name { get; }
     int MaximumLevel { get; }
     IReadOnlyList<BonusData> Bonuses { get; }
 }
