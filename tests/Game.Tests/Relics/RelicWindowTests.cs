@@ -1,4 +1,3 @@
-using Microsoft.Extensions.Time.Testing;
 using Runetap.Engine.Hosting;
 using Runetap.Game.Composition;
 using Runetap.Tests.Shared;
@@ -14,36 +13,27 @@ public sealed class RelicWindowTests
     [NeedsDisplayFact]
     public void The_relic_and_rune_screens_draw_in_a_window_in_both_languages()
     {
-        string artefacts = Environment.GetEnvironmentVariable("RUNETAP_ARTIFACTS") ?? Path.GetTempPath();
-        Directory.CreateDirectory(artefacts);
+        string artefacts = WindowShots.Artefacts();
         var shots = new List<string>();
         foreach (var (language, suffix) in new[] { (SystemLanguage.English, "en"), (SystemLanguage.Russian, "ru") })
         {
-            string folder = Path.Combine(Path.GetTempPath(), "runetap-relics-window-" + Guid.NewGuid().ToString("N"));
-            var time = new FakeTimeProvider(new DateTimeOffset(2026, 12, 22, 12, 0, 0, TimeSpan.Zero));
-            try
+            var time = WindowShots.NewClock();
+            WindowShots.InFolder("runetap-relics-window-", folder =>
             {
                 RealWindow.Run(backend =>
                 {
-                    using var host = new GameHost(backend, new HostOptions { VSync = false, TargetFrameRate = 60 }, time);
+                    using var host = WindowShots.NewHost(backend, time);
                     HostComposition.Register(host, TestComposition.Setup(folder, paint: true) with { DeviceLanguage = language });
                     host.Scenes.LoadScene(GameScene.Index);
                     host.Step();
-                    void Step(int frames)
-                    {
-                        for (int f = 0; f < frames; f++)
-                        {
-                            time.Advance(TimeSpan.FromSeconds(1.0 / 60.0));
-                            host.Step();
-                        }
-                    }
+                    void Step(int frames) => WindowShots.Step(host, time, frames);
 
                     void Show(Window window, string name)
                     {
                         using (RealWindow.WithoutDrawing()) Step(43);
                         Step(2);
                         string png = Path.Combine(artefacts, name);
-                        Assert.True(host.Backend.SaveScreenshot(png), png + " was not written");
+                        WindowShots.Save(host, png);
                         shots.Add(png);
                         window.Close();
                         using (RealWindow.WithoutDrawing()) Step(45);
@@ -68,14 +58,10 @@ public sealed class RelicWindowTests
                     Show(scene.Abilities.Runestones, $"relics-runestones-{suffix}.png");
                     host.Quit();
                 });
-            }
-            finally
-            {
-                if (Directory.Exists(folder)) Directory.Delete(folder, recursive: true);
-            }
+            });
         }
 
         foreach (string png in shots)
-            Assert.True(new FileInfo(png).Length > 20_000, png + " looks blank");
+            WindowShots.AssertNotBlank(png);
     }
 }
