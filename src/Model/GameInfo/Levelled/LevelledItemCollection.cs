@@ -1,3 +1,4 @@
+using Runetap.Model.Data.Configs;
 using Runetap.Model.ItemCollection;
 using Runetap.Model.Logging;
 using Runetap.Model.PrimitiveTypes;
@@ -43,6 +44,17 @@ public abstract class LevelledItemCollection<TItem, TConfig, TSaved> : ItemColle
 
     /// <summary>Items in ascending id, for loops that must not allocate.</summary>
     public IReadOnlyList<TItem> Ordered => _ordered;
+
+    /// <summary>Every configuration of the content folder, sorted by id.</summary>
+    protected static List<TConfig> LoadSorted<TData>(IConfigLoader configs, string path, Func<TData, TConfig> wrap)
+        where TData : class
+    {
+        var list = new List<TConfig>();
+        foreach (var data in configs.LoadAll<TData>(path))
+            list.Add(wrap(data));
+        // Stable, so two files with one id keep their file order and the first one wins.
+        return [.. list.OrderBy(static c => c.Id)];
+    }
 
     /// <summary>One record per item, in ascending id.</summary>
     protected List<TSaved> Collect(Func<TItem, TSaved> save)

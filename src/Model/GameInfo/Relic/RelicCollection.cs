@@ -35,14 +35,8 @@ public sealed class RelicCollection : LevelledItemCollection<Relic, RelicConfig,
         }
     }
 
-    public static List<RelicConfig> LoadConfigs(IConfigLoader configs)
-    {
-        var list = new List<RelicConfig>();
-        foreach (var data in configs.LoadAll<RelicConfigData>(RelicConfig.Path))
-            list.Add(new RelicConfig(data));
-        // Stable, so two files with one id keep their file order and the first one wins.
-        return [.. list.OrderBy(static c => c.Id)];
-    }
+    public static List<RelicConfig> LoadConfigs(IConfigLoader configs) =>
+        LoadSorted<RelicConfigData>(configs, RelicConfig.Path, static data => new RelicConfig(data));
 
     public RelicCollectionSavedData GetData() => Save(static r => r.GetData());
 

@@ -20,13 +20,8 @@ public sealed class RuneCollection : LevelledItemCollection<Rune, RuneConfig, Ru
     {
     }
 
-    public static List<RuneConfig> LoadConfigs(IConfigLoader configs)
-    {
-        var list = new List<RuneConfig>();
-        foreach (var data in configs.LoadAll<RuneConfigData>(RuneConfig.Path))
-            list.Add(new RuneConfig(data));
-        return [.. list.OrderBy(static c => c.Id)];
-    }
+    public static List<RuneConfig> LoadConfigs(IConfigLoader configs) =>
+        LoadSorted<RuneConfigData>(configs, RuneConfig.Path, static data => new RuneConfig(data));
 
     public RuneCollectionSavedData GetData() =>
         new() { MultiplierIndex = MultiplierIndex.Value, Runes = Collect(static r => r.GetData()) };
