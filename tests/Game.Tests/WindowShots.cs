@@ -1,5 +1,7 @@
 using Microsoft.Extensions.Time.Testing;
 using Runetap.Engine.Hosting;
+using Runetap.Game.Composition;
+using ZuviLibrary.Localization;
 
 namespace Runetap.Game.Tests;
 
@@ -29,6 +31,27 @@ internal static class WindowShots
         finally
         {
             if (Directory.Exists(folder)) Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    /// <summary>
+    /// For English and then Russian as the device language: a fresh save folder and clock, and a host over the shared
+    /// window with the game scene loaded and its first frame run, handed to <paramref name="body"/> with the
+    /// language's tag ("en", "ru").
+    /// </summary>
+    public static void InBothLanguages(string prefix, Action<GameHost, FakeTimeProvider, string> body)
+    {
+        foreach (var (language, tag) in new[] { (SystemLanguage.English, "en"), (SystemLanguage.Russian, "ru") })
+        {
+            var time = NewClock();
+            InFolder(prefix, folder => RealWindow.Run(backend =>
+            {
+                using var host = NewHost(backend, time);
+                HostComposition.Register(host, TestComposition.Setup(folder, paint: true) with { DeviceLanguage = language });
+                host.Scenes.LoadScene(GameScene.Index);
+                host.Step();
+                body(host, time, tag);
+            }));
         }
     }
 

@@ -3,7 +3,6 @@ using Runetap.Game.Ads;
 using Runetap.Game.Composition;
 using Runetap.Tests.Shared;
 using Zuvi.Ads;
-using ZuviLibrary.Localization;
 
 namespace Runetap.Game.Tests.Ads;
 
@@ -17,48 +16,37 @@ public sealed class AdsWindowTests
     {
         string artefacts = WindowShots.Artefacts();
         var shots = new List<string>();
-        foreach (var (language, tag) in new[] { (SystemLanguage.English, "en"), (SystemLanguage.Russian, "ru") })
+        WindowShots.InBothLanguages("runetap-ads-window-", (host, time, tag) =>
         {
-            var time = WindowShots.NewClock();
-            WindowShots.InFolder("runetap-ads-window-", folder =>
+            void Step(int frames) => WindowShots.Step(host, time, frames);
+
+            void Shot(string name)
             {
-                RealWindow.Run(backend =>
-                {
-                    using var host = WindowShots.NewHost(backend, time);
-                    HostComposition.Register(host, TestComposition.Setup(folder, paint: true) with { DeviceLanguage = language });
-                    host.Scenes.LoadScene(GameScene.Index);
-                    host.Step();
-                    void Step(int frames) => WindowShots.Step(host, time, frames);
+                string png = Path.Combine(artefacts, $"ads-{name}-{tag}.png");
+                WindowShots.Save(host, png);
+                shots.Add(png);
+            }
 
-                    void Shot(string name)
-                    {
-                        string png = Path.Combine(artefacts, $"ads-{name}-{tag}.png");
-                        WindowShots.Save(host, png);
-                        shots.Add(png);
-                    }
+            var scene = (GameScene)host.Scenes.Current!;
+            var settings = scene.Services.Resolve<HouseAdsSettings>();
+            var ads = scene.Ads!;
+            settings.Loader.FailureRate = settings.Callback.FailureRate = settings.Placement.FailureRate = 1;
+            using (RealWindow.WithoutDrawing()) Step(6 * 60);
 
-                    var scene = (GameScene)host.Scenes.Current!;
-                    var settings = scene.Services.Resolve<HouseAdsSettings>();
-                    var ads = scene.Ads!;
-                    settings.Loader.FailureRate = settings.Callback.FailureRate = settings.Placement.FailureRate = 1;
-                    using (RealWindow.WithoutDrawing()) Step(6 * 60);
+            settings.Loader.FailureRate = 0;
+            scene.Services.Resolve<IRewardedAds>().TryLoadingRewardAds(static () => { });
+            using (RealWindow.WithoutDrawing()) Step(60);
+            Step(2);
+            Assert.True(ads.Overlay.IsOpen);
+            Shot("waiting");
 
-                    settings.Loader.FailureRate = 0;
-                    scene.Services.Resolve<IRewardedAds>().TryLoadingRewardAds(static () => { });
-                    using (RealWindow.WithoutDrawing()) Step(60);
-                    Step(2);
-                    Assert.True(ads.Overlay.IsOpen);
-                    Shot("waiting");
-
-                    using (RealWindow.WithoutDrawing()) Step(4 * 60);
-                    Step(2);
-                    Assert.True(ads.Video.IsPlaying);
-                    Assert.False(ads.Overlay.IsOpen);
-                    Shot("video");
-                    host.Quit();
-                });
-            });
-        }
+            using (RealWindow.WithoutDrawing()) Step(4 * 60);
+            Step(2);
+            Assert.True(ads.Video.IsPlaying);
+            Assert.False(ads.Overlay.IsOpen);
+            Shot("video");
+            host.Quit();
+        });
 
         foreach (string png in shots)
             WindowShots.AssertNotBlank(png);

@@ -1,7 +1,6 @@
 using Runetap.Engine.Hosting;
 using Runetap.Game.Composition;
 using Runetap.Tests.Shared;
-using ZuviLibrary.Localization;
 using ZuviLibrary.UI;
 
 namespace Runetap.Game.Tests.Relics;
@@ -15,51 +14,40 @@ public sealed class RelicWindowTests
     {
         string artefacts = WindowShots.Artefacts();
         var shots = new List<string>();
-        foreach (var (language, suffix) in new[] { (SystemLanguage.English, "en"), (SystemLanguage.Russian, "ru") })
+        WindowShots.InBothLanguages("runetap-relics-window-", (host, time, suffix) =>
         {
-            var time = WindowShots.NewClock();
-            WindowShots.InFolder("runetap-relics-window-", folder =>
+            void Step(int frames) => WindowShots.Step(host, time, frames);
+
+            void Show(Window window, string name)
             {
-                RealWindow.Run(backend =>
-                {
-                    using var host = WindowShots.NewHost(backend, time);
-                    HostComposition.Register(host, TestComposition.Setup(folder, paint: true) with { DeviceLanguage = language });
-                    host.Scenes.LoadScene(GameScene.Index);
-                    host.Step();
-                    void Step(int frames) => WindowShots.Step(host, time, frames);
+                using (RealWindow.WithoutDrawing()) Step(43);
+                Step(2);
+                string png = Path.Combine(artefacts, name);
+                WindowShots.Save(host, png);
+                shots.Add(png);
+                window.Close();
+                using (RealWindow.WithoutDrawing()) Step(45);
+            }
 
-                    void Show(Window window, string name)
-                    {
-                        using (RealWindow.WithoutDrawing()) Step(43);
-                        Step(2);
-                        string png = Path.Combine(artefacts, name);
-                        WindowShots.Save(host, png);
-                        shots.Add(png);
-                        window.Close();
-                        using (RealWindow.WithoutDrawing()) Step(45);
-                    }
+            var info = host.Services.Resolve<GameInfoHolder>().Instance;
+            var scene = (GameScene)host.Scenes.Current!;
+            info.Currency.ChaosOrbs.Add(5000);
+            info.Runestones.InStock.Add(12);
+            for (int i = 0; i < 3; i++) scene.Relics!.OpeningPanel.Open();
+            info.Relics.Ordered.First(static r => r.IsOpened).Upgrade(6);
+            scene.Runes!.Collector.Obtain();
+            scene.Runes.Collector.Obtain();
+            info.Runes.Ordered.First(static r => r.IsObtained).Upgrade(3);
+            Step(2);
 
-                    var info = host.Services.Resolve<GameInfoHolder>().Instance;
-                    var scene = (GameScene)host.Scenes.Current!;
-                    info.Currency.ChaosOrbs.Add(5000);
-                    info.Runestones.InStock.Add(12);
-                    for (int i = 0; i < 3; i++) scene.Relics!.OpeningPanel.Open();
-                    info.Relics.Ordered.First(static r => r.IsOpened).Upgrade(6);
-                    scene.Runes!.Collector.Obtain();
-                    scene.Runes.Collector.Obtain();
-                    info.Runes.Ordered.First(static r => r.IsObtained).Upgrade(3);
-                    Step(2);
-
-                    scene.Relics!.Window.Open();
-                    Show(scene.Relics.Window, $"relics-list-{suffix}.png");
-                    scene.Runes.Window.Open();
-                    Show(scene.Runes.Window, $"runes-list-{suffix}.png");
-                    scene.Abilities!.Runestones.Open();
-                    Show(scene.Abilities.Runestones, $"relics-runestones-{suffix}.png");
-                    host.Quit();
-                });
-            });
-        }
+            scene.Relics!.Window.Open();
+            Show(scene.Relics.Window, $"relics-list-{suffix}.png");
+            scene.Runes.Window.Open();
+            Show(scene.Runes.Window, $"runes-list-{suffix}.png");
+            scene.Abilities!.Runestones.Open();
+            Show(scene.Abilities.Runestones, $"relics-runestones-{suffix}.png");
+            host.Quit();
+        });
 
         foreach (string png in shots)
             WindowShots.AssertNotBlank(png);
