@@ -1,6 +1,5 @@
 using BenchmarkDotNet.Attributes;
 using BenchmarkDotNet.Jobs;
-using Runetap.Engine.Content;
 using Runetap.Engine.Hosting;
 using Runetap.Game.Autoplay;
 using Runetap.Game.Composition;
@@ -19,7 +18,7 @@ namespace Runetap.Benchmarks;
 [SimpleJob(RuntimeMoniker.Net10_0, launchCount: 1, warmupCount: 3, iterationCount: 8)]
 public class AbilitiesBenchmarks
 {
-    private readonly string _folder = Path.Combine(Path.GetTempPath(), "runetap-bench-abilities-" + Guid.NewGuid().ToString("N"));
+    private readonly string _folder = BenchComposition.NewFolder("runetap-bench-abilities-");
     private readonly SimulatedTimeProvider _time = new(new DateTimeOffset(2026, 12, 22, 12, 0, 0, TimeSpan.Zero));
     private GameHost _host = null!;
 
@@ -30,20 +29,12 @@ public class AbilitiesBenchmarks
     [GlobalSetup]
     public void Setup()
     {
-        _host = GameHost.CreateHeadless(time: _time);
-        var content = new ContentStore(Path.Combine(AppContext.BaseDirectory, "Content"));
-        BenchComposition.Register(_host, _folder);
-        _host.Scenes.LoadScene(GameScene.Index);
-        _host.Step();
+        _host = BenchComposition.StartGame(_folder, time: _time);
         PrepareFrame();
     }
 
     [GlobalCleanup]
-    public void Cleanup()
-    {
-        _host.Dispose();
-        if (Directory.Exists(_folder)) Directory.Delete(_folder, recursive: true);
-    }
+    public void Cleanup() => BenchComposition.Stop(_host, _folder);
 
     [Benchmark]
     public void SpellBarFrame() => _host.Step();

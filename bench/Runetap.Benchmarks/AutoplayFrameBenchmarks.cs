@@ -19,7 +19,7 @@ namespace Runetap.Benchmarks;
 [SimpleJob(RuntimeMoniker.Net10_0, launchCount: 1, warmupCount: 3, iterationCount: 8)]
 public class AutoplayFrameBenchmarks
 {
-    private readonly string _folder = Path.Combine(Path.GetTempPath(), "runetap-bench-autoplay-" + Guid.NewGuid().ToString("N"));
+    private readonly string _folder = BenchComposition.NewFolder("runetap-bench-autoplay-");
     private GameHost _host = null!;
 
     [Params(true, false)]
@@ -44,11 +44,7 @@ public class AutoplayFrameBenchmarks
     }
 
     [GlobalCleanup]
-    public void Cleanup()
-    {
-        _host.Dispose();
-        if (Directory.Exists(_folder)) Directory.Delete(_folder, recursive: true);
-    }
+    public void Cleanup() => BenchComposition.Stop(_host, _folder);
 
     [Benchmark]
     public void AutoplayFrame() => _host.Step();

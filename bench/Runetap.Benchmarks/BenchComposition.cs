@@ -19,4 +19,24 @@ internal static class BenchComposition
             PaintPictures = false,
             Random = new SeededRandomSource(seed),
         });
+
+    /// <summary>A fresh temp folder name for one benchmark's saves.</summary>
+    public static string NewFolder(string prefix) => Path.Combine(Path.GetTempPath(), prefix + Guid.NewGuid().ToString("N"));
+
+    /// <summary>A headless host over <paramref name="folder"/> with the game scene loaded and its first frame run.</summary>
+    public static GameHost StartGame(string folder, IConfigLoader? configs = null, int seed = 7, TimeProvider? time = null)
+    {
+        var host = GameHost.CreateHeadless(time: time);
+        Register(host, folder, configs, seed);
+        host.Scenes.LoadScene(GameScene.Index);
+        host.Step();
+        return host;
+    }
+
+    /// <summary>Closes the host and removes the benchmark's folder.</summary>
+    public static void Stop(GameHost host, string folder)
+    {
+        host.Dispose();
+        if (Directory.Exists(folder)) Directory.Delete(folder, recursive: true);
+    }
 }

@@ -1,5 +1,4 @@
 using Runetap.Model.Enemy;
-using System.Numerics;
 using BenchmarkDotNet.Attributes;
 using Runetap.Engine.Content;
 using Runetap.Engine.Hosting;
@@ -23,8 +22,6 @@ namespace Runetap.Benchmarks;
 [ShortRunJob]
 public class FieldBenchmarks
 {
-    private static readonly Vector2 OnEnemy = new(0f, 1f);
-
     private string _folder = null!;
     private GameHost _host = null!;
     private FieldView _field = null!;
@@ -34,25 +31,15 @@ public class FieldBenchmarks
     [GlobalSetup]
     public void Setup()
     {
-        _folder = Path.Combine(Path.GetTempPath(), "runetap-field-bench-" + Guid.NewGuid().ToString("N"));
-        _host = GameHost.CreateHeadless();
-        BenchComposition.Register(_host, _folder, seed: 11);
-        _host.Scenes.LoadScene(GameScene.Index);
-        _host.Step();
+        _folder = BenchComposition.NewFolder("runetap-field-bench-");
+        _host = BenchComposition.StartGame(_folder, seed: 11);
         var scene = (GameScene)_host.Scenes.Current!;
         _field = scene.Field!;
         _health = scene.Services.Resolve<EnemyHealth>();
 
         // Kill enemies until a dozen drops lie on the ground, then give the enemy health that never runs out.
-        for (int i = 0; i < 20000 && _field.CollectCurrencyDrop.Items.Count < 12; i++)
-        {
-            _field.TapOnField.OnTap(OnEnemy);
-            _host.Step();
-        }
-
-        _host.Step(120);
-        _health.SetHealth(1e300);
-        _health.SetImmortal(false);
+        BenchField.GatherDrops(_host, _field, 12);
+        BenchField.MakeEnemyEndless(_host, _health);
         for (int i = 0; i < 600; i++)
         {
             FrameWithTaps();
@@ -60,14 +47,7 @@ public class FieldBenchmarks
     }
 
     [GlobalCleanup]
-    public void Cleanup()
-    {
-        _host.Dispose();
-        if (Directory.Exists(_folder))
-        {
-            Directory.Delete(_folder, recursive: true);
-        }
-    }
+    public void Cleanup() => BenchComposition.Stop(_host, _folder);
 
     /// <summary>
     /// Taps as the rules see them: the burst, the number and the field's interface (health bar and its number)
@@ -79,7 +59,7 @@ public class FieldBenchmarks
         SetPresentation(false);
         for (int i = 0; i < 1000; i++)
         {
-            _field.TapOnField.OnTap(OnEnemy);
+            _field.TapOnField.OnTap(BenchField.OnEnemy);
         }
 
         SetPresentation(true);
@@ -93,7 +73,7 @@ public class FieldBenchmarks
     {
         if (++_frame % 4 == 0)
         {
-            _field.TapOnField.OnTap(OnEnemy);
+            _field.TapOnField.OnTap(BenchField.OnEnemy);
         }
 
         _host.Step();

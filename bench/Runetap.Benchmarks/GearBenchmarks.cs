@@ -1,4 +1,3 @@
-using System.Numerics;
 using BenchmarkDotNet.Attributes;
 using Runetap.Engine.Hosting;
 using Runetap.Game.Composition;
@@ -19,8 +18,6 @@ namespace Runetap.Benchmarks;
 [ShortRunJob]
 public class GearBenchmarks
 {
-    private static readonly Vector2 OnEnemy = new(0f, 1f);
-
     private string _folder = null!;
     private GameHost _host = null!;
     private FieldView _field = null!;
@@ -30,11 +27,8 @@ public class GearBenchmarks
     [GlobalSetup]
     public void Setup()
     {
-        _folder = Path.Combine(Path.GetTempPath(), "runetap-gear-bench-" + Guid.NewGuid().ToString("N"));
-        _host = GameHost.CreateHeadless();
-        BenchComposition.Register(_host, _folder, seed: 11);
-        _host.Scenes.LoadScene(GameScene.Index);
-        _host.Step();
+        _folder = BenchComposition.NewFolder("runetap-gear-bench-");
+        _host = BenchComposition.StartGame(_folder, seed: 11);
         var scene = (GameScene)_host.Scenes.Current!;
         _field = scene.Field!;
         _calculator = scene.Services.Resolve<OfflineEarningsCalculator>();
@@ -43,25 +37,18 @@ public class GearBenchmarks
         // Long enough for any run of the benchmark.
         gameInfo.Potions.GetItem(BonusType.Coins)!.Add(TimeSpan.FromDays(2));
         gameInfo.Potions.GetItem(BonusType.AutoTap)!.Add(TimeSpan.FromDays(2));
-        var health = scene.Services.Resolve<EnemyHealth>();
-        _host.Step(120);
-        health.SetHealth(1e300);
-        health.SetImmortal(false);
+        BenchField.MakeEnemyEndless(_host, scene.Services.Resolve<EnemyHealth>());
         for (int i = 0; i < 600; i++) FieldFrameWithGear();
     }
 
     [GlobalCleanup]
-    public void Cleanup()
-    {
-        _host.Dispose();
-        if (Directory.Exists(_folder)) Directory.Delete(_folder, recursive: true);
-    }
+    public void Cleanup() => BenchComposition.Stop(_host, _folder);
 
     /// <summary>A frame with a tap every fourth frame, as the plain field frame, plus the automatic taps.</summary>
     [Benchmark]
     public void FieldFrameWithGear()
     {
-        if (++_frame % 4 == 0) _field.TapOnField.OnTap(OnEnemy);
+        if (++_frame % 4 == 0) _field.TapOnField.OnTap(BenchField.OnEnemy);
         _host.Step();
     }
 

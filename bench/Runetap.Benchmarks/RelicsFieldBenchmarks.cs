@@ -1,4 +1,3 @@
-using System.Numerics;
 using BenchmarkDotNet.Attributes;
 using Runetap.Engine.Hosting;
 using Runetap.Game.Composition;
@@ -15,8 +14,6 @@ namespace Runetap.Benchmarks;
 [ShortRunJob]
 public class RelicsFieldBenchmarks
 {
-    private static readonly Vector2 OnEnemy = new(0f, 1f);
-
     private string _folder = null!;
     private GameHost _host = null!;
     private FieldView _field = null!;
@@ -25,27 +22,16 @@ public class RelicsFieldBenchmarks
     [GlobalSetup]
     public void Setup()
     {
-        _folder = Path.Combine(Path.GetTempPath(), "runetap-relics-bench-" + Guid.NewGuid().ToString("N"));
-        _host = GameHost.CreateHeadless();
-        BenchComposition.Register(_host, _folder, seed: 11);
-        _host.Scenes.LoadScene(GameScene.Index);
-        _host.Step();
+        _folder = BenchComposition.NewFolder("runetap-relics-bench-");
+        _host = BenchComposition.StartGame(_folder, seed: 11);
         var scene = (GameScene)_host.Scenes.Current!;
         _field = scene.Field!;
         var info = _host.Services.Resolve<GameInfoHolder>().Instance;
         foreach (var relic in info.Relics.Ordered) relic.Upgrade(10);
         foreach (var rune in info.Runes.Ordered) rune.Upgrade(5);
 
-        for (int i = 0; i < 20000 && _field.CollectCurrencyDrop.Items.Count < 12; i++)
-        {
-            _field.TapOnField.OnTap(OnEnemy);
-            _host.Step();
-        }
-
-        _host.Step(120);
-        var health = scene.Services.Resolve<EnemyHealth>();
-        health.SetHealth(1e300);
-        health.SetImmortal(false);
+        BenchField.GatherDrops(_host, _field, 12);
+        BenchField.MakeEnemyEndless(_host, scene.Services.Resolve<EnemyHealth>());
         for (int i = 0; i < 600; i++)
         {
             FrameWithTaps();
@@ -53,14 +39,7 @@ public class RelicsFieldBenchmarks
     }
 
     [GlobalCleanup]
-    public void Cleanup()
-    {
-        _host.Dispose();
-        if (Directory.Exists(_folder))
-        {
-            Directory.Delete(_folder, recursive: true);
-        }
-    }
+    public void Cleanup() => BenchComposition.Stop(_host, _folder);
 
     /// <summary>A frame, with a tap every fourth frame.</summary>
     [Benchmark]
@@ -70,7 +49,7 @@ public class RelicsFieldBenchmarks
     {
         if (++_frame % 4 == 0)
         {
-            _field.TapOnField.OnTap(OnEnemy);
+            _field.TapOnField.OnTap(BenchField.OnEnemy);
         }
 
         _host.Step();

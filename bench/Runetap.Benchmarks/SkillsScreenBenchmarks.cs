@@ -19,7 +19,7 @@ namespace Runetap.Benchmarks;
 [SimpleJob(RuntimeMoniker.Net10_0, launchCount: 1, warmupCount: 3, iterationCount: 8)]
 public class SkillsScreenBenchmarks
 {
-    private readonly string _folder = Path.Combine(Path.GetTempPath(), "runetap-bench-skills-" + Guid.NewGuid().ToString("N"));
+    private readonly string _folder = BenchComposition.NewFolder("runetap-bench-skills-");
     private GameHost _host = null!;
     private int _frame;
 
@@ -51,11 +51,8 @@ public class SkillsScreenBenchmarks
     [GlobalSetup]
     public void Setup()
     {
-        _host = GameHost.CreateHeadless();
         var content = new ContentStore(Path.Combine(AppContext.BaseDirectory, "Content"));
-        BenchComposition.Register(_host, _folder, new HundredSkills(content));
-        _host.Scenes.LoadScene(GameScene.Index);
-        _host.Step();
+        _host = BenchComposition.StartGame(_folder, new HundredSkills(content));
         var scene = (GameScene)_host.Scenes.Current!;
         foreach (var skill in scene.Services.Resolve<SkillCollection>().Ordered) skill.Upgrade(1);
         scene.MainScreen!.Open("skills");
@@ -74,11 +71,7 @@ public class SkillsScreenBenchmarks
     }
 
     [GlobalCleanup]
-    public void Cleanup()
-    {
-        _host.Dispose();
-        if (Directory.Exists(_folder)) Directory.Delete(_folder, recursive: true);
-    }
+    public void Cleanup() => BenchComposition.Stop(_host, _folder);
 
     [Benchmark]
     public void ScrollingFrame() => Frame();

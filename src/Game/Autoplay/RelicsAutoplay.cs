@@ -31,10 +31,7 @@ public sealed class RelicsAutoplay : Component
     private AutoplaySettings? _settings;
     private GameInfo? _gameInfo;
     private TextWriter _output = Console.Out;
-    private double _nextCheck;
-    private int _startStage;
-    private int _bestStage;
-    private double _bestAt;
+    private readonly StallWatch _watch = new(CheckInterval);
     private bool _collectAsked;
 
     public RelicsAutoplay(RelicsView relics, RunesView runes, RunestonesWindow runestonesWindow)
@@ -53,17 +50,13 @@ public sealed class RelicsAutoplay : Component
 
     protected override void Start()
     {
-        _startStage = _gameInfo!.Level.MainLevel.Value;
-        _bestStage = _startStage;
-        _bestAt = _settings!.Run.Elapsed;
-        _nextCheck = _settings.Run.Elapsed + CheckInterval;
+        _watch.Start(_gameInfo!.Level.MainLevel.Value, _settings!.Run.Elapsed);
     }
 
     protected override void Update(FrameTime time)
     {
         var run = _settings!.Run;
-        if (_collectAsked || run.Elapsed < _nextCheck) return;
-        _nextCheck = run.Elapsed + CheckInterval;
+        if (_collectAsked || !_watch.TryCheck(run.Elapsed)) return;
         SpendChaosOrbs();
         LevelRunes();
         TryCollectRunestones(run);
@@ -115,20 +108,14 @@ public sealed class RelicsAutoplay : Component
 
     private void TryCollectRunestones(AutoplayRun run)
     {
-        int stage = _gameInfo!.Level.MainLevel.Value;
-        if (stage > _bestStage)
-        {
-            _bestStage = stage;
-            _bestAt = run.Elapsed;
-            return;
-        }
+        if (_watch.TryImprove(_gameInfo!.Level.MainLevel.Value, run.Elapsed)) return;
 
         var stones = _gameInfo.Runestones.Accumulated.Value;
-        if (run.Elapsed - _bestAt < StallSeconds || stones < StonesToCollect || _gameInfo.Prestige.MainLevel > _startStage) return;
+        if (_watch.StalledFor(run.Elapsed) < StallSeconds || stones < StonesToCollect || _gameInfo.Prestige.MainLevel > _watch.StartStage) return;
         if (!CollectionPays(stones) && !RelicsSaturated()) return;
         _collectAsked = true;
         run.RunestoneCollections++;
-        _output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"runestones minute={Math.Round(run.Elapsed / 60.0, 1)} from_stage={_bestStage} stones={stones}"));
+        _output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"runestones minute={Math.Round(run.Elapsed / 60.0, 1)} from_stage={_watch.BestStage} stones={stones}"));
         _runestonesWindow.CollectReward();
     }
 

@@ -1,4 +1,3 @@
-using Microsoft.Extensions.Time.Testing;
 using Runetap.Engine.Hosting;
 using Runetap.Game.Composition;
 using Runetap.Game.Tests.Field;
@@ -15,34 +14,25 @@ public sealed class AbilitiesWindowTests
     [NeedsDisplayFact]
     public void The_abilities_screens_draw_in_a_window()
     {
-        string folder = Path.Combine(Path.GetTempPath(), "runetap-abilities-window-" + Guid.NewGuid().ToString("N"));
-        string artefacts = Environment.GetEnvironmentVariable("RUNETAP_ARTIFACTS") ?? Path.GetTempPath();
-        Directory.CreateDirectory(artefacts);
-        var time = new FakeTimeProvider(new DateTimeOffset(2026, 12, 22, 12, 0, 0, TimeSpan.Zero));
+        string artefacts = WindowShots.Artefacts();
+        var time = WindowShots.NewClock();
         var shots = new List<string>();
-        try
+        WindowShots.InFolder("runetap-abilities-window-", folder =>
         {
             RealWindow.Run(backend =>
             {
-                using var host = new GameHost(backend, new HostOptions { VSync = false, TargetFrameRate = 60 }, time);
+                using var host = WindowShots.NewHost(backend, time);
                 TestComposition.Register(host, folder, paint: true);
                 host.Scenes.LoadScene(GameScene.Index);
                 host.Step();
-                void Step(int frames)
-                {
-                    for (int f = 0; f < frames; f++)
-                    {
-                        time.Advance(TimeSpan.FromSeconds(1.0 / 60.0));
-                        host.Step();
-                    }
-                }
+                void Step(int frames) => WindowShots.Step(host, time, frames);
 
                 void Shot(string name)
                 {
                     using (RealWindow.WithoutDrawing()) Step(43);
                     Step(2);
                     string png = Path.Combine(artefacts, name);
-                    Assert.True(host.Backend.SaveScreenshot(png), png + " was not written");
+                    WindowShots.Save(host, png);
                     shots.Add(png);
                 }
 
@@ -86,18 +76,14 @@ public sealed class AbilitiesWindowTests
                 time.Advance(TimeSpan.FromSeconds(1.0 / 60.0));
                 host.Step();
                 string refused = Path.Combine(artefacts, "abilities-spell-bar-short.png");
-                Assert.True(host.Backend.SaveScreenshot(refused), refused + " was not written");
+                WindowShots.Save(host, refused);
                 shots.Add(refused);
                 host.Quit();
             });
 
             foreach (string png in shots)
-                Assert.True(new FileInfo(png).Length > 20_000, png + " looks blank");
+                WindowShots.AssertNotBlank(png);
             Assert.Equal(5, shots.Count);
-        }
-        finally
-        {
-            if (Directory.Exists(folder)) Directory.Delete(folder, recursive: true);
-        }
+        });
     }
 }

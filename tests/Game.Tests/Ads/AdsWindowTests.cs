@@ -1,10 +1,8 @@
-using Microsoft.Extensions.Time.Testing;
 using Runetap.Engine.Hosting;
 using Runetap.Game.Ads;
 using Runetap.Game.Composition;
 using Runetap.Tests.Shared;
 using Zuvi.Ads;
-using ZuviLibrary.Localization;
 
 namespace Runetap.Game.Tests.Ads;
 
@@ -16,65 +14,41 @@ public sealed class AdsWindowTests
     [NeedsDisplayFact]
     public void The_waiting_overlay_and_a_playing_video_draw_in_a_window()
     {
-        string artefacts = Environment.GetEnvironmentVariable("RUNETAP_ARTIFACTS") ?? Path.GetTempPath();
-        Directory.CreateDirectory(artefacts);
+        string artefacts = WindowShots.Artefacts();
         var shots = new List<string>();
-        foreach (var (language, tag) in new[] { (SystemLanguage.English, "en"), (SystemLanguage.Russian, "ru") })
+        WindowShots.InBothLanguages("runetap-ads-window-", (host, time, tag) =>
         {
-            string folder = Path.Combine(Path.GetTempPath(), "runetap-ads-window-" + Guid.NewGuid().ToString("N"));
-            var time = new FakeTimeProvider(new DateTimeOffset(2026, 12, 22, 12, 0, 0, TimeSpan.Zero));
-            try
+            void Step(int frames) => WindowShots.Step(host, time, frames);
+
+            void Shot(string name)
             {
-                RealWindow.Run(backend =>
-                {
-                    using var host = new GameHost(backend, new HostOptions { VSync = false, TargetFrameRate = 60 }, time);
-                    HostComposition.Register(host, TestComposition.Setup(folder, paint: true) with { DeviceLanguage = language });
-                    host.Scenes.LoadScene(GameScene.Index);
-                    host.Step();
-                    void Step(int frames)
-                    {
-                        for (int f = 0; f < frames; f++)
-                        {
-                            time.Advance(TimeSpan.FromSeconds(1.0 / 60.0));
-                            host.Step();
-                        }
-                    }
-
-                    void Shot(string name)
-                    {
-                        string png = Path.Combine(artefacts, $"ads-{name}-{tag}.png");
-                        Assert.True(host.Backend.SaveScreenshot(png), png + " was not written");
-                        shots.Add(png);
-                    }
-
-                    var scene = (GameScene)host.Scenes.Current!;
-                    var settings = scene.Services.Resolve<HouseAdsSettings>();
-                    var ads = scene.Ads!;
-                    settings.Loader.FailureRate = settings.Callback.FailureRate = settings.Placement.FailureRate = 1;
-                    using (RealWindow.WithoutDrawing()) Step(6 * 60);
-
-                    settings.Loader.FailureRate = 0;
-                    scene.Services.Resolve<IRewardedAds>().TryLoadingRewardAds(static () => { });
-                    using (RealWindow.WithoutDrawing()) Step(60);
-                    Step(2);
-                    Assert.True(ads.Overlay.IsOpen);
-                    Shot("waiting");
-
-                    using (RealWindow.WithoutDrawing()) Step(4 * 60);
-                    Step(2);
-                    Assert.True(ads.Video.IsPlaying);
-                    Assert.False(ads.Overlay.IsOpen);
-                    Shot("video");
-                    host.Quit();
-                });
+                string png = Path.Combine(artefacts, $"ads-{name}-{tag}.png");
+                WindowShots.Save(host, png);
+                shots.Add(png);
             }
-            finally
-            {
-                if (Directory.Exists(folder)) Directory.Delete(folder, recursive: true);
-            }
-        }
+
+            var scene = (GameScene)host.Scenes.Current!;
+            var settings = scene.Services.Resolve<HouseAdsSettings>();
+            var ads = scene.Ads!;
+            settings.Loader.FailureRate = settings.Callback.FailureRate = settings.Placement.FailureRate = 1;
+            using (RealWindow.WithoutDrawing()) Step(6 * 60);
+
+            settings.Loader.FailureRate = 0;
+            scene.Services.Resolve<IRewardedAds>().TryLoadingRewardAds(static () => { });
+            using (RealWindow.WithoutDrawing()) Step(60);
+            Step(2);
+            Assert.True(ads.Overlay.IsOpen);
+            Shot("waiting");
+
+            using (RealWindow.WithoutDrawing()) Step(4 * 60);
+            Step(2);
+            Assert.True(ads.Video.IsPlaying);
+            Assert.False(ads.Overlay.IsOpen);
+            Shot("video");
+            host.Quit();
+        });
 
         foreach (string png in shots)
-            Assert.True(new FileInfo(png).Length > 20_000, png + " looks blank");
+            WindowShots.AssertNotBlank(png);
     }
 }

@@ -14,11 +14,9 @@ public sealed class FieldWindowTests
     [NeedsDisplayFact]
     public void The_field_draws_a_fight_and_a_boss_countdown()
     {
-        string folder = Path.Combine(Path.GetTempPath(), "runetap-window-" + Guid.NewGuid().ToString("N"));
-        string artefacts = Environment.GetEnvironmentVariable("RUNETAP_ARTIFACTS") ?? Path.GetTempPath();
-        Directory.CreateDirectory(artefacts);
-        var time = new FakeTimeProvider(new DateTimeOffset(2026, 12, 22, 12, 0, 0, TimeSpan.Zero));
-        try
+        string artefacts = WindowShots.Artefacts();
+        var time = WindowShots.NewClock();
+        WindowShots.InFolder("runetap-window-", folder =>
         {
             string fight = Path.Combine(artefacts, "field-fight.png");
             string boss = Path.Combine(artefacts, "field-boss.png");
@@ -29,23 +27,13 @@ public sealed class FieldWindowTests
             });
 
             foreach (string png in new[] { fight, boss })
-            {
-                Assert.True(File.Exists(png), png + " was not written");
-                Assert.True(new FileInfo(png).Length > 20_000, png + " looks blank");
-            }
-        }
-        finally
-        {
-            if (Directory.Exists(folder))
-            {
-                Directory.Delete(folder, recursive: true);
-            }
-        }
+                WindowShots.AssertWritten(png);
+        });
     }
 
     private static void Play(IHostBackend backend, string folder, FakeTimeProvider time, string screenshot, bool toBoss)
     {
-        using var host = new GameHost(backend, new HostOptions { ScreenshotPath = screenshot, VSync = false, TargetFrameRate = 60 }, time);
+        using var host = WindowShots.NewHost(backend, time, screenshot);
         TestComposition.Register(host, folder, paint: true);
         host.Scenes.LoadScene(GameScene.Index);
         host.Step();

@@ -19,8 +19,7 @@ public sealed class QuickClickWindowTests
     [NeedsDisplayFact]
     public void Clicks_sent_as_one_press_and_release_each_hit_the_enemy()
     {
-        string folder = Path.Combine(Path.GetTempPath(), "runetap-quick-click-" + Guid.NewGuid().ToString("N"));
-        try
+        WindowShots.InFolder("runetap-quick-click-", folder =>
         {
             RealWindow.Run(backend =>
             {
@@ -49,11 +48,7 @@ public sealed class QuickClickWindowTests
                 // One point a tap at the start, a little more on a critical hit.
                 Assert.InRange(dealt, Clicks, Clicks * 1.25 + 0.001);
             });
-        }
-        finally
-        {
-            if (Directory.Exists(folder)) Directory.Delete(folder, recursive: true);
-        }
+        });
     }
 
     /// <summary>Pointer moves and clicks injected into the X server, as a scripted click arrives.</summary>

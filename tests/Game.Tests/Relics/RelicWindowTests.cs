@@ -1,8 +1,6 @@
-using Microsoft.Extensions.Time.Testing;
 using Runetap.Engine.Hosting;
 using Runetap.Game.Composition;
 using Runetap.Tests.Shared;
-using ZuviLibrary.Localization;
 using ZuviLibrary.UI;
 
 namespace Runetap.Game.Tests.Relics;
@@ -14,68 +12,44 @@ public sealed class RelicWindowTests
     [NeedsDisplayFact]
     public void The_relic_and_rune_screens_draw_in_a_window_in_both_languages()
     {
-        string artefacts = Environment.GetEnvironmentVariable("RUNETAP_ARTIFACTS") ?? Path.GetTempPath();
-        Directory.CreateDirectory(artefacts);
+        string artefacts = WindowShots.Artefacts();
         var shots = new List<string>();
-        foreach (var (language, suffix) in new[] { (SystemLanguage.English, "en"), (SystemLanguage.Russian, "ru") })
+        WindowShots.InBothLanguages("runetap-relics-window-", (host, time, suffix) =>
         {
-            string folder = Path.Combine(Path.GetTempPath(), "runetap-relics-window-" + Guid.NewGuid().ToString("N"));
-            var time = new FakeTimeProvider(new DateTimeOffset(2026, 12, 22, 12, 0, 0, TimeSpan.Zero));
-            try
+            void Step(int frames) => WindowShots.Step(host, time, frames);
+
+            void Show(Window window, string name)
             {
-                RealWindow.Run(backend =>
-                {
-                    using var host = new GameHost(backend, new HostOptions { VSync = false, TargetFrameRate = 60 }, time);
-                    HostComposition.Register(host, TestComposition.Setup(folder, paint: true) with { DeviceLanguage = language });
-                    host.Scenes.LoadScene(GameScene.Index);
-                    host.Step();
-                    void Step(int frames)
-                    {
-                        for (int f = 0; f < frames; f++)
-                        {
-                            time.Advance(TimeSpan.FromSeconds(1.0 / 60.0));
-                            host.Step();
-                        }
-                    }
-
-                    void Show(Window window, string name)
-                    {
-                        using (RealWindow.WithoutDrawing()) Step(43);
-                        Step(2);
-                        string png = Path.Combine(artefacts, name);
-                        Assert.True(host.Backend.SaveScreenshot(png), png + " was not written");
-                        shots.Add(png);
-                        window.Close();
-                        using (RealWindow.WithoutDrawing()) Step(45);
-                    }
-
-                    var info = host.Services.Resolve<GameInfoHolder>().Instance;
-                    var scene = (GameScene)host.Scenes.Current!;
-                    info.Currency.ChaosOrbs.Add(5000);
-                    info.Runestones.InStock.Add(12);
-                    for (int i = 0; i < 3; i++) scene.Relics!.OpeningPanel.Open();
-                    info.Relics.Ordered.First(static r => r.IsOpened).Upgrade(6);
-                    scene.Runes!.Collector.Obtain();
-                    scene.Runes.Collector.Obtain();
-                    info.Runes.Ordered.First(static r => r.IsObtained).Upgrade(3);
-                    Step(2);
-
-                    scene.Relics!.Window.Open();
-                    Show(scene.Relics.Window, $"relics-list-{suffix}.png");
-                    scene.Runes.Window.Open();
-                    Show(scene.Runes.Window, $"runes-list-{suffix}.png");
-                    scene.Abilities!.Runestones.Open();
-                    Show(scene.Abilities.Runestones, $"relics-runestones-{suffix}.png");
-                    host.Quit();
-                });
+                using (RealWindow.WithoutDrawing()) Step(43);
+                Step(2);
+                string png = Path.Combine(artefacts, name);
+                WindowShots.Save(host, png);
+                shots.Add(png);
+                window.Close();
+                using (RealWindow.WithoutDrawing()) Step(45);
             }
-            finally
-            {
-                if (Directory.Exists(folder)) Directory.Delete(folder, recursive: true);
-            }
-        }
+
+            var info = host.Services.Resolve<GameInfoHolder>().Instance;
+            var scene = (GameScene)host.Scenes.Current!;
+            info.Currency.ChaosOrbs.Add(5000);
+            info.Runestones.InStock.Add(12);
+            for (int i = 0; i < 3; i++) scene.Relics!.OpeningPanel.Open();
+            info.Relics.Ordered.First(static r => r.IsOpened).Upgrade(6);
+            scene.Runes!.Collector.Obtain();
+            scene.Runes.Collector.Obtain();
+            info.Runes.Ordered.First(static r => r.IsObtained).Upgrade(3);
+            Step(2);
+
+            scene.Relics!.Window.Open();
+            Show(scene.Relics.Window, $"relics-list-{suffix}.png");
+            scene.Runes.Window.Open();
+            Show(scene.Runes.Window, $"runes-list-{suffix}.png");
+            scene.Abilities!.Runestones.Open();
+            Show(scene.Abilities.Runestones, $"relics-runestones-{suffix}.png");
+            host.Quit();
+        });
 
         foreach (string png in shots)
-            Assert.True(new FileInfo(png).Length > 20_000, png + " looks blank");
+            WindowShots.AssertNotBlank(png);
     }
 }

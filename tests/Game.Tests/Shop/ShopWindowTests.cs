@@ -1,4 +1,3 @@
-using Microsoft.Extensions.Time.Testing;
 using Runetap.Engine.Hosting;
 using Runetap.Game.Composition;
 using Runetap.Tests.Shared;
@@ -15,40 +14,22 @@ public sealed class ShopWindowTests
     [NeedsDisplayFact]
     public void The_shop_offer_calendar_and_chest_windows_draw_in_both_languages()
     {
-        string folder = Path.Combine(Path.GetTempPath(), "runetap-shop-window-" + Guid.NewGuid().ToString("N"));
-        string artefacts = Environment.GetEnvironmentVariable("RUNETAP_ARTIFACTS") ?? Path.GetTempPath();
-        Directory.CreateDirectory(artefacts);
+        string artefacts = WindowShots.Artefacts();
         var shots = new List<string>();
         foreach (string language in new[] { "en", "ru" })
             foreach (string window in Windows)
                 shots.Add($"screen-{window}-{language}.png");
-        try
+        WindowShots.InFolder("runetap-shop-window-", folder =>
         {
             RealWindow.Run(backend => Shoot(backend, folder, artefacts, shots));
             foreach (string name in shots)
-            {
-                string png = Path.Combine(artefacts, name);
-                Assert.True(File.Exists(png), png + " was not written");
-                Assert.True(new FileInfo(png).Length > 20_000, png + " looks blank");
-            }
-        }
-        finally
-        {
-            if (Directory.Exists(folder)) Directory.Delete(folder, recursive: true);
-        }
-    }
-
-    // Window animations play out undrawn; the last two frames are drawn for the picture.
-    private static void Settle(GameHost host)
-    {
-        using (RealWindow.WithoutDrawing()) host.Step(58);
-        host.Step(2);
+                WindowShots.AssertWritten(Path.Combine(artefacts, name));
+        });
     }
 
     private static void Shoot(IHostBackend backend, string folder, string artefacts, List<string> shots)
     {
-        var time = new FakeTimeProvider(new DateTimeOffset(2026, 12, 22, 12, 0, 0, TimeSpan.Zero));
-        using var host = new GameHost(backend, new HostOptions { VSync = false, TargetFrameRate = 60 }, time);
+        using var host = WindowShots.NewHost(backend, WindowShots.NewClock());
         TestComposition.Register(host, folder, paint: true);
         var localization = host.Services.Resolve<Localization>();
         host.Scenes.LoadScene(GameScene.Index);
@@ -62,7 +43,7 @@ public sealed class ShopWindowTests
             foreach (string window in Windows)
             {
                 Assert.True(scene.MainScreen!.Open(window), window);
-                Settle(host);
+                WindowShots.Settle(host);
                 host.Backend.SaveScreenshot(Path.Combine(artefacts, shots[shot++]));
                 ZuviLibrary.UI.Window? dialog = window switch
                 {
@@ -75,12 +56,12 @@ public sealed class ShopWindowTests
                 if (dialog is not null)
                 {
                     dialog.Close();
-                    Settle(host);
+                    WindowShots.Settle(host);
                 }
             }
 
             scene.Shop!.Shop.Close();
-            Settle(host);
+            WindowShots.Settle(host);
         }
     }
 }

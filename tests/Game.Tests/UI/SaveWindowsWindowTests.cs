@@ -1,4 +1,3 @@
-using Microsoft.Extensions.Time.Testing;
 using Runetap.Engine.Hosting;
 using Runetap.Game.Composition;
 using Runetap.Game.UI.Saves;
@@ -14,36 +13,19 @@ public sealed class SaveWindowsWindowTests
     [NeedsDisplayFact]
     public void The_import_question_and_the_statistics_draw_in_english_and_russian()
     {
-        string folder = Path.Combine(Path.GetTempPath(), "runetap-save-windows-" + Guid.NewGuid().ToString("N"));
-        string artefacts = Environment.GetEnvironmentVariable("RUNETAP_ARTIFACTS") ?? Path.GetTempPath();
-        Directory.CreateDirectory(artefacts);
+        string artefacts = WindowShots.Artefacts();
         var shots = new[] { "save-import-en.png", "save-import-ru.png", "statistics-ru.png" };
-        try
+        WindowShots.InFolder("runetap-save-windows-", folder =>
         {
             RealWindow.Run(backend => Shoot(backend, folder, artefacts, shots));
             foreach (string name in shots)
-            {
-                string png = Path.Combine(artefacts, name);
-                Assert.True(File.Exists(png), png + " was not written");
-                Assert.True(new FileInfo(png).Length > 20_000, png + " looks blank");
-            }
-        }
-        finally
-        {
-            if (Directory.Exists(folder)) Directory.Delete(folder, recursive: true);
-        }
-    }
-
-    private static void Settle(GameHost host)
-    {
-        using (RealWindow.WithoutDrawing()) host.Step(58);
-        host.Step(2);
+                WindowShots.AssertWritten(Path.Combine(artefacts, name));
+        });
     }
 
     private static void Shoot(IHostBackend backend, string folder, string artefacts, string[] shots)
     {
-        var time = new FakeTimeProvider(new DateTimeOffset(2026, 12, 22, 12, 0, 0, TimeSpan.Zero));
-        using var host = new GameHost(backend, new HostOptions { VSync = false, TargetFrameRate = 60 }, time);
+        using var host = WindowShots.NewHost(backend, WindowShots.NewClock());
         TestComposition.Register(host, folder, paint: true);
         var localization = host.Services.Resolve<Localization>();
         localization.SetLanguage(SystemLanguage.English);
@@ -61,17 +43,17 @@ public sealed class SaveWindowsWindowTests
         var confirm = screen.DialogLayer.GetComponentInChildren<ImportConfirmWindow>(includeInactive: true)!;
         screen.Open("settings");
         confirm.Show(imported);
-        Settle(host);
+        WindowShots.Settle(host);
         host.Backend.SaveScreenshot(Path.Combine(artefacts, shots[0]));
         localization.SetLanguage(SystemLanguage.Russian);
         confirm.Show(imported);
-        Settle(host);
+        WindowShots.Settle(host);
         host.Backend.SaveScreenshot(Path.Combine(artefacts, shots[1]));
         confirm.Decline();
         screen.Settings.Close();
-        Settle(host);
+        WindowShots.Settle(host);
         screen.Open("statistics");
-        Settle(host);
+        WindowShots.Settle(host);
         host.Backend.SaveScreenshot(Path.Combine(artefacts, shots[2]));
     }
 }

@@ -1,4 +1,3 @@
-using Microsoft.Extensions.Time.Testing;
 using Runetap.Engine.Content;
 using Runetap.Engine.Hosting;
 using Runetap.Game.Composition;
@@ -16,37 +15,19 @@ public sealed class ScreenWindowTests
     [NeedsDisplayFact]
     public void The_skills_window_the_details_and_the_russian_settings_draw()
     {
-        string folder = Path.Combine(Path.GetTempPath(), "runetap-screens-window-" + Guid.NewGuid().ToString("N"));
-        string artefacts = Environment.GetEnvironmentVariable("RUNETAP_ARTIFACTS") ?? Path.GetTempPath();
-        Directory.CreateDirectory(artefacts);
+        string artefacts = WindowShots.Artefacts();
         var shots = new[] { "screen-skills.png", "screen-skill-details.png", "screen-settings-ru.png" };
-        try
+        WindowShots.InFolder("runetap-screens-window-", folder =>
         {
             RealWindow.Run(backend => Shoot(backend, folder, artefacts, shots));
             foreach (string name in shots)
-            {
-                string png = Path.Combine(artefacts, name);
-                Assert.True(File.Exists(png), png + " was not written");
-                Assert.True(new FileInfo(png).Length > 20_000, png + " looks blank");
-            }
-        }
-        finally
-        {
-            if (Directory.Exists(folder)) Directory.Delete(folder, recursive: true);
-        }
-    }
-
-    // Window animations play out undrawn; the last two frames are drawn for the picture.
-    private static void Settle(GameHost host)
-    {
-        using (RealWindow.WithoutDrawing()) host.Step(58);
-        host.Step(2);
+                WindowShots.AssertWritten(Path.Combine(artefacts, name));
+        });
     }
 
     private static void Shoot(IHostBackend backend, string folder, string artefacts, string[] shots)
     {
-        var time = new FakeTimeProvider(new DateTimeOffset(2026, 12, 22, 12, 0, 0, TimeSpan.Zero));
-        using var host = new GameHost(backend, new HostOptions { VSync = false, TargetFrameRate = 60 }, time);
+        using var host = WindowShots.NewHost(backend, WindowShots.NewClock());
         TestComposition.Register(host, folder, paint: true);
         var localization = host.Services.Resolve<Localization>();
         host.Scenes.LoadScene(GameScene.Index);
@@ -57,16 +38,16 @@ public sealed class ScreenWindowTests
         gameInfo.Currency.Coins.Add(5000);
 
         screen.Open("skills");
-        Settle(host);
+        WindowShots.Settle(host);
         host.Backend.SaveScreenshot(Path.Combine(artefacts, shots[0]));
         screen.Open("skill-details");
-        Settle(host);
+        WindowShots.Settle(host);
         host.Backend.SaveScreenshot(Path.Combine(artefacts, shots[1]));
         screen.SkillStats.Close();
         screen.Skills.Close();
         localization.SetLanguage(SystemLanguage.Russian);
         screen.Open("settings");
-        Settle(host);
+        WindowShots.Settle(host);
         host.Backend.SaveScreenshot(Path.Combine(artefacts, shots[2]));
     }
 }

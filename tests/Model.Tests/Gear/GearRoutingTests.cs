@@ -17,36 +17,9 @@ namespace Runetap.Model.Tests.Gear;
 
 public sealed class GearRoutingTests
 {
-    private sealed class Target : IEnemyTarget
-    {
-        public bool IsBoss => false;
-    }
-
     /// <summary>The field's bonus targets over one fire skill of 10 damage.</summary>
-    private sealed class Field
+    private sealed class Field() : RoutingField(skillLevel: 5)
     {
-        public Field()
-        {
-            Purse = new GameCurrency(new CurrencySavedData());
-            var level = new GameLevel(new GameLevelSavedData());
-            Skills = new SkillCollection(new SkillCollectionSavedData { Skills = [new SkillSavedData { Id = 1, Level = 5 }] },
-                [Content.Skill(1, DamageType.Fire, damage: 10, increase: 0)]);
-            TapDamage = new TapDamage(new TapDamageSavedData(), Content.TapConfig(), level.MainLevel, Skills.Damage, new FixedRandom());
-            Coins = new CoinsMining(Purse.Coins, new Target());
-            ChaosOrbs = new ChaosOrbsMining(Purse.AccumulatedChaosOrbs, new Target());
-            var random = new FixedRandom();
-            Distributor = new BonusDistributor(new BonusTargets(Coins, ChaosOrbs,
-                new BossFightTimer(level.BossLevel, new FakeTimeProvider()), new CoinsPerTap(Coins, new CoinsMiningForVictory(Coins, random), random),
-                new ChaosOrbsPerTap(random), TapDamage, Skills.Damage, new EnemyHealth()), NullGameLog.Instance);
-        }
-
-        public GameCurrency Purse { get; }
-        public SkillCollection Skills { get; }
-        public TapDamage TapDamage { get; }
-        public CoinsMining Coins { get; }
-        public ChaosOrbsMining ChaosOrbs { get; }
-        public BonusDistributor Distributor { get; }
-
         /// <summary>Every group a potion can reach, read together.</summary>
         public (double Coins, double Orbs, double Passive, double Chance, double CritDamage) Groups() =>
             (Coins.TemporeryBooster.Value, ChaosOrbs.TemporeryBooster.Value, Skills.Damage.TemporaryBooster.Value,

@@ -16,41 +16,34 @@ namespace Runetap.Model.Tests.Relics;
 
 public sealed class ItemBonusRoutingTests
 {
-    private sealed class Wave : IEnemyTarget
-    {
-        public bool IsBoss => false;
-    }
-
     /// <summary>One fire skill dealing 10 a second and the groups relic and rune bonuses can reach.</summary>
-    private sealed class Field
+    private sealed class Field : RoutingField
     {
         public Field()
+            : this(new Mana(new ManaSavedData { Value = 0, ManaRegen = 1, MaxValue = 100 }))
         {
-            var purse = new GameCurrency(new CurrencySavedData());
-            var level = new GameLevel(new GameLevelSavedData());
-            Skills = new SkillCollection(new SkillCollectionSavedData { Skills = [new SkillSavedData { Id = 1, Level = 1 }] },
-                [Content.Skill(1, DamageType.Fire, damage: 10, increase: 0)]);
-            var tapDamage = new TapDamage(new TapDamageSavedData(), Content.TapConfig(), level.MainLevel, Skills.Damage, new FixedRandom());
-            var coins = new CoinsMining(purse.Coins, new Wave());
-            var random = new FixedRandom();
-            Mana = new Mana(new ManaSavedData { Value = 0, ManaRegen = 1, MaxValue = 100 });
-            ManaMax = new ManaMaxDistributor(Mana);
-            ManaMax.Enable();
-            Targets = new BonusTargets(coins, new ChaosOrbsMining(purse.AccumulatedChaosOrbs, new Wave()),
-                new BossFightTimer(level.BossLevel, new FakeTimeProvider()), new CoinsPerTap(coins, new CoinsMiningForVictory(coins, random), random),
-                new ChaosOrbsPerTap(random), tapDamage, Skills.Damage, new EnemyHealth())
-            {
-                ManaMax = ManaMax,
-            };
-            Distributor = new BonusDistributor(Targets, NullGameLog.Instance);
         }
 
-        public SkillCollection Skills { get; }
+        private Field(Mana mana)
+            : this(mana, Enabled(new ManaMaxDistributor(mana)))
+        {
+        }
+
+        private Field(Mana mana, ManaMaxDistributor manaMax)
+            : base(skillLevel: 1, manaMax)
+        {
+            Mana = mana;
+            ManaMax = manaMax;
+        }
+
         public Mana Mana { get; }
         public ManaMaxDistributor ManaMax { get; }
-        public BonusTargets Targets { get; }
-        public BonusDistributor Distributor { get; }
-        public double Passive => Skills.Damage.Value;
+
+        private static ManaMaxDistributor Enabled(ManaMaxDistributor manaMax)
+        {
+            manaMax.Enable();
+            return manaMax;
+        }
     }
 
     private static RelicCollection Relics(params RelicConfig[] configs) => new(null, configs);

@@ -23,10 +23,7 @@ public sealed class AbilitiesAutoplay : Component
     private GameInfo? _gameInfo;
     private Advertisements? _ads;
     private TextWriter _output = Console.Out;
-    private double _nextCheck;
-    private int _startStage;
-    private int _bestStage;
-    private double _bestAt;
+    private readonly StallWatch _watch = new(CheckInterval);
     private bool _prestigeAsked;
 
     public AbilitiesAutoplay(AbilitiesView view) => _view = view;
@@ -41,17 +38,13 @@ public sealed class AbilitiesAutoplay : Component
 
     protected override void Start()
     {
-        _startStage = _gameInfo!.Level.MainLevel.Value;
-        _bestStage = _startStage;
-        _bestAt = _settings!.Run.Elapsed;
-        _nextCheck = _settings.Run.Elapsed + CheckInterval;
+        _watch.Start(_gameInfo!.Level.MainLevel.Value, _settings!.Run.Elapsed);
     }
 
     protected override void Update(FrameTime time)
     {
         var run = _settings!.Run;
-        if (_prestigeAsked || run.Elapsed < _nextCheck) return;
-        _nextCheck = run.Elapsed + CheckInterval;
+        if (_prestigeAsked || !_watch.TryCheck(run.Elapsed)) return;
         CastReadySpells();
         BuySpellLevels();
         TryPrestige(run);
@@ -85,24 +78,18 @@ public sealed class AbilitiesAutoplay : Component
     // A prestige that does not move the start still pays its orbs, and relics turn them into damage; after a long
     // stall they are worth more than the rest of the run.
     private bool OrbsWorthAPrestige(AutoplayRun run) =>
-        run.Elapsed - _bestAt >= 2 * StallSeconds && _gameInfo!.Currency.AccumulatedChaosOrbs.Value >= ClosedRelics.StartPrice;
+        _watch.StalledFor(run.Elapsed) >= 2 * StallSeconds && _gameInfo!.Currency.AccumulatedChaosOrbs.Value >= ClosedRelics.StartPrice;
 
     private void TryPrestige(AutoplayRun run)
     {
-        int stage = _gameInfo!.Level.MainLevel.Value;
-        if (stage > _bestStage)
-        {
-            _bestStage = stage;
-            _bestAt = run.Elapsed;
-            return;
-        }
+        if (_watch.TryImprove(_gameInfo!.Level.MainLevel.Value, run.Elapsed)) return;
 
         int next = _gameInfo.Prestige.MainLevel;
-        if (run.Elapsed - _bestAt < StallSeconds || (next <= _startStage && !OrbsWorthAPrestige(run))) return;
+        if (_watch.StalledFor(run.Elapsed) < StallSeconds || (next <= _watch.StartStage && !OrbsWorthAPrestige(run))) return;
         _prestigeAsked = true;
         run.Prestiges++;
         var c = CultureInfo.InvariantCulture;
-        _output.WriteLine(string.Create(c, $"prestige minute={Math.Round(run.Elapsed / 60.0, 1)} from_stage={_bestStage} to_stage={next} orbs={Math.Round(_gameInfo.Currency.AccumulatedChaosOrbs.Value, 1)}"));
+        _output.WriteLine(string.Create(c, $"prestige minute={Math.Round(run.Elapsed / 60.0, 1)} from_stage={_watch.BestStage} to_stage={next} orbs={Math.Round(_gameInfo.Currency.AccumulatedChaosOrbs.Value, 1)}"));
         TakePrestige();
     }
 

@@ -12,13 +12,18 @@ namespace Runetap.Game.UI.Abilities;
 internal static class AbilityButtons
 {
     /// <summary>The green coin button: "+N Lv." over the price, grey while the purse cannot pay.</summary>
-    public static MultipleUpgradeButton Coins(Node parent, string name, Rect rect, SpriteRegistry sprites, ILocalization localization)
+    public static MultipleUpgradeButton Coins(Node parent, string name, Rect rect, SpriteRegistry sprites, ILocalization localization) =>
+        Levels(parent, name, rect, sprites, GameArt.Coin, "Coin");
+
+    /// <summary>
+    /// The green level button: "+N Lv." over the price with the picture of the currency it spends (a node named
+    /// <paramref name="iconNode"/>), grey while the purse cannot pay.
+    /// </summary>
+    public static MultipleUpgradeButton Levels(Node parent, string name, Rect rect, SpriteRegistry sprites, string currencyIcon, string iconNode)
     {
         var (button, image) = AbilitiesUi.Button(parent, name, rect, UiColors.Buy, AbilityColors.BuyEdge, 28f);
         var count = AbilitiesUi.Label(button.Node, "Count", new Rect(10, 6, rect.Width - 20, rect.Height * 0.46f), 38f, Rgba.White);
-        float icon = rect.Height * 0.38f;
-        AbilitiesUi.Picture(button.Node, "Coin", new Rect(14, rect.Height * 0.52f, icon, icon), Art.Icons.AbilityIcons.Get(sprites, GameArt.Coin));
-        var price = AbilitiesUi.Label(button.Node, "Price", new Rect(18 + icon, rect.Height * 0.48f, rect.Width - 30 - icon, rect.Height * 0.44f), 38f, UiColors.Gold, TextAlign.Left);
+        var price = PriceLine(button.Node, rect, sprites, currencyIcon, iconNode);
         var affordable = button.Node.AddComponent<Switch>();
         button.Node.AddComponent(new ButtonActivitySwitcher { Switch = affordable, Button = button, Image = image, ActiveColor = UiColors.Buy, InactiveColor = UiColors.BuyOff });
         return button.Node.AddComponent(new MultipleUpgradeButton
@@ -30,6 +35,14 @@ internal static class AbilityButtons
             LevelCountKey = "abilities.buy.levels",
             LevelCountFormat = "+{0}",
         });
+    }
+
+    /// <summary>The lower half of a green button: the currency's picture and the price beside it.</summary>
+    public static Text PriceLine(Node button, Rect rect, SpriteRegistry sprites, string currencyIcon, string iconNode)
+    {
+        float icon = rect.Height * 0.38f;
+        AbilitiesUi.Picture(button, iconNode, new Rect(14, rect.Height * 0.52f, icon, icon), Art.Icons.AbilityIcons.Get(sprites, currencyIcon));
+        return AbilitiesUi.Label(button, "Price", new Rect(18 + icon, rect.Height * 0.48f, rect.Width - 30 - icon, rect.Height * 0.44f), 38f, UiColors.Gold, TextAlign.Left);
     }
 
     /// <summary>The cyan gem button with its price; <paramref name="captionKey"/> adds a line above the price.</summary>

@@ -61,24 +61,18 @@ public static class RelicsBuilder
 
     private static RelicItem Row(Node list, Relic relic, SpriteRegistry sprites)
     {
-        var row = ItemList.Card(list, "RelicRow" + relic.Config.Id, RowHeight, AbilityIcons.Get(sprites, relic.Config.Icon), UiColors.Row);
-        var name = AbilitiesUi.Caption(row, "Name", new Rect(196, 16, 420, 54), relic.Config.Name, 42f, UiColors.Text, TextAlign.Left);
-        var level = AbilitiesUi.Caption(row, "Level", new Rect(600, 20, 166, 46), "relic.level", 32f, UiColors.Gold, TextAlign.Right);
-        var first = AbilitiesUi.Caption(row, "FirstBonus", new Rect(196, 78, 570, 50), "", 32f, UiColors.Gold, TextAlign.Left);
-        var last = AbilitiesUi.Caption(row, "LastBonus", new Rect(196, 130, 570, 50), "", 30f, UiColors.TextMuted, TextAlign.Left);
-        var buy = ItemButtons.Levels(row, "RelicBuy" + relic.Config.Id, new Rect(776, 40, 220, 130), sprites, GameArt.ChaosOrb);
-        var max = AbilitiesUi.Caption(row, "Max", new Rect(776, 40, 220, 130), "abilities.max_level", 46f, UiColors.Gold);
-        var upgrade = row.AddComponent<Switch>();
-        row.AddComponent(new EntitieActivitySwitcher { Switch = upgrade, Entity = buy.Node });
-        row.AddComponent(new EntitieActivitySwitcher { Switch = upgrade, Entity = max.Node, IsInversion = true });
+        var parts = LevelledRowBuilder.Build(list, "Relic", relic.Config, relic.Config.Icon, "relic.level", sprites, GameArt.ChaosOrb);
+        var row = parts.Row;
+        row.AddComponent(new EntitieActivitySwitcher { Switch = parts.Upgrade, Entity = parts.Buy.Node });
+        row.AddComponent(new EntitieActivitySwitcher { Switch = parts.Upgrade, Entity = parts.Max.Node, IsInversion = true });
         return row.AddComponent(new RelicItem
         {
-            Name = name,
-            LevelText = level,
-            FirstBonus = first,
-            LastBonus = last,
-            UpgradeButton = buy,
-            UpgradeSwitch = upgrade,
+            Name = parts.Name,
+            LevelText = parts.Level,
+            FirstBonus = parts.FirstBonus,
+            LastBonus = parts.LastBonus,
+            UpgradeButton = parts.Buy,
+            UpgradeSwitch = parts.Upgrade,
         });
     }
 }

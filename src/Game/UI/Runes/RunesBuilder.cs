@@ -61,25 +61,19 @@ public static class RunesBuilder
 
     private static RuneItem Row(Node list, Rune rune, SpriteRegistry sprites)
     {
-        var row = ItemList.Card(list, "RuneRow" + rune.Config.Id, RowHeight, AbilityIcons.Get(sprites, rune.Config.Icon), UiColors.Row);
-        var name = AbilitiesUi.Caption(row, "Name", new Rect(196, 16, 420, 54), rune.Config.Name, 42f, UiColors.Text, TextAlign.Left);
-        var level = AbilitiesUi.Caption(row, "Level", new Rect(600, 20, 166, 46), "rune.level", 32f, UiColors.Gold, TextAlign.Right);
-        var first = AbilitiesUi.Caption(row, "FirstBonus", new Rect(196, 78, 570, 50), "", 32f, UiColors.Gold, TextAlign.Left);
-        var last = AbilitiesUi.Caption(row, "LastBonus", new Rect(196, 130, 570, 50), "", 30f, UiColors.TextMuted, TextAlign.Left);
-        var buy = ItemButtons.Levels(row, "RuneBuy" + rune.Config.Id, new Rect(776, 40, 220, 130), sprites, AbilityIcons.Runestone);
-        var max = AbilitiesUi.Caption(row, "Max", new Rect(776, 40, 220, 130), "abilities.max_level", 46f, UiColors.Gold);
-        var upgrade = row.AddComponent<Switch>();
+        var parts = LevelledRowBuilder.Build(list, "Rune", rune.Config, rune.Config.Icon, "rune.level", sprites, AbilityIcons.Runestone);
+        var row = parts.Row;
         var atMax = row.AddComponent<Switch>();
-        row.AddComponent(new EntitieActivitySwitcher { Switch = upgrade, Entity = buy.Node });
-        row.AddComponent(new EntitieActivitySwitcher { Switch = atMax, Entity = max.Node });
+        row.AddComponent(new EntitieActivitySwitcher { Switch = parts.Upgrade, Entity = parts.Buy.Node });
+        row.AddComponent(new EntitieActivitySwitcher { Switch = atMax, Entity = parts.Max.Node });
         return row.AddComponent(new RuneItem
         {
-            Name = name,
-            LevelText = level,
-            FirstBonus = first,
-            LastBonus = last,
-            UpgradeButton = buy,
-            UpgradeSwitch = upgrade,
+            Name = parts.Name,
+            LevelText = parts.Level,
+            FirstBonus = parts.FirstBonus,
+            LastBonus = parts.LastBonus,
+            UpgradeButton = parts.Buy,
+            UpgradeSwitch = parts.Upgrade,
             MaxSwitch = atMax,
         });
     }

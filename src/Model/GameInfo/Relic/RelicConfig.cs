@@ -3,7 +3,7 @@ using Runetap.Model.Bonus;
 namespace Runetap.Model.GameInfo;
 
 /// <summary>A relic's configuration asset; all of them live in one content folder.</summary>
-public sealed class RelicConfig
+public sealed class RelicConfig : ILevelledItemConfig
 {
     /// <summary>Content folder that holds every relic configuration.</summary>
     public const string Path = "Data/Configs/Relics/";

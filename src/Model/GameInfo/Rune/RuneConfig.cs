@@ -3,7 +3,7 @@ using Runetap.Model.Bonus;
 namespace Runetap.Model.GameInfo;
 
 /// <summary>A rune's configuration asset; all of them live in one content folder.</summary>
-public sealed class RuneConfig
+public sealed class RuneConfig : ILevelledItemConfig
 {
     /// <summary>Content folder that holds every rune configuration.</summary>
     public const string Path = "Data/Configs/Runes/";

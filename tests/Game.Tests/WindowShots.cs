@@ -1,0 +1,93 @@
+using Microsoft.Extensions.Time.Testing;
+using Runetap.Engine.Hosting;
+using Runetap.Game.Composition;
+using ZuviLibrary.Localization;
+
+namespace Runetap.Game.Tests;
+
+/// <summary>What every real-window test needs: a save folder of its own, the artefacts folder, a host over the shared
+/// window and the checks that a picture was written and is not blank.</summary>
+internal static class WindowShots
+{
+    /// <summary>The run's artefacts folder (RUNETAP_ARTIFACTS, else the temp folder), made if missing.</summary>
+    public static string Artefacts()
+    {
+        string artefacts = Environment.GetEnvironmentVariable("RUNETAP_ARTIFACTS") ?? Path.GetTempPath();
+        Directory.CreateDirectory(artefacts);
+        return artefacts;
+    }
+
+    /// <summary>A fresh temp folder name for one test's saves; nothing is made on disk yet.</summary>
+    public static string NewFolder(string prefix) => Path.Combine(Path.GetTempPath(), prefix + Guid.NewGuid().ToString("N"));
+
+    /// <summary>Runs <paramref name="body"/> over a fresh save folder and removes the folder afterwards, pass or fail.</summary>
+    public static void InFolder(string prefix, Action<string> body)
+    {
+        string folder = NewFolder(prefix);
+        try
+        {
+            body(folder);
+        }
+        finally
+        {
+            if (Directory.Exists(folder)) Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    /// <summary>
+    /// For English and then Russian as the device language: a fresh save folder and clock, and a host over the shared
+    /// window with the game scene loaded and its first frame run, handed to <paramref name="body"/> with the
+    /// language's tag ("en", "ru").
+    /// </summary>
+    public static void InBothLanguages(string prefix, Action<GameHost, FakeTimeProvider, string> body)
+    {
+        foreach (var (language, tag) in new[] { (SystemLanguage.English, "en"), (SystemLanguage.Russian, "ru") })
+        {
+            var time = NewClock();
+            InFolder(prefix, folder => RealWindow.Run(backend =>
+            {
+                using var host = NewHost(backend, time);
+                HostComposition.Register(host, TestComposition.Setup(folder, paint: true) with { DeviceLanguage = language });
+                host.Scenes.LoadScene(GameScene.Index);
+                host.Step();
+                body(host, time, tag);
+            }));
+        }
+    }
+
+    /// <summary>The fake clock every window test starts from.</summary>
+    public static FakeTimeProvider NewClock() => new(new DateTimeOffset(2026, 12, 22, 12, 0, 0, TimeSpan.Zero));
+
+    /// <summary>A host over the shared window at 60 frames a second without v-sync.</summary>
+    public static GameHost NewHost(IHostBackend backend, TimeProvider time, string? screenshot = null) =>
+        new(backend, new HostOptions { ScreenshotPath = screenshot, VSync = false, TargetFrameRate = 60 }, time);
+
+    /// <summary>Frames of 1/60 s, the clock moved before each.</summary>
+    public static void Step(GameHost host, FakeTimeProvider time, int frames)
+    {
+        for (int f = 0; f < frames; f++)
+        {
+            time.Advance(TimeSpan.FromSeconds(1.0 / 60.0));
+            host.Step();
+        }
+    }
+
+    // Window animations play out undrawn; the last two frames are drawn for the picture.
+    public static void Settle(GameHost host)
+    {
+        using (RealWindow.WithoutDrawing()) host.Step(58);
+        host.Step(2);
+    }
+
+    /// <summary>Saves the window's picture, which must be written.</summary>
+    public static void Save(GameHost host, string png) =>
+        Assert.True(host.Backend.SaveScreenshot(png), png + " was not written");
+
+    public static void AssertWritten(string png)
+    {
+        Assert.True(File.Exists(png), png + " was not written");
+        AssertNotBlank(png);
+    }
+
+    public static void AssertNotBlank(string png) => Assert.True(new FileInfo(png).Length > 20_000, png + " looks blank");
+}
