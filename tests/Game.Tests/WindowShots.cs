@@ -90,4 +90,71 @@ internal static class WindowShots
     }
 
     public static void AssertNotBlank(string png) => Assert.True(new FileInfo(png).Length > 20_000, png + " looks blank");
+
+    /// <summary>
+    /// One game in the shared window over a fresh save folder, its scene loaded and first frame run, handed to
+    /// <paramref name="body"/> with a call that lets the window settle and saves picture <c>shots[i]</c> into the
+    /// artefacts folder; afterwards every picture must have been written.
+    /// </summary>
+    public static void InGame(string prefix, IReadOnlyList<string> shots, Action<GameHost, GameScene, Action<int>> body)
+    {
+        string artefacts = Artefacts();
+        InFolder(prefix, folder =>
+        {
+            RealWindow.Run(backend =>
+            {
+                using var host = NewHost(backend, NewClock());
+                TestComposition.Register(host, folder, paint: true);
+                host.Scenes.LoadScene(GameScene.Index);
+                host.Step();
+                body(host, (GameScene)host.Scenes.Current!, shot =>
+                {
+                    Settle(host);
+                    host.Backend.SaveScreenshot(Path.Combine(artefacts, shots[shot]));
+                });
+            });
+            foreach (string name in shots)
+                AssertWritten(Path.Combine(artefacts, name));
+        });
+    }
+
+    /// <summary>
+    /// Opens each named window in English and then in Russian (switched in play) over one game, saving
+    /// "screen-NAME-LANG.png" for each into the artefacts folder, and checks every picture was written.
+    /// <paramref name="prepare"/> sets the game up once; <paramref name="afterShot"/> tidies after a window's picture;
+    /// <paramref name="closeAll"/> closes what is left before the language changes.
+    /// </summary>
+    public static void NamedWindowsInBothLanguages(
+        string prefix,
+        string[] windows,
+        Action<GameHost, GameScene> prepare,
+        Action<GameHost, GameScene, string> afterShot,
+        Action<GameScene> closeAll,
+        bool mustOpen = false)
+    {
+        var shots = new List<string>();
+        foreach (string language in new[] { "en", "ru" })
+            foreach (string window in windows)
+                shots.Add($"screen-{window}-{language}.png");
+        InGame(prefix, shots, (host, scene, shoot) =>
+        {
+            var localization = host.Services.Resolve<Localization>();
+            prepare(host, scene);
+            int shot = 0;
+            foreach (var language in new[] { SystemLanguage.English, SystemLanguage.Russian })
+            {
+                localization.SetLanguage(language);
+                foreach (string window in windows)
+                {
+                    bool opened = scene.MainScreen!.Open(window);
+                    if (mustOpen) Assert.True(opened, window);
+                    shoot(shot++);
+                    afterShot(host, scene, window);
+                }
+
+                closeAll(scene);
+                Settle(host);
+            }
+        });
+    }
 }

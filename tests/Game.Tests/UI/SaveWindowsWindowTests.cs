@@ -1,4 +1,3 @@
-using Runetap.Engine.Hosting;
 using Runetap.Game.Composition;
 using Runetap.Game.UI.Saves;
 using Runetap.Tests.Shared;
@@ -11,49 +10,31 @@ namespace Runetap.Game.Tests.UI;
 public sealed class SaveWindowsWindowTests
 {
     [NeedsDisplayFact]
-    public void The_import_question_and_the_statistics_draw_in_english_and_russian()
-    {
-        string artefacts = WindowShots.Artefacts();
-        var shots = new[] { "save-import-en.png", "save-import-ru.png", "statistics-ru.png" };
-        WindowShots.InFolder("runetap-save-windows-", folder =>
+    public void The_import_question_and_the_statistics_draw_in_english_and_russian() =>
+        WindowShots.InGame("runetap-save-windows-", ["save-import-en.png", "save-import-ru.png", "statistics-ru.png"], (host, scene, shoot) =>
         {
-            RealWindow.Run(backend => Shoot(backend, folder, artefacts, shots));
-            foreach (string name in shots)
-                WindowShots.AssertWritten(Path.Combine(artefacts, name));
+            var localization = host.Services.Resolve<Localization>();
+            localization.SetLanguage(SystemLanguage.English);
+            var screen = scene.MainScreen!;
+            var gameInfo = host.Services.Resolve<GameInfoHolder>().Instance;
+            var imported = gameInfo.GetData();
+            imported.Level.MainLevel.Value = 140;
+            imported.Currency.Coins = new Model.Data.ScientificNotation.ScientificNotationData(4.2e15);
+            imported.Currency.ChaosOrbs = new Model.Data.ScientificNotation.ScientificNotationData(870);
+            for (var i = 0; i < 12; i++) gameInfo.Level.MainLevel.Complete();
+            gameInfo.Currency.Coins.Add(52_000);
+
+            var confirm = screen.DialogLayer.GetComponentInChildren<ImportConfirmWindow>(includeInactive: true)!;
+            screen.Open("settings");
+            confirm.Show(imported);
+            shoot(0);
+            localization.SetLanguage(SystemLanguage.Russian);
+            confirm.Show(imported);
+            shoot(1);
+            confirm.Decline();
+            screen.Settings.Close();
+            WindowShots.Settle(host);
+            screen.Open("statistics");
+            shoot(2);
         });
-    }
-
-    private static void Shoot(IHostBackend backend, string folder, string artefacts, string[] shots)
-    {
-        using var host = WindowShots.NewHost(backend, WindowShots.NewClock());
-        TestComposition.Register(host, folder, paint: true);
-        var localization = host.Services.Resolve<Localization>();
-        localization.SetLanguage(SystemLanguage.English);
-        host.Scenes.LoadScene(GameScene.Index);
-        host.Step();
-        var screen = ((GameScene)host.Scenes.Current!).MainScreen!;
-        var gameInfo = host.Services.Resolve<GameInfoHolder>().Instance;
-        var imported = gameInfo.GetData();
-        imported.Level.MainLevel.Value = 140;
-        imported.Currency.Coins = new Model.Data.ScientificNotation.ScientificNotationData(4.2e15);
-        imported.Currency.ChaosOrbs = new Model.Data.ScientificNotation.ScientificNotationData(870);
-        for (var i = 0; i < 12; i++) gameInfo.Level.MainLevel.Complete();
-        gameInfo.Currency.Coins.Add(52_000);
-
-        var confirm = screen.DialogLayer.GetComponentInChildren<ImportConfirmWindow>(includeInactive: true)!;
-        screen.Open("settings");
-        confirm.Show(imported);
-        WindowShots.Settle(host);
-        host.Backend.SaveScreenshot(Path.Combine(artefacts, shots[0]));
-        localization.SetLanguage(SystemLanguage.Russian);
-        confirm.Show(imported);
-        WindowShots.Settle(host);
-        host.Backend.SaveScreenshot(Path.Combine(artefacts, shots[1]));
-        confirm.Decline();
-        screen.Settings.Close();
-        WindowShots.Settle(host);
-        screen.Open("statistics");
-        WindowShots.Settle(host);
-        host.Backend.SaveScreenshot(Path.Combine(artefacts, shots[2]));
-    }
 }

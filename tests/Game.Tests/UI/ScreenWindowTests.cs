@@ -1,8 +1,4 @@
-using Runetap.Engine.Content;
-using Runetap.Engine.Hosting;
 using Runetap.Game.Composition;
-using Runetap.Game.Tests.Field;
-using Runetap.Model.Common;
 using Runetap.Tests.Shared;
 using ZuviLibrary.Localization;
 
@@ -13,41 +9,23 @@ namespace Runetap.Game.Tests.UI;
 public sealed class ScreenWindowTests
 {
     [NeedsDisplayFact]
-    public void The_skills_window_the_details_and_the_russian_settings_draw()
-    {
-        string artefacts = WindowShots.Artefacts();
-        var shots = new[] { "screen-skills.png", "screen-skill-details.png", "screen-settings-ru.png" };
-        WindowShots.InFolder("runetap-screens-window-", folder =>
+    public void The_skills_window_the_details_and_the_russian_settings_draw() =>
+        WindowShots.InGame("runetap-screens-window-", ["screen-skills.png", "screen-skill-details.png", "screen-settings-ru.png"], (host, scene, shoot) =>
         {
-            RealWindow.Run(backend => Shoot(backend, folder, artefacts, shots));
-            foreach (string name in shots)
-                WindowShots.AssertWritten(Path.Combine(artefacts, name));
+            var localization = host.Services.Resolve<Localization>();
+            var screen = scene.MainScreen!;
+            var gameInfo = host.Services.Resolve<GameInfoHolder>().Instance;
+            for (int i = 0; i < 4; i++) gameInfo.Skills.Ordered[i].Upgrade(30 - i * 7);
+            gameInfo.Currency.Coins.Add(5000);
+
+            screen.Open("skills");
+            shoot(0);
+            screen.Open("skill-details");
+            shoot(1);
+            screen.SkillStats.Close();
+            screen.Skills.Close();
+            localization.SetLanguage(SystemLanguage.Russian);
+            screen.Open("settings");
+            shoot(2);
         });
-    }
-
-    private static void Shoot(IHostBackend backend, string folder, string artefacts, string[] shots)
-    {
-        using var host = WindowShots.NewHost(backend, WindowShots.NewClock());
-        TestComposition.Register(host, folder, paint: true);
-        var localization = host.Services.Resolve<Localization>();
-        host.Scenes.LoadScene(GameScene.Index);
-        host.Step();
-        var screen = ((GameScene)host.Scenes.Current!).MainScreen!;
-        var gameInfo = host.Services.Resolve<GameInfoHolder>().Instance;
-        for (int i = 0; i < 4; i++) gameInfo.Skills.Ordered[i].Upgrade(30 - i * 7);
-        gameInfo.Currency.Coins.Add(5000);
-
-        screen.Open("skills");
-        WindowShots.Settle(host);
-        host.Backend.SaveScreenshot(Path.Combine(artefacts, shots[0]));
-        screen.Open("skill-details");
-        WindowShots.Settle(host);
-        host.Backend.SaveScreenshot(Path.Combine(artefacts, shots[1]));
-        screen.SkillStats.Close();
-        screen.Skills.Close();
-        localization.SetLanguage(SystemLanguage.Russian);
-        screen.Open("settings");
-        WindowShots.Settle(host);
-        host.Backend.SaveScreenshot(Path.Combine(artefacts, shots[2]));
-    }
 }
