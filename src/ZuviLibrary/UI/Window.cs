@@ -13,6 +13,9 @@ public class Window : Component
 
     public event Action<Window>? Closed;
 
+    /// <summary>Raised each time the window is opened (before its animation has run).</summary>
+    public event Action<Window>? Opened;
+
     public IWindowAnimation WindowAnimation
     {
         get => _windowAnimation ??= Node.GetComponent<IWindowAnimation>()
@@ -30,6 +33,7 @@ public class Window : Component
         Track();
         WindowAnimation.Open();
         _activity.Add(this);
+        Opened?.Invoke(this);
     }
 
     /// <summary>
@@ -41,6 +45,7 @@ public class Window : Component
         if (IsOpen) return;
         Track();
         _activity.Add(this);
+        Opened?.Invoke(this);
     }
 
     private void Track()

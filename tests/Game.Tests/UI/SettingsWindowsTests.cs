@@ -67,4 +67,22 @@ public sealed class SettingsWindowsTests
         Assert.Equal(1f, screen.Settings.Node.RequireComponent<CanvasGroup>().Alpha);
         Assert.True(screen.Settings.Node.ActiveInHierarchy);
     }
+
+    [Fact]
+    public void The_backup_list_over_the_settings_hides_them_until_it_closes()
+    {
+        using var f = new GameSceneFixture();
+        var settings = f.Screen.Settings.Node.RequireComponent<CanvasGroup>();
+        f.Screen.Settings.Open();
+        f.Settle();
+
+        Assert.True(f.Screen.Open("backups"));
+        f.Settle();
+        Assert.Equal(0f, settings.Alpha);
+
+        f.PressBack();
+        f.Settle();
+        Assert.Equal(1f, settings.Alpha);
+        Assert.True(f.Screen.Settings.IsOpen);
+    }
 }

@@ -51,7 +51,8 @@ internal static class SettingsScreens
         UiKit.Localized(UiKit.At(statisticsButton.Node, "Title", 40f, 0f, 760f, 120f), "stats.title", 46f, UiColors.Text, TextAlign.Left, resources.Bold);
         settings.StatisticsButton = statisticsButton;
         settings.StatisticsWindow = StatisticsScreens.Build(layer, resources, directory);
-        SaveScreens.Build(body, 460f, layer, resources, directory);
+        var transfer = SaveScreens.Build(body, 460f, layer, resources, directory);
+        settings.OtherDialogs = [transfer.Confirm, transfer.Backups];
         Hotkeys.HotkeysBuilder.AddSettingsRows(body, 710f, resources);
 
         languages.Items.Add(LanguageButton(languageShell.Body.Node, "English", SystemLanguage.English, "language.english", 0f, resources));

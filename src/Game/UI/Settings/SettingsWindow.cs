@@ -4,28 +4,38 @@ using ZuviLibrary.UI;
 namespace Runetap.Game.UI.Settings;
 
 /// <summary>
-/// The settings dialog. Its language button opens the language window, smaller than this one; this panel steps
-/// aside meanwhile, so no edge or cross of it shows around the language window, and returns when that one closes.
+/// The settings dialog. Its rows open dialogs of their own (language, statistics, the save's backups and import
+/// question), most of them smaller than this one; this panel steps aside while any of them is up, so no edge or
+/// cross of it shows around them, and returns when the last one closes.
 /// </summary>
 public sealed class SettingsWindow : Window
 {
     private bool _listening;
+    private readonly HashSet<Window> _covering = [];
 
     public Button LanguageButton { get; set; } = null!;
     public Window LanguageWindow { get; set; } = null!;
 
-    /// <summary>What this dialog shows (faded out while the language window is up).</summary>
+    /// <summary>What this dialog shows (faded out while a dialog of its rows is up).</summary>
     public CanvasGroup? Group { get; set; }
     public Button? StatisticsButton { get; set; }
     public Window? StatisticsWindow { get; set; }
 
+    /// <summary>The dialogs its rows open besides the language window.</summary>
+    public IReadOnlyList<Window> OtherDialogs { get; set; } = [];
+
     protected override void OnEnable()
     {
+        _covering.Clear();
         if (_listening) return;
         _listening = true;
         LanguageButton.Clicked += OpenLanguage;
-        LanguageWindow.Closed += OnLanguageClosed;
         if (StatisticsButton is not null) StatisticsButton.Clicked += OpenStatistics;
+        foreach (var dialog in Dialogs())
+        {
+            dialog.Opened += OnDialogOpened;
+            dialog.Closed += OnDialogClosed;
+        }
     }
 
     protected override void OnDisable()
@@ -33,20 +43,36 @@ public sealed class SettingsWindow : Window
         if (!_listening) return;
         _listening = false;
         LanguageButton.Clicked -= OpenLanguage;
-        LanguageWindow.Closed -= OnLanguageClosed;
         if (StatisticsButton is not null) StatisticsButton.Clicked -= OpenStatistics;
+        foreach (var dialog in Dialogs())
+        {
+            dialog.Opened -= OnDialogOpened;
+            dialog.Closed -= OnDialogClosed;
+        }
     }
 
-    private void OpenLanguage()
+    private IEnumerable<Window> Dialogs()
     {
-        LanguageWindow.Open();
+        yield return LanguageWindow;
+        if (StatisticsWindow is not null) yield return StatisticsWindow;
+        foreach (var dialog in OtherDialogs) yield return dialog;
+    }
+
+    private void OpenLanguage() => LanguageWindow.Open();
+
+    private void OpenStatistics() => StatisticsWindow?.Open();
+
+    private void OnDialogOpened(Window dialog)
+    {
+        // Only a dialog opened over this one hides it; opened by name on their own they leave it alone.
+        if (!IsOpen) return;
+        _covering.Add(dialog);
         if (Group is not null) Group.Alpha = 0f;
     }
 
-    private void OnLanguageClosed(Window window)
+    private void OnDialogClosed(Window dialog)
     {
+        if (!_covering.Remove(dialog) || _covering.Count > 0) return;
         if (Group is not null) Group.Alpha = 1f;
     }
-
-    private void OpenStatistics() => StatisticsWindow?.Open();
 }
