@@ -59,12 +59,12 @@ public sealed class SettingsWindowsTests
         f.Click(screen.Settings.LanguageButton.Node);
         f.Settle();
 
-        Assert.Equal(0f, screen.Settings.Node.RequireComponent<CanvasGroup>().Alpha);
+        Assert.False(screen.Settings.Node.Find("Panel")!.ActiveSelf);
         Assert.True(screen.Language.Node.Find("Panel")!.ActiveInHierarchy);
 
         f.PressBack();
         f.Settle();
-        Assert.Equal(1f, screen.Settings.Node.RequireComponent<CanvasGroup>().Alpha);
+        Assert.True(screen.Settings.Node.Find("Panel")!.ActiveSelf);
         Assert.True(screen.Settings.Node.ActiveInHierarchy);
     }
 
@@ -72,17 +72,17 @@ public sealed class SettingsWindowsTests
     public void The_backup_list_over_the_settings_hides_them_until_it_closes()
     {
         using var f = new GameSceneFixture();
-        var settings = f.Screen.Settings.Node.RequireComponent<CanvasGroup>();
+        var settings = f.Screen.Settings.Node.Find("Panel")!;
         f.Screen.Settings.Open();
         f.Settle();
 
         Assert.True(f.Screen.Open("backups"));
         f.Settle();
-        Assert.Equal(0f, settings.Alpha);
+        Assert.False(settings.ActiveSelf);
 
         f.PressBack();
         f.Settle();
-        Assert.Equal(1f, settings.Alpha);
+        Assert.True(settings.ActiveSelf);
         Assert.True(f.Screen.Settings.IsOpen);
     }
 }

@@ -43,7 +43,7 @@ internal static class SettingsScreens
         body.AddComponent(new VersionApplication { Text = version });
 
         var languages = languageShell.Root.AddComponent(new LanguageWindow());
-        var settings = settingsShell.Root.AddComponent(new SettingsWindow { LanguageButton = languageButton, LanguageWindow = languages, Group = settingsShell.Root.RequireComponent<CanvasGroup>() });
+        var settings = settingsShell.Root.AddComponent(new SettingsWindow { LanguageButton = languageButton, LanguageWindow = languages, Panel = PanelAndShadow(settingsShell.Root) });
 
         // Statistics and the save's export, import and backups, in dialogs over this one.
         var (statisticsButton, _) = UiKit.Button(body, "Statistics", r => r.Place(Vector2.Zero, new Vector2(844f, 120f), new Vector2(0f, 320f), Vector2.Zero),
@@ -61,6 +61,15 @@ internal static class SettingsScreens
         directory.Register(SettingsName, settings.Open);
         directory.Register(LanguageName, languages.Open);
         return (settings, languages);
+    }
+
+    // Everything the dialog draws but its dimmed backdrop and its input block.
+    private static List<Node> PanelAndShadow(Node root)
+    {
+        var nodes = new List<Node>();
+        foreach (var child in root.Children)
+            if (child.Name != "Dim" && child.Name != "Block") nodes.Add(child);
+        return nodes;
     }
 
     private static LanguageItem LanguageButton(Node body, string name, SystemLanguage language, string key, float top, ScreenResources resources)

@@ -16,8 +16,8 @@ public sealed class SettingsWindow : Window
     public Button LanguageButton { get; set; } = null!;
     public Window LanguageWindow { get; set; } = null!;
 
-    /// <summary>What this dialog shows (faded out while a dialog of its rows is up).</summary>
-    public CanvasGroup? Group { get; set; }
+    /// <summary>The panel and its shadow (put away while a dialog of its rows is up); the dimmed backdrop stays.</summary>
+    public IReadOnlyList<Runetap.Engine.Nodes.Node> Panel { get; set; } = [];
     public Button? StatisticsButton { get; set; }
     public Window? StatisticsWindow { get; set; }
 
@@ -27,6 +27,7 @@ public sealed class SettingsWindow : Window
     protected override void OnEnable()
     {
         _covering.Clear();
+        ShowPanel(true);
         if (_listening) return;
         _listening = true;
         LanguageButton.Clicked += OpenLanguage;
@@ -67,12 +68,17 @@ public sealed class SettingsWindow : Window
         // Only a dialog opened over this one hides it; opened by name on their own they leave it alone.
         if (!IsOpen) return;
         _covering.Add(dialog);
-        if (Group is not null) Group.Alpha = 0f;
+        ShowPanel(false);
     }
 
     private void OnDialogClosed(Window dialog)
     {
         if (!_covering.Remove(dialog) || _covering.Count > 0) return;
-        if (Group is not null) Group.Alpha = 1f;
+        ShowPanel(true);
+    }
+
+    private void ShowPanel(bool shown)
+    {
+        foreach (var node in Panel) node.SetActive(shown);
     }
 }
