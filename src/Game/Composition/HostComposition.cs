@@ -11,6 +11,7 @@ using Runetap.Model.Data.Configs;
 using Runetap.Model.GameInfo;
 using Runetap.Model.GameInfo.SaveLoad;
 using Runetap.Model.Logging;
+using ZuviLibrary.Analytics;
 using ZuviLibrary.Localization;
 using Localization = ZuviLibrary.Localization.Localization;
 
@@ -35,7 +36,8 @@ public static class HostComposition
             .RegisterInstance<IGameLog>(gameLog)
             .RegisterInstance(setup.Random)
             .RegisterInstance(setup.Launch)
-            .RegisterInstance(new UrlOpener(log));
+            .RegisterInstance(new UrlOpener(log))
+            .RegisterInstance(new AnalyticsService(new NoAnalyticsWriter()));
         if (setup.Launch.Autoplay is { } autoplay)
             services.RegisterInstance(autoplay);
 

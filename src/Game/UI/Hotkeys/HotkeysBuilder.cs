@@ -3,6 +3,7 @@ using Runetap.Engine.Nodes;
 using Runetap.Engine.Ui;
 using Runetap.Game.UI.Common;
 using Runetap.Game.UI.MainScreen;
+using Runetap.Game.UI.Settings;
 
 namespace Runetap.Game.UI.Hotkeys;
 
@@ -35,21 +36,12 @@ internal static class HotkeysBuilder
         label.Value = ((char)('1' + index)).ToString();
     }
 
-    /// <summary>Two half-width rows side by side at <paramref name="top"/> of the settings dialog's body.</summary>
-    public static void AddSettingsRows(Node body, float top, ScreenResources resources)
+    /// <summary>The key-hints and sound rows of the settings dialog.</summary>
+    public static void AddSettingsRows(Node body, ScreenResources resources)
     {
-        var hints = Row(body, "KeyHintsSetting", "settings.key_hints", 0f, top, resources);
+        var hints = SettingsRows.Toggle(body, "KeyHintsSetting", "settings.key_hints", SettingsRows.Left, SettingsRows.ControlsTop, resources);
         hints.Button.Node.AddComponent(new KeyHintsButton { Button = hints.Button, Current = hints.Current });
-        var sound = Row(body, "SoundSetting", "settings.sound", 432f, top, resources);
+        var sound = SettingsRows.Toggle(body, "SoundSetting", "settings.sound", SettingsRows.Right, SettingsRows.ControlsTop, resources);
         sound.Button.Node.AddComponent(new SoundButton { Button = sound.Button, Current = sound.Current });
-    }
-
-    private static (Button Button, LocalizedText Current) Row(Node body, string name, string titleKey, float x, float top, ScreenResources resources)
-    {
-        var (button, _) = UiKit.Button(body, name, r => r.Place(Vector2.Zero, new Vector2(412f, 110f), new Vector2(x, top), Vector2.Zero),
-            UiColors.Row, 30f, UiColors.RowEdge, shadow: false);
-        UiKit.Localized(UiKit.At(button.Node, "Title", 24f, 0f, 250f, 110f), titleKey, 38f, UiColors.Text, TextAlign.Left, resources.Bold);
-        var current = UiKit.Localized(UiKit.At(button.Node, "Current", 270f, 0f, 118f, 110f), "settings.off", 36f, UiColors.Gold, TextAlign.Right);
-        return (button, current);
     }
 }

@@ -18,7 +18,7 @@ internal static class SettingsScreens
     public const string SettingsName = "settings";
     public const string LanguageName = "language";
 
-    private static readonly Vector2 SettingsSize = new(900f, 1060f);
+    private static readonly Vector2 SettingsSize = new(900f, SettingsRows.DialogHeight);
     private static readonly Vector2 LanguageSize = new(900f, 520f);
 
     public static (SettingsWindow Settings, LanguageWindow Language) Build(Node layer, ScreenResources resources, WindowDirectory directory)
@@ -53,7 +53,7 @@ internal static class SettingsScreens
         settings.StatisticsWindow = StatisticsScreens.Build(layer, resources, directory);
         var transfer = SaveScreens.Build(body, 460f, layer, resources, directory);
         settings.OtherDialogs = [transfer.Confirm, transfer.Backups];
-        Hotkeys.HotkeysBuilder.AddSettingsRows(body, 710f, resources);
+        Hotkeys.HotkeysBuilder.AddSettingsRows(body, resources);
 
         languages.Items.Add(LanguageButton(languageShell.Body.Node, "English", SystemLanguage.English, "language.english", 0f, resources));
         languages.Items.Add(LanguageButton(languageShell.Body.Node, "Russian", SystemLanguage.Russian, "language.russian", 170f, resources));

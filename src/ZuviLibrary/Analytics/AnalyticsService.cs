@@ -1,0 +1,23 @@
+namespace ZuviLibrary.Analytics;
+
+/// <summary>
+/// Where the game reports its named events. One per run, made by the host's composition and handed to every
+/// component that reports. Each event is a bare name with one integer parameter of the same name, value 1.
+/// </summary>
+public sealed class AnalyticsService(IAnalyticsWriter writer)
+{
+    /// <summary>Sends one event; never fails and reports nothing.</summary>
+    public void Track(string eventName) => writer.Write(eventName, 1);
+}
+
+/// <summary>Where tracked events end up.</summary>
+public interface IAnalyticsWriter
+{
+    void Write(string eventName, int value);
+}
+
+/// <summary>Drops every event: the writer until the game's own is in place.</summary>
+public sealed class NoAnalyticsWriter : IAnalyticsWriter
+{
+    public void Write(string eventName, int value) { }
+}
