@@ -27,7 +27,7 @@ public class SaveBenchmarks
     public void Setup()
     {
         _record = LateGame();
-        _codec = new SavedGameCodec(_cipher);
+        _codec = new SavedGameCodec(_cipher, new StartingSavedData(TimeProvider.System));
         _file = _codec.Encode(_record);
         _folder = Path.Combine(Path.GetTempPath(), "runetap-bench-" + Guid.NewGuid().ToString("N"));
         var store = new FileSavedGame(_folder, "SavedGame", _cipher, new StartingSavedData(TimeProvider.System), TimeProvider.System, NullGameLog.Instance);

@@ -34,7 +34,7 @@ public class StartupBenchmarks
         Directory.CreateDirectory(_folder);
         File.WriteAllText(Path.Combine(_folder, SettingsStore.FileName), "{\n  \"Language\": 10,\n  \"Sound\": 1,\n  \"Music\": 0\n}");
         _lateSave = File.ReadAllBytes(Path.Combine(AppContext.BaseDirectory, "Fixtures", "LateGame.zuvi"));
-        _codec = new SavedGameCodec(new AesEncryption(SaveCipherSettings.Default));
+        _codec = new SavedGameCodec(new AesEncryption(SaveCipherSettings.Default), new StartingSavedData(TimeProvider.System));
         _content = new ContentStore(Path.Combine(AppContext.BaseDirectory, "Content"));
     }
 

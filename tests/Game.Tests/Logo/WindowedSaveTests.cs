@@ -50,7 +50,7 @@ public sealed class WindowedSaveTests
     private static SavedData Read(string file)
     {
         Assert.True(File.Exists(file), $"{file} was not written");
-        var record = new SavedGameCodec(new AesEncryption(SaveCipherSettings.Default)).Decode(File.ReadAllBytes(file), out var fault);
+        var record = new SavedGameCodec(new AesEncryption(SaveCipherSettings.Default), new StartingSavedData(TimeProvider.System)).Decode(File.ReadAllBytes(file), out var fault);
         Assert.True(record is not null, $"{file}: {fault}");
         return record;
     }

@@ -79,7 +79,7 @@ public sealed class AbsurdSaveTests
         }
 
         Spoil(name, record);
-        File.WriteAllBytes(Path.Combine(folder, "SavedGame.zuvi"), new SavedGameCodec(Cipher).Encode(record));
+        File.WriteAllBytes(Path.Combine(folder, "SavedGame.zuvi"), new SavedGameCodec(Cipher, new StartingSavedData(TimeProvider.System)).Encode(record));
 
         using var game = new GameSceneFixture(folder: folder, autoplay: new AutoplaySettings(TapsPerSecond: 5, Minutes: 2, Output: TextWriter.Null));
         Assert.Empty(RecordNumbers.Broken(game.GameInfo.GetData()));

@@ -9,7 +9,9 @@ namespace Runetap.Model.GameInfo.SaveLoad;
 /// flushed to disk and then atomically put in place, with the previous save kept as "{fileName}.zuvi.bak".
 /// Loading changes no file. A file that cannot be read is never overwritten: the backup is used when it reads,
 /// and the unreadable file is moved aside under a dated name at the next save. While a store saves, it holds
-/// "{fileName}.zuvi.lock" so that a second running copy of the game cannot overwrite its saves.
+/// "{fileName}.zuvi.lock" so that a second running copy of the game cannot overwrite its saves. A save of the
+/// earlier version loads converted; the first save afterwards keeps a copy of the original as
+/// "{fileName}-older-format-yyyyMMdd-HHmmss.zuvi", so the player's old file outlives the backup rotation.
 /// </summary>
 public sealed class FileSavedGame : ISaveLoadSavedGame, IDisposable
 {
@@ -22,6 +24,9 @@ public sealed class FileSavedGame : ISaveLoadSavedGame, IDisposable
     private readonly TimeProvider _time;
     private readonly IGameLog _log;
     private readonly List<string> _unreadableFiles = [];
+
+    // The file of the earlier version that this run's game was converted from; copied aside at the next save.
+    private string? _olderFormatFile;
 
     // False while the file in place is not known to hold a good save; it is then not rotated into the backup.
     private bool _mainIsGood = true;
@@ -39,7 +44,7 @@ public sealed class FileSavedGame : ISaveLoadSavedGame, IDisposable
     {
         _pathApplication = pathApplication;
         _fileName = fileName;
-        _codec = new SavedGameCodec(cipher);
+        _codec = new SavedGameCodec(cipher, startingSavedData);
         _startingSavedData = startingSavedData;
         _time = time;
         _log = log;
@@ -95,10 +100,12 @@ public sealed class FileSavedGame : ISaveLoadSavedGame, IDisposable
                 return LoadBackup("the save file could not be opened") ?? CreateStartSavedData();
         }
 
-        var record = _codec.Decode(main.Content, out var fault);
+        var record = _codec.Decode(main.Content, out var fault, out var converted);
         if (record is not null)
         {
             RemoveStaleTemporaryFile();
+            if (converted)
+                NoteOlderFormat(FilePath);
             return SavedDataBounds.Apply(record, _time, _log);
         }
 
@@ -134,6 +141,8 @@ public sealed class FileSavedGame : ISaveLoadSavedGame, IDisposable
             Directory.CreateDirectory(_pathApplication);
             step = "moving an unreadable save aside";
             MoveUnreadableFilesAside(ref path);
+            step = "keeping the save of the older format";
+            KeepOlderFormatFile(ref path);
             step = "writing the temporary file";
             path = TempPath;
             WriteDurably(TempPath, content);
@@ -230,7 +239,7 @@ public sealed class FileSavedGame : ISaveLoadSavedGame, IDisposable
                 return null;
         }
 
-        var record = _codec.Decode(backup.Content, out var fault);
+        var record = _codec.Decode(backup.Content, out var fault, out var converted);
         if (record is null)
         {
             _unreadableFiles.Add(BackupPath);
@@ -239,7 +248,31 @@ public sealed class FileSavedGame : ISaveLoadSavedGame, IDisposable
         }
 
         _log.Warning($"Loaded the backup save {BackupPath} because {why}.");
+        if (converted)
+            NoteOlderFormat(BackupPath);
         return SavedDataBounds.Apply(record, _time, _log);
+    }
+
+    private void NoteOlderFormat(string path)
+    {
+        _olderFormatFile = path;
+        _log.Info($"Save file {path} is of the older format; it was converted into a new game with the old progress paid back, and is kept at the next save.");
+    }
+
+    // Copied, not moved: the backup rotation still treats the file in place as the previous save.
+    private void KeepOlderFormatFile(ref string path)
+    {
+        if (_olderFormatFile is not { } source)
+            return;
+        path = source;
+        if (File.Exists(source))
+        {
+            var target = AsideName(_fileName, "older-format");
+            File.Copy(source, target);
+            _log.Info($"Kept the save of the older format {source} as {target}.");
+        }
+
+        _olderFormatFile = null;
     }
 
     private void MoveUnreadableFilesAside(ref string path)
@@ -250,7 +283,7 @@ public sealed class FileSavedGame : ISaveLoadSavedGame, IDisposable
             path = source;
             if (File.Exists(source))
             {
-                var target = AsideName(source);
+                var target = AsideName(source == BackupPath ? _fileName + "-backup" : _fileName, "unreadable");
                 File.Move(source, target);
                 _log.Warning($"Moved the unreadable save {source} aside to {target}.");
             }
@@ -259,13 +292,12 @@ public sealed class FileSavedGame : ISaveLoadSavedGame, IDisposable
         }
     }
 
-    private string AsideName(string source)
+    private string AsideName(string stem, string label)
     {
-        var stem = source == BackupPath ? _fileName + "-backup" : _fileName;
         var stamp = _time.GetLocalNow().ToString("yyyyMMdd-HHmmss", System.Globalization.CultureInfo.InvariantCulture);
-        var candidate = Path.Combine(_pathApplication, $"{stem}-unreadable-{stamp}{Extension}");
+        var candidate = Path.Combine(_pathApplication, $"{stem}-{label}-{stamp}{Extension}");
         for (var n = 2; File.Exists(candidate); n++)
-            candidate = Path.Combine(_pathApplication, $"{stem}-unreadable-{stamp}-{n}{Extension}");
+            candidate = Path.Combine(_pathApplication, $"{stem}-{label}-{stamp}-{n}{Extension}");
         return candidate;
     }
 

@@ -16,11 +16,12 @@ public enum ImportFault
 
 /// <summary>
 /// A save as one line of text to carry to another machine, and back. Reading checks the whole text (deciphers,
-/// parses, brings the numbers into range) and touches nothing; the caller decides what to do with the record.
+/// parses, converts a save of the older format, brings the numbers into range) and touches nothing; the caller
+/// decides what to do with the record.
 /// </summary>
 public sealed class SaveTransfer(AesEncryption cipher, TimeProvider time, IGameLog log)
 {
-    private readonly SavedGameCodec _codec = new(cipher);
+    private readonly SavedGameCodec _codec = new(cipher, new StartingSavedData(time));
 
     public string Export(SavedData record) => Encoding.ASCII.GetString(_codec.Encode(record));
 
@@ -57,7 +58,7 @@ public sealed class SaveTransfer(AesEncryption cipher, TimeProvider time, IGameL
         ImportFault.Empty => "The text is empty; copy an exported save first.",
         ImportFault.NotDeciphered => "The text is not a save of this game, or it was cut short or changed on the way.",
         ImportFault.NotASave => "The text deciphers but holds no saved game; it is damaged.",
-        ImportFault.OlderFormat => "The text is a save of an older format that this version cannot read yet.",
+        ImportFault.OlderFormat => "The text is a save of the older format, but it is damaged.",
         _ => "The text is a save of this game.",
     };
 }

@@ -4,17 +4,27 @@ using Runetap.Model.Data.Json;
 
 namespace Runetap.Model.GameInfo.SaveLoad;
 
-/// <summary>The save file's content: the Base64 text (as ASCII bytes) of the enciphered JSON record, and back.</summary>
-public sealed class SavedGameCodec(AesEncryption cipher)
+/// <summary>
+/// The save file's content: the Base64 text (as ASCII bytes) of the enciphered JSON record, and back. A record of
+/// the earlier version is converted into a new game with its paybacks, filled into a record from
+/// <paramref name="startingSavedData"/>.
+/// </summary>
+public sealed class SavedGameCodec(AesEncryption cipher, StartingSavedData startingSavedData)
 {
     public const string NotDecipheredFault = "it does not decipher";
-    public const string OlderFormatFault = "it is a save of the older format";
+    public const string NotASaveFault = "its text is not a saved game";
+    public const string OlderFormatFault = "it is a save of the older format that cannot be read";
 
     public byte[] Encode(SavedData record) => cipher.EncryptToBase64Utf8(SavedDataJson.ToUtf8(record));
 
     /// <summary>The record in <paramref name="content"/>, or null with the reason when it is not a usable save.</summary>
-    public SavedData? Decode(ReadOnlySpan<byte> content, out string fault)
+    public SavedData? Decode(ReadOnlySpan<byte> content, out string fault) => Decode(content, out fault, out _);
+
+    /// <inheritdoc cref="Decode(ReadOnlySpan{byte}, out string)"/>
+    /// <param name="converted">True when the content was a save of the older format and the record is its conversion.</param>
+    public SavedData? Decode(ReadOnlySpan<byte> content, out string fault, out bool converted)
     {
+        converted = false;
         var plain = cipher.DecryptFromBase64Utf8(content);
         if (plain is null)
         {
@@ -23,20 +33,27 @@ public sealed class SavedGameCodec(AesEncryption cipher)
         }
 
         // Invalid UTF-8 reads as replacement characters, as the text form allows; the fast path skips the copy.
-        var record = Utf8.IsValid(plain)
+        var valid = Utf8.IsValid(plain);
+        var record = valid
             ? SavedDataJson.TryRead(plain)
             : SavedDataJson.TryRead(System.Text.Encoding.UTF8.GetString(plain));
         if (record is null)
         {
-            fault = "its text is not a saved game";
+            fault = NotASaveFault;
             return null;
         }
 
         if (record.SystemData.Guid.Length == 0)
         {
-            // Saves of the older format are not converted yet; keeping the file means nothing is lost meanwhile.
-            fault = OlderFormatFault;
-            return null;
+            // Only old saves lack an identity: read the text again as the old record.
+            record = ConvertOldSavedData.Convert(System.Text.Encoding.UTF8.GetString(plain), startingSavedData.GetData());
+            if (record is null)
+            {
+                fault = OlderFormatFault;
+                return null;
+            }
+
+            converted = true;
         }
 
         fault = string.Empty;

@@ -11,7 +11,7 @@ namespace Runetap.Model.Tests.GameInfo.SaveLoad;
 public sealed partial class SaveFuzzTests
 {
     private static readonly AesEncryption Cipher = new(SaveCipherSettings.Default);
-    private static readonly SavedGameCodec Codec = new(Cipher);
+    private static readonly SavedGameCodec Codec = new(Cipher, new StartingSavedData(TimeProvider.System));
 
     private static readonly string[] AbsurdNumbers =
     [
