@@ -75,7 +75,7 @@ public sealed class FileSavedGameTests : IDisposable
         { "altered in the middle", text => text[..40] + (text[40] == 'A' ? 'B' : 'A') + text[41..] },
         { "emptied", _ => string.Empty },
         { "not base64", _ => "this is not a save" },
-        { "an old-format record", _ => Cipher.Encrypt("{\"SystemData\":{\"Guid\":\"\",\"DateSaved\":5},\"Level\":{\"MaximumLevel\":60}}") },
+        { "an old-format record that does not read as one", _ => Cipher.Encrypt("{\"SystemData\":{\"Guid\":\"\",\"DateSaved\":5},\"Level\":{\"MaximumLevel\":\"sixty\"}}") },
     };
 
     [Theory]

@@ -59,9 +59,15 @@ public sealed partial class SaveFuzzTests
     }
 
     [Fact]
-    public void Mutated_saves_never_throw_keep_an_unreadable_original_byte_for_byte_and_load_only_in_range_numbers()
+    public void Mutated_saves_never_throw_keep_an_unreadable_original_byte_for_byte_and_load_only_in_range_numbers() =>
+        LoadsMutationsSafely(SavedDataJson.ToText(SampleRecords.Populated()));
+
+    [Fact]
+    public void Mutated_saves_of_the_older_format_convert_only_into_in_range_numbers_or_are_kept_as_unreadable() =>
+        LoadsMutationsSafely(OldSaves.Text(OldSaves.Stage60()));
+
+    private static void LoadsMutationsSafely(string json)
     {
-        var json = SavedDataJson.ToText(SampleRecords.Populated());
         var random = new Random(20261224);
         var clock = TestClock.At(2026, 12, 22, 20, 15);
         using var folder = new SaveFolder();

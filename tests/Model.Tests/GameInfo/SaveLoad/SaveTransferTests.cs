@@ -47,9 +47,7 @@ public sealed class SaveTransferTests : IDisposable
         var good = new SaveTransfer(cipher, TimeProvider.System, new RecordingLog()).Export(SampleRecords.Populated());
         var otherCipher = new AesEncryption(new SaveCipherSettings { Password = "another game" });
         var foreign = new SaveTransfer(otherCipher, TimeProvider.System, new RecordingLog()).Export(SampleRecords.Populated());
-        var older = SampleRecords.Populated();
-        older.SystemData.Guid = string.Empty;
-        var olderText = new SaveTransfer(cipher, TimeProvider.System, new RecordingLog()).Export(older);
+        var olderText = cipher.Encrypt("{\"SystemData\":{\"Guid\":\"\"},\"Level\":{\"MaximumLevel\":\"sixty\"}}");
         return new()
         {
             { "empty", "", ImportFault.Empty },
@@ -61,7 +59,7 @@ public sealed class SaveTransferTests : IDisposable
             { "plain words", "this is my save, honest", ImportFault.NotDeciphered },
             { "another game's cipher", foreign, ImportFault.NotASave },
             { "plain JSON", SavedDataJson.ToText(SampleRecords.Populated()), ImportFault.NotDeciphered },
-            { "an older format", olderText, ImportFault.OlderFormat },
+            { "a damaged save of the older format", olderText, ImportFault.OlderFormat },
         };
     }
 
@@ -74,6 +72,17 @@ public sealed class SaveTransferTests : IDisposable
         Assert.True(record is null, kind);
         Assert.Equal(expected, fault);
         Assert.EndsWith(".", SaveTransfer.Describe(fault));
+    }
+
+    [Fact]
+    public void A_save_of_the_older_format_imports_converted()
+    {
+        var read = _transfer.Read(_cipher.Encrypt(OldSaves.Text(OldSaves.Stage60())), out var fault);
+
+        Assert.Equal(ImportFault.None, fault);
+        Assert.Equal(70, read!.Currency.Gems);
+        Assert.Equal(751.3, read.Currency.ChaosOrbs.ToDouble(), 9);
+        Assert.NotEmpty(read.SystemData.Guid);
     }
 
     [Fact]
