@@ -83,6 +83,21 @@ public sealed class OldSaveFileTests : IDisposable
     }
 
     [Fact]
+    public void An_old_save_left_only_as_the_backup_converts_and_is_kept_at_the_next_save()
+    {
+        var original = OldSaves.File(OldSaves.Stage60());
+        File.WriteAllBytes(MainFile + ".bak", original);
+
+        var store = Store();
+        var loaded = store.Load();
+        Assert.Equal(70, loaded.Currency.Gems);
+
+        store.Save(loaded);
+        Assert.Equal(original, File.ReadAllBytes(_folder.File(KeptOriginal)));
+        Assert.Equal(SavedDataJson.ToText(loaded), Deciphered(MainFile));
+    }
+
+    [Fact]
     public void An_old_save_that_does_not_read_as_one_is_treated_as_any_unreadable_save()
     {
         var content = Encoding.ASCII.GetBytes(Cipher.Encrypt("""{"SystemData":{"Guid":""},"Level":{"MaximumLevel":"sixty"}}"""));
