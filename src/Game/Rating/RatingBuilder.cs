@@ -14,7 +14,7 @@ public static class RatingBuilder
     public const string WindowName = "rating";
     public const string NodeName = "RateGame";
 
-    private static readonly Vector2 Size = new(900f, 820f);
+    private static readonly Vector2 Size = new(900f, 760f);
 
     public static RateGameWindow Build(Node root, MainScreenView main, ScreenResources resources)
     {
