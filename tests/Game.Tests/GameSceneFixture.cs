@@ -27,6 +27,7 @@ internal sealed class GameSceneFixture : IDisposable
 
     /// <param name="folder">The save folder; a new one unless given (a second start over the same save).</param>
     /// <param name="saveWriter">Opens the save's temporary file; a real file unless given (a full disk, say).</param>
+    /// <param name="openAddress">Starts the program that opens a web address; unless given nothing is started and opening fails.</param>
     public GameSceneFixture(
         int seed = 7,
         AutoplaySettings? autoplay = null,
@@ -36,7 +37,8 @@ internal sealed class GameSceneFixture : IDisposable
         string? folder = null,
         FakeTimeProvider? time = null,
         bool paint = false,
-        Func<string, Stream>? saveWriter = null)
+        Func<string, Stream>? saveWriter = null,
+        Func<System.Diagnostics.ProcessStartInfo, bool>? openAddress = null)
     {
         Folder = folder ?? Path.Combine(Path.GetTempPath(), "runetap-scene-" + Guid.NewGuid().ToString("N"));
         Time = time ?? new FakeTimeProvider(new DateTimeOffset(2026, 12, 22, 12, 0, 0, TimeSpan.Zero));
@@ -50,6 +52,8 @@ internal sealed class GameSceneFixture : IDisposable
             Random = new SeededRandomSource(seed),
             Launch = new LaunchOptions(openWindow, autoplay),
             SaveWriter = saveWriter,
+            // No test starts a browser.
+            OpenAddress = openAddress ?? (_ => false),
         });
         Host.Scenes.LoadScene(GameScene.Index);
         Host.Step();

@@ -238,6 +238,9 @@ public sealed class GameScene(GameInfoHolder state, GamePictures pictures, GameF
         // Offers, the calendar, the chests and the shop.
         Shop = ShopBuilder.Build(Root, _gameInfo, services.Resolve<ShopContent>(), resources, main, launch);
 
+        Rating.RatingBuilder.Build(Root, main, resources);
+        Analytics.AnalyticsBuilder.Build(Root, Shop);
+
         SaveNoticeBanner.Build(Root, fonts.Regular);
 
         Root.AddChild("StatisticsCounting").AddComponent<StatisticsCounting>();

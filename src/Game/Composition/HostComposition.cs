@@ -2,6 +2,7 @@ using System.Globalization;
 using Runetap.Engine.Content;
 using Runetap.Engine.Hosting;
 using Runetap.Engine.Platform;
+using Runetap.Game.Analytics;
 using Runetap.Game.Logo;
 using Runetap.Game.Startup;
 using Runetap.Game.UI.Common;
@@ -36,8 +37,7 @@ public static class HostComposition
             .RegisterInstance<IGameLog>(gameLog)
             .RegisterInstance(setup.Random)
             .RegisterInstance(setup.Launch)
-            .RegisterInstance(new UrlOpener(log))
-            .RegisterInstance(new AnalyticsService(new NoAnalyticsWriter()));
+            .RegisterInstance(new UrlOpener(log, setup.OpenAddress));
         if (setup.Launch.Autoplay is { } autoplay)
             services.RegisterInstance(autoplay);
 
@@ -51,6 +51,14 @@ public static class HostComposition
             .RegisterInstance(settings)
             .RegisterInstance(configs)
             .RegisterInstance(new FrameRateSetting(settings, host.Pacing, setup.FramesPerSecond));
+
+        // The game's events, kept in a file of the data folder while the player lets it (never sent anywhere).
+        var analyticsSetting = new AnalyticsSetting(settings);
+        var analytics = new LocalAnalyticsWriter(setup.Data.Path, host.Time, analyticsSetting, log.Warning);
+        services
+            .RegisterInstance(analyticsSetting)
+            .RegisterInstance(analytics)
+            .RegisterInstance(new AnalyticsService(analytics));
 
         // Desktop controls: key hints on the menu, the stored mute, where the window stands.
         var placement = new WindowPlacementSetting(settings, host.Window);

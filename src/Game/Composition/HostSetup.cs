@@ -45,6 +45,9 @@ public sealed record HostSetup
     /// <summary>Frames per second asked for on the command line (0 = unlimited), over the player's choice; null for the choice.</summary>
     public int? FramesPerSecond { get; init; }
 
+    /// <summary>Starts the program that opens a web address; the system's own unless given (tests open nothing).</summary>
+    public Func<System.Diagnostics.ProcessStartInfo, bool>? OpenAddress { get; init; }
+
     /// <summary>What the command line asked for besides playing.</summary>
     public LaunchOptions Launch { get; init; } = LaunchOptions.None;
 }

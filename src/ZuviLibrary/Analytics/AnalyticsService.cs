@@ -16,7 +16,7 @@ public interface IAnalyticsWriter
     void Write(string eventName, int value);
 }
 
-/// <summary>Drops every event: the writer until the game's own is in place.</summary>
+/// <summary>Drops every event: for a run that keeps no event log.</summary>
 public sealed class NoAnalyticsWriter : IAnalyticsWriter
 {
     public void Write(string eventName, int value) { }

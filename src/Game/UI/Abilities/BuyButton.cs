@@ -3,6 +3,7 @@ using Runetap.Engine.Nodes;
 using Runetap.Engine.Ui;
 using Runetap.Game.UI.Common;
 using Runetap.Model.Interfaces;
+using ZuviLibrary.Common;
 
 namespace Runetap.Game.UI.Abilities;
 
@@ -11,7 +12,7 @@ namespace Runetap.Game.UI.Abilities;
 /// balance is short, so the press reaches the purse, whose failed-spend event tells the game about the shortfall,
 /// and the button answers it with a shake.
 /// </summary>
-public sealed class BuyButton : Component
+public sealed class BuyButton : Component, IPurchase
 {
     private ICurrency<int>? _currency;
     private int _price;

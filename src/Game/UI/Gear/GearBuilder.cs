@@ -49,7 +49,7 @@ public static class GearBuilder
         var gear = shell.Root.AddComponent(new GearWindow
         {
             CreateEquipmentItem = i => GearRows.Equipment(i, resources),
-            CreatePotionItem = i => GearRows.Potion(i, resources),
+            CreatePotionItem = i => Analytics.AnalyticsBuilder.WatchPotion(GearRows.Potion(i, resources)),
             EquipmentList = equipmentList.Node,
             PotionList = potionList.Node,
             EquipmentPage = equipmentPage,

@@ -3,11 +3,12 @@ using Runetap.Engine.Ui;
 using Runetap.Game.Purchase;
 using Runetap.Game.UI.Abilities;
 using Runetap.Model.GameInfo;
+using ZuviLibrary.Common;
 
 namespace Runetap.Game.UI.Shop;
 
 /// <summary>The ad-free offer, sold through the store; it leaves the shop once the ad-free state is on.</summary>
-public sealed class DisableAdsOfferShopItem : Component
+public sealed class DisableAdsOfferShopItem : Component, IPurchase
 {
     public const string ProductId = "disable.ads";
 
@@ -19,6 +20,9 @@ public sealed class DisableAdsOfferShopItem : Component
 
     /// <summary>Raised when the section should hide (the state is on).</summary>
     public event Action? Taken;
+
+    /// <summary>Raised once the store has been paid.</summary>
+    public event Action? Purchased;
 
     public void Construct(GameInfo gameInfo, IStorePurchases store)
     {
@@ -46,6 +50,7 @@ public sealed class DisableAdsOfferShopItem : Component
         if (!paid)
             return;
         _gameInfo.PromoOffers.DisabledAds.OnPurchase();
+        Purchased?.Invoke();
         Taken?.Invoke();
     });
 }

@@ -2,6 +2,7 @@ using Runetap.Engine.Ui;
 using Runetap.Game.UI.Abilities;
 using Runetap.Model.GameInfo;
 using Runetap.Model.Reward;
+using ZuviLibrary.Common;
 using ZuviLibrary.UI;
 
 namespace Runetap.Game.UI.Shop;
@@ -10,8 +11,9 @@ namespace Runetap.Game.UI.Shop;
 /// One temporary offer with all its lines and a take button. An offer already bought (here, in the shop, or by a
 /// second press) is never granted again.
 /// </summary>
-public sealed class OfferWindow : Window
+public sealed class OfferWindow : Window, IPurchase
 {
+    private Action? _bought;
     private RewardCalculator _calculator = null!;
     private RewardAccrual _accrual = null!;
 
@@ -23,6 +25,8 @@ public sealed class OfferWindow : Window
     public Func<string, Engine.Graphics.Sprite?> Sprites { get; set; } = null!;
 
     public ITempOffer? Offer { get; private set; }
+
+    event Action? IPurchase.Purchased { add => _bought += value; remove => _bought -= value; }
 
     public void Construct(RewardCalculator calculator, RewardAccrual accrual)
     {
@@ -68,6 +72,7 @@ public sealed class OfferWindow : Window
         }
         var record = OfferRecords.Granted(offer.Config.OfferData, _calculator);
         OfferRecords.Grant(record, _accrual);
+        _bought?.Invoke();
         Offer = null;
         Close();
         Purchased.Open(record);

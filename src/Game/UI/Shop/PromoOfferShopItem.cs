@@ -3,6 +3,7 @@ using Runetap.Engine.Timing;
 using Runetap.Engine.Ui;
 using Runetap.Model.GameInfo;
 using Runetap.Model.Reward;
+using ZuviLibrary.Common;
 
 namespace Runetap.Game.UI.Shop;
 
@@ -10,8 +11,9 @@ namespace Runetap.Game.UI.Shop;
 /// A temporary offer in the shop: up to three lines, a countdown to the end of its period, details and take
 /// buttons. It leaves the shop when bought or when its period ends, and a second press never grants again.
 /// </summary>
-public sealed class PromoOfferShopItem : Component
+public sealed class PromoOfferShopItem : Component, IPurchase
 {
+    private Action? _bought;
     private RewardCalculator _calculator = null!;
     private TimeProvider _time = null!;
     private ZuviLibrary.Localization.ILocalization _localization = null!;
@@ -27,6 +29,8 @@ public sealed class PromoOfferShopItem : Component
     public event Action<MultiOfferData>? Purchased;
     public event Action<ITempOffer>? DetailsOpened;
     public event Action<PromoOfferShopItem>? Destroyed;
+
+    event Action? IPurchase.Purchased { add => _bought += value; remove => _bought -= value; }
 
     public void Construct(RewardCalculator calculator, TimeProvider time, ZuviLibrary.Localization.ILocalization localization)
     {
@@ -81,6 +85,7 @@ public sealed class PromoOfferShopItem : Component
         if (!Offer.OnBuy())
             return;
         Purchased?.Invoke(record);
+        _bought?.Invoke();
     }
 
     private void OpenDetails() => DetailsOpened?.Invoke(Offer);

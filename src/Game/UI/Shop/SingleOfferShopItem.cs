@@ -5,12 +5,14 @@ using Runetap.Game.UI.Abilities;
 using Runetap.Model.Data.ScientificNotation;
 using Runetap.Model.GameInfo;
 using Runetap.Model.Reward;
+using ZuviLibrary.Common;
 
 namespace Runetap.Game.UI.Shop;
 
 /// <summary>One line of a shop set; the amount follows the current coin profit each time it is shown.</summary>
-public abstract class SingleOfferShopItem : Component
+public abstract class SingleOfferShopItem : Component, IPurchase
 {
+    private Action? _bought;
     protected RewardCalculator Calculator { get; private set; } = null!;
     private double _reward;
 
@@ -18,6 +20,8 @@ public abstract class SingleOfferShopItem : Component
     public Text AmountText { get; set; } = null!;
 
     public event Action<MultiOfferData>? Purchased;
+
+    event Action? IPurchase.Purchased { add => _bought += value; remove => _bought -= value; }
 
     protected void SetCalculator(RewardCalculator calculator) => Calculator = calculator;
 
@@ -32,6 +36,7 @@ public abstract class SingleOfferShopItem : Component
         var record = new MultiOfferData { Name = Line.Name };
         record.Content.Add(Line.WithCount(_reward));
         Purchased?.Invoke(record);
+        _bought?.Invoke();
     }
 }
 
