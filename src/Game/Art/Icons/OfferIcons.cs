@@ -18,7 +18,7 @@ public static class OfferIcons
 
     private static readonly PictureSet Set = new(
     [
-        new(Gems, Size, Size, a => Gem(a, new Vector2(48, 50), 1f)),
+        new(Gems, Size, Size, IconPictures.Gem), // the purse's own gem, so a gem looks the same wherever it is paid or shown
         new("offer.gem_pack_small", Size, Size, a => Gem(a, new Vector2(48, 52), 0.8f)),
         new("offer.gem_pack_medium", Size, Size, a => { Gem(a, new Vector2(34, 56), 0.6f); Gem(a, new Vector2(62, 56), 0.6f); Gem(a, new Vector2(48, 38), 0.6f); }),
         new("offer.gem_pack_large", Size, Size, a => { ChestBox(a, Palette.Ice); Gem(a, new Vector2(48, 30), 0.55f); }),
@@ -42,9 +42,10 @@ public static class OfferIcons
         Vector2[] outline = [c + new Vector2(-26, -10) * s, c + new Vector2(-14, -24) * s, c + new Vector2(14, -24) * s, c + new Vector2(26, -10) * s, c + new Vector2(0, 30) * s];
         SignedDistance gem = p => Shapes.Polygon(p, outline);
         a.Shadow(gem, new Vector2(0, 3), 3, new Rgba(0, 0, 0, 110));
-        a.Glow(gem, 6, Rgba.FromHex(0x6FE3FF).WithAlpha(0.5f));
-        a.Fill(gem, Rgba.FromHex(0x1E8FD0));
-        a.Fill(p => Shapes.Polygon(p, [outline[0], outline[1], outline[2], outline[3]]), Rgba.FromHex(0x7FE0FF));
+        // The purse gem's greens.
+        a.Glow(gem, 6, Rgba.FromHex(0x7CF5C0).WithAlpha(0.5f));
+        a.Fill(gem, Rgba.FromHex(0x119E77));
+        a.Fill(p => Shapes.Polygon(p, [outline[0], outline[1], outline[2], outline[3]]), Rgba.FromHex(0x7CF5C0));
         a.Fill(p => Shapes.Polygon(p, [c + new Vector2(-8, -22) * s, c + new Vector2(4, -22) * s, c + new Vector2(-2, -12) * s]), Rgba.White.WithAlpha(0.8f));
     }
 
