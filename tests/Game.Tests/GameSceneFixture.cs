@@ -27,6 +27,7 @@ internal sealed class GameSceneFixture : IDisposable
 
     /// <param name="folder">The save folder; a new one unless given (a second start over the same save).</param>
     /// <param name="saveWriter">Opens the save's temporary file; a real file unless given (a full disk, say).</param>
+    /// <param name="tutorial">Runs the first-run tutorial; otherwise it counts as done from the start.</param>
     public GameSceneFixture(
         int seed = 7,
         AutoplaySettings? autoplay = null,
@@ -36,7 +37,8 @@ internal sealed class GameSceneFixture : IDisposable
         string? folder = null,
         FakeTimeProvider? time = null,
         bool paint = false,
-        Func<string, Stream>? saveWriter = null)
+        Func<string, Stream>? saveWriter = null,
+        bool tutorial = false)
     {
         Folder = folder ?? Path.Combine(Path.GetTempPath(), "runetap-scene-" + Guid.NewGuid().ToString("N"));
         Time = time ?? new FakeTimeProvider(new DateTimeOffset(2026, 12, 22, 12, 0, 0, TimeSpan.Zero));
@@ -48,7 +50,7 @@ internal sealed class GameSceneFixture : IDisposable
             DeviceLanguage = language,
             PaintPictures = paint,
             Random = new SeededRandomSource(seed),
-            Launch = new LaunchOptions(openWindow, autoplay),
+            Launch = new LaunchOptions(openWindow, autoplay, TutorialDone: !tutorial),
             SaveWriter = saveWriter,
         });
         Host.Scenes.LoadScene(GameScene.Index);
