@@ -98,11 +98,11 @@ public static class TutorialBuilder
             }),
             Step(skill.Node, "FirstUpgrade", new FirstUpgradeSkillTutorial
             {
-                Text = "tutorial.hire_hero", Arrow = arrow, ArrowData = LeftOfButton, SkillsWindow = main.Skills, CloseButton = s.SkillsClose,
+                Text = "tutorial.hire_skill", Arrow = arrow, ArrowData = LeftOfButton, SkillsWindow = main.Skills, CloseButton = s.SkillsClose,
             }),
         ];
 
-        var upgrade = Step(logic, "UpgradeSkill", new UpgradeFirstSkillTutorial { Text = "tutorial.hero_level", AbilitiesShown = s.AbilitiesShown, AbilitiesButton = s.AbilitiesButton });
+        var upgrade = Step(logic, "UpgradeSkill", new UpgradeFirstSkillTutorial { Text = "tutorial.skill_level", AbilitiesShown = s.AbilitiesShown, AbilitiesButton = s.AbilitiesButton });
         var reach = Step(logic, "ReachStage", new CompleteLevelForPrestigeTutorial { Text = "tutorial.reach_stage", AbilitiesWindow = abilities.Abilities });
 
         var prestigeWindow = abilities.Prestige;
