@@ -12,6 +12,7 @@ namespace Runetap.Game.Tutorial;
 public sealed class TutorialActivator : SequenceTutorials
 {
     private StateTutorial _state = null!;
+    private GameInfo _gameInfo = null!;
 
     /// <summary>Interface parts hidden while the tutorial runs.</summary>
     public Switch[] Switches { get; set; } = [];
@@ -25,11 +26,18 @@ public sealed class TutorialActivator : SequenceTutorials
     /// <summary>Raised when the tutorial has been completed in this scene.</summary>
     public event Action? Completed;
 
-    public void Construct(StateTutorial state) => _state = state;
+    public void Construct(StateTutorial state, GameInfo gameInfo)
+    {
+        _state = state;
+        _gameInfo = gameInfo;
+    }
 
     protected override void Start()
     {
         if (StartsDone) _state.IsTutorialCompleted = true;
+        // A save from before the tutorial has no flags, but its prestige left traces: such a player is not led
+        // through what they already did.
+        if (!_state.IsGotPrestige && HasTakenAPrestige(_gameInfo)) _state.IsGotPrestige = true;
         if (_state.IsTutorialCompleted)
         {
             OnCompleted();
@@ -41,6 +49,15 @@ public sealed class TutorialActivator : SequenceTutorials
     }
 
     public override bool IsCompleted() => _state.IsTutorialCompleted;
+
+    /// <summary>Whether the state shows a prestige taken: its tap damage floor, a relic, or runestones and runes.</summary>
+    public static bool HasTakenAPrestige(GameInfo gameInfo)
+    {
+        if (gameInfo.TapDamage.PrestigeDamage > 0 || gameInfo.Relics.OpenedCount > 0 || gameInfo.Runestones.InStock.Value > 0) return true;
+        foreach (var rune in gameInfo.Runes.Ordered)
+            if (rune.IsObtained) return true;
+        return false;
+    }
 
     public override void OnCompleted()
     {
