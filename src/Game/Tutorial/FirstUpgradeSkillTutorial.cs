@@ -14,7 +14,7 @@ public sealed class FirstUpgradeSkillTutorial : TutorialStep
 {
     public const double MinimumCurrencyCountCoef = 1.25;
 
-    private Skill _skill = null!;
+    private Skill? _skill;
     private GameCurrency _currency = null!;
 
     public Arrow Arrow { get; set; } = null!;
@@ -24,9 +24,12 @@ public sealed class FirstUpgradeSkillTutorial : TutorialStep
 
     public void Construct(SkillCollection skills, GameCurrency currency)
     {
-        _skill = skills.GetItem(1) ?? throw new InvalidOperationException("The tutorial needs the skill with id 1.");
+        _skill = skills.GetItem(1);
         _currency = currency;
     }
+
+    // Content without the first skill has nothing to hire (its sequence is then skipped).
+    public override bool IsCompleted() => _skill is null;
 
     public override void OnCompleted() => CloseButton.SetState(true);
 
@@ -34,18 +37,18 @@ public sealed class FirstUpgradeSkillTutorial : TutorialStep
     {
         CloseButton.SetState(false);
         SkillsWindow.WindowAnimation.Opened += OnOpened;
-        _skill.Upgraded += OnUpgraded;
+        _skill!.Upgraded += OnUpgraded;
     }
 
     protected override void StopListening()
     {
         SkillsWindow.WindowAnimation.Opened -= OnOpened;
-        _skill.Upgraded -= OnUpgraded;
+        _skill!.Upgraded -= OnUpgraded;
     }
 
     private void OnOpened()
     {
-        double needed = MinimumCurrencyCountCoef * _skill.Price.Value;
+        double needed = MinimumCurrencyCountCoef * _skill!.Price.Value;
         if (_currency.Coins.Value < needed) _currency.Coins.Add(needed - _currency.Coins.Value);
         if (SkillsWindow.FirstSkillItem is { } row) Arrow.SetActive(ArrowData, row.UpgradeButton.Button.Node).StartRight();
     }

@@ -17,7 +17,7 @@ public sealed class SkillTutorial : SequenceTutorials
         _state = state;
     }
 
-    public override bool IsCompleted() => _state.IsGotPrestige || (_skills.GetItem(1)?.Level.Value ?? 0) > 0;
+    public override bool IsCompleted() => _state.IsGotPrestige || _skills.GetItem(1) is not { Level.Value: 0 };
 
     public override void OnCompleted() => SkillsButton.SetState(true);
 }

@@ -8,7 +8,7 @@ public sealed class UpgradeFirstSkillTutorial : TutorialStep
 {
     public const int TargetLevel = 10;
 
-    private Skill _skill = null!;
+    private Skill? _skill;
     private StateTutorial _state = null!;
 
     public Switch AbilitiesShown { get; set; } = null!;
@@ -16,11 +16,11 @@ public sealed class UpgradeFirstSkillTutorial : TutorialStep
 
     public void Construct(SkillCollection skills, StateTutorial state)
     {
-        _skill = skills.GetItem(1) ?? throw new InvalidOperationException("The tutorial needs the skill with id 1.");
+        _skill = skills.GetItem(1);
         _state = state;
     }
 
-    public override bool IsCompleted() => _state.IsGotPrestige || _skill.Level.Value >= TargetLevel;
+    public override bool IsCompleted() => _state.IsGotPrestige || _skill is null || _skill.Level.Value >= TargetLevel;
 
     public override void OnCompleted()
     {
@@ -28,9 +28,9 @@ public sealed class UpgradeFirstSkillTutorial : TutorialStep
         AbilitiesButton.SetState(true);
     }
 
-    protected override void Begin() => _skill.Upgraded += OnUpgraded;
+    protected override void Begin() => _skill!.Upgraded += OnUpgraded;
 
-    protected override void StopListening() => _skill.Upgraded -= OnUpgraded;
+    protected override void StopListening() => _skill!.Upgraded -= OnUpgraded;
 
     private void OnUpgraded(Skill skill)
     {
