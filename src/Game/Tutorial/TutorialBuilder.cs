@@ -27,9 +27,9 @@ public static class TutorialBuilder
     private static readonly Rgba PanelEdge = new(255, 210, 90, 230);
 
     // Arrow places on the control pointed at: over a menu place, left of a row's button, under a window's button.
-    private static readonly ArrowData OverMenuPlace = new(new Vector2(0.5f, 0f), new Vector2(0.5f, 0f), new Vector2(0f, -84f), Vector3.Zero);
-    private static readonly ArrowData LeftOfButton = new(new Vector2(0f, 0.5f), new Vector2(0f, 0.5f), new Vector2(-84f, 0f), new Vector3(0f, 0f, 270f));
-    private static readonly ArrowData UnderButton = new(new Vector2(0.5f, 1f), new Vector2(0.5f, 1f), new Vector2(0f, 84f), new Vector3(0f, 0f, 180f));
+    private static readonly ArrowData OverMenuPlace = new(new Vector2(0.5f, 0f), new Vector2(0.5f, 0f), new Vector2(0f, -70f), Vector3.Zero);
+    private static readonly ArrowData LeftOfButton = new(new Vector2(0f, 0.5f), new Vector2(0f, 0.5f), new Vector2(-66f, 0f), new Vector3(0f, 0f, 270f));
+    private static readonly ArrowData UnderButton = new(new Vector2(0.5f, 1f), new Vector2(0.5f, 1f), new Vector2(0f, 70f), new Vector3(0f, 0f, 180f));
 
     public static TutorialView Build(Scene scene, MainScreenView main, AbilitiesView abilities, RelicsView relics, ScreenResources resources, LaunchOptions launch)
     {
@@ -199,7 +199,7 @@ public static class TutorialBuilder
     private static Arrow BuildArrow(Node home, ScreenResources resources)
     {
         var rect = UiKit.Rect(home, "TutorialArrow");
-        rect.Place(Vector2.Zero, new Vector2(120f, 120f), Vector2.Zero, new Vector2(0.5f, 0.5f));
+        rect.Place(Vector2.Zero, new Vector2(104f, 104f), Vector2.Zero, new Vector2(0.5f, 0.5f));
         var icon = UiKit.Picture(UiKit.Fill(rect.Node, "Icon"), resources.Sprite(UiIcons.TutorialArrowDown));
         Sprite?[] turns = [resources.Sprite(UiIcons.TutorialArrowDown), resources.Sprite(UiIcons.TutorialArrowLeft), resources.Sprite(UiIcons.TutorialArrowUp), resources.Sprite(UiIcons.TutorialArrowRight)];
         var arrow = rect.Node.AddComponent(new Arrow { Home = home, Rect = rect, Icon = icon, Turns = turns });

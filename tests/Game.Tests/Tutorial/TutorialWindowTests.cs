@@ -44,6 +44,18 @@ public sealed class TutorialWindowTests
             scene.MainScreen!.Menu.ButtonOf("Skills").Click();
             Shot($"tutorial-hire-skill-{suffix}.png");
             Assert.Equal("Right", tutorial.Arrow.Animation);
+
+            // On to the prestige: the arrow on the abilities' prestige entry, then under the collect button.
+            scene.MainScreen.Skills.FirstSkillItem!.Upgrade();
+            info.Skills.GetItem(1)!.Upgrade(9);
+            while (info.Level.MainLevel.Value < 26) info.Level.MainLevel.Complete();
+            WindowShots.Step(host, time, 2);
+            scene.MainScreen.Menu.ButtonOf("Abilities").Click();
+            Shot($"tutorial-select-prestige-{suffix}.png");
+            Assert.Equal("Right", tutorial.Arrow.Animation);
+            scene.Abilities!.Abilities.PrestigeItem.DetailsButton.Click();
+            Shot($"tutorial-take-prestige-{suffix}.png");
+            Assert.Equal("Up", tutorial.Arrow.Animation);
             host.Quit();
         }, tutorial: true);
 
