@@ -132,7 +132,7 @@ public sealed class TutorialSceneTests
     }
 
     /// <summary>Plays a first game (the tutorial counted done), changes it, saves it on quit and starts a second game over it.</summary>
-    private static GameSceneFixture SecondStart(Action<GameInfo> change)
+    private static GameSceneFixture SecondStart(Action<GameInfo> change, Func<string, Stream>? saveWriter = null)
     {
         string folder;
         using (var first = new GameSceneFixture())
@@ -142,7 +142,29 @@ public sealed class TutorialSceneTests
             folder = first.Folder;
         }
 
-        return new GameSceneFixture(folder: folder, tutorial: true);
+        return new GameSceneFixture(folder: folder, tutorial: true, saveWriter: saveWriter);
+    }
+
+    [Fact]
+    public void A_prestige_that_cannot_be_saved_leaves_the_first_prestige_untaken_and_the_step_waiting()
+    {
+        using var f = SecondStart(info =>
+        {
+            while (info.Level.MainLevel.Value < 30) info.Level.MainLevel.Complete();
+            info.Skills.GetItem(1)!.Upgrade(12);
+        }, _ => new Runetap.Tests.Shared.FailingWriteStream());
+        Press(f, Place(f, "Abilities"));
+        f.Click("PrestigeDetails");
+        f.Settle();
+        var before = f.Scene;
+
+        f.Tap(f.View.Prestige.CollectButton.RectTransform.WorldRect.Center);
+        f.Step(120);
+
+        Assert.Same(before, f.Scene);
+        Assert.False(f.GameInfo.StateTutorial.IsGotPrestige);
+        Assert.Equal(nameof(ReceivePrestigeTutorial), Leaf(f));
+        Assert.True(f.View.Prestige.IsOpen);
     }
 
     [Fact]
