@@ -7,7 +7,6 @@ using Runetap.Engine.Ui;
 using Runetap.Game.Analytics;
 using Runetap.Game.Art.Icons;
 using Runetap.Game.Composition;
-using Runetap.Game.Field;
 using Runetap.Game.UI.Abilities;
 using Runetap.Game.UI.Common;
 using Runetap.Game.UI.MainScreen;

@@ -210,6 +210,34 @@ public sealed class TutorialSceneTests
     }
 
     [Fact]
+    public void A_returning_player_whose_tutorial_ends_at_once_is_offered_the_daily_offer_at_start()
+    {
+        var time = new Microsoft.Extensions.Time.Testing.FakeTimeProvider(new DateTimeOffset(2026, 12, 22, 12, 0, 0, TimeSpan.Zero));
+        string folder;
+        using (var first = new GameSceneFixture(time: time))
+        {
+            first.GameInfo.StateTutorial.IsGotPrestige = true;
+            first.GameInfo.Relics.Ordered[0].Upgrade(1);
+            while (first.Level.MainLevel.Value < 5) first.Level.MainLevel.Complete();
+            first.KeepFolder = true;
+            folder = first.Folder;
+        }
+
+        time.Advance(TimeSpan.FromDays(1));
+        using var f = new GameSceneFixture(folder: folder, time: time, tutorial: true);
+        var queue = f.Root.GetComponentInChildren<Runetap.Game.UI.Shop.StartingOfferCreator>(includeInactive: true)!.Queue!;
+        // The time away is told first; the offer comes when that window is closed.
+        f.Settle();
+        if (queue.Current is Runetap.Game.Gear.OfflineEarningsPrompt)
+        {
+            f.PressBack();
+            f.Settle();
+        }
+
+        Assert.IsType<Runetap.Game.UI.Shop.DailyOfferMaker>(queue.Current);
+    }
+
+    [Fact]
     public void The_task_panel_moves_down_while_a_boss_is_summoned_and_back_after()
     {
         using var f = new GameSceneFixture(tutorial: true);
