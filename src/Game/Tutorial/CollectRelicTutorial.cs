@@ -6,7 +6,7 @@ using ZuviLibrary.UI;
 namespace Runetap.Game.Tutorial;
 
 /// <summary>
-/// Step 7b: with the relics window held open, the arrow points at the open button; when the window has opened,
+/// Last task: with the relics window held open, the arrow points at the open button; when the window has opened,
 /// chaos orbs are topped up so the first relic can be paid.
 /// </summary>
 public sealed class CollectRelicTutorial : TutorialStep

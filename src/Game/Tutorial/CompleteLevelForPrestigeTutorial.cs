@@ -3,7 +3,7 @@ using Runetap.Model.GameInfo;
 
 namespace Runetap.Game.Tutorial;
 
-/// <summary>Step 5: reach stage 26 with the prestige entry of the abilities hidden.</summary>
+/// <summary>Reach stage 26 with the prestige entry of the abilities hidden.</summary>
 public sealed class CompleteLevelForPrestigeTutorial : TutorialStep
 {
     private GameLevel _level = null!;

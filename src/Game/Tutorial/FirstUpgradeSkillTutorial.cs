@@ -7,7 +7,7 @@ using ZuviLibrary.UI;
 namespace Runetap.Game.Tutorial;
 
 /// <summary>
-/// Step 3b: with the skills window held open, the arrow points at the first hero's buy button; when the window has
+/// The first hire: with the skills window held open, the arrow points at the first skill's hire button; when the window has
 /// opened, coins are topped up so the first level can be paid.
 /// </summary>
 public sealed class FirstUpgradeSkillTutorial : TutorialStep

@@ -3,7 +3,7 @@ using ZuviLibrary.UI;
 
 namespace Runetap.Game.Tutorial;
 
-/// <summary>Step 6a: the arrow points at the abilities place until the abilities window starts opening.</summary>
+/// <summary>The arrow points at the abilities place until the abilities window starts opening.</summary>
 public sealed class OpenAbilitiesPrestigeTutorial : TutorialStep
 {
     public Arrow Arrow { get; set; } = null!;

@@ -3,7 +3,7 @@ using ZuviLibrary.UI;
 
 namespace Runetap.Game.Tutorial;
 
-/// <summary>Step 7a: the relics place appears and the arrow points at it until the relics window starts opening.</summary>
+/// <summary>The relics place appears and the arrow points at it until the relics window starts opening.</summary>
 public sealed class OpenRelicWindowTutorial : TutorialStep
 {
     public Arrow Arrow { get; set; } = null!;

@@ -3,7 +3,7 @@ using ZuviLibrary.UI;
 
 namespace Runetap.Game.Tutorial;
 
-/// <summary>Step 3a: the arrow points at the skills place until the skills window starts opening.</summary>
+/// <summary>The arrow points at the skills place until the skills window starts opening.</summary>
 public sealed class OpenSkillsTutorial : TutorialStep
 {
     public Arrow Arrow { get; set; } = null!;

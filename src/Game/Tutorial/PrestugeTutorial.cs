@@ -4,7 +4,7 @@ using ZuviLibrary.UI;
 
 namespace Runetap.Game.Tutorial;
 
-/// <summary>Step 6: open the abilities, pick the prestige and take it (three steps in order).</summary>
+/// <summary>Open the abilities, pick the prestige and take it (three steps in order).</summary>
 public sealed class PrestugeTutorial : SequenceTutorials
 {
     private StateTutorial _state = null!;

@@ -3,7 +3,7 @@ using ZuviLibrary.UI;
 
 namespace Runetap.Game.Tutorial;
 
-/// <summary>Step 2: reach stage 2; then the skills place of the menu appears.</summary>
+/// <summary>Reach stage 2; then the skills place of the menu appears.</summary>
 public sealed class ReashSecondLevelTutorial : TutorialStep
 {
     private GameLevel _level = null!;

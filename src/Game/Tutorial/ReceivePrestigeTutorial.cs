@@ -6,7 +6,7 @@ using ZuviLibrary.UI;
 namespace Runetap.Game.Tutorial;
 
 /// <summary>
-/// Step 6c: with the prestige window held open, the arrow points at its collect button. The flag that the first
+/// The first prestige: with the prestige window held open, the arrow points at its collect button. The flag that the first
 /// prestige is taken is set before the reset writes its record, so the next run skips the steps up to here.
 /// </summary>
 public sealed class ReceivePrestigeTutorial : TutorialStep

@@ -3,7 +3,7 @@ using ZuviLibrary.UI;
 
 namespace Runetap.Game.Tutorial;
 
-/// <summary>Step 7: open the relics and open the first relic (two steps in order).</summary>
+/// <summary>Open the relics and open the first relic (two steps in order).</summary>
 public sealed class RelicTutorial : SequenceTutorials
 {
     private StateTutorial _state = null!;

@@ -5,7 +5,7 @@ using ZuviLibrary.UI;
 
 namespace Runetap.Game.Tutorial;
 
-/// <summary>Step 6b: with the abilities held open and scrolled to the top, the arrow points at the prestige entry.</summary>
+/// <summary>With the abilities held open and scrolled to the top, the arrow points at the prestige entry.</summary>
 public sealed class SelectPrestigeItemTutorial : TutorialStep
 {
     public Arrow Arrow { get; set; } = null!;

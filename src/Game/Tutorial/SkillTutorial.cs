@@ -3,7 +3,7 @@ using ZuviLibrary.UI;
 
 namespace Runetap.Game.Tutorial;
 
-/// <summary>Step 3: open the skills and hire the first hero (its two steps run in order).</summary>
+/// <summary>Open the skills and hire the first skill (its two steps run in order).</summary>
 public sealed class SkillTutorial : SequenceTutorials
 {
     private SkillCollection _skills = null!;

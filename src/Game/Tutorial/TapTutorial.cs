@@ -3,7 +3,7 @@ using Runetap.Model.GameInfo;
 
 namespace Runetap.Game.Tutorial;
 
-/// <summary>Step 1: a hand taps over the enemy until the first kill moves the wave on.</summary>
+/// <summary>The first task: a hand taps over the enemy until the first kill moves the wave on.</summary>
 public sealed class TapTutorial : TutorialStep
 {
     private GameLevel _level = null!;

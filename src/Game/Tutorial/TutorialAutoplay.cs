@@ -17,8 +17,6 @@ public sealed class TutorialAutoplay : Component
 {
     public const double CheckInterval = 0.25;
 
-    private static readonly string[] StepNames = ["tap", "second_stage", "skill", "hero_level", "stage_26", "prestige", "relic"];
-
     private readonly TutorialActivator _activator;
     private readonly Arrow _arrow;
     private readonly MainScreenView _main;
@@ -38,10 +36,11 @@ public sealed class TutorialAutoplay : Component
         _main = main;
         _abilities = abilities;
         _relics = relics;
-        _onEnded = new Action[StepNames.Length];
+        var names = TutorialBuilder.EventNames;
+        _onEnded = new Action[names.Count];
         for (int i = 0; i < _onEnded.Length; i++)
         {
-            string name = StepNames[i];
+            string name = names[i];
             _onEnded[i] = () => OnStepEnded(name);
         }
     }

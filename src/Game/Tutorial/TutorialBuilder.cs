@@ -22,6 +22,9 @@ namespace Runetap.Game.Tutorial;
 public static class TutorialBuilder
 {
     public const float PanelY = 300f;
+
+    /// <summary>The report name of each step of the tutorial, in order ("tutorial_" + name is sent when it is done).</summary>
+    public static readonly IReadOnlyList<string> EventNames = ["tap", "second_stage", "skill", "skill_level", "stage_26", "prestige", "relic"];
     private static readonly Rgba PanelColor = new(22, 16, 38, 225);
     private static readonly Rgba PanelEdge = new(255, 210, 90, 230);
 
@@ -148,9 +151,8 @@ public static class TutorialBuilder
         ];
 
         ITutorial[] root = [tap, stage, skill, upgrade, reach, prestige, relic];
-        string[] events = ["tap", "second_stage", "skill", "hero_level", "stage_26", "prestige", "relic"];
         for (int i = 0; i < root.Length; i++)
-            logic.AddChild("Analytics_" + events[i]).AddComponent(new TutorialAnalytics { Tutorial = root[i], Event = events[i] });
+            logic.AddChild("Analytics_" + EventNames[i]).AddComponent(new TutorialAnalytics { Tutorial = root[i], Event = EventNames[i] });
         return root;
     }
 

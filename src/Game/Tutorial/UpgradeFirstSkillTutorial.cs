@@ -3,7 +3,7 @@ using ZuviLibrary.UI;
 
 namespace Runetap.Game.Tutorial;
 
-/// <summary>Step 4: raise the first hero to level 10; then the abilities place of the menu appears.</summary>
+/// <summary>Raise the first skill to level 10; then the abilities place of the menu appears.</summary>
 public sealed class UpgradeFirstSkillTutorial : TutorialStep
 {
     public const int TargetLevel = 10;

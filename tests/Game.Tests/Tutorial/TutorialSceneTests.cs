@@ -35,7 +35,7 @@ public sealed class TutorialSceneTests
         var tutorial = f.Scene.Tutorial!;
         var skills = f.Screen.Skills;
 
-        // Step 1: everything the tutorial reveals is hidden; a hand taps the enemy until the first kill.
+        // At first everything the tutorial reveals is hidden; a hand taps the enemy until the first kill.
         order.Add(Leaf(f));
         Assert.All(BottomMenu.Layout, p => Assert.False(Shown(f, p.Name)));
         Assert.True(tutorial.Cursor.ActiveSelf);
@@ -43,7 +43,7 @@ public sealed class TutorialSceneTests
         f.TapUntil(() => f.Level.WaveLevel.Value > 0);
         Assert.False(tutorial.Cursor.ActiveSelf);
 
-        // Step 2 ends at stage 2 and shows the skills place; the arrow points at it.
+        // Stage 2 and shows the skills place; the arrow points at it.
         order.Add(Leaf(f));
         f.Level.MainLevel.Complete();
         f.Step();
@@ -69,7 +69,7 @@ public sealed class TutorialSceneTests
         Assert.True(Usable(f, "Skills"));
         Assert.False(tutorial.Arrow.Node.ActiveSelf);
 
-        // Step 4: level 10 shows the abilities, with the prestige entry hidden until stage 26 (step 5).
+        // Level 10 shows the abilities, with the prestige entry hidden until stage 26.
         order.Add(Leaf(f));
         f.GameInfo.Currency.Coins.Add(1e7);
         while (skill.Level.Value < 10) Press(f, skills.FirstSkillItem.UpgradeButton.Button);
@@ -79,7 +79,7 @@ public sealed class TutorialSceneTests
         while (f.Level.MainLevel.Value < 26) f.Level.MainLevel.Complete();
         f.Step();
 
-        // Step 6: the abilities, the prestige entry, the prestige window, each held open on the way.
+        // Then the abilities, the prestige entry, the prestige window, each held open on the way.
         order.Add(Leaf(f));
         Press(f, Place(f, "Abilities"));
         order.Add(Leaf(f));
@@ -100,7 +100,7 @@ public sealed class TutorialSceneTests
         f.Tap(f.View.Prestige.CollectButton.RectTransform.WorldRect.Center);
         f.WaitForReload(before);
 
-        // After the reset steps 1 to 6 are skipped: step 7 shows the relics place and points at it.
+        // After the reset everything up to the prestige is skipped: the relics step shows the relics place and points at it.
         Assert.True(f.GameInfo.StateTutorial.IsGotPrestige);
         order.Add(Leaf(f));
         Assert.True(Usable(f, "Skills") && Usable(f, "Abilities") && Usable(f, "Relics"));
