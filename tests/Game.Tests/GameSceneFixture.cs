@@ -28,6 +28,7 @@ internal sealed class GameSceneFixture : IDisposable
     /// <param name="folder">The save folder; a new one unless given (a second start over the same save).</param>
     /// <param name="saveWriter">Opens the save's temporary file; a real file unless given (a full disk, say).</param>
     /// <param name="openAddress">Starts the program that opens a web address; unless given nothing is started and opening fails.</param>
+    /// <param name="tutorial">Runs the first-run tutorial; otherwise it counts as done from the start.</param>
     public GameSceneFixture(
         int seed = 7,
         AutoplaySettings? autoplay = null,
@@ -38,7 +39,8 @@ internal sealed class GameSceneFixture : IDisposable
         FakeTimeProvider? time = null,
         bool paint = false,
         Func<string, Stream>? saveWriter = null,
-        Func<System.Diagnostics.ProcessStartInfo, bool>? openAddress = null)
+        Func<System.Diagnostics.ProcessStartInfo, bool>? openAddress = null,
+        bool tutorial = false)
     {
         Folder = folder ?? Path.Combine(Path.GetTempPath(), "runetap-scene-" + Guid.NewGuid().ToString("N"));
         Time = time ?? new FakeTimeProvider(new DateTimeOffset(2026, 12, 22, 12, 0, 0, TimeSpan.Zero));
@@ -50,7 +52,7 @@ internal sealed class GameSceneFixture : IDisposable
             DeviceLanguage = language,
             PaintPictures = paint,
             Random = new SeededRandomSource(seed),
-            Launch = new LaunchOptions(openWindow, autoplay),
+            Launch = new LaunchOptions(openWindow, autoplay, TutorialDone: !tutorial),
             SaveWriter = saveWriter,
             // No test starts a browser.
             OpenAddress = openAddress ?? (_ => false),

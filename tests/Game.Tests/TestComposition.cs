@@ -7,11 +7,15 @@ using ZuviLibrary.Localization;
 
 namespace Runetap.Game.Tests;
 
-/// <summary>The game's own host root, set up for a test: its own folder, English, a seeded random source, blank pictures unless asked.</summary>
+/// <summary>
+/// The game's own host root, set up for a test: its own folder, English, a seeded random source, blank pictures unless
+/// asked, and the first-run tutorial counted as done unless asked for.
+/// </summary>
 internal static class TestComposition
 {
-    public static HostSetup Setup(string folder, IConfigLoader? configs = null, bool paint = false) => new()
+    public static HostSetup Setup(string folder, IConfigLoader? configs = null, bool paint = false, bool tutorial = false) => new()
     {
+        Launch = new LaunchOptions(TutorialDone: !tutorial),
         Data = new DataFolder(folder),
         Configs = configs,
         DeviceLanguage = SystemLanguage.English,

@@ -37,9 +37,9 @@ internal static class WindowShots
     /// <summary>
     /// For English and then Russian as the device language: a fresh save folder and clock, and a host over the shared
     /// window with the game scene loaded and its first frame run, handed to <paramref name="body"/> with the
-    /// language's tag ("en", "ru").
+    /// language's tag ("en", "ru"). The first-run tutorial counts as done unless <paramref name="tutorial"/> is set.
     /// </summary>
-    public static void InBothLanguages(string prefix, Action<GameHost, FakeTimeProvider, string> body)
+    public static void InBothLanguages(string prefix, Action<GameHost, FakeTimeProvider, string> body, bool tutorial = false)
     {
         foreach (var (language, tag) in new[] { (SystemLanguage.English, "en"), (SystemLanguage.Russian, "ru") })
         {
@@ -47,7 +47,7 @@ internal static class WindowShots
             InFolder(prefix, folder => RealWindow.Run(backend =>
             {
                 using var host = NewHost(backend, time);
-                HostComposition.Register(host, TestComposition.Setup(folder, paint: true) with { DeviceLanguage = language });
+                HostComposition.Register(host, TestComposition.Setup(folder, paint: true, tutorial: tutorial) with { DeviceLanguage = language });
                 host.Scenes.LoadScene(GameScene.Index);
                 host.Step();
                 body(host, time, tag);

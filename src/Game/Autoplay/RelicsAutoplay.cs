@@ -56,7 +56,8 @@ public sealed class RelicsAutoplay : Component
     protected override void Update(FrameTime time)
     {
         var run = _settings!.Run;
-        if (_collectAsked || !_watch.TryCheck(run.Elapsed)) return;
+        // The first relic is the tutorial's, through the relics window.
+        if (_collectAsked || !_gameInfo!.StateTutorial.IsTutorialCompleted || !_watch.TryCheck(run.Elapsed)) return;
         SpendChaosOrbs();
         LevelRunes();
         TryCollectRunestones(run);

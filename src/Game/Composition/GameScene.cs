@@ -70,6 +70,9 @@ public sealed class GameScene(GameInfoHolder state, GamePictures pictures, GameF
     /// <summary>The shop, offer, calendar and chest windows, once the scene is built.</summary>
     public ShopView? Shop { get; private set; }
 
+    /// <summary>The first-run tutorial, once the scene is built (its nodes are gone once it is completed).</summary>
+    public Tutorial.TutorialView? Tutorial { get; private set; }
+
     protected override Task PreloadAsync(IProgress<float> progress, CancellationToken cancellation) =>
         pictures.PaintAsync(progress, cancellation);
 
@@ -85,8 +88,6 @@ public sealed class GameScene(GameInfoHolder state, GamePictures pictures, GameF
         // The game state, loaded by the boot scene (or here, when a test opens this scene first).
         var gameInfo = _gameInfo = state.Instance;
         gameInfo.Init();
-        // Until the tutorial exists the game starts as if every step were done, so the back key tracks windows.
-        gameInfo.StateTutorial.IsTutorialCompleted = true;
         GameLevel level = gameInfo.Level;
         services
             .RegisterInstance(gameInfo)
@@ -237,6 +238,7 @@ public sealed class GameScene(GameInfoHolder state, GamePictures pictures, GameF
 
         // Offers, the calendar, the chests and the shop.
         Shop = ShopBuilder.Build(Root, _gameInfo, services.Resolve<ShopContent>(), resources, main, launch);
+        Tutorial = Runetap.Game.Tutorial.TutorialBuilder.Build(this, main, Abilities, Relics, resources, launch);
 
         Rating.RatingBuilder.Build(Root, main, resources);
         Analytics.AnalyticsBuilder.Build(Root, Shop);

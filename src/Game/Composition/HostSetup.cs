@@ -53,7 +53,8 @@ public sealed record HostSetup
 }
 
 /// <summary>A window to open right after start, and the built-in player; both absent for a plain start.</summary>
-public sealed record LaunchOptions(string? OpenWindow = null, AutoplaySettings? Autoplay = null)
+/// <param name="TutorialDone">The first-run tutorial counts as done from the start (tests and tools of other screens).</param>
+public sealed record LaunchOptions(string? OpenWindow = null, AutoplaySettings? Autoplay = null, bool TutorialDone = false)
 {
     public static readonly LaunchOptions None = new();
 }

@@ -6,8 +6,10 @@ using Runetap.Model.GameInfo;
 namespace ZuviLibrary.UI;
 
 /// <summary>
-/// The open windows, most recent last, and the back key (Escape) that closes the last one. Windows are tracked only
-/// once the tutorial is complete. One per scene: the scene's composition registers it, and windows are handed it.
+/// The open windows, most recent last, and the back key (Escape) that closes the last one, as its close button
+/// would: a window whose close button is off (the tutorial holds it open) stays. While the tutorial runs, the back
+/// key with no window open does nothing. One per scene: the scene's composition registers it, and windows are
+/// handed it.
 /// </summary>
 public sealed class WindowActivity : Component
 {
@@ -29,13 +31,13 @@ public sealed class WindowActivity : Component
     protected override void Update(FrameTime time)
     {
         if (!_back.WasPressed) return;
-        if (_windows.Count == 0) BackWithNoWindow?.Invoke();
-        else CloseLastWindow();
+        if (_windows.Count > 0) CloseLastWindow();
+        else if (_stateTutorial.IsTutorialCompleted) BackWithNoWindow?.Invoke();
     }
 
+    // Tracked during the tutorial too, so that a window opened then still closes with the back key afterwards.
     public void Add(Window window)
     {
-        if (!_stateTutorial.IsTutorialCompleted) return;
         _windows.Add(window);
         window.Closed += OnWindowClosed;
     }
@@ -44,6 +46,7 @@ public sealed class WindowActivity : Component
     {
         if (_windows.Count == 0) return;
         var window = _windows[^1];
+        if (IsHeldOpen(window)) return;
         _windows.RemoveAt(_windows.Count - 1);
         window.Closed -= OnWindowClosed;
         window.Close();
@@ -58,4 +61,8 @@ public sealed class WindowActivity : Component
             window.Closed -= OnWindowClosed;
         }
     }
+
+    /// <summary>Whether the window's close button is there but off, so the player may not close it now.</summary>
+    public static bool IsHeldOpen(Window window) =>
+        window.WindowAnimation is WindowAnimation { CloseButton: { } close } && !(close.Node.ActiveInHierarchy && close.Interactable);
 }

@@ -39,17 +39,25 @@ public sealed class WindowsByNameTests
     }
 
     [Fact]
-    public void During_the_tutorial_the_back_key_leaves_windows_open()
+    public void During_the_tutorial_the_back_key_leaves_windows_held_open_and_closes_the_others()
     {
-        using var f = new GameSceneFixture();
-        f.GameInfo.StateTutorial.IsTutorialCompleted = false;
+        using var f = new GameSceneFixture(tutorial: true);
         f.Screen.Settings.Open();
         f.Settle();
-
         f.PressBack();
         f.Settle();
+        Assert.False(f.Screen.Settings.IsOpen);
 
-        Assert.True(f.Screen.Settings.IsOpen);
-        Assert.Empty(f.Screen.WindowActivity.Windows);
+        // Nothing open: the back key does not bring the settings up over the tutorial.
+        f.PressBack();
+        f.Settle();
+        Assert.False(f.Screen.Settings.IsOpen);
+
+        f.View.Prestige.Open();
+        f.Settle();
+        f.Scene.Tutorial!.Switches.PrestigeClose.SetState(false);
+        f.PressBack();
+        f.Settle();
+        Assert.True(f.View.Prestige.IsOpen);
     }
 }

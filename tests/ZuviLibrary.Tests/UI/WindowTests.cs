@@ -110,15 +110,35 @@ public sealed class WindowTests
     }
 
     [Fact]
-    public void DuringTheTutorialTheBackKeyDoesNothing()
+    public void DuringTheTutorialTheBackKeyLeavesAWindowWhoseCloseButtonIsOffAndOpensNothing()
     {
         var s = new Screen();
         s.Tutorial.IsTutorialCompleted = false;
         using var ui = Build(s);
+        var settings = 0;
+        s.Activity.BackWithNoWindow += () => settings++;
         s.A.Open();
+        s.B.Open();
+        s.CloseB.Node.SetActive(false);
         ui.Host.Input!.PressBack();
         ui.Host.Step();
-        Assert.True(s.A.IsOpen);
+        Assert.True(s.A.IsOpen && s.B.IsOpen);
+
+        // Usable again (hidden or merely not interactable both hold the window).
+        s.CloseB.Node.SetActive(true);
+        s.CloseB.Interactable = false;
+        ui.Host.Input.PressBack();
+        ui.Host.Step();
+        Assert.True(s.B.IsOpen);
+        s.CloseB.Interactable = true;
+        for (int i = 0; i < 3; i++)
+        {
+            ui.Host.Input.PressBack();
+            ui.Host.Step();
+        }
+
+        Assert.False(s.A.IsOpen || s.B.IsOpen);
+        Assert.Equal(0, settings);
     }
 
     [Fact]

@@ -19,6 +19,12 @@ public static class UiIcons
     public const string Lock = "ui.lock";
     public const string Language = "ui.language";
     public const string Close = "ui.close";
+    public const string TutorialArrowDown = "ui.tutorial_arrow_down";
+    public const string TutorialArrowUp = "ui.tutorial_arrow_up";
+    public const string TutorialArrowRight = "ui.tutorial_arrow_right";
+    public const string TutorialArrowLeft = "ui.tutorial_arrow_left";
+    public const string TutorialCursor = "ui.tutorial_cursor";
+    public const string TutorialTask = "ui.tutorial_task";
 
     /// <summary>Skill portrait keys in id order; the elements repeat fire, ice, light, dark.</summary>
     private static readonly string[] SkillKeys =
@@ -59,6 +65,12 @@ public static class UiIcons
             new(Lock, MenuIcons.Size, MenuIcons.Size, MenuIcons.Lock),
             new(Language, MenuIcons.Size, MenuIcons.Size, MenuIcons.Language),
             new(Close, MenuIcons.Size, MenuIcons.Size, MenuIcons.Close),
+            new(TutorialArrowDown, TutorialIcons.Size, TutorialIcons.Size, a => TutorialIcons.Arrow(a, 0)),
+            new(TutorialArrowLeft, TutorialIcons.Size, TutorialIcons.Size, a => TutorialIcons.Arrow(a, 1)),
+            new(TutorialArrowUp, TutorialIcons.Size, TutorialIcons.Size, a => TutorialIcons.Arrow(a, 2)),
+            new(TutorialArrowRight, TutorialIcons.Size, TutorialIcons.Size, a => TutorialIcons.Arrow(a, 3)),
+            new(TutorialCursor, TutorialIcons.Size, TutorialIcons.Size, TutorialIcons.Cursor),
+            new(TutorialTask, MenuIcons.Size, MenuIcons.Size, TutorialIcons.Task),
             new("bonus.fire_damage", BonusIcons.Size, BonusIcons.Size, a => BonusIcons.ElementDamage(a, Palette.Fire)),
             new("bonus.ice_damage", BonusIcons.Size, BonusIcons.Size, a => BonusIcons.ElementDamage(a, Palette.Ice)),
             new("bonus.light_damage", BonusIcons.Size, BonusIcons.Size, a => BonusIcons.ElementDamage(a, Palette.Holy)),

@@ -82,6 +82,8 @@ public sealed class AbilitiesAutoplay : Component
 
     private void TryPrestige(AutoplayRun run)
     {
+        // The first prestige is the tutorial's, through the abilities and the prestige window.
+        if (!_gameInfo!.StateTutorial.IsTutorialCompleted) return;
         if (_watch.TryImprove(_gameInfo!.Level.MainLevel.Value, run.Elapsed)) return;
 
         int next = _gameInfo.Prestige.MainLevel;

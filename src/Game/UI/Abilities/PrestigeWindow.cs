@@ -23,6 +23,12 @@ public sealed class PrestigeWindow : Window
     /// <summary>Raised once the reset has happened; a reset called off because it could not be saved raises nothing.</summary>
     public event Action? PrestigeReceived;
 
+    /// <summary>Raised right before the reset's record is written, so that what listeners set goes into it.</summary>
+    public event Action? PrestigeTaking;
+
+    /// <summary>Raised when a reset announced by <see cref="PrestigeTaking"/> could not be saved and changed nothing.</summary>
+    public event Action? PrestigeCalledOff;
+
     public Text OrbsText { get; set; } = null!;
     public AbilityText StartStageText { get; set; } = null!;
     public Button CollectButton { get; set; } = null!;
@@ -70,7 +76,13 @@ public sealed class PrestigeWindow : Window
 
     private bool Accrue()
     {
-        if (!_gameInfo!.AccruePrestige(_reward)) return false;
+        PrestigeTaking?.Invoke();
+        if (!_gameInfo!.AccruePrestige(_reward))
+        {
+            PrestigeCalledOff?.Invoke();
+            return false;
+        }
+
         PrestigeReceived?.Invoke();
         return true;
     }

@@ -1,0 +1,33 @@
+using Runetap.Engine.Nodes;
+using ZuviLibrary.UI;
+
+namespace Runetap.Game.Tutorial;
+
+/// <summary>The arrow points at the abilities place until the abilities window starts opening.</summary>
+public sealed class OpenAbilitiesPrestigeTutorial : TutorialStep
+{
+    public Arrow Arrow { get; set; } = null!;
+    public ArrowData ArrowData { get; set; }
+    public Node ArrowParent { get; set; } = null!;
+    public Window AbilitiesWindow { get; set; } = null!;
+    public Switch AbilitiesButton { get; set; } = null!;
+    public Switch SkillsButton { get; set; } = null!;
+
+    protected override void Begin()
+    {
+        Arrow.SetActive(ArrowData, ArrowParent).StartDown();
+        AbilitiesButton.SetState(true);
+        AbilitiesWindow.WindowAnimation.Opening += OnOpening;
+    }
+
+    protected override void StopListening() => AbilitiesWindow.WindowAnimation.Opening -= OnOpening;
+
+    // Neither place may slide the abilities away while the prestige is being taken.
+    private void OnOpening()
+    {
+        Arrow.Stop();
+        AbilitiesButton.SetState(false);
+        SkillsButton.SetState(false);
+        Finish(applyLastingEffect: false);
+    }
+}
