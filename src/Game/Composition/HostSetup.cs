@@ -4,6 +4,7 @@ using Runetap.Model.Common;
 using Runetap.Model.Data.Configs;
 using Runetap.Model.GameInfo.SaveLoad;
 using ZuviLibrary.Localization;
+using ZuviLibrary.Notification;
 
 namespace Runetap.Game.Composition;
 
@@ -44,6 +45,9 @@ public sealed record HostSetup
 
     /// <summary>Frames per second asked for on the command line (0 = unlimited), over the player's choice; null for the choice.</summary>
     public int? FramesPerSecond { get; init; }
+
+    /// <summary>Where reminders are shown; none unless given (headless runs and tests never reach the desktop).</summary>
+    public INotificationService? Notifications { get; init; }
 
     /// <summary>What the command line asked for besides playing.</summary>
     public LaunchOptions Launch { get; init; } = LaunchOptions.None;
