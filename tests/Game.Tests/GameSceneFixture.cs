@@ -36,7 +36,8 @@ internal sealed class GameSceneFixture : IDisposable
         string? folder = null,
         FakeTimeProvider? time = null,
         bool paint = false,
-        Func<string, Stream>? saveWriter = null)
+        Func<string, Stream>? saveWriter = null,
+        ZuviLibrary.Notification.INotificationService? notifications = null)
     {
         Folder = folder ?? Path.Combine(Path.GetTempPath(), "runetap-scene-" + Guid.NewGuid().ToString("N"));
         Time = time ?? new FakeTimeProvider(new DateTimeOffset(2026, 12, 22, 12, 0, 0, TimeSpan.Zero));
@@ -50,6 +51,7 @@ internal sealed class GameSceneFixture : IDisposable
             Random = new SeededRandomSource(seed),
             Launch = new LaunchOptions(openWindow, autoplay),
             SaveWriter = saveWriter,
+            Notifications = notifications,
         });
         Host.Scenes.LoadScene(GameScene.Index);
         Host.Step();
