@@ -70,6 +70,34 @@ public sealed class RemindersTests
     }
 
     [Fact]
+    public void A_game_scene_that_opens_while_the_window_is_already_in_the_background_counts_as_paused()
+    {
+        var folder = Path.Combine(Path.GetTempPath(), "runetap-reminders-" + Guid.NewGuid().ToString("N"));
+        var desktop = new Desktop();
+        var time = new Microsoft.Extensions.Time.Testing.FakeTimeProvider(new DateTimeOffset(2026, 12, 22, 12, 0, 0, TimeSpan.Zero));
+        try
+        {
+            using (var host = GameHost.CreateHeadless(new HostOptions { HeadlessDelta = GameSceneFixture.FrameSeconds }, time))
+            {
+                HostComposition.Register(host, TestComposition.Setup(folder) with { Notifications = desktop });
+                ((HeadlessBackend)host.Backend).IsPaused = true;
+                host.Scenes.LoadScene(GameScene.Index);
+                host.Step(2);
+                var notification = host.Services.Resolve<Notification>();
+                Assert.True(notification.IsPaused);
+
+                time.Advance(TimeSpan.FromHours(8));
+                host.Step((int)(NotificationDelivery.CheckSeconds * 60) + 2);
+                Assert.Single(desktop.Shown);
+            }
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    [Fact]
     public void The_shipped_list_reminds_after_8_hours_a_day_and_3_days_in_both_languages()
     {
         var list = Reminders.Load(new ContentStore(Path.Combine(AppContext.BaseDirectory, "Content")), new QuietLog());
