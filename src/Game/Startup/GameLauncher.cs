@@ -74,7 +74,8 @@ public static class GameLauncher
         };
         IHostBackend backend = options.Headless ? new HeadlessBackend { DrawsScene = false } : new RaylibBackend();
         using var host = new GameHost(backend, hostOptions, time, log);
-        DBusNotificationService? reminders = null;
+        // Reminders reach the desktop only from a window; a headless run has no player to remind.
+        using var reminders = options.Headless ? null : new DBusNotificationService(DataFolder.ApplicationName, "runetap", new EngineGameLog(log));
         var launch = new LaunchOptions(
             options.Open,
             options.Autoplay ? new AutoplaySettings(options.TapsPerSecond, options.Minutes, simulated) : null);
@@ -87,8 +88,7 @@ public static class GameLauncher
             FramesPerSecond = options.FramesPerSecond,
             // A headless run is a script or a measurement: the same flags play the same game on any machine.
             Random = options.Headless ? new SeededRandomSource(HeadlessSeed) : new SeededRandomSource(),
-            // Reminders reach the desktop only from a window; a headless run has no player to remind.
-            Notifications = options.Headless ? null : reminders = new DBusNotificationService(DataFolder.ApplicationName, "runetap", new EngineGameLog(log)),
+            Notifications = reminders,
         });
         host.Scenes.LoadScene(BootScene.Index);
         log.Info($"start: data folder {data.Path}{(options.Headless ? ", headless" : "")}");
@@ -101,10 +101,6 @@ public static class GameLauncher
             // The log file keeps the whole story; disposing the host still tells components the game is quitting.
             log.Error($"the game stopped on an error: {e}");
             return ExitFailed;
-        }
-        finally
-        {
-            reminders?.Dispose();
         }
         return 0;
     }
