@@ -26,6 +26,8 @@ public sealed class DBusNotificationService : INotificationService, IDisposable
     private bool _unavailable;
     private uint _shown;
 
+    /// <param name="appName">The name the desktop shows the reminders under.</param>
+    /// <param name="icon">The game's icon name, which is also the name of its desktop entry.</param>
     /// <param name="address">The bus to use; the session bus of the environment unless given.</param>
     public DBusNotificationService(string appName, string icon, IGameLog log, string? address = null)
     {
@@ -158,14 +160,15 @@ public sealed class DBusNotificationService : INotificationService, IDisposable
             return null;
         }
 
-        var connection = new DBusConnection(address);
+        DBusConnection? connection = null;
         try
         {
+            connection = new DBusConnection(address);
             await connection.ConnectAsync().ConfigureAwait(false);
         }
         catch (Exception e)
         {
-            connection.Dispose();
+            connection?.Dispose();
             GiveUp($"cannot reach the session bus ({e.Message})");
             return null;
         }

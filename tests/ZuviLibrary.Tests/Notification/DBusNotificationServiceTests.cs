@@ -7,6 +7,7 @@ public sealed class DBusNotificationServiceTests
     [Theory]
     [InlineData("")]
     [InlineData("unix:path=/nonexistent/runetap-test-bus")]
+    [InlineData("this is no bus address")]
     public void Without_a_bus_the_first_reminder_costs_one_log_line_and_the_rest_nothing(string address)
     {
         var log = new RecordingLog();
