@@ -40,7 +40,8 @@ internal sealed class GameSceneFixture : IDisposable
         bool paint = false,
         Func<string, Stream>? saveWriter = null,
         Func<System.Diagnostics.ProcessStartInfo, bool>? openAddress = null,
-        bool tutorial = false)
+        bool tutorial = false,
+        ZuviLibrary.Notification.INotificationService? notifications = null)
     {
         Folder = folder ?? Path.Combine(Path.GetTempPath(), "runetap-scene-" + Guid.NewGuid().ToString("N"));
         Time = time ?? new FakeTimeProvider(new DateTimeOffset(2026, 12, 22, 12, 0, 0, TimeSpan.Zero));
@@ -56,6 +57,7 @@ internal sealed class GameSceneFixture : IDisposable
             SaveWriter = saveWriter,
             // No test starts a browser.
             OpenAddress = openAddress ?? (_ => false),
+            Notifications = notifications,
         });
         Host.Scenes.LoadScene(GameScene.Index);
         Host.Step();

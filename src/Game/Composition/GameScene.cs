@@ -196,6 +196,7 @@ public sealed class GameScene(GameInfoHolder state, GamePictures pictures, GameF
 
         Root.AddChild("SavingGame").AddComponent<SavingGame>();
         Root.AddChild("PlayClock").AddComponent<PlayClockResync>();
+        Root.AddChild("Reminders").AddComponent<ZuviLibrary.Notification.NotificationDelivery>();
 
         var field = Field = FieldBuilder.Build(this, Root, _target, fonts.Bold, pictures.Sprites, services.Resolve<IRandomSource>(), launch);
         services

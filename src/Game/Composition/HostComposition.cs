@@ -81,6 +81,7 @@ public static class HostComposition
             .RegisterInstance(localization)
             .RegisterInstance<ILocalization>(localization)
             .RegisterInstance(resources);
+        Reminders.Register(host, setup, settings, content, localization, gameLog);
 
         // Countdowns and the game state's own instants run on it, so moving the system clock during play stretches nothing.
         var playClock = new PlayClock(host.Time);

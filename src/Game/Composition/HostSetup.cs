@@ -4,6 +4,7 @@ using Runetap.Model.Common;
 using Runetap.Model.Data.Configs;
 using Runetap.Model.GameInfo.SaveLoad;
 using ZuviLibrary.Localization;
+using ZuviLibrary.Notification;
 
 namespace Runetap.Game.Composition;
 
@@ -47,6 +48,8 @@ public sealed record HostSetup
 
     /// <summary>Starts the program that opens a web address; the system's own unless given (tests open nothing).</summary>
     public Func<System.Diagnostics.ProcessStartInfo, bool>? OpenAddress { get; init; }
+    /// <summary>Where reminders are shown; none unless given (headless runs and tests never reach the desktop).</summary>
+    public INotificationService? Notifications { get; init; }
 
     /// <summary>What the command line asked for besides playing.</summary>
     public LaunchOptions Launch { get; init; } = LaunchOptions.None;

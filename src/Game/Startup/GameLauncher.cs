@@ -5,6 +5,7 @@ using Runetap.Game.Autoplay;
 using Runetap.Game.Composition;
 using Runetap.Model.Common;
 using Runetap.Game.Logo;
+using ZuviLibrary.Notification;
 
 namespace Runetap.Game.Startup;
 
@@ -73,6 +74,8 @@ public static class GameLauncher
         };
         IHostBackend backend = options.Headless ? new HeadlessBackend { DrawsScene = false } : new RaylibBackend();
         using var host = new GameHost(backend, hostOptions, time, log);
+        // Reminders reach the desktop only from a window; a headless run has no player to remind.
+        using var reminders = options.Headless ? null : new DBusNotificationService(DataFolder.ApplicationName, "runetap", new EngineGameLog(log));
         var launch = new LaunchOptions(
             options.Open,
             options.Autoplay ? new AutoplaySettings(options.TapsPerSecond, options.Minutes, simulated) : null);
@@ -85,6 +88,7 @@ public static class GameLauncher
             FramesPerSecond = options.FramesPerSecond,
             // A headless run is a script or a measurement: the same flags play the same game on any machine.
             Random = options.Headless ? new SeededRandomSource(HeadlessSeed) : new SeededRandomSource(),
+            Notifications = reminders,
         });
         host.Scenes.LoadScene(BootScene.Index);
         log.Info($"start: data folder {data.Path}{(options.Headless ? ", headless" : "")}");

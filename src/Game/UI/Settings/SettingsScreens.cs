@@ -55,6 +55,7 @@ internal static class SettingsScreens
         settings.OtherDialogs = [transfer.Confirm, transfer.Backups];
         Hotkeys.HotkeysBuilder.AddSettingsRows(body, resources);
         PrivacyRowsBuilder.AddSettingsRows(body, resources);
+        RemindersButton.AddRow(body, resources);
 
         languages.Items.Add(LanguageButton(languageShell.Body.Node, "English", SystemLanguage.English, "language.english", 0f, resources));
         languages.Items.Add(LanguageButton(languageShell.Body.Node, "Russian", SystemLanguage.Russian, "language.russian", 170f, resources));
