@@ -19,7 +19,8 @@ public sealed class SoundEffectsPlayer(AudioDevice device)
     public void PlayOneShot(SoundClip clip, float volumeScale = 1f)
     {
         PlayCount++;
-        if (!device.IsReady) return;
+        // A clip still being made is skipped: a late effect would only sound out of step.
+        if (!device.IsReady || !clip.IsReady) return;
         var voice = clip.NextVoice();
         Raylib.SetSoundVolume(voice, _volume * Math.Clamp(volumeScale, 0f, 1f));
         Raylib.PlaySound(voice);
