@@ -5,7 +5,7 @@ using Runetap.Engine.Ui;
 namespace ZuviLibrary.UI;
 
 /// <summary>
-/// A horizontal slider from 0 to 1 over its node's rectangle: a press sets the value at the pointer, a drag
+/// A horizontal slider from 0 to 1 over a rectangle: a press sets the value at the pointer, a drag
 /// follows it. <see cref="ValueChanged"/> is raised while it moves, <see cref="Committed"/> once it is let go,
 /// so a listener can store the value once rather than at every step of a drag.
 /// </summary>
@@ -16,6 +16,9 @@ public sealed class Slider : Component, IPointerDownHandler, IPointerUpHandler, 
 
     /// <summary>The filled part, stretched from the left edge to the value.</summary>
     public RectTransform? Fill { get; set; }
+
+    /// <summary>The rectangle the value is measured across; the node's own unless set (a row whose track is only part of it).</summary>
+    public RectTransform? Area { get; set; }
 
     /// <summary>The knob, centred on the value.</summary>
     public RectTransform? Knob { get; set; }
@@ -65,7 +68,7 @@ public sealed class Slider : Component, IPointerDownHandler, IPointerUpHandler, 
 
     private void MoveTo(Vector2 canvasPoint)
     {
-        var rect = Node.RequireComponent<RectTransform>().WorldRect;
+        var rect = (Area ?? Node.RequireComponent<RectTransform>()).WorldRect;
         if (rect.Width <= 0f) return;
         var value = Math.Clamp((canvasPoint.X - rect.X) / rect.Width, 0f, 1f);
         if (value == _value) return;

@@ -54,6 +54,7 @@ internal static class SettingsScreens
         var transfer = SaveScreens.Build(body, 460f, layer, resources, directory);
         settings.OtherDialogs = [transfer.Confirm, transfer.Backups];
         Hotkeys.HotkeysBuilder.AddSettingsRows(body, resources);
+        AudioSettingsRows.Build(body, resources);
 
         languages.Items.Add(LanguageButton(languageShell.Body.Node, "English", SystemLanguage.English, "language.english", 0f, resources));
         languages.Items.Add(LanguageButton(languageShell.Body.Node, "Russian", SystemLanguage.Russian, "language.russian", 170f, resources));
