@@ -25,6 +25,9 @@ public sealed unsafe class MusicPlayer(AudioDevice device)
     public SoundClip? Clip => _clip;
     public bool IsPlaying { get; private set; }
 
+    /// <summary>How many times a clip was started from its beginning (heard or not), for tests of silent runs.</summary>
+    public int StartCount { get; private set; }
+
     public float Volume
     {
         get => _volume;
@@ -43,6 +46,7 @@ public sealed unsafe class MusicPlayer(AudioDevice device)
         _clip = clip;
         _position = 0;
         IsPlaying = true;
+        StartCount++;
         TryStart();
     }
 
