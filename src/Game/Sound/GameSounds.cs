@@ -38,8 +38,10 @@ public sealed class GameSounds
     {
         try
         {
+            long start = System.Diagnostics.Stopwatch.GetTimestamp();
             RenderAll();
-            log.Info($"audio: {Effects.Count} effects and {Music.Duration:0} s of music made");
+            var took = System.Diagnostics.Stopwatch.GetElapsedTime(start);
+            log.Info($"audio: {Effects.Count} effects and {Music.Duration:0} s of music made in {took.TotalMilliseconds:0} ms");
         }
         catch (Exception e)
         {
