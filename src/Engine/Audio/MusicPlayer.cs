@@ -106,13 +106,24 @@ public sealed unsafe class MusicPlayer(AudioDevice device)
         if (samples.Length == 0) return;
         for (var filled = 0; filled < 2 && Raylib.IsAudioStreamProcessed(_stream); filled++)
         {
-            for (var i = 0; i < _chunk.Length; i++)
-            {
-                _chunk[i] = samples[_position];
-                if (++_position == samples.Length) _position = 0;
-            }
-
+            _position = FillLooped(samples, _chunk, _position);
             fixed (short* data = _chunk) Raylib.UpdateAudioStream(_stream, data, _chunk.Length);
         }
+    }
+
+    /// <summary>Copies the loop from <paramref name="position"/> into <paramref name="chunk"/>, going round as often as needed; returns the next position.</summary>
+    internal static int FillLooped(ReadOnlySpan<short> samples, Span<short> chunk, int position)
+    {
+        var filled = 0;
+        while (filled < chunk.Length)
+        {
+            var count = Math.Min(chunk.Length - filled, samples.Length - position);
+            samples.Slice(position, count).CopyTo(chunk[filled..]);
+            filled += count;
+            position += count;
+            if (position == samples.Length) position = 0;
+        }
+
+        return position;
     }
 }
