@@ -47,15 +47,27 @@ public static class Synth
             float env = i < attackSamples ? i / attackSamples : 1f;
             if (decay > 0f) env *= MathF.Exp(-(i / (float)SampleRate) / decay);
             if (i >= hold) env *= 1f - (i - hold) / releaseSamples;
-            float v = 0f;
-            for (int h = 0; h < harmonics.Length; h++)
-            {
-                v += harmonics[h] * MathF.Sin(Tau * (float)((phase * (h + 1)) % 1.0));
-                if (detune != 0f) v += harmonics[h] * MathF.Sin(Tau * (float)((phase2 * (h + 1)) % 1.0));
-            }
-
+            float v = Harmonics(harmonics, Tau * (float)(phase % 1.0));
+            if (detune != 0f) v += Harmonics(harmonics, Tau * (float)(phase2 % 1.0));
             into[index] += v * env * gain;
         }
+    }
+
+    // The harmonics of one phase from a single sine and cosine: sin((h+1)x) = 2 cos x sin(hx) − sin((h−1)x).
+    private static float Harmonics(ReadOnlySpan<float> amplitudes, float x)
+    {
+        var (sin, cos) = MathF.SinCos(x);
+        float twoCos = 2f * cos;
+        float previous = 0f, current = sin, v = 0f;
+        for (int h = 0; h < amplitudes.Length; h++)
+        {
+            v += amplitudes[h] * current;
+            float next = twoCos * current - previous;
+            previous = current;
+            current = next;
+        }
+
+        return v;
     }
 
     /// <summary>A plucked string (a burst of noise round a short delay line, softened at each pass).</summary>
