@@ -84,7 +84,8 @@ public static class MusicTrack
         }
 
         Synth.Soften(mix, 4200f, loop: true);
-        return Synth.Finish(mix, 0.8f, fadeEnds: false);
+        // Under the effects rather than level with them.
+        return Synth.Finish(mix, 0.6f, fadeEnds: false);
     }
 
     /// <summary>Which of a bar's eight eighths start a note: always the first, the rest by chance.</summary>

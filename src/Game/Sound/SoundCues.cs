@@ -34,6 +34,7 @@ public sealed class SoundCues : Component
     private Action? _onWindowOpening;
     private Action? _onWindowClosing;
     private double _lastTap = double.NegativeInfinity;
+    private double _lastCritical = double.NegativeInfinity;
     private double _lastCoin = double.NegativeInfinity;
     private double _lastWindow = double.NegativeInfinity;
     private bool _listening;
@@ -102,8 +103,17 @@ public sealed class SoundCues : Component
             if (!_windows.Contains(window.WindowAnimation)) _windows.Add(window.WindowAnimation);
     }
 
-    private void OnDamageHit(double damage, bool critical) =>
-        PlaySpaced(critical ? GameSoundTypes.Critical : GameSoundTypes.Tap, ref _lastTap, TapSpacing);
+    // A critical hit is rarer and worth hearing: only another critical hit just before it holds it back.
+    private void OnDamageHit(double damage, bool critical)
+    {
+        if (!critical)
+        {
+            PlaySpaced(GameSoundTypes.Tap, ref _lastTap, TapSpacing);
+            return;
+        }
+
+        if (PlaySpaced(GameSoundTypes.Critical, ref _lastCritical, TapSpacing)) _lastTap = _lastCritical;
+    }
 
     private void OnCoinCollected(System.Numerics.Vector2 where, double coins) => PlaySpaced(GameSoundTypes.Coin, ref _lastCoin, CoinSpacing);
 
@@ -114,11 +124,12 @@ public sealed class SoundCues : Component
 
     private void OnBossBeaten() => _audio.PlaySound(GameSoundTypes.BossDefeat);
 
-    private void PlaySpaced(SoundType type, ref double last, double spacing)
+    private bool PlaySpaced(SoundType type, ref double last, double spacing)
     {
         double now = _clock.Time;
-        if (now - last < spacing) return;
+        if (now - last < spacing) return false;
         last = now;
         _audio.PlaySound(type);
+        return true;
     }
 }
