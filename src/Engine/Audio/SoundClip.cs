@@ -3,13 +3,17 @@ using Raylib_cs;
 namespace Runetap.Engine.Audio;
 
 /// <summary>
-/// A sound made by the game's own code: mono samples in [-1, 1] at a sample rate. It is handed to the audio device
-/// on first play (and only if there is one); a few voices let the same effect overlap itself.
+/// A sound made by the game's own code: mono samples in [-1, 1] at a sample rate, kept as 16-bit samples (half the
+/// memory of floats). A clip may be given its samples at once or a renderer that makes them later, on any thread
+/// (<see cref="Render"/>); until then the players skip it. Effects are handed to the audio device on first play
+/// (and only if there is one); a few voices let the same effect overlap itself. Music is streamed from the samples.
 /// </summary>
 public sealed unsafe class SoundClip : IDisposable
 {
     public const int Voices = 4;
-    private readonly float[] _samples;
+    private readonly Func<float[]>? _render;
+    private readonly Lock _rendering = new();
+    private short[]? _pcm;
     private Sound[]? _voices;
     private int _next;
 
@@ -17,17 +21,45 @@ public sealed unsafe class SoundClip : IDisposable
     {
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(sampleRate);
         Name = name;
-        _samples = samples;
         SampleRate = sampleRate;
+        _pcm = ToPcm(samples);
+    }
+
+    /// <summary>A clip whose samples are made by <paramref name="render"/> when <see cref="Render"/> is first called.</summary>
+    public SoundClip(string name, Func<float[]> render, int sampleRate)
+    {
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(sampleRate);
+        Name = name;
+        SampleRate = sampleRate;
+        _render = render;
     }
 
     public string Name { get; }
     public int SampleRate { get; }
-    public float Duration => (float)_samples.Length / SampleRate;
+
+    /// <summary>The samples exist (made at construction or by <see cref="Render"/>).</summary>
+    public bool IsReady => Volatile.Read(ref _pcm) is not null;
+
+    /// <summary>Seconds of sound; 0 until the samples exist.</summary>
+    public float Duration => Volatile.Read(ref _pcm) is { } pcm ? (float)pcm.Length / SampleRate : 0f;
+
+    /// <summary>The 16-bit samples; empty until the clip is ready.</summary>
+    public ReadOnlySpan<short> Samples => Volatile.Read(ref _pcm);
 
     internal bool IsLoaded => _voices is not null;
 
-    /// <summary>The next voice to play (uploading the samples the first time); call only with a ready device.</summary>
+    /// <summary>Makes the samples if they are not made yet. Safe from any thread; a second caller waits for the first.</summary>
+    public void Render()
+    {
+        if (IsReady || _render is null) return;
+        lock (_rendering)
+        {
+            if (IsReady) return;
+            Volatile.Write(ref _pcm, ToPcm(_render()));
+        }
+    }
+
+    /// <summary>The next voice to play (uploading the samples the first time); call only with a ready device and clip.</summary>
     internal Sound NextVoice()
     {
         _voices ??= Upload();
@@ -36,16 +68,16 @@ public sealed unsafe class SoundClip : IDisposable
         return voice;
     }
 
-    internal Sound FirstVoice()
+    private static short[] ToPcm(float[] samples)
     {
-        _voices ??= Upload();
-        return _voices[0];
+        var pcm = new short[Math.Max(1, samples.Length)];
+        for (var i = 0; i < samples.Length; i++) pcm[i] = (short)(Math.Clamp(samples[i], -1f, 1f) * short.MaxValue);
+        return pcm;
     }
 
     private Sound[] Upload()
     {
-        var pcm = new short[Math.Max(1, _samples.Length)];
-        for (var i = 0; i < _samples.Length; i++) pcm[i] = (short)(Math.Clamp(_samples[i], -1f, 1f) * short.MaxValue);
+        var pcm = _pcm!;
         Sound source;
         fixed (short* data = pcm)
         {

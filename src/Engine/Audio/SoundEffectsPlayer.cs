@@ -16,10 +16,15 @@ public sealed class SoundEffectsPlayer(AudioDevice device)
     /// <summary>How many effects were asked for (played or not), for tests of silent runs.</summary>
     public int PlayCount { get; private set; }
 
+    /// <summary>The clip last asked for, for the same tests.</summary>
+    public SoundClip? LastClip { get; private set; }
+
     public void PlayOneShot(SoundClip clip, float volumeScale = 1f)
     {
         PlayCount++;
-        if (!device.IsReady) return;
+        LastClip = clip;
+        // A clip still being made is skipped: a late effect would only sound out of step.
+        if (!device.IsReady || !clip.IsReady) return;
         var voice = clip.NextVoice();
         Raylib.SetSoundVolume(voice, _volume * Math.Clamp(volumeScale, 0f, 1f));
         Raylib.PlaySound(voice);

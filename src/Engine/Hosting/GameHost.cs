@@ -134,7 +134,7 @@ public sealed class GameHost : IDisposable
     public void Dispose()
     {
         Quit();
-        Music.Stop();
+        Music.Release();
         AudioDevice.Dispose();
         Backend.Dispose();
         Log.Dispose();

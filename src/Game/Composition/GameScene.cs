@@ -247,6 +247,7 @@ public sealed class GameScene(GameInfoHolder state, GamePictures pictures, GameF
         SaveNoticeBanner.Build(Root, fonts.Regular);
 
         Root.AddChild("StatisticsCounting").AddComponent<StatisticsCounting>();
+        Root.AddChild("SoundCues").AddComponent<Runetap.Game.Sound.SoundCues>();
 
         // The keyboard's shortcuts and the key hints on the menu.
         services.RegisterInstance(Abilities.SpellBar);

@@ -4,6 +4,7 @@ using Runetap.Engine.Hosting;
 using Runetap.Engine.Platform;
 using Runetap.Game.Analytics;
 using Runetap.Game.Logo;
+using Runetap.Game.Sound;
 using Runetap.Game.Startup;
 using Runetap.Game.UI.Common;
 using Runetap.Model.Common;
@@ -13,6 +14,7 @@ using Runetap.Model.GameInfo;
 using Runetap.Model.GameInfo.SaveLoad;
 using Runetap.Model.Logging;
 using ZuviLibrary.Analytics;
+using ZuviLibrary.Audio;
 using ZuviLibrary.Localization;
 using Localization = ZuviLibrary.Localization.Localization;
 
@@ -60,11 +62,10 @@ public static class HostComposition
             .RegisterInstance(analytics)
             .RegisterInstance(new AnalyticsService(analytics));
 
-        // Desktop controls: key hints on the menu, the stored mute, where the window stands.
+        // Desktop controls: key hints on the menu, where the window stands.
         var placement = new WindowPlacementSetting(settings, host.Window);
         services
             .RegisterInstance(new KeyHintsSetting(settings))
-            .RegisterInstance(new MuteSetting(settings, host.Music, host.Effects))
             .RegisterInstance(placement);
         placement.Restore();
 
@@ -82,6 +83,14 @@ public static class HostComposition
             .RegisterInstance<ILocalization>(localization)
             .RegisterInstance(resources);
         Reminders.Register(host, setup, settings, content, localization, gameLog);
+
+        // Music and effects: one audio service for the run; the sounds are made on a worker only when they can be heard.
+        MutedKeyMigration.Apply(settings);
+        var sounds = new GameSounds();
+        if (host.AudioDevice.IsReady) _ = sounds.RenderInBackground(log);
+        services
+            .RegisterInstance(sounds)
+            .RegisterInstance(new Audio(new AudioActivitySettings(settings), host.Music, host.Effects));
 
         // Countdowns and the game state's own instants run on it, so moving the system clock during play stretches nothing.
         var playClock = new PlayClock(host.Time);

@@ -3,6 +3,7 @@ using Runetap.Engine.Input;
 using Runetap.Engine.Platform;
 using Runetap.Game.Startup;
 using Runetap.Game.UI.Hotkeys;
+using ZuviLibrary.Audio;
 
 namespace Runetap.Game.Tests.UI;
 
@@ -117,25 +118,40 @@ public sealed class HotkeysTests
     }
 
     [Fact]
-    public void M_mutes_both_players_stores_it_and_a_second_press_brings_the_sound_back()
+    public void M_turns_sound_and_music_off_stores_it_and_a_second_press_turns_both_on()
     {
         using var f = new GameSceneFixture();
         var settings = f.Get<SettingsStore>();
+        var audio = f.Get<Audio>();
 
         f.PressKey(Key.M);
-        Assert.True(f.Get<MuteSetting>().IsMuted);
-        Assert.Equal(1, settings.GetInt(MuteSetting.Key));
-        Assert.Equal(0f, f.Host.Music.Volume);
-        Assert.Equal(0f, f.Host.Effects.Volume);
+        Assert.False(audio.IsPlaySound);
+        Assert.False(audio.IsPlayMusic);
+        Assert.Equal(0, settings.GetInt(AudioActivitySettings.KeySound));
+        Assert.Equal(0, settings.GetInt(AudioActivitySettings.KeyMusic));
+        Assert.False(f.Host.Music.IsPlaying);
 
         f.PressKey(Key.M);
-        Assert.False(f.Get<MuteSetting>().IsMuted);
-        Assert.Equal(1f, f.Host.Music.Volume);
-        Assert.Equal(1f, f.Host.Effects.Volume);
+        Assert.True(audio.IsPlaySound);
+        Assert.True(audio.IsPlayMusic);
+        Assert.True(f.Host.Music.IsPlaying);
     }
 
     [Fact]
-    public void A_stored_mute_holds_from_the_start_of_the_next_run()
+    public void M_with_only_one_of_the_two_on_turns_that_one_off_too()
+    {
+        using var f = new GameSceneFixture();
+        var audio = f.Get<Audio>();
+        audio.ChangeStatusMusic();
+
+        f.PressKey(Key.M);
+
+        Assert.False(audio.IsPlaySound);
+        Assert.False(audio.IsPlayMusic);
+    }
+
+    [Fact]
+    public void A_mute_by_key_holds_from_the_start_of_the_next_run()
     {
         string folder;
         using (var first = new GameSceneFixture { KeepFolder = true })
@@ -145,8 +161,8 @@ public sealed class HotkeysTests
         }
 
         using var second = new GameSceneFixture(folder: folder);
-        Assert.True(second.Get<MuteSetting>().IsMuted);
-        Assert.Equal(0f, second.Host.Music.Volume);
+        Assert.False(second.Get<Audio>().IsPlaySound);
+        Assert.False(second.Host.Music.IsPlaying);
     }
 
     [Fact]

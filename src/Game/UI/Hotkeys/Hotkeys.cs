@@ -5,13 +5,14 @@ using Runetap.Engine.Timing;
 using Runetap.Game.Startup;
 using Runetap.Game.UI.Abilities;
 using Runetap.Game.UI.MainScreen;
+using ZuviLibrary.Audio;
 using ZuviLibrary.UI;
 
 namespace Runetap.Game.UI.Hotkeys;
 
 /// <summary>
 /// The keyboard's shortcuts: 1–6 cast the spell bar's spells, the menu places' letters slide their windows out (or
-/// back), M mutes, F11 switches fullscreen, Escape with no window open opens the settings. A key that would do
+/// back), M mutes (sound and music together, as the settings' switches show), F11 switches fullscreen, Escape with no window open opens the settings. A key that would do
 /// nothing now (a spell cooling down, a locked place, a dialog in the way) is ignored without a sound or a shake.
 /// </summary>
 public sealed class Hotkeys : Component
@@ -20,19 +21,19 @@ public sealed class Hotkeys : Component
     private WindowActivity _windows = null!;
     private MainScreenView _main = null!;
     private SpellAppointer _spellBar = null!;
-    private MuteSetting _mute = null!;
+    private Audio _audio = null!;
     private GameWindow _window = null!;
     private WindowPlacementSetting _placement = null!;
     private Key[] _menuKeys = [];
     private bool _listening;
 
-    public void Construct(Keyboard keys, WindowActivity windows, MainScreenView main, SpellAppointer spellBar, MuteSetting mute, GameWindow window, WindowPlacementSetting placement)
+    public void Construct(Keyboard keys, WindowActivity windows, MainScreenView main, SpellAppointer spellBar, Audio audio, GameWindow window, WindowPlacementSetting placement)
     {
         _keys = keys;
         _windows = windows;
         _main = main;
         _spellBar = spellBar;
-        _mute = mute;
+        _audio = audio;
         _window = window;
         _placement = placement;
         _menuKeys = MenuKeys.OfMenu();
@@ -60,7 +61,7 @@ public sealed class Hotkeys : Component
     protected override void Update(FrameTime time)
     {
         if (!_keys.AnyPressed) return;
-        if (_keys.WasPressed(Key.M)) _mute.Toggle();
+        if (_keys.WasPressed(Key.M)) _audio.ToggleAll();
         if (_keys.WasPressed(Key.F11))
         {
             _window.ToggleFullscreen();

@@ -7,7 +7,7 @@ using Runetap.Game.UI.Settings;
 
 namespace Runetap.Game.UI.Hotkeys;
 
-/// <summary>Adds the key letters to the menu's buttons, and the key-hints and sound rows to the settings dialog.</summary>
+/// <summary>Adds the key letters to the menu's buttons, and the key-hints row to the settings dialog.</summary>
 internal static class HotkeysBuilder
 {
     public static KeyHints AddHints(BottomMenu menu, ScreenResources resources)
@@ -36,12 +36,10 @@ internal static class HotkeysBuilder
         label.Value = ((char)('1' + index)).ToString();
     }
 
-    /// <summary>The key-hints and sound rows of the settings dialog.</summary>
+    /// <summary>The key-hints row of the settings dialog (the sound and music rows are the audio panel's).</summary>
     public static void AddSettingsRows(Node body, ScreenResources resources)
     {
         var hints = SettingsRows.Toggle(body, "KeyHintsSetting", "settings.key_hints", SettingsRows.Left, SettingsRows.ControlsTop, resources);
         hints.Button.Node.AddComponent(new KeyHintsButton { Button = hints.Button, Current = hints.Current });
-        var sound = SettingsRows.Toggle(body, "SoundSetting", "settings.sound", SettingsRows.Right, SettingsRows.ControlsTop, resources);
-        sound.Button.Node.AddComponent(new SoundButton { Button = sound.Button, Current = sound.Current });
     }
 }

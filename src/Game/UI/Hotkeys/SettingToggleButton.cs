@@ -5,7 +5,7 @@ using Runetap.Game.UI.Common;
 
 namespace Runetap.Game.UI.Hotkeys;
 
-/// <summary>An on/off row of the settings dialog: key hints or sound. A press switches it and shows the new state.</summary>
+/// <summary>An on/off row of the settings dialog: key hints, say. A press switches it and shows the new state.</summary>
 public abstract class SettingToggleButton : Component
 {
     private bool _listening;
@@ -48,23 +48,6 @@ public sealed class KeyHintsButton : SettingToggleButton
     public void Construct(KeyHintsSetting setting) => _setting = setting;
 
     protected override bool IsOn => _setting.IsShown;
-    protected override void Toggle() => _setting.Toggle();
-
-    protected override void Listen(Action<bool> changed, bool on)
-    {
-        if (on) _setting.Changed += changed;
-        else _setting.Changed -= changed;
-    }
-}
-
-/// <summary>Sound on, or muted (the M key does the same).</summary>
-public sealed class SoundButton : SettingToggleButton
-{
-    private MuteSetting _setting = null!;
-
-    public void Construct(MuteSetting setting) => _setting = setting;
-
-    protected override bool IsOn => !_setting.IsMuted;
     protected override void Toggle() => _setting.Toggle();
 
     protected override void Listen(Action<bool> changed, bool on)

@@ -56,6 +56,7 @@ internal static class SettingsScreens
         Hotkeys.HotkeysBuilder.AddSettingsRows(body, resources);
         PrivacyRowsBuilder.AddSettingsRows(body, resources);
         RemindersButton.AddRow(body, resources);
+        AudioSettingsRows.Build(body, resources);
 
         languages.Items.Add(LanguageButton(languageShell.Body.Node, "English", SystemLanguage.English, "language.english", 0f, resources));
         languages.Items.Add(LanguageButton(languageShell.Body.Node, "Russian", SystemLanguage.Russian, "language.russian", 170f, resources));
