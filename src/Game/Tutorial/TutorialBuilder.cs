@@ -42,7 +42,7 @@ public static class TutorialBuilder
 
         var (panel, taskText, taskIcon) = BuildPanel(screen, main.SheetLayer, resources);
         logic.AddComponent(new TaskTutorialPositionSwitch { Panel = panel });
-        var cursor = BuildCursor(screen, scene, resources);
+        var cursor = BuildCursor(screen, main.SheetLayer, scene, resources);
         var arrowHome = UiKit.Fill(screen, "TutorialArrowHome").Node;
         var arrow = BuildArrow(arrowHome, resources);
 
@@ -185,10 +185,12 @@ public static class TutorialBuilder
         return (panel, text, icon);
     }
 
-    private static Node BuildCursor(Node screen, Scene scene, ScreenResources resources)
+    private static Node BuildCursor(Node screen, Node sheets, Scene scene, ScreenResources resources)
     {
         var enemy = scene.Camera.WorldToCanvas(new Vector2(0f, 1.0f));
         var rect = UiKit.Rect(screen, "TutorialCursor");
+        // Under the sheets and dialogs, like the panel: the hand points at the enemy, not through a window.
+        rect.Node.SetSiblingIndex(IndexOf(screen, sheets));
         // The fingertip of the picture is the point that taps.
         rect.Place(Vector2.Zero, new Vector2(170f, 170f), enemy + new Vector2(60f, 40f), new Vector2(58f / 128f, 18f / 128f));
         UiKit.Picture(rect, resources.Sprite(UiIcons.TutorialCursor));

@@ -30,7 +30,7 @@ public static class SettingsRows
     public const float SliderHeight = 90f;
 
     /// <summary>The dialog's height, with room for the version line under the last slider.</summary>
-    public const float DialogHeight = 1500f;
+    public const float DialogHeight = 1560f;
 
     /// <summary>A half-width row: its title on the left, its state ("settings.on"/"settings.off") on the right.</summary>
     public static (Button Button, LocalizedText Current) Toggle(Node body, string name, string titleKey, float x, float top, ScreenResources resources)
