@@ -36,20 +36,22 @@ public sealed class GameFigures
     public IReadOnlyList<double?> MinutesToPreviousBest()
     {
         var result = new List<double?>();
-        for (int p = 0; p < _record.Prestiges.Count; p++)
+        foreach (var prestige in _record.Prestiges)
         {
-            var prestige = _record.Prestiges[p];
             double start = prestige.Minute ?? 0;
             double target = prestige.Number("from_stage") ?? 0;
             double nextReset = NextResetAfter(start);
             double lastMinute = start, lastStage = prestige.Number("to_stage") ?? 0;
             double? reached = null;
+            bool reset = false;
             foreach (var line in _record.Minutes)
             {
-                // The old run goes on while the prestige's ad plays: a line belongs to the new run once it counts the prestige.
-                if (line.Minute is not { } minute || minute <= start || (line.Number("prestiges") ?? 0) <= p) continue;
+                if (line.Minute is not { } minute || minute <= start) continue;
                 if (minute > nextReset) break;
                 double stage = line.Number("stage") ?? 0;
+                // The old run goes on while the prestige's ad plays: the new one shows once the stage has dropped.
+                if (!reset && stage >= target) continue;
+                reset = true;
                 if (stage >= target)
                 {
                     double share = stage > lastStage ? Math.Clamp((target - lastStage) / (stage - lastStage), 0, 1) : 1;

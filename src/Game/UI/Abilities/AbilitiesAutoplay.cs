@@ -17,6 +17,9 @@ public sealed class AbilitiesAutoplay : Component
     public const double CheckInterval = 0.5;
     // Near the wall a stage takes ever longer; two minutes without a new best is already a stalled run.
     public const double StallSeconds = 120;
+    // Longer than the longest ad with its load: a prestige still not taken by then lost its ad (the video screen was
+    // busy or the show failed), and is taken without it.
+    public const double AdGiveUpSeconds = 30;
 
     private readonly AbilitiesView _view;
     private AutoplaySettings? _settings;
@@ -25,6 +28,7 @@ public sealed class AbilitiesAutoplay : Component
     private TextWriter _output = Console.Out;
     private readonly StallWatch _watch = new(CheckInterval);
     private bool _prestigeAsked;
+    private double _giveUpAdAt = double.PositiveInfinity;
 
     public AbilitiesAutoplay(AbilitiesView view) => _view = view;
 
@@ -44,7 +48,16 @@ public sealed class AbilitiesAutoplay : Component
     protected override void Update(FrameTime time)
     {
         var run = _settings!.Run;
-        if (_prestigeAsked || !_watch.TryCheck(run.Elapsed)) return;
+        if (_prestigeAsked)
+        {
+            if (run.Elapsed >= _giveUpAdAt)
+            {
+                _giveUpAdAt = double.PositiveInfinity;
+                _view.Prestige.GetReward(1);
+            }
+            return;
+        }
+        if (!_watch.TryCheck(run.Elapsed)) return;
         CastReadySpells();
         BuySpellLevels();
         TryPrestige(run);
@@ -90,6 +103,7 @@ public sealed class AbilitiesAutoplay : Component
         run.Prestiges++;
         var c = CultureInfo.InvariantCulture;
         _output.WriteLine(string.Create(c, $"prestige minute={Math.Round(run.Elapsed / 60.0, 1)} from_stage={_watch.BestStage} to_stage={next} orbs={Math.Round(_gameInfo.Currency.AccumulatedChaosOrbs.Value, 1)}"));
+        _giveUpAdAt = run.Elapsed + AdGiveUpSeconds;
         TakePrestige();
     }
 
