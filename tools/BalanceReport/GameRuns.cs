@@ -69,7 +69,9 @@ public sealed class GameRuns
         var code = await RunAsync(program, args, line => { lock (lines) lines.Add(line); }, cancel);
         lock (log) log.WriteLine($"game {game} (seed {seed}) ended with exit code {code}, {lines.Count} lines");
         if (code != 0) throw new InvalidOperationException($"game {game} ended with exit code {code}; its log is in {folder}");
-        lock (lines) return new GameRecord(game, seed, lines);
+        // The printed lines stay beside the game's data folder, for reading a game through by hand.
+        await File.WriteAllLinesAsync(Path.Combine(folder, "status.txt"), lines, cancel);
+        return new GameRecord(game, seed, lines);
     }
 
     private static async Task<int> RunAsync(string program, IReadOnlyList<string> args, Action<string> onLine, CancellationToken cancel)

@@ -17,6 +17,8 @@ public sealed class AbilitiesAutoplay : Component
     public const double CheckInterval = 0.5;
     // Near the wall a stage takes ever longer; two minutes without a new best is already a stalled run.
     public const double StallSeconds = 120;
+    public const double MinStallSeconds = 30;
+    public const double PaceFactor = 3;
     // Longer than the longest ad with its load: a prestige still not taken by then lost its ad (the video screen was
     // busy or the show failed), and is taken without it.
     public const double AdGiveUpSeconds = 30;
@@ -88,6 +90,14 @@ public sealed class AbilitiesAutoplay : Component
         }
     }
 
+    /// <summary>
+    /// How long a run may go without a new best before it counts as stalled: a few times the run's own pace, so a
+    /// run that climbs fast stops as soon as it slows down, between <see cref="MinStallSeconds"/> and
+    /// <see cref="StallSeconds"/>.
+    /// </summary>
+    public static double StallLimit(double? secondsPerStage) =>
+        secondsPerStage is { } pace ? Math.Clamp(PaceFactor * pace, MinStallSeconds, StallSeconds) : StallSeconds;
+
     // A prestige that does not move the start still pays its orbs, and relics turn them into damage; after a long
     // stall they are worth more than the rest of the run.
     private bool OrbsWorthAPrestige(AutoplayRun run) =>
@@ -98,7 +108,7 @@ public sealed class AbilitiesAutoplay : Component
         if (_watch.TryImprove(_gameInfo!.Level.MainLevel.Value, run.Elapsed)) return;
 
         int next = _gameInfo.Prestige.MainLevel;
-        if (_watch.StalledFor(run.Elapsed) < StallSeconds || (next <= _watch.StartStage && !OrbsWorthAPrestige(run))) return;
+        if (_watch.StalledFor(run.Elapsed) < StallLimit(_watch.SecondsPerStage) || (next <= _watch.StartStage && !OrbsWorthAPrestige(run))) return;
         _prestigeAsked = true;
         run.Prestiges++;
         var c = CultureInfo.InvariantCulture;
