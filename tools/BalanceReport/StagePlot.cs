@@ -18,6 +18,8 @@ public static class StagePlot
 
         var plot = new Plot();
         var palette = new ScottPlot.Palettes.Category10();
+        // Each kind of mark is named once in the legend, by the first game that has one.
+        bool prestigeNamed = false, collectionNamed = false;
         for (int g = 0; g < games.Count; g++)
         {
             var game = games[g];
@@ -33,8 +35,8 @@ public static class StagePlot
             var curve = plot.Add.ScatterLine(xs, ys, color);
             curve.LineWidth = 2;
             curve.LegendText = $"game {game.Game} (seed {game.Seed})";
-            Mark(plot, game.Prestiges, scale, color, MarkerShape.FilledTriangleDown, g == 0 ? "prestige" : null);
-            Mark(plot, game.Collections, scale, color, MarkerShape.FilledDiamond, g == 0 ? "runestone collection" : null);
+            prestigeNamed |= Mark(plot, game.Prestiges, scale, color, MarkerShape.FilledTriangleDown, prestigeNamed ? null : "prestige");
+            collectionNamed |= Mark(plot, game.Collections, scale, color, MarkerShape.FilledDiamond, collectionNamed ? null : "runestone collection");
         }
 
         plot.Title($"Stage over time, {games.Count} games of the built-in player");
@@ -46,9 +48,9 @@ public static class StagePlot
     }
 
     // Each reset is marked at the stage the run had reached when it was taken.
-    private static void Mark(Plot plot, List<StatusLine> lines, double scale, Color color, MarkerShape shape, string? legend)
+    private static bool Mark(Plot plot, List<StatusLine> lines, double scale, Color color, MarkerShape shape, string? legend)
     {
-        if (lines.Count == 0) return;
+        if (lines.Count == 0) return false;
         var xs = new List<double>();
         var ys = new List<double>();
         foreach (var line in lines)
@@ -61,5 +63,6 @@ public static class StagePlot
         markers.MarkerLineColor = Colors.Black;
         markers.MarkerLineWidth = 1;
         if (legend is not null) markers.LegendText = legend;
+        return true;
     }
 }
