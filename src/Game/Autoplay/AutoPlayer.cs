@@ -76,7 +76,7 @@ public sealed class AutoPlayer : Component
     public string StatusLine(string head)
     {
         var c = CultureInfo.InvariantCulture;
-        return string.Create(c, $"{head} stage={_level!.MainLevel.Value} max_stage={_level.MainLevel.MaximumValue.Value} coins={Math.Round(_currency!.Coins.Value, 1)} passive={Math.Round(_skills!.Damage.Value, 1)} tap={Math.Round(_tapDamage!.Value, 1)} taps={_field.TapCounter.Taps} boss_withdrawals={BossWithdrawals} mana={Math.Floor(_mana!.Value)} chaos_orbs={Math.Round(_currency.ChaosOrbs.Value, 1)} prestiges={_settings!.Run.Prestiges} {GearFields()} {RelicFields()} {UI.Shop.ShopAutoplay.GemsField(_currency.Gems.Value, _settings.Run.GemsEarned)} tutorial={(_gameInfo!.StateTutorial.IsTutorialCompleted ? "done" : "running")}");
+        return string.Create(c, $"{head} stage={_level!.MainLevel.Value} max_stage={_level.MainLevel.MaximumValue.Value} coins={Math.Round(_currency!.Coins.Value, 1)} passive={Math.Round(_skills!.Damage.Value, 1)} tap={Math.Round(_tapDamage!.Value, 1)} taps={_field.TapCounter.Taps} boss_withdrawals={BossWithdrawals} mana={Math.Floor(_mana!.Value)} chaos_orbs={Math.Round(_currency.ChaosOrbs.Value, 1)} prestiges={_settings!.Run.Prestiges} {GearFields()} {RelicFields()} {UI.Shop.ShopAutoplay.GemsField(_currency.Gems.Value, _settings.Run.GemsEarned, _settings.Run.GemsSpent)} tutorial={(_gameInfo!.StateTutorial.IsTutorialCompleted ? "done" : "running")}");
     }
 
     private string GearFields() => GearAutoplay.EquipmentField(_equipment!) + " " + GearAutoplay.PotionsField(_potions!);

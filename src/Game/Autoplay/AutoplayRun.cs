@@ -17,4 +17,7 @@ public sealed class AutoplayRun
 
     /// <summary>Gems that came in during the run (calendar, chests, ads, offers).</summary>
     public int GemsEarned { get; set; }
+
+    /// <summary>Gems the built-in player spent.</summary>
+    public int GemsSpent { get; set; }
 }

@@ -116,8 +116,15 @@ public sealed class RelicsAutoplay : Component
         if (!CollectionPays(stones) && !RelicsSaturated()) return;
         _collectAsked = true;
         run.RunestoneCollections++;
-        _output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"runestones minute={Math.Round(run.Elapsed / 60.0, 1)} from_stage={_watch.BestStage} stones={stones}"));
-        _runestonesWindow.CollectReward();
+        bool doubled = _gameInfo.Currency.Gems.Value >= _runestonesWindow.BuyButton.Price;
+        _output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"runestones minute={Math.Round(run.Elapsed / 60.0, 1)} from_stage={_watch.BestStage} stones={stones} doubled={(doubled ? 1 : 0)}"));
+        if (doubled)
+        {
+            // The gems kept back for this: the window's doubling button takes them and collects twice the stones.
+            _runestonesWindow.Open();
+            _runestonesWindow.BuyButton.Button.Click();
+        }
+        else _runestonesWindow.CollectReward();
     }
 
     /// <summary>

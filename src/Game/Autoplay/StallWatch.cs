@@ -13,6 +13,9 @@ public sealed class StallWatch
 
     public int StartStage { get; private set; }
 
+    /// <summary>Run time at which the watch started.</summary>
+    public double StartedAt { get; private set; }
+
     public int BestStage { get; private set; }
 
     /// <summary>Run time at which <see cref="BestStage"/> was reached.</summary>
@@ -21,6 +24,7 @@ public sealed class StallWatch
     public void Start(int stage, double now)
     {
         StartStage = stage;
+        StartedAt = now;
         BestStage = stage;
         BestAt = now;
         _nextCheck = now + _checkInterval;
@@ -44,4 +48,7 @@ public sealed class StallWatch
     }
 
     public double StalledFor(double now) => now - BestAt;
+
+    /// <summary>Seconds per new best stage since the start, up to the last new best; null before the first.</summary>
+    public double? SecondsPerStage => BestStage > StartStage ? (BestAt - StartedAt) / (BestStage - StartStage) : null;
 }

@@ -46,6 +46,14 @@ public static class CommandLine
             CustomParser = PositiveMinutes,
         };
 
+        // Seeds for balance runs: the same seed plays the same game, another seed another one.
+        var seed = new Option<int?>("--seed")
+        {
+            Description = "Seed of the game's randomness (default: fixed for --headless, fresh otherwise)",
+            HelpName = "N",
+            CustomParser = result => WholeNumber(result, "--seed", min: int.MinValue, max: int.MaxValue, "a whole number"),
+        };
+
         var open = new Option<string?>("--open")
         {
             Description = "Open one window right after start: " + string.Join(", ", Runetap.Game.UI.MainScreen.MainScreenView.WindowNames),
@@ -74,6 +82,7 @@ public static class CommandLine
         {
             dataDir, headless, frames, screenshot, autoplay, tapsPerSecond, minutes, open, fps,
         };
+        root.Options.Add(seed);
         root.Options.Add(export);
         root.Options.Add(import);
 
@@ -96,6 +105,7 @@ public static class CommandLine
             Autoplay = parsed.GetValue(autoplay),
             TapsPerSecond = parsed.GetValue(tapsPerSecond),
             Minutes = parsed.GetValue(minutes),
+            Seed = parsed.GetValue(seed),
             Open = parsed.GetValue(open),
             FramesPerSecond = parsed.GetValue(fps),
             Export = parsed.GetValue(export),

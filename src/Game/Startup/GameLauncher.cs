@@ -87,7 +87,9 @@ public static class GameLauncher
             PaintPictures = !options.Headless,
             FramesPerSecond = options.FramesPerSecond,
             // A headless run is a script or a measurement: the same flags play the same game on any machine.
-            Random = options.Headless ? new SeededRandomSource(HeadlessSeed) : new SeededRandomSource(),
+            // A given seed plays that game instead, so balance runs can differ from each other and still repeat.
+            Random = options.Seed is { } seed ? new SeededRandomSource(seed)
+                : options.Headless ? new SeededRandomSource(HeadlessSeed) : new SeededRandomSource(),
             Notifications = reminders,
         });
         host.Scenes.LoadScene(BootScene.Index);

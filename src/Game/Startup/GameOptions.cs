@@ -27,6 +27,9 @@ public sealed record GameOptions
     /// <summary>Minutes of game the built-in player plays before quitting (null = until closed).</summary>
     public double? Minutes { get; init; }
 
+    /// <summary>Seed of the game's randomness (null = the fixed headless seed headless, a fresh one in a window).</summary>
+    public int? Seed { get; init; }
+
     /// <summary>A window to open right after start ("skills", "skill-details", "settings", "language"); null for none.</summary>
     public string? Open { get; init; }
 

@@ -32,4 +32,19 @@ public sealed class AbilitiesAutoplayTests
         Assert.Contains("prestiges=1", output.ToString());
         Assert.Contains($"minute={stallMinutes + 1} ", output.ToString());
     }
+
+    [Theory]
+    // Started at stage 50 at 100 s; the best stage and when it came.
+    [InlineData(50, 100.0, AbilitiesAutoplay.StallSeconds)]
+    [InlineData(100, 600.0, 3 * 10.0)]
+    [InlineData(60, 400.0, 3 * 30.0)]
+    [InlineData(51, 1100.0, AbilitiesAutoplay.StallSeconds)]
+    [InlineData(150, 200.0, AbilitiesAutoplay.MinStallSeconds)]
+    public void A_run_counts_as_stalled_after_a_few_times_its_own_pace_per_stage(int best, double bestAt, double limit)
+    {
+        var watch = new StallWatch(0.5);
+        watch.Start(50, 100);
+        watch.TryImprove(best, bestAt);
+        Assert.Equal(limit, AbilitiesAutoplay.StallLimit(watch.SecondsPerStage), 6);
+    }
 }

@@ -28,22 +28,27 @@ public sealed class RelicsAutoplayTests
         Assert.Contains($"runes={runes} rune_levels={runes + 3} ", output.ToString());
     }
 
-    [Fact]
-    public void A_long_stalled_run_with_stones_waiting_takes_the_runestone_collection()
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(Runetap.Game.UI.Abilities.RunestonesWindow.DoublingPrice - 1, 1)]
+    [InlineData(Runetap.Game.UI.Abilities.RunestonesWindow.DoublingPrice + 3, 2)]
+    public void A_long_stalled_run_with_stones_waiting_takes_the_runestone_collection_doubled_when_the_gems_pay_for_it(int gems, int multiplier)
     {
         var output = new StringWriter();
         using var f = new GameSceneFixture(autoplay: new AutoplaySettings(0, null, null, output));
         QuietFreeRewards(f);
         var before = (GameScene)f.Host.Scenes.Current!;
         f.GameInfo.Runestones.Accumulated.Add(RelicsAutoplay.StonesToCollect);
+        f.GameInfo.Currency.Gems.Add(gems);
 
         var deadline = DateTime.UtcNow.AddSeconds(60);
         while (ReferenceEquals(f.Host.Scenes.Current, before) && DateTime.UtcNow < deadline)
             f.Step(60);
 
         Assert.NotSame(before, f.Host.Scenes.Current);
-        Assert.Contains(string.Create(System.Globalization.CultureInfo.InvariantCulture, $"runestones minute={Math.Round(RelicsAutoplay.StallSeconds / 60, 1)} from_stage=1 stones={RelicsAutoplay.StonesToCollect}"), output.ToString());
-        Assert.Equal(RelicsAutoplay.StonesToCollect, f.GameInfo.Runestones.InStock.Value);
+        Assert.Contains(string.Create(System.Globalization.CultureInfo.InvariantCulture, $"runestones minute={Math.Round(RelicsAutoplay.StallSeconds / 60, 1)} from_stage=1 stones={RelicsAutoplay.StonesToCollect} doubled={multiplier - 1}"), output.ToString());
+        Assert.Equal(multiplier * RelicsAutoplay.StonesToCollect, f.GameInfo.Runestones.InStock.Value);
+        Assert.Equal(multiplier == 2 ? gems - Runetap.Game.UI.Abilities.RunestonesWindow.DoublingPrice : gems, f.GameInfo.Currency.Gems.Value);
     }
 
     [Fact]

@@ -49,6 +49,8 @@ public sealed class CommandLineTests
     [InlineData("--minutes takes a positive number of minutes", "--autoplay", "--minutes", "soon")]
     [InlineData("--minutes needs --autoplay: only the built-in player stops after a number of minutes", "--minutes", "5")]
     [InlineData("--open takes one of: {windows}", "--open", "nope")]
+    [InlineData("--seed takes a whole number", "--seed", "lucky")]
+    [InlineData("--seed takes a whole number", "--seed", "1.5")]
     public void A_refused_flag_says_why_in_one_line_and_exits_with_one(string message, params string[] args)
     {
         var (code, options, error) = Parse(args);
@@ -64,6 +66,7 @@ public sealed class CommandLineTests
         var (code, options, _) = Parse("--autoplay", "--taps-per-second", "60", "--minutes", "0.5", "--frames", "1");
         Assert.Equal(0, code);
         Assert.Equal(new GameOptions { Autoplay = true, TapsPerSecond = 60, Minutes = 0.5, Frames = 1 }, options);
+        Assert.Equal(-7, Parse("--seed", "-7").Options!.Seed);
     }
 
     [Theory]

@@ -17,6 +17,11 @@ public sealed class AbilitiesAutoplay : Component
     public const double CheckInterval = 0.5;
     // Near the wall a stage takes ever longer; two minutes without a new best is already a stalled run.
     public const double StallSeconds = 120;
+    public const double MinStallSeconds = 30;
+    public const double PaceFactor = 3;
+    // Longer than the longest ad with its load: a prestige still not taken by then lost its ad (the video screen was
+    // busy or the show failed), and is taken without it.
+    public const double AdGiveUpSeconds = 30;
 
     private readonly AbilitiesView _view;
     private AutoplaySettings? _settings;
@@ -25,6 +30,7 @@ public sealed class AbilitiesAutoplay : Component
     private TextWriter _output = Console.Out;
     private readonly StallWatch _watch = new(CheckInterval);
     private bool _prestigeAsked;
+    private double _giveUpAdAt = double.PositiveInfinity;
 
     public AbilitiesAutoplay(AbilitiesView view) => _view = view;
 
@@ -44,7 +50,16 @@ public sealed class AbilitiesAutoplay : Component
     protected override void Update(FrameTime time)
     {
         var run = _settings!.Run;
-        if (_prestigeAsked || !_watch.TryCheck(run.Elapsed)) return;
+        if (_prestigeAsked)
+        {
+            if (run.Elapsed >= _giveUpAdAt)
+            {
+                _giveUpAdAt = double.PositiveInfinity;
+                _view.Prestige.GetReward(1);
+            }
+            return;
+        }
+        if (!_watch.TryCheck(run.Elapsed)) return;
         CastReadySpells();
         BuySpellLevels();
         TryPrestige(run);
@@ -75,6 +90,14 @@ public sealed class AbilitiesAutoplay : Component
         }
     }
 
+    /// <summary>
+    /// How long a run may go without a new best before it counts as stalled: a few times the run's own pace, so a
+    /// run that climbs fast stops as soon as it slows down, between <see cref="MinStallSeconds"/> and
+    /// <see cref="StallSeconds"/>.
+    /// </summary>
+    public static double StallLimit(double? secondsPerStage) =>
+        secondsPerStage is { } pace ? Math.Clamp(PaceFactor * pace, MinStallSeconds, StallSeconds) : StallSeconds;
+
     // A prestige that does not move the start still pays its orbs, and relics turn them into damage; after a long
     // stall they are worth more than the rest of the run.
     private bool OrbsWorthAPrestige(AutoplayRun run) =>
@@ -87,11 +110,12 @@ public sealed class AbilitiesAutoplay : Component
         if (_watch.TryImprove(_gameInfo!.Level.MainLevel.Value, run.Elapsed)) return;
 
         int next = _gameInfo.Prestige.MainLevel;
-        if (_watch.StalledFor(run.Elapsed) < StallSeconds || (next <= _watch.StartStage && !OrbsWorthAPrestige(run))) return;
+        if (_watch.StalledFor(run.Elapsed) < StallLimit(_watch.SecondsPerStage) || (next <= _watch.StartStage && !OrbsWorthAPrestige(run))) return;
         _prestigeAsked = true;
         run.Prestiges++;
         var c = CultureInfo.InvariantCulture;
         _output.WriteLine(string.Create(c, $"prestige minute={Math.Round(run.Elapsed / 60.0, 1)} from_stage={_watch.BestStage} to_stage={next} orbs={Math.Round(_gameInfo.Currency.AccumulatedChaosOrbs.Value, 1)}"));
+        _giveUpAdAt = run.Elapsed + AdGiveUpSeconds;
         TakePrestige();
     }
 

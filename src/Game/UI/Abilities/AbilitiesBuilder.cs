@@ -58,7 +58,10 @@ public static class AbilitiesBuilder
         }
 
         if (launch.Autoplay is not null)
+        {
             canvasNode.AddComponent(new AbilitiesAutoplay(view));
+            canvasNode.AddComponent(new Autoplay.GemsAutoplay(view));
+        }
         return view;
     }
 

@@ -11,7 +11,7 @@ namespace Runetap.Game.UI.Shop;
 /// <summary>
 /// The built-in player's part on the free rewards: it claims the calendar when a day is due, takes the daily chest
 /// and the coin chest when they show, presses their ad buttons, and closes what stays open. It counts every gem
-/// that comes in for the minute lines.
+/// that comes in and goes out for the minute lines.
 /// </summary>
 public sealed class ShopAutoplay : Component
 {
@@ -35,9 +35,9 @@ public sealed class ShopAutoplay : Component
         _gems = currency.Gems;
     }
 
-    /// <summary>The figures of the minute lines: "gems=held/earned".</summary>
-    public static string GemsField(int held, int earned) =>
-        string.Create(System.Globalization.CultureInfo.InvariantCulture, $"gems={held}/{earned}");
+    /// <summary>The figures of the minute lines: "gems=held/earned/spent".</summary>
+    public static string GemsField(int held, int earned, int spent) =>
+        string.Create(System.Globalization.CultureInfo.InvariantCulture, $"gems={held}/{earned}/{spent}");
 
     protected override void OnEnable()
     {
@@ -51,6 +51,8 @@ public sealed class ShopAutoplay : Component
     {
         if (value > _lastGems)
             _settings!.Run.GemsEarned += value - _lastGems;
+        else
+            _settings!.Run.GemsSpent += _lastGems - value;
         _lastGems = value;
     }
 

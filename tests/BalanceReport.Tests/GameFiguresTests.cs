@@ -1,0 +1,76 @@
+using Runetap.BalanceReport;
+
+namespace Runetap.BalanceReport.Tests;
+
+public sealed class GameFiguresTests
+{
+    // A short game: a prestige at 2.5 whose ad keeps the old run going past minute 3, a run that gets back to
+    // stage 20 between minutes 4 and 5, a second prestige, and a run that never gets back before the game ends.
+    private static readonly string[] Output =
+    [
+        "minute=1 stage=10 max_stage=10 prestiges=0 gems=0/0/0",
+        "minute=2 stage=20 max_stage=20 prestiges=0 gems=0/0/0",
+        "prestige minute=2.5 from_stage=20 to_stage=5 orbs=100",
+        "minute=3 stage=20 max_stage=20 prestiges=0 gems=2/2/0",
+        "minute=4 stage=12 max_stage=20 prestiges=1 gems=2/2/0",
+        "minute=5 stage=28 max_stage=28 prestiges=1 gems=1/5/4",
+        "prestige minute=5.2 from_stage=28 to_stage=10 orbs=50.5",
+        "some log line",
+        "minute=6 stage=14 max_stage=28 prestiges=2 gems=1/5/4",
+        "minute=7 stage=15 max_stage=28 prestiges=2 gems=1/5/4",
+        "runestones minute=7.5 from_stage=15 stones=2",
+        "minute=8 stage=16 max_stage=28 prestiges=2 gems=1/5/4",
+        "final stage=16 max_stage=28 prestiges=2 gems=3/9/6",
+    ];
+
+    private static GameFigures Figures() => new(new GameRecord(1, 7, Output));
+
+    [Fact]
+    public void Best_stages_at_minutes_are_the_best_so_far_and_none_past_the_end()
+    {
+        var figures = Figures();
+        Assert.Equal(8, figures.Played);
+        Assert.Equal(20, figures.BestStageAt(3));
+        Assert.Equal(20, figures.BestStageAt(4.5));
+        Assert.Equal(28, figures.BestStageAt(8));
+        Assert.Null(figures.BestStageAt(10));
+    }
+
+    [Fact]
+    public void A_run_catches_up_with_the_one_before_counted_from_its_prestige()
+    {
+        var figures = Figures();
+        Assert.Equal([2.5, 5.2], figures.PrestigeMinutes);
+        Assert.Equal([7.5], figures.CollectionMinutes);
+        // Minute 3 still shows the old run; the new one climbs from 12 at minute 4 to 28 at 5, passing 20 at 4.5.
+        Assert.Equal([2.0, null], figures.MinutesToPreviousBest());
+    }
+
+    [Fact]
+    public void Stalls_gems_and_orbs_are_read_off_the_lines()
+    {
+        var figures = Figures();
+        Assert.Equal((3.0, 5.0), figures.LongestStall());
+        Assert.Equal((3, 9, 6), figures.Gems());
+        Assert.Equal(150.5, figures.OrbsEarned());
+    }
+
+    [Fact]
+    public void The_summary_tells_the_figures_and_the_csv_has_a_column_per_key()
+    {
+        var figures = Figures();
+        var paragraph = Summary.Paragraph([figures]);
+        Assert.Contains("1 game of 8 minutes (seeds 7)", paragraph, StringComparison.Ordinal);
+        Assert.Contains("Best stage at minute 3: game 1 20", paragraph, StringComparison.Ordinal);
+        Assert.Contains("game 1 2.5, 5.2 (2)", paragraph, StringComparison.Ordinal);
+        Assert.Contains("game 1 2, never", paragraph, StringComparison.Ordinal);
+        Assert.Contains("game 1 9/6/3 (67.5 an hour)", paragraph, StringComparison.Ordinal);
+
+        var csv = new StringWriter();
+        Summary.WriteCsv(csv, [figures.Record]);
+        var rows = csv.ToString().Split(Environment.NewLine, StringSplitOptions.RemoveEmptyEntries);
+        Assert.Equal("game,seed,minute,stage,max_stage,prestiges,gems", rows[0]);
+        Assert.Equal("1,7,5,28,28,1,1/5/4", rows[5]);
+        Assert.Equal(9, rows.Length);
+    }
+}

@@ -1,0 +1,82 @@
+using System.Globalization;
+using System.Text;
+
+namespace Runetap.BalanceReport;
+
+/// <summary>The one paragraph a tuner reads first, and the CSV of every minute line.</summary>
+public static class Summary
+{
+    /// <summary>Minutes at which the best stage is told: the early game, then hours 1, 2, 4, 8 and 24 when played.</summary>
+    public static readonly double[] Checkpoints = [3, 10, 20, 60, 120, 240, 480, 1440];
+
+    public static string Paragraph(IReadOnlyList<GameFigures> games)
+    {
+        var c = CultureInfo.InvariantCulture;
+        if (games.Count == 0) return "No game printed a status line.";
+        double played = 0;
+        foreach (var game in games) played = Math.Max(played, game.Played);
+        var checkpoints = Array.FindAll(Checkpoints, m => m <= played);
+
+        var text = new StringBuilder();
+        text.Append(c, $"{games.Count} game{(games.Count == 1 ? "" : "s")} of {Number(played)} minutes (seeds {string.Join(", ", games.Select(g => g.Record.Seed.ToString(c)))}). ");
+        text.Append(c, $"Best stage at minute {string.Join("/", Array.ConvertAll(checkpoints, Number))}: ");
+        text.Append(Join(games, g => $"game {g.Record.Game} " + string.Join("/", Array.ConvertAll(checkpoints, m => g.BestStageAt(m)?.ToString(c) ?? "-"))));
+        text.Append(". Prestiges at minute: ");
+        text.Append(Join(games, g => $"game {g.Record.Game} " + List(g.PrestigeMinutes) + $" ({g.PrestigeMinutes.Count})"));
+        text.Append(". Minutes each run after a prestige took to reach the run before's best: ");
+        text.Append(Join(games, g => $"game {g.Record.Game} " + List(g.MinutesToPreviousBest())));
+        text.Append(". Longest stretch without a new best stage: ");
+        text.Append(Join(games, g => string.Create(c, $"game {g.Record.Game} {Number(g.LongestStall().Length)} min from minute {Number(g.LongestStall().From)}")));
+        text.Append(". Runestone collections at minute: ");
+        text.Append(Join(games, g => $"game {g.Record.Game} " + List(g.CollectionMinutes)));
+        text.Append(". Gems earned/spent/held: ");
+        text.Append(Join(games, g =>
+        {
+            var (held, earned, spent) = g.Gems();
+            return string.Create(c, $"game {g.Record.Game} {earned}/{spent}/{held} ({Number(PerHour(earned, g.Played))} an hour)");
+        }));
+        text.Append(". Chaos orbs from prestiges: ");
+        text.Append(Join(games, g => string.Create(c, $"game {g.Record.Game} {Number(g.OrbsEarned())} ({Number(PerHour(g.OrbsEarned(), g.Played))} an hour)")));
+        text.Append('.');
+        return text.ToString();
+    }
+
+    /// <summary>One row per minute line of every game: game, seed, minute, then every key any line printed.</summary>
+    public static void WriteCsv(TextWriter output, IReadOnlyList<GameRecord> games)
+    {
+        var keys = new List<string>();
+        var seen = new HashSet<string>(StringComparer.Ordinal) { "minute" };
+        foreach (var game in games)
+            foreach (var line in game.Minutes)
+                foreach (var (key, _) in line.Pairs)
+                    if (seen.Add(key)) keys.Add(key);
+
+        output.Write("game,seed,minute");
+        foreach (var key in keys) output.Write("," + Cell(key));
+        output.WriteLine();
+        foreach (var game in games)
+            foreach (var line in game.Minutes)
+            {
+                output.Write(string.Create(CultureInfo.InvariantCulture, $"{game.Game},{game.Seed},{Cell(line.Text("minute") ?? "")}"));
+                foreach (var key in keys) output.Write("," + Cell(line.Text(key) ?? ""));
+                output.WriteLine();
+            }
+    }
+
+    private static string Cell(string text) =>
+        text.AsSpan().IndexOfAny(",\"\n") < 0 ? text : "\"" + text.Replace("\"", "\"\"", StringComparison.Ordinal) + "\"";
+
+    private static double PerHour(double amount, double minutes) => minutes > 0 ? amount * 60 / minutes : 0;
+
+    private static string Number(double n) => Math.Round(n, 1).ToString(CultureInfo.InvariantCulture);
+
+    private static string List(IEnumerable<double> minutes) => List(minutes.Select(m => (double?)m));
+
+    private static string List(IEnumerable<double?> minutes)
+    {
+        var parts = minutes.Select(m => m is { } v ? Number(v) : "never").ToList();
+        return parts.Count == 0 ? "none" : string.Join(", ", parts);
+    }
+
+    private static string Join(IReadOnlyList<GameFigures> games, Func<GameFigures, string> part) => string.Join("; ", games.Select(part));
+}
