@@ -14,12 +14,19 @@ internal static class AdsButtons
     private static readonly Rgba Watch = Rgba.FromHex(0xD9653B);
     private static readonly Rgba WatchEdge = Rgba.FromHex(0xFFA070);
 
-    public static AdsActivator Activator(Node parent, string name, Rect rect, string watchKey, string freeKey, float size = 42f)
+    /// <param name="value">Fills "{0}" of both captions, when given.</param>
+    public static AdsActivator Activator(Node parent, string name, Rect rect, string watchKey, string freeKey, float size = 42f, string? value = null)
     {
         var root = AbilitiesUi.At(parent, name + "Activator", rect).Node;
         var local = new Rect(0, 0, rect.Width, rect.Height);
-        var (watch, _, _) = AbilitiesUi.TextButton(root, name, local, watchKey, Watch, WatchEdge, size);
-        var (free, _, _) = AbilitiesUi.TextButton(root, name + "Free", local, freeKey, UiColors.Buy, AbilityColors.BuyEdge, size);
+        var (watch, _, watchCaption) = AbilitiesUi.TextButton(root, name, local, watchKey, Watch, WatchEdge, size);
+        var (free, _, freeCaption) = AbilitiesUi.TextButton(root, name + "Free", local, freeKey, UiColors.Buy, AbilityColors.BuyEdge, size);
+        if (value is not null)
+        {
+            watchCaption.SetValues(value);
+            freeCaption.SetValues(value);
+        }
+
         var adsButton = watch.Node.AddComponent(new AdsButton { Button = watch });
         var freeButton = free.Node.AddComponent(new FreePurchaseButton { Button = free });
         var state = root.AddComponent(new Switch());

@@ -49,7 +49,7 @@ public static class GearBuilder
         var gear = shell.Root.AddComponent(new GearWindow
         {
             CreateEquipmentItem = i => GearRows.Equipment(i, resources),
-            CreatePotionItem = i => Analytics.AnalyticsBuilder.WatchPotion(GearRows.Potion(i, resources)),
+            CreatePotionItem = (i, potion) => Analytics.AnalyticsBuilder.WatchPotion(GearRows.Potion(i, resources, PotionAdBonuses.For(potion.Config.Type))),
             EquipmentList = equipmentList.Node,
             PotionList = potionList.Node,
             EquipmentPage = equipmentPage,

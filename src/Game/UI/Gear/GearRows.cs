@@ -1,9 +1,12 @@
+using System.Globalization;
 using System.Numerics;
 using Runetap.Engine.Graphics;
 using Runetap.Engine.Nodes;
 using Runetap.Engine.Ui;
+using Runetap.Game.Ads;
 using Runetap.Game.UI.Abilities;
 using Runetap.Game.UI.Common;
+using ZuviLibrary.Ads;
 
 namespace Runetap.Game.UI.Gear;
 
@@ -30,7 +33,8 @@ internal static class GearRows
         return row.Node.AddComponent(new EquipmentItem { Icon = icon, NameText = name, LevelText = level, DamageText = damage, BonusText = bonus });
     }
 
-    public static PotionItem Potion(int index, ScreenResources resources)
+    /// <summary>A potion's row; with <paramref name="ad"/> its button column also offers minutes for a video.</summary>
+    public static PotionItem Potion(int index, ScreenResources resources, PotionAdBonus? ad = null)
     {
         var row = new Node("Potion" + index).AddComponent(new RectTransform());
         row.SizeDelta = new Vector2(Width, PotionHeight);
@@ -44,12 +48,14 @@ internal static class GearRows
         var description = AbilitiesUi.Caption(row.Node, "Description", new Rect(180, 74, 480, 100), "", 30f, UiColors.TextMuted, TextAlign.Left, wrap: true);
         description.Text.VerticalAlignment = TextVerticalAlign.Top;
 
-        var place = new Rect(690, 40, 280, 110);
+        // With a video button under it the drink button gets the upper part of the column.
+        var place = ad is null ? new Rect(690, 40, 280, 110) : new Rect(690, 12, 280, 92);
         var (use, _, _) = AbilitiesUi.TextButton(row.Node, "PotionUse" + index, place, "potion.use", UiColors.Buy, AbilityColors.BuyEdge, 44f);
         var buy = AbilityButtons.Gems(row.Node, "PotionBuy" + index, place, resources.Pictures);
         var countdownRect = UiKit.At(row.Node, "Countdown", place.X, place.Y, place.Width, place.Height);
         UiKit.Image(countdownRect, UiColors.Well, 28f);
         var countdown = UiKit.Label(UiKit.Fill(countdownRect.Node, "Time", 10f, 10f, 10f, 10f), 46f, UiColors.Gold, TextAlign.Center, resources.Bold);
+        if (ad is not null) AddAdBonus(row.Node, index, ad);
         return row.Node.AddComponent(new PotionItem
         {
             Icon = icon,
@@ -61,5 +67,13 @@ internal static class GearRows
             CountdownNode = countdownRect.Node,
             CountdownText = countdown,
         });
+    }
+
+    // The video button stays while the potion works: what it grants is added to the end of the running effect.
+    private static void AddAdBonus(Node row, int index, PotionAdBonus ad)
+    {
+        var minutes = ad.Minutes.ToString(CultureInfo.InvariantCulture);
+        var activator = AdsButtons.Activator(row, "PotionAd" + index, new Rect(690, 112, 280, 66), "potion.ad_watch", "potion.ad_free", 32f, minutes);
+        row.AddComponent(new AdsPotionBonus { Type = ad.Type, Minutes = ad.Minutes, AdsActivator = activator });
     }
 }

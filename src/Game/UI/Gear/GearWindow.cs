@@ -26,7 +26,8 @@ public sealed class GearWindow : Window
     private readonly List<PotionItem> _potions = [];
 
     public Func<int, EquipmentItem> CreateEquipmentItem { get; set; } = null!;
-    public Func<int, PotionItem> CreatePotionItem { get; set; } = null!;
+    /// <summary>Makes the row of the potion at the given index (the potion decides what the row holds).</summary>
+    public Func<int, Potion, PotionItem> CreatePotionItem { get; set; } = null!;
     public Node EquipmentList { get; set; } = null!;
     public Node PotionList { get; set; } = null!;
     public Node EquipmentPage { get; set; } = null!;
@@ -52,7 +53,7 @@ public sealed class GearWindow : Window
 
         foreach (var potion in potions.Ordered)
         {
-            var item = CreatePotionItem(_potions.Count);
+            var item = CreatePotionItem(_potions.Count, potion);
             item.Node.SetParent(PotionList);
             item.Init(potion);
             _potions.Add(item);
