@@ -178,6 +178,8 @@ public sealed class RaylibBackend : IHostBackend
             if (key is >= (int)KeyboardKey.One and <= (int)KeyboardKey.Six) _keys |= Keyboard.Bit(Key.Digit1 + (key - (int)KeyboardKey.One));
             else if (key is >= (int)KeyboardKey.A and <= (int)KeyboardKey.Z) _keys |= Keyboard.Bit(Key.A + (key - (int)KeyboardKey.A));
             else if (key == (int)KeyboardKey.F11) _keys |= Keyboard.Bit(Key.F11);
+            // A tap of Escape shorter than a frame never shows as held; the queue still has it.
+            else if (key == (int)KeyboardKey.Escape) _backPressed = true;
         }
     }
 

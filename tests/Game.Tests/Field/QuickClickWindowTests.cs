@@ -51,6 +51,32 @@ public sealed class QuickClickWindowTests
         });
     }
 
+    [NeedsDisplayFact]
+    public void An_escape_tap_shorter_than_a_frame_closes_the_top_window()
+    {
+        WindowShots.InFolder("runetap-quick-escape-", folder =>
+        {
+            RealWindow.Run(backend =>
+            {
+                using var host = new GameHost(backend, new HostOptions { VSync = false, TargetFrameRate = 60 });
+                TestComposition.Register(host, folder);
+                host.Scenes.LoadScene(GameScene.Index);
+                host.Step(10);
+                var scene = (GameScene)host.Scenes.Current!;
+                var main = scene.MainScreen!;
+                Assert.True(main.Open("settings"));
+                host.Step(60);
+                var settings = main.Settings;
+                Assert.True(settings.IsOpen);
+
+                using var x = FakeInput.Open() ?? throw new InvalidOperationException("The X server cannot be reached for test input.");
+                x.TapEscape();
+                host.Step(60);
+                Assert.False(settings.IsOpen);
+            });
+        });
+    }
+
     /// <summary>Pointer moves and clicks injected into the X server, as a scripted click arrives.</summary>
     private sealed class FakeInput : IDisposable
     {
@@ -85,6 +111,16 @@ public sealed class QuickClickWindowTests
             _ = XFlush(_display);
         }
 
+        // A key pressed and let go in one flush: both reach the window before its next poll.
+        public void TapEscape()
+        {
+            const ulong escape = 0xff1b;
+            var code = XKeysymToKeycode(_display, (nuint)escape);
+            _ = XTestFakeKeyEvent(_display, code, 1, 0);
+            _ = XTestFakeKeyEvent(_display, code, 0, 0);
+            _ = XFlush(_display);
+        }
+
         public void Dispose() => _ = XCloseDisplay(_display);
 
         [DllImport("libX11.so.6")] private static extern IntPtr XOpenDisplay(IntPtr name);
@@ -92,5 +128,7 @@ public sealed class QuickClickWindowTests
         [DllImport("libX11.so.6")] private static extern int XFlush(IntPtr display);
         [DllImport("libXtst.so.6")] private static extern int XTestFakeMotionEvent(IntPtr display, int screen, int x, int y, nuint delay);
         [DllImport("libXtst.so.6")] private static extern int XTestFakeButtonEvent(IntPtr display, uint button, int isPress, nuint delay);
+        [DllImport("libXtst.so.6")] private static extern int XTestFakeKeyEvent(IntPtr display, uint keycode, int isPress, nuint delay);
+        [DllImport("libX11.so.6")] private static extern byte XKeysymToKeycode(IntPtr display, nuint keysym);
     }
 }
