@@ -4,8 +4,10 @@ using Raylib_cs;
 namespace Runetap.Engine.Graphics;
 
 /// <summary>
-/// Draws through Raylib; the window backend calls it between BeginDrawing and EndDrawing.
-/// Allocation-free: text goes through the codepoint pointer overload, clip and transform stacks are fixed arrays.
+/// Draws through Raylib; the window backend calls it between BeginDrawing and EndDrawing. A frame starts with the
+/// canvas's own transform into the target (the letterbox for the window, none for a canvas-sized picture) and a
+/// base clip to the canvas, so the bars stay black and clips from the UI are mapped like everything else.
+/// Allocation-free: text is drawn glyph by glyph from the atlas, clip and transform stacks are fixed arrays.
 /// </summary>
 public sealed unsafe class RaylibRenderer : IRenderer
 {
@@ -18,16 +20,47 @@ public sealed unsafe class RaylibRenderer : IRenderer
     private int _transformDepth;
     private Vector2 _offset = Vector2.Zero;
     private float _scale = 1f;
+    private Rect _baseClip;
+    private bool _framed;
+    // The scale text atlases are rasterised for; it follows the frame's scale only when that changes noticeably,
+    // so dragging a window's edge does not rasterise the fonts every frame.
+    private float _atlasScale = 1f;
 
-    /// <summary>Resets the stacks; call at the start of every frame.</summary>
-    public void BeginFrame()
+    /// <summary>A change of scale beyond which the fonts are rasterised again for the new size.</summary>
+    public const float AtlasRescaleRatio = 1.15f;
+
+    /// <summary>The scale the font atlases are currently made for.</summary>
+    public float AtlasScale => _atlasScale;
+
+    /// <summary>
+    /// Resets the stacks and maps the canvas into the target by <c>target = canvas * scale + offset</c>, clipped
+    /// to <paramref name="canvasSize"/>; call at the start of every frame and <see cref="EndFrame"/> at its end.
+    /// </summary>
+    public void BeginFrame(Vector2 offset, float scale, Vector2 canvasSize)
     {
         _clipDepth = 0;
         _transformDepth = 0;
-        _offset = Vector2.Zero;
-        _scale = 1f;
+        _offset = offset;
+        _scale = scale;
+        if (scale > _atlasScale * AtlasRescaleRatio || scale * AtlasRescaleRatio < _atlasScale) _atlasScale = scale;
+        _baseClip = new Rect(offset.X, offset.Y, canvasSize.X * scale, canvasSize.Y * scale);
+        _framed = true;
+        Rlgl.PushMatrix();
+        Rlgl.Translatef(offset.X, offset.Y, 0f);
+        Rlgl.Scalef(scale, scale, 1f);
+        ApplyScissor(_baseClip);
     }
 
+    /// <summary>Undoes <see cref="BeginFrame"/>'s transform and clip.</summary>
+    public void EndFrame()
+    {
+        if (!_framed) return;
+        _framed = false;
+        Raylib.EndScissorMode();
+        Rlgl.PopMatrix();
+    }
+
+    /// <summary>Fills the canvas (the clear honours the scissor, so the bars are left alone).</summary>
     public void Clear(Rgba color) => Raylib.ClearBackground(ToColor(color));
 
     public void FillRect(Rect rect, Rgba color) => Raylib.DrawRectangleRec(ToRectangle(rect), ToColor(color));
@@ -101,13 +134,32 @@ public sealed unsafe class RaylibRenderer : IRenderer
     public void DrawText(FontFace font, ReadOnlySpan<int> codepoints, Vector2 position, float fontSize, float spacing, Rgba color)
     {
         if (codepoints.IsEmpty || color.A == 0) return;
-        var gpuFont = font.GetGpuFont();
-        if (gpuFont.Texture.Id == 0) return;
+        var atlas = font.GetGpuFont(font.AtlasSizeFor(_atlasScale));
+        if (atlas.Texture.Id == 0) return;
         // The glyphs sit centred in the taller line box that measurement uses.
         position.Y += (font.GetLineHeight(fontSize) - fontSize) * 0.5f;
-        fixed (int* cp = codepoints)
+        // Glyph pictures come from an atlas of any size, but the pen moves by the measured advances, so the text
+        // drawn is exactly as wide as the layout measured it.
+        float k = fontSize / atlas.BaseSize;
+        float pad = atlas.GlyphPadding;
+        var tint = ToColor(color);
+        float x = position.X;
+        foreach (int c in codepoints)
         {
-            Raylib.DrawTextCodepoints(gpuFont, cp, codepoints.Length, position, fontSize, spacing, ToColor(color));
+            if (c != ' ' && c != '\t' && c != '\n')
+            {
+                int i = font.GlyphIndex(c);
+                if (i >= 0)
+                {
+                    Rectangle r = atlas.Recs[i];
+                    GlyphInfo g = atlas.Glyphs[i];
+                    var src = new Rectangle(r.X - pad, r.Y - pad, r.Width + 2f * pad, r.Height + 2f * pad);
+                    var dst = new Rectangle(x + (g.OffsetX - pad) * k, position.Y + (g.OffsetY - pad) * k, src.Width * k, src.Height * k);
+                    Raylib.DrawTexturePro(atlas.Texture, src, dst, Vector2.Zero, 0f, tint);
+                }
+            }
+
+            x += font.GetAdvance(c, fontSize) + spacing;
         }
     }
 
@@ -116,6 +168,7 @@ public sealed unsafe class RaylibRenderer : IRenderer
         if (_clipDepth == MaxDepth) throw new InvalidOperationException("Clip stack overflow.");
         var screen = new Rect(rect.X * _scale + _offset.X, rect.Y * _scale + _offset.Y, rect.Width * _scale, rect.Height * _scale);
         if (_clipDepth > 0) screen = screen.Intersect(_clips[_clipDepth - 1]);
+        else if (_framed) screen = screen.Intersect(_baseClip);
         _clips[_clipDepth++] = screen;
         ApplyScissor(screen);
     }
@@ -124,8 +177,9 @@ public sealed unsafe class RaylibRenderer : IRenderer
     {
         if (_clipDepth == 0) throw new InvalidOperationException("PopClip without a matching PushClip.");
         _clipDepth--;
-        if (_clipDepth == 0) Raylib.EndScissorMode();
-        else ApplyScissor(_clips[_clipDepth - 1]);
+        if (_clipDepth > 0) ApplyScissor(_clips[_clipDepth - 1]);
+        else if (_framed) ApplyScissor(_baseClip);
+        else Raylib.EndScissorMode();
     }
 
     public void PushTransform(Vector2 offset, float scale)

@@ -25,7 +25,9 @@ internal sealed unsafe class SpriteSheet : IDisposable
                 Format = PixelFormat.UncompressedR8G8B8A8,
             };
             var texture = Raylib.LoadTextureFromImage(image);
-            Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
+            // Pictures are painted for the full-size canvas and mostly drawn smaller: mipmaps keep them smooth.
+            Raylib.GenTextureMipmaps(ref texture);
+            Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
             return new SpriteSheet(texture);
         }
     }
