@@ -9,8 +9,9 @@ namespace Runetap.Engine.Graphics;
 /// base clip to the canvas, so the bars stay black and clips from the UI are mapped like everything else.
 /// Allocation-free: text is drawn glyph by glyph from the atlas, clip and transform stacks are fixed arrays.
 /// </summary>
-public sealed unsafe class RaylibRenderer : IRenderer
+public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
 {
+    private readonly RoundCorners _corners = new();
     private const int MaxDepth = 32;
 
     private readonly Rect[] _clips = new Rect[MaxDepth];
@@ -70,23 +71,65 @@ public sealed unsafe class RaylibRenderer : IRenderer
 
     public void FillRoundedRect(Rect rect, float radius, Rgba color)
     {
-        if (radius <= 0f) FillRect(rect, color);
-        else Raylib.DrawRectangleRounded(ToRectangle(rect), Roundness(rect, radius), 0, ToColor(color));
+        radius = MathF.Min(radius, MathF.Min(rect.Width, rect.Height) * 0.5f);
+        if (radius <= 0f)
+        {
+            FillRect(rect, color);
+            return;
+        }
+
+        // Three bands that do not overlap (translucent fills blend once) and four soft corners.
+        var tint = ToColor(color);
+        float x = rect.X, y = rect.Y, w = rect.Width, h = rect.Height, r = radius;
+        Raylib.DrawRectangleRec(new Rectangle(x + r, y, w - 2f * r, h), tint);
+        Raylib.DrawRectangleRec(new Rectangle(x, y + r, r, h - 2f * r), tint);
+        Raylib.DrawRectangleRec(new Rectangle(x + w - r, y + r, r, h - 2f * r), tint);
+        DrawCorners(_corners.Disc, new Rect(x, y, w, h), r, tint);
     }
 
     public void StrokeRect(Rect rect, float thickness, Rgba color) =>
         Raylib.DrawRectangleLinesEx(ToRectangle(rect), thickness, ToColor(color));
 
+    /// <summary>The line runs outside the rectangle: its inner edge follows the rectangle's own rounded edge.</summary>
     public void StrokeRoundedRect(Rect rect, float radius, float thickness, Rgba color)
     {
-        if (radius <= 0f) StrokeRect(rect, thickness, color);
-        else Raylib.DrawRectangleRoundedLinesEx(ToRectangle(rect), Roundness(rect, radius), 0, thickness, ToColor(color));
+        radius = MathF.Min(radius, MathF.Min(rect.Width, rect.Height) * 0.5f);
+        if (radius <= 0f)
+        {
+            StrokeRect(new Rect(rect.X - thickness, rect.Y - thickness, rect.Width + 2f * thickness, rect.Height + 2f * thickness), thickness, color);
+            return;
+        }
+
+        if (thickness <= 0f) return;
+        var tint = ToColor(color);
+        float x = rect.X, y = rect.Y, w = rect.Width, h = rect.Height, r = radius, t = thickness;
+        Raylib.DrawRectangleRec(new Rectangle(x + r, y - t, w - 2f * r, t), tint);
+        Raylib.DrawRectangleRec(new Rectangle(x + r, y + h, w - 2f * r, t), tint);
+        Raylib.DrawRectangleRec(new Rectangle(x - t, y + r, t, h - 2f * r), tint);
+        Raylib.DrawRectangleRec(new Rectangle(x + w, y + r, t, h - 2f * r), tint);
+        DrawCorners(_corners.Ring(r / (r + t)), new Rect(x - t, y - t, w + 2f * t, h + 2f * t), r + t, tint);
+    }
+
+    /// <summary>The four quarters of a corner picture, each stretched over an <paramref name="r"/>-sized corner of <paramref name="box"/>.</summary>
+    private static void DrawCorners(Texture2D texture, Rect box, float r, Color tint)
+    {
+        const float q = RoundCorners.Radius;
+        float right = box.X + box.Width - r, bottom = box.Y + box.Height - r;
+        Raylib.DrawTexturePro(texture, new Rectangle(0, 0, q, q), new Rectangle(box.X, box.Y, r, r), Vector2.Zero, 0f, tint);
+        Raylib.DrawTexturePro(texture, new Rectangle(q, 0, q, q), new Rectangle(right, box.Y, r, r), Vector2.Zero, 0f, tint);
+        Raylib.DrawTexturePro(texture, new Rectangle(0, q, q, q), new Rectangle(box.X, bottom, r, r), Vector2.Zero, 0f, tint);
+        Raylib.DrawTexturePro(texture, new Rectangle(q, q, q, q), new Rectangle(right, bottom, r, r), Vector2.Zero, 0f, tint);
     }
 
     public void FillRectGradient(Rect rect, Rgba topLeft, Rgba topRight, Rgba bottomRight, Rgba bottomLeft) =>
         Raylib.DrawRectangleGradientEx(ToRectangle(rect), ToColor(topLeft), ToColor(bottomLeft), ToColor(bottomRight), ToColor(topRight));
 
-    public void FillCircle(Vector2 center, float radius, Rgba color) => Raylib.DrawCircleV(center, radius, ToColor(color));
+    public void FillCircle(Vector2 center, float radius, Rgba color)
+    {
+        if (radius <= 0f) return;
+        const float size = RoundCorners.Radius * 2;
+        Raylib.DrawTexturePro(_corners.Disc, new Rectangle(0, 0, size, size), new Rectangle(center.X - radius, center.Y - radius, 2f * radius, 2f * radius), Vector2.Zero, 0f, ToColor(color));
+    }
 
     public void FillRing(Vector2 center, float innerRadius, float outerRadius, float startDegrees, float endDegrees, Rgba color) =>
         Raylib.DrawRing(center, innerRadius, outerRadius, startDegrees, endDegrees, 0, ToColor(color));
@@ -242,11 +285,7 @@ public sealed unsafe class RaylibRenderer : IRenderer
 
     private static float Cross(Vector2 a, Vector2 b, Vector2 c) => (b.X - a.X) * (c.Y - a.Y) - (b.Y - a.Y) * (c.X - a.X);
 
-    private static float Roundness(Rect rect, float radius)
-    {
-        float shorter = MathF.Min(rect.Width, rect.Height);
-        return shorter <= 0f ? 0f : Math.Clamp(radius * 2f / shorter, 0f, 1f);
-    }
+    public void Dispose() => _corners.Dispose();
 
     private static Rectangle ToRectangle(Rect r) => new(r.X, r.Y, r.Width, r.Height);
 

@@ -314,6 +314,7 @@ public sealed class RaylibBackend : IHostBackend
         if (!_open) return;
         _open = false;
         _lastScene = null;
+        _renderer.Dispose();
         _rawButtons?.Dispose();
         _rawButtons = null;
         Raylib.CloseWindow();
