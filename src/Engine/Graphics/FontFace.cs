@@ -108,11 +108,11 @@ public sealed unsafe class FontFace : IDisposable
     public const int MinAtlasSize = 16;
 
     /// <summary>
-    /// The atlas size for text drawn at <paramref name="scale"/> window pixels a canvas pixel: half as large again
-    /// as the base size scaled, so the largest texts are still not magnified; never above the base size, which
-    /// the full-size canvas uses.
+    /// The atlas size for text drawn at <paramref name="scale"/> window pixels a canvas pixel: twice the base size
+    /// scaled, so the largest texts are still not magnified, and the base size itself (the glyphs read at load, no
+    /// second rasterising) from the default half-size window up.
     /// </summary>
-    public int AtlasSizeFor(float scale) => Math.Clamp((int)MathF.Round(BaseSize * scale * 1.5f), Math.Min(MinAtlasSize, BaseSize), BaseSize);
+    public int AtlasSizeFor(float scale) => Math.Clamp((int)MathF.Round(BaseSize * scale * 2f), Math.Min(MinAtlasSize, BaseSize), BaseSize);
 
     /// <summary>The glyph's place in the atlas (the '?' glyph for characters it lacks; -1 when there is none).</summary>
     internal int GlyphIndex(int codepoint) => _glyphIndex.TryGetValue(codepoint, out int i) ? i : _fallbackIndex;
