@@ -57,6 +57,8 @@ for (int frame = 0; frame < frames && !Raylib.WindowShouldClose(); frame++)
     Raylib.EndScissorMode();
     Raylib.DrawTexturePro(target.Texture, new Rectangle(0, 0, 128, -128), new Rectangle(400, 40, 128, 128), Vector2.Zero, 0f, Color.White);
     Raylib.EndDrawing();
+    // The time of the first frame, stamped as the game's log stamps its lines, for start-up comparisons.
+    if (frame == 0) Console.Error.WriteLine(DateTime.UtcNow.ToString("yyyy-MM-dd HH:mm:ss.fff", CultureInfo.InvariantCulture) + " first frame");
 }
 
 Raylib.UnloadRenderTexture(target);

@@ -128,25 +128,20 @@ public sealed unsafe class FontFace : IDisposable
         if (_gpuFont.Texture.Id != 0 && _gpuGeneration == GpuContext.Generation) Raylib.UnloadFont(_gpuFont);
         _gpuFont = default;
         _gpuGeneration = GpuContext.Generation;
-        if (size == BaseSize && _glyphs != null && _glyphsGeneration == GpuContext.Generation)
-        {
-            _gpuFont = AtlasFromGlyphs();
-        }
-        else
+        if (size != BaseSize || _glyphs == null || _glyphsGeneration != GpuContext.Generation)
         {
             // Another size, or a later window (tests open several): rasterise again for it.
             ReleaseGlyphs();
             fixed (byte* dataPtr = _fileData)
             fixed (int* cpPtr = _codepoints)
             {
-                sbyte* ext = stackalloc sbyte[] { (sbyte)'.', (sbyte)'t', (sbyte)'t', (sbyte)'f', 0 };
-                _gpuFont = Raylib.LoadFontFromMemory(ext, dataPtr, _fileData.Length, size, cpPtr, _codepoints.Length);
+                _glyphs = Raylib.LoadFontData(dataPtr, _fileData.Length, size, cpPtr, _codepoints.Length, FontType.Default);
             }
+
+            if (_glyphs == null) return _gpuFont;
         }
 
-        var texture = _gpuFont.Texture;
-        Raylib.GenTextureMipmaps(ref texture);
-        _gpuFont.Texture = texture;
+        _gpuFont = AtlasFromGlyphs(size);
         Raylib.SetTextureFilter(_gpuFont.Texture, TextureFilter.Trilinear);
         return _gpuFont;
     }
@@ -154,17 +149,28 @@ public sealed unsafe class FontFace : IDisposable
     /// <summary>The GPU font at the base size.</summary>
     internal Font GetGpuFont() => GetGpuFont(BaseSize);
 
-    /// <summary>The atlas built as Raylib's own loader builds it, from the glyphs rasterised at load; the font then owns them.</summary>
-    private Font AtlasFromGlyphs()
+    /// <summary>
+    /// The atlas built as Raylib's own loader builds it, from rasterised glyphs of <paramref name="size"/> pixels,
+    /// with its mipmaps; the font then owns the glyphs.
+    /// </summary>
+    private Font AtlasFromGlyphs(int size)
     {
         Rectangle* recs = null;
-        Image atlas = Raylib.GenImageFontAtlas(_glyphs, &recs, _codepoints.Length, BaseSize, AtlasPadding, 0);
+        Image atlas = Raylib.GenImageFontAtlas(_glyphs, &recs, _codepoints.Length, size, AtlasPadding, 0);
+        int channels = Raylib.GetPixelDataSize(1, 1, atlas.Format);
+        var chain = MipChain.Build(new ReadOnlySpan<byte>(atlas.Data, atlas.Width * atlas.Height * channels), atlas.Width, atlas.Height, channels, out int levels);
+        Texture2D texture;
+        fixed (byte* data = chain)
+        {
+            texture = Raylib.LoadTextureFromImage(new Image { Data = data, Width = atlas.Width, Height = atlas.Height, Mipmaps = levels, Format = atlas.Format });
+        }
+
         var font = new Font
         {
-            BaseSize = BaseSize,
+            BaseSize = size,
             GlyphCount = _codepoints.Length,
             GlyphPadding = AtlasPadding,
-            Texture = Raylib.LoadTextureFromImage(atlas),
+            Texture = texture,
             Recs = recs,
             Glyphs = _glyphs,
         };

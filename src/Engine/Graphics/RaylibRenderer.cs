@@ -27,11 +27,8 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
     // so dragging a window's edge does not rasterise the fonts every frame.
     private float _atlasScale = 1f;
 
-    /// <summary>A change of scale beyond which the fonts are rasterised again for the new size.</summary>
-    public const float AtlasRescaleRatio = 1.15f;
-
-    /// <summary>The scale the font atlases are currently made for.</summary>
-    public float AtlasScale => _atlasScale;
+    // A change of scale beyond which the fonts are rasterised again for the new size.
+    private const float AtlasRescaleRatio = 1.15f;
 
     /// <summary>
     /// Resets the stacks and maps the canvas into the target by <c>target = canvas * scale + offset</c>, clipped
@@ -90,13 +87,13 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
     public void StrokeRect(Rect rect, float thickness, Rgba color) =>
         Raylib.DrawRectangleLinesEx(ToRectangle(rect), thickness, ToColor(color));
 
-    /// <summary>The line runs outside the rectangle: its inner edge follows the rectangle's own rounded edge.</summary>
+    /// <summary>With rounded corners the line runs outside the rectangle: its inner edge follows the rectangle's own edge.</summary>
     public void StrokeRoundedRect(Rect rect, float radius, float thickness, Rgba color)
     {
         radius = MathF.Min(radius, MathF.Min(rect.Width, rect.Height) * 0.5f);
         if (radius <= 0f)
         {
-            StrokeRect(new Rect(rect.X - thickness, rect.Y - thickness, rect.Width + 2f * thickness, rect.Height + 2f * thickness), thickness, color);
+            StrokeRect(rect, thickness, color);
             return;
         }
 

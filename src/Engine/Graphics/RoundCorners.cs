@@ -69,11 +69,11 @@ internal sealed unsafe class RoundCorners : IDisposable
             }
         }
 
-        fixed (byte* data = pixels)
+        var chain = MipChain.Build(pixels, size, size, 4, out int levels);
+        fixed (byte* data = chain)
         {
-            var image = new Image { Data = data, Width = size, Height = size, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+            var image = new Image { Data = data, Width = size, Height = size, Mipmaps = levels, Format = PixelFormat.UncompressedR8G8B8A8 };
             var texture = Raylib.LoadTextureFromImage(image);
-            Raylib.GenTextureMipmaps(ref texture);
             Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
             Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
             return texture;
