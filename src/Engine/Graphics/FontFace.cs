@@ -3,9 +3,10 @@ using Raylib_cs;
 namespace Runetap.Engine.Graphics;
 
 /// <summary>
-/// A TrueType font at one base size. Glyph metrics are read on the CPU (no window needed), so headless runs
-/// measure text exactly as the window draws it; the GPU atlas is made on first draw, once a window exists, from
-/// the glyphs rasterised at load.
+/// A TrueType font measured at one base size. Glyph metrics are read on the CPU (no window needed), so headless
+/// runs measure text exactly as the window draws it. The GPU atlas is made on first draw, once a window exists, at
+/// the size the text is shown at (a small window gets a small atlas), and made again when that size changes; at
+/// the base size it comes from the glyphs rasterised at load. Atlases carry mipmaps, so small text stays smooth.
 /// </summary>
 public sealed unsafe class FontFace : IDisposable
 {
@@ -14,6 +15,8 @@ public sealed unsafe class FontFace : IDisposable
     private readonly byte[]? _fileData;
     private readonly int[] _codepoints;
     private readonly Dictionary<int, float> _advances;
+    private readonly Dictionary<int, int> _glyphIndex;
+    private readonly int _fallbackIndex;
     private readonly float _fallbackAdvance;
     // Raylib's default padding between glyphs of a TrueType atlas, as its own font loader uses.
     private const int AtlasPadding = 4;
@@ -33,6 +36,9 @@ public sealed unsafe class FontFace : IDisposable
         _fallbackAdvance = fallbackAdvance;
         _glyphs = glyphs;
         _glyphsGeneration = GpuContext.Generation;
+        _glyphIndex = new Dictionary<int, int>(codepoints.Length);
+        for (int i = 0; i < codepoints.Length; i++) _glyphIndex.TryAdd(codepoints[i], i);
+        _fallbackIndex = _glyphIndex.TryGetValue('?', out int q) ? q : -1;
     }
 
     public string Name { get; }
@@ -98,42 +104,73 @@ public sealed unsafe class FontFace : IDisposable
 
     public float GetLineHeight(float fontSize) => fontSize * LineHeightFactor;
 
-    /// <summary>The GPU font, created on first use; default (no texture) when there is no window or no file.</summary>
-    internal Font GetGpuFont()
+    /// <summary>The smallest atlas made for small windows, in pixels: below it glyphs lose their shapes.</summary>
+    public const int MinAtlasSize = 16;
+
+    /// <summary>
+    /// The atlas size for text drawn at <paramref name="scale"/> window pixels a canvas pixel: twice the base size
+    /// scaled, so the largest texts are still not magnified, and the base size itself (the glyphs read at load, no
+    /// second rasterising) from the default half-size window up.
+    /// </summary>
+    public int AtlasSizeFor(float scale) => Math.Clamp((int)MathF.Round(BaseSize * scale * 2f), Math.Min(MinAtlasSize, BaseSize), BaseSize);
+
+    /// <summary>The glyph's place in the atlas (the '?' glyph for characters it lacks; -1 when there is none).</summary>
+    internal int GlyphIndex(int codepoint) => _glyphIndex.TryGetValue(codepoint, out int i) ? i : _fallbackIndex;
+
+    /// <summary>
+    /// The GPU font rasterised at <paramref name="size"/> pixels, made on first use and again when the size changes;
+    /// default (no texture) when there is no window or no file.
+    /// </summary>
+    internal Font GetGpuFont(int size)
     {
-        if ((_gpuFont.Texture.Id != 0 && _gpuGeneration == GpuContext.Generation) || _fileData == null || !GpuContext.IsCurrent) return _gpuFont;
+        if (_fileData == null || !GpuContext.IsCurrent) return _gpuFont;
+        if (_gpuFont.Texture.Id != 0 && _gpuGeneration == GpuContext.Generation && _gpuFont.BaseSize == size) return _gpuFont;
+        if (_gpuFont.Texture.Id != 0 && _gpuGeneration == GpuContext.Generation) Raylib.UnloadFont(_gpuFont);
+        _gpuFont = default;
         _gpuGeneration = GpuContext.Generation;
-        if (_glyphs != null && _glyphsGeneration == GpuContext.Generation)
+        if (size != BaseSize || _glyphs == null || _glyphsGeneration != GpuContext.Generation)
         {
-            _gpuFont = AtlasFromGlyphs();
-        }
-        else
-        {
-            // A later window (tests open several): rasterise again for it.
+            // Another size, or a later window (tests open several): rasterise again for it.
             ReleaseGlyphs();
             fixed (byte* dataPtr = _fileData)
             fixed (int* cpPtr = _codepoints)
             {
-                sbyte* ext = stackalloc sbyte[] { (sbyte)'.', (sbyte)'t', (sbyte)'t', (sbyte)'f', 0 };
-                _gpuFont = Raylib.LoadFontFromMemory(ext, dataPtr, _fileData.Length, BaseSize, cpPtr, _codepoints.Length);
+                _glyphs = Raylib.LoadFontData(dataPtr, _fileData.Length, size, cpPtr, _codepoints.Length, FontType.Default);
             }
+
+            if (_glyphs == null) return _gpuFont;
         }
 
-        Raylib.SetTextureFilter(_gpuFont.Texture, TextureFilter.Bilinear);
+        _gpuFont = AtlasFromGlyphs(size);
+        Raylib.SetTextureFilter(_gpuFont.Texture, TextureFilter.Trilinear);
         return _gpuFont;
     }
 
-    /// <summary>The atlas built as Raylib's own loader builds it, from the glyphs rasterised at load; the font then owns them.</summary>
-    private Font AtlasFromGlyphs()
+    /// <summary>The GPU font at the base size.</summary>
+    internal Font GetGpuFont() => GetGpuFont(BaseSize);
+
+    /// <summary>
+    /// The atlas built as Raylib's own loader builds it, from rasterised glyphs of <paramref name="size"/> pixels,
+    /// with its mipmaps; the font then owns the glyphs.
+    /// </summary>
+    private Font AtlasFromGlyphs(int size)
     {
         Rectangle* recs = null;
-        Image atlas = Raylib.GenImageFontAtlas(_glyphs, &recs, _codepoints.Length, BaseSize, AtlasPadding, 0);
+        Image atlas = Raylib.GenImageFontAtlas(_glyphs, &recs, _codepoints.Length, size, AtlasPadding, 0);
+        int channels = Raylib.GetPixelDataSize(1, 1, atlas.Format);
+        var chain = MipChain.Build(new ReadOnlySpan<byte>(atlas.Data, atlas.Width * atlas.Height * channels), atlas.Width, atlas.Height, channels, out int levels);
+        Texture2D texture;
+        fixed (byte* data = chain)
+        {
+            texture = Raylib.LoadTextureFromImage(new Image { Data = data, Width = atlas.Width, Height = atlas.Height, Mipmaps = levels, Format = atlas.Format });
+        }
+
         var font = new Font
         {
-            BaseSize = BaseSize,
+            BaseSize = size,
             GlyphCount = _codepoints.Length,
             GlyphPadding = AtlasPadding,
-            Texture = Raylib.LoadTextureFromImage(atlas),
+            Texture = texture,
             Recs = recs,
             Glyphs = _glyphs,
         };

@@ -4,11 +4,14 @@ using Raylib_cs;
 namespace Runetap.Engine.Graphics;
 
 /// <summary>
-/// Draws through Raylib; the window backend calls it between BeginDrawing and EndDrawing.
-/// Allocation-free: text goes through the codepoint pointer overload, clip and transform stacks are fixed arrays.
+/// Draws through Raylib; the window backend calls it between BeginDrawing and EndDrawing. A frame starts with the
+/// canvas's own transform into the target (the letterbox for the window, none for a canvas-sized picture) and a
+/// base clip to the canvas, so the bars stay black and clips from the UI are mapped like everything else.
+/// Allocation-free: text is drawn glyph by glyph from the atlas, clip and transform stacks are fixed arrays.
 /// </summary>
-public sealed unsafe class RaylibRenderer : IRenderer
+public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
 {
+    private readonly RoundCorners _corners = new();
     private const int MaxDepth = 32;
 
     private readonly Rect[] _clips = new Rect[MaxDepth];
@@ -18,16 +21,44 @@ public sealed unsafe class RaylibRenderer : IRenderer
     private int _transformDepth;
     private Vector2 _offset = Vector2.Zero;
     private float _scale = 1f;
+    private Rect _baseClip;
+    private bool _framed;
+    // The scale text atlases are rasterised for; it follows the frame's scale only when that changes noticeably,
+    // so dragging a window's edge does not rasterise the fonts every frame.
+    private float _atlasScale = 1f;
 
-    /// <summary>Resets the stacks; call at the start of every frame.</summary>
-    public void BeginFrame()
+    // A change of scale beyond which the fonts are rasterised again for the new size.
+    private const float AtlasRescaleRatio = 1.15f;
+
+    /// <summary>
+    /// Resets the stacks and maps the canvas into the target by <c>target = canvas * scale + offset</c>, clipped
+    /// to <paramref name="canvasSize"/>; call at the start of every frame and <see cref="EndFrame"/> at its end.
+    /// </summary>
+    public void BeginFrame(Vector2 offset, float scale, Vector2 canvasSize)
     {
         _clipDepth = 0;
         _transformDepth = 0;
-        _offset = Vector2.Zero;
-        _scale = 1f;
+        _offset = offset;
+        _scale = scale;
+        if (scale > _atlasScale * AtlasRescaleRatio || scale * AtlasRescaleRatio < _atlasScale) _atlasScale = scale;
+        _baseClip = new Rect(offset.X, offset.Y, canvasSize.X * scale, canvasSize.Y * scale);
+        _framed = true;
+        Rlgl.PushMatrix();
+        Rlgl.Translatef(offset.X, offset.Y, 0f);
+        Rlgl.Scalef(scale, scale, 1f);
+        ApplyScissor(_baseClip);
     }
 
+    /// <summary>Undoes <see cref="BeginFrame"/>'s transform and clip.</summary>
+    public void EndFrame()
+    {
+        if (!_framed) return;
+        _framed = false;
+        Raylib.EndScissorMode();
+        Rlgl.PopMatrix();
+    }
+
+    /// <summary>Fills the canvas (the clear honours the scissor, so the bars are left alone).</summary>
     public void Clear(Rgba color) => Raylib.ClearBackground(ToColor(color));
 
     public void FillRect(Rect rect, Rgba color) => Raylib.DrawRectangleRec(ToRectangle(rect), ToColor(color));
@@ -37,23 +68,65 @@ public sealed unsafe class RaylibRenderer : IRenderer
 
     public void FillRoundedRect(Rect rect, float radius, Rgba color)
     {
-        if (radius <= 0f) FillRect(rect, color);
-        else Raylib.DrawRectangleRounded(ToRectangle(rect), Roundness(rect, radius), 0, ToColor(color));
+        radius = MathF.Min(radius, MathF.Min(rect.Width, rect.Height) * 0.5f);
+        if (radius <= 0f)
+        {
+            FillRect(rect, color);
+            return;
+        }
+
+        // Three bands that do not overlap (translucent fills blend once) and four soft corners.
+        var tint = ToColor(color);
+        float x = rect.X, y = rect.Y, w = rect.Width, h = rect.Height, r = radius;
+        Raylib.DrawRectangleRec(new Rectangle(x + r, y, w - 2f * r, h), tint);
+        Raylib.DrawRectangleRec(new Rectangle(x, y + r, r, h - 2f * r), tint);
+        Raylib.DrawRectangleRec(new Rectangle(x + w - r, y + r, r, h - 2f * r), tint);
+        DrawCorners(_corners.Disc, new Rect(x, y, w, h), r, tint);
     }
 
     public void StrokeRect(Rect rect, float thickness, Rgba color) =>
         Raylib.DrawRectangleLinesEx(ToRectangle(rect), thickness, ToColor(color));
 
+    /// <summary>With rounded corners the line runs outside the rectangle: its inner edge follows the rectangle's own edge.</summary>
     public void StrokeRoundedRect(Rect rect, float radius, float thickness, Rgba color)
     {
-        if (radius <= 0f) StrokeRect(rect, thickness, color);
-        else Raylib.DrawRectangleRoundedLinesEx(ToRectangle(rect), Roundness(rect, radius), 0, thickness, ToColor(color));
+        radius = MathF.Min(radius, MathF.Min(rect.Width, rect.Height) * 0.5f);
+        if (radius <= 0f)
+        {
+            StrokeRect(rect, thickness, color);
+            return;
+        }
+
+        if (thickness <= 0f) return;
+        var tint = ToColor(color);
+        float x = rect.X, y = rect.Y, w = rect.Width, h = rect.Height, r = radius, t = thickness;
+        Raylib.DrawRectangleRec(new Rectangle(x + r, y - t, w - 2f * r, t), tint);
+        Raylib.DrawRectangleRec(new Rectangle(x + r, y + h, w - 2f * r, t), tint);
+        Raylib.DrawRectangleRec(new Rectangle(x - t, y + r, t, h - 2f * r), tint);
+        Raylib.DrawRectangleRec(new Rectangle(x + w, y + r, t, h - 2f * r), tint);
+        DrawCorners(_corners.Ring(r / (r + t)), new Rect(x - t, y - t, w + 2f * t, h + 2f * t), r + t, tint);
+    }
+
+    /// <summary>The four quarters of a corner picture, each stretched over an <paramref name="r"/>-sized corner of <paramref name="box"/>.</summary>
+    private static void DrawCorners(Texture2D texture, Rect box, float r, Color tint)
+    {
+        const float q = RoundCorners.Radius;
+        float right = box.X + box.Width - r, bottom = box.Y + box.Height - r;
+        Raylib.DrawTexturePro(texture, new Rectangle(0, 0, q, q), new Rectangle(box.X, box.Y, r, r), Vector2.Zero, 0f, tint);
+        Raylib.DrawTexturePro(texture, new Rectangle(q, 0, q, q), new Rectangle(right, box.Y, r, r), Vector2.Zero, 0f, tint);
+        Raylib.DrawTexturePro(texture, new Rectangle(0, q, q, q), new Rectangle(box.X, bottom, r, r), Vector2.Zero, 0f, tint);
+        Raylib.DrawTexturePro(texture, new Rectangle(q, q, q, q), new Rectangle(right, bottom, r, r), Vector2.Zero, 0f, tint);
     }
 
     public void FillRectGradient(Rect rect, Rgba topLeft, Rgba topRight, Rgba bottomRight, Rgba bottomLeft) =>
         Raylib.DrawRectangleGradientEx(ToRectangle(rect), ToColor(topLeft), ToColor(bottomLeft), ToColor(bottomRight), ToColor(topRight));
 
-    public void FillCircle(Vector2 center, float radius, Rgba color) => Raylib.DrawCircleV(center, radius, ToColor(color));
+    public void FillCircle(Vector2 center, float radius, Rgba color)
+    {
+        if (radius <= 0f) return;
+        const float size = RoundCorners.Radius * 2;
+        Raylib.DrawTexturePro(_corners.Disc, new Rectangle(0, 0, size, size), new Rectangle(center.X - radius, center.Y - radius, 2f * radius, 2f * radius), Vector2.Zero, 0f, ToColor(color));
+    }
 
     public void FillRing(Vector2 center, float innerRadius, float outerRadius, float startDegrees, float endDegrees, Rgba color) =>
         Raylib.DrawRing(center, innerRadius, outerRadius, startDegrees, endDegrees, 0, ToColor(color));
@@ -101,13 +174,32 @@ public sealed unsafe class RaylibRenderer : IRenderer
     public void DrawText(FontFace font, ReadOnlySpan<int> codepoints, Vector2 position, float fontSize, float spacing, Rgba color)
     {
         if (codepoints.IsEmpty || color.A == 0) return;
-        var gpuFont = font.GetGpuFont();
-        if (gpuFont.Texture.Id == 0) return;
+        var atlas = font.GetGpuFont(font.AtlasSizeFor(_atlasScale));
+        if (atlas.Texture.Id == 0) return;
         // The glyphs sit centred in the taller line box that measurement uses.
         position.Y += (font.GetLineHeight(fontSize) - fontSize) * 0.5f;
-        fixed (int* cp = codepoints)
+        // Glyph pictures come from an atlas of any size, but the pen moves by the measured advances, so the text
+        // drawn is exactly as wide as the layout measured it.
+        float k = fontSize / atlas.BaseSize;
+        float pad = atlas.GlyphPadding;
+        var tint = ToColor(color);
+        float x = position.X;
+        foreach (int c in codepoints)
         {
-            Raylib.DrawTextCodepoints(gpuFont, cp, codepoints.Length, position, fontSize, spacing, ToColor(color));
+            if (c != ' ' && c != '\t' && c != '\n')
+            {
+                int i = font.GlyphIndex(c);
+                if (i >= 0)
+                {
+                    Rectangle r = atlas.Recs[i];
+                    GlyphInfo g = atlas.Glyphs[i];
+                    var src = new Rectangle(r.X - pad, r.Y - pad, r.Width + 2f * pad, r.Height + 2f * pad);
+                    var dst = new Rectangle(x + (g.OffsetX - pad) * k, position.Y + (g.OffsetY - pad) * k, src.Width * k, src.Height * k);
+                    Raylib.DrawTexturePro(atlas.Texture, src, dst, Vector2.Zero, 0f, tint);
+                }
+            }
+
+            x += font.GetAdvance(c, fontSize) + spacing;
         }
     }
 
@@ -116,6 +208,7 @@ public sealed unsafe class RaylibRenderer : IRenderer
         if (_clipDepth == MaxDepth) throw new InvalidOperationException("Clip stack overflow.");
         var screen = new Rect(rect.X * _scale + _offset.X, rect.Y * _scale + _offset.Y, rect.Width * _scale, rect.Height * _scale);
         if (_clipDepth > 0) screen = screen.Intersect(_clips[_clipDepth - 1]);
+        else if (_framed) screen = screen.Intersect(_baseClip);
         _clips[_clipDepth++] = screen;
         ApplyScissor(screen);
     }
@@ -124,8 +217,9 @@ public sealed unsafe class RaylibRenderer : IRenderer
     {
         if (_clipDepth == 0) throw new InvalidOperationException("PopClip without a matching PushClip.");
         _clipDepth--;
-        if (_clipDepth == 0) Raylib.EndScissorMode();
-        else ApplyScissor(_clips[_clipDepth - 1]);
+        if (_clipDepth > 0) ApplyScissor(_clips[_clipDepth - 1]);
+        else if (_framed) ApplyScissor(_baseClip);
+        else Raylib.EndScissorMode();
     }
 
     public void PushTransform(Vector2 offset, float scale)
@@ -188,11 +282,7 @@ public sealed unsafe class RaylibRenderer : IRenderer
 
     private static float Cross(Vector2 a, Vector2 b, Vector2 c) => (b.X - a.X) * (c.Y - a.Y) - (b.Y - a.Y) * (c.X - a.X);
 
-    private static float Roundness(Rect rect, float radius)
-    {
-        float shorter = MathF.Min(rect.Width, rect.Height);
-        return shorter <= 0f ? 0f : Math.Clamp(radius * 2f / shorter, 0f, 1f);
-    }
+    public void Dispose() => _corners.Dispose();
 
     private static Rectangle ToRectangle(Rect r) => new(r.X, r.Y, r.Width, r.Height);
 

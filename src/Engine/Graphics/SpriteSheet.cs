@@ -14,18 +14,20 @@ internal sealed unsafe class SpriteSheet : IDisposable
     {
         if (!GpuContext.IsCurrent) return null;
         canvas.BleedEdges();
-        fixed (byte* data = canvas.PixelArray)
+        // Pictures are painted for the full-size canvas and mostly drawn smaller: mipmaps keep them smooth.
+        var chain = MipChain.Build(canvas.PixelArray, canvas.Width, canvas.Height, 4, out int levels);
+        fixed (byte* data = chain)
         {
             var image = new Image
             {
                 Data = data,
                 Width = canvas.Width,
                 Height = canvas.Height,
-                Mipmaps = 1,
+                Mipmaps = levels,
                 Format = PixelFormat.UncompressedR8G8B8A8,
             };
             var texture = Raylib.LoadTextureFromImage(image);
-            Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
+            Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
             return new SpriteSheet(texture);
         }
     }

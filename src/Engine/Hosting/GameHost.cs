@@ -20,6 +20,7 @@ public sealed class GameHost : IDisposable
     private readonly HostOptions _options;
     private bool _quitRequested;
     private bool _hasQuit;
+    private int _scenesOpened;
 
     public GameHost(IHostBackend backend, HostOptions? options = null, TimeProvider? time = null, Log? log = null)
     {
@@ -31,6 +32,9 @@ public sealed class GameHost : IDisposable
         Context = new EngineContext(Services, Clock);
         Scenes = new SceneManager(Context, Pointer);
         Scenes.SceneOpened += scene => Log.Info($"host: scene {Scenes.CurrentIndex} ({scene.Name}) open");
+        // A window's run lasts; what a load used and dropped goes back once the scene it made is open (not for
+        // the first scene, whose first frame should not wait for it).
+        if (!backend.IsHeadless) Scenes.SceneOpened += _ => { if (_scenesOpened++ > 0) LoadMemory.Release(); };
         backend.Open(_options);
         Pacing = new FramePacing(backend, _options);
         Window = new GameWindow(backend);

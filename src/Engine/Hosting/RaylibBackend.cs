@@ -8,8 +8,9 @@ using Runetap.Engine.Scenes;
 namespace Runetap.Engine.Hosting;
 
 /// <summary>
-/// A real window through Raylib. The scene draws into a render texture of the reference canvas size, which is then
-/// drawn letterboxed into the window (flipped: render textures come out upside down). Escape is the back key, not
+/// A real window through Raylib. The scene draws straight into the window at the window's scale, letterboxed by the
+/// renderer's transform and clipped to the canvas, so the pixels filled follow the window's size; only a screenshot
+/// draws the scene once more into a render texture of the reference canvas size. Escape is the back key, not
 /// a way to close the window. The backend paces frames itself and polls input about every millisecond while it
 /// waits, so a click whose press and release fall between two frames is still seen, in order. Raylib keeps only
 /// the button's state, so a press and release that arrive within the same poll (a touchpad tap, a scripted click)
@@ -18,7 +19,7 @@ namespace Runetap.Engine.Hosting;
 public sealed class RaylibBackend : IHostBackend
 {
     private readonly RaylibRenderer _renderer = new();
-    private RenderTexture2D _canvas;
+    private Scene? _lastScene;
     private Letterbox _letterbox = Letterbox.Fit(ReferenceCanvas.Width, ReferenceCanvas.Height);
     private readonly PointerEdgeQueue _edges = new();
     private readonly System.Diagnostics.Stopwatch _frameWatch = new();
@@ -55,8 +56,6 @@ public sealed class RaylibBackend : IHostBackend
         GpuContext.Bind();
         Raylib.SetWindowMinSize(ReferenceCanvas.Width / 8, ReferenceCanvas.Height / 8);
         Raylib.SetExitKey(KeyboardKey.Null);
-        _canvas = LoadColourOnlyTarget(ReferenceCanvas.Width, ReferenceCanvas.Height);
-        Raylib.SetTextureFilter(_canvas.Texture, TextureFilter.Bilinear);
         _rawButtons = X11RawButtons.TryOpen();
         _open = true;
     }
@@ -251,6 +250,7 @@ public sealed class RaylibBackend : IHostBackend
 
     public void Render(Scene? scene)
     {
+        _lastScene = scene;
         // Nobody can see a minimised window: skip the drawing (most of a frame's cost), keep the events coming.
         if (Focus == WindowFocus.Hidden)
         {
@@ -258,24 +258,24 @@ public sealed class RaylibBackend : IHostBackend
             return;
         }
 
-        Raylib.BeginTextureMode(_canvas);
-        // Colours blend as usual, but translucent shapes never lower the canvas's own alpha: the canvas stays
-        // opaque, so the window and the screenshots show exactly what was drawn.
-        Rlgl.SetBlendFactorsSeparate(GlSrcAlpha, GlOneMinusSrcAlpha, GlOne, GlOneMinusSrcAlpha, GlFuncAdd, GlFuncAdd);
-        Raylib.BeginBlendMode(BlendMode.CustomSeparate);
-        _renderer.BeginFrame();
-        _renderer.Clear(Rgba.Black);
-        scene?.Draw(_renderer);
-        Raylib.EndBlendMode();
-        Raylib.EndTextureMode();
-
         Raylib.BeginDrawing();
         Raylib.ClearBackground(Color.Black);
-        var source = new Rectangle(0, 0, ReferenceCanvas.Width, -ReferenceCanvas.Height);
-        var size = ReferenceCanvas.Size * _letterbox.Scale;
-        var destination = new Rectangle(_letterbox.Offset.X, _letterbox.Offset.Y, size.X, size.Y);
-        Raylib.DrawTexturePro(_canvas.Texture, source, destination, Vector2.Zero, 0f, Color.White);
+        DrawCanvas(scene, _letterbox.Offset, _letterbox.Scale);
         Raylib.EndDrawing();
+    }
+
+    /// <summary>The scene on a black canvas, mapped into the current target by <paramref name="offset"/> and <paramref name="scale"/>.</summary>
+    private void DrawCanvas(Scene? scene, Vector2 offset, float scale)
+    {
+        // Colours blend as usual, but translucent shapes never lower the target's own alpha: it stays opaque, so
+        // the window and the screenshots show exactly what was drawn.
+        Rlgl.SetBlendFactorsSeparate(GlSrcAlpha, GlOneMinusSrcAlpha, GlOne, GlOneMinusSrcAlpha, GlFuncAdd, GlFuncAdd);
+        Raylib.BeginBlendMode(BlendMode.CustomSeparate);
+        _renderer.BeginFrame(offset, scale, ReferenceCanvas.Size);
+        _renderer.Clear(Rgba.Black);
+        scene?.Draw(_renderer);
+        _renderer.EndFrame();
+        Raylib.EndBlendMode();
     }
 
     public void SetFramePacing(bool vsync, int targetFrameRate)
@@ -290,13 +290,21 @@ public sealed class RaylibBackend : IHostBackend
         _frameSeconds = targetFrameRate > 0 ? 1.0 / targetFrameRate : 0;
     }
 
-    /// <summary>Saves the canvas of the last frame (1080×1920) as PNG.</summary>
+    /// <summary>
+    /// Saves the last frame's scene as PNG at the full canvas size (1080×1920), whatever the window's size: the
+    /// scene is drawn once more, into a render texture made for it and freed after.
+    /// </summary>
     public bool SaveScreenshot(string path)
     {
         if (!_open) return false;
         var full = Path.GetFullPath(path);
         Directory.CreateDirectory(Path.GetDirectoryName(full)!);
-        var image = Raylib.LoadImageFromTexture(_canvas.Texture);
+        var canvas = LoadColourOnlyTarget(ReferenceCanvas.Width, ReferenceCanvas.Height);
+        Raylib.BeginTextureMode(canvas);
+        DrawCanvas(_lastScene, Vector2.Zero, 1f);
+        Raylib.EndTextureMode();
+        var image = Raylib.LoadImageFromTexture(canvas.Texture);
+        Raylib.UnloadRenderTexture(canvas);
         Raylib.ImageFlipVertical(ref image);
         var saved = Raylib.ExportImage(image, full);
         Raylib.UnloadImage(image);
@@ -307,7 +315,8 @@ public sealed class RaylibBackend : IHostBackend
     {
         if (!_open) return;
         _open = false;
-        Raylib.UnloadRenderTexture(_canvas);
+        _lastScene = null;
+        _renderer.Dispose();
         _rawButtons?.Dispose();
         _rawButtons = null;
         Raylib.CloseWindow();

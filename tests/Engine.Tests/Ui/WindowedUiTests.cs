@@ -51,22 +51,30 @@ public sealed class WindowedUiTests
     }
 
     [NeedsDisplayFact]
-    public void CanvasDrawsColoursMasksSpritesFillsAndText()
+    public void CanvasDrawsColoursMasksSpritesFillsAndText() => DrawTheProbe(null);
+
+    /// <summary>The window draws at its own scale, letterboxed; the screenshot is still the whole canvas at full size.</summary>
+    [NeedsDisplayFact]
+    public void A_letterboxed_window_of_any_size_still_saves_the_full_canvas() => DrawTheProbe((700, 500));
+
+    private static void DrawTheProbe((int Width, int Height)? window)
     {
-        string path = Path.Combine(Path.GetTempPath(), $"runetap-ui-{Environment.ProcessId}.png");
+        string path = Path.Combine(Path.GetTempPath(), $"runetap-ui-{Environment.ProcessId}-{window?.Width}.png");
         using var sprites = new SpriteRegistry();
         using (var host = new GameHost(new RaylibBackend(), new HostOptions { ScreenshotPath = path, VSync = false }))
         {
             host.Scenes.Register(0, () => new ProbeScene(sprites));
             host.Scenes.LoadScene(0);
+            if (window is { } size) Raylib.SetWindowSize(size.Width, size.Height);
             host.Step(3);
+            if (window is { } shape) Assert.Equal(shape, (Raylib.GetScreenWidth(), Raylib.GetScreenHeight()));
             host.Quit();
         }
 
         var image = Raylib.LoadImage(path);
         try
         {
-            Assert.Equal(1080, image.Width);
+            Assert.Equal((1080, 1920), (image.Width, image.Height));
             Assert.Equal(new Color(255, 0, 0, 255), Raylib.GetImageColor(image, 100, 100));
             Assert.Equal(new Color(0, 255, 0, 255), Raylib.GetImageColor(image, 400, 100));
             Assert.Equal(new Color(0, 0, 0, 255), Raylib.GetImageColor(image, 600, 100));
@@ -84,6 +92,7 @@ public sealed class WindowedUiTests
         finally
         {
             Raylib.UnloadImage(image);
+            File.Delete(path);
         }
     }
 }

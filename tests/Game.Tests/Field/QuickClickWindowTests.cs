@@ -17,7 +17,17 @@ public sealed class QuickClickWindowTests
     private const int Clicks = 5;
 
     [NeedsDisplayFact]
-    public void Clicks_sent_as_one_press_and_release_each_hit_the_enemy()
+    public void Clicks_sent_as_one_press_and_release_each_hit_the_enemy() => ClickTheEnemy(null);
+
+    /// <summary>A window of another shape shows the canvas letterboxed; a click still lands where the enemy is drawn.</summary>
+    [NeedsDisplayFact]
+    public void Clicks_land_on_the_enemy_in_a_letterboxed_window()
+    {
+        ClickTheEnemy((900, 700));
+        ClickTheEnemy((400, 1000));
+    }
+
+    private static void ClickTheEnemy((int Width, int Height)? size)
     {
         WindowShots.InFolder("runetap-quick-click-", folder =>
         {
@@ -26,27 +36,20 @@ public sealed class QuickClickWindowTests
                 using var host = new GameHost(backend, new HostOptions { VSync = false, TargetFrameRate = 60 });
                 TestComposition.Register(host, folder);
                 host.Scenes.LoadScene(GameScene.Index);
-                host.Step(10);
-                var scene = (GameScene)host.Scenes.Current!;
-                var health = scene.Services.Resolve<EnemyHealth>();
-                var enemy = scene.Camera.WorldToCanvas(new System.Numerics.Vector2(0f, 1.0f));
-                var window = Raylib.GetWindowPosition();
-                float scale = Raylib.GetScreenWidth() / 1080f;
-
-                using var x = FakeInput.Open() ?? throw new InvalidOperationException("The X server cannot be reached for test input.");
-                x.MoveTo((int)(window.X + enemy.X * scale), (int)(window.Y + enemy.Y * scale));
-                host.Step(5);
-                double before = health.Value;
-                for (int i = 0; i < Clicks; i++)
+                var (width, height) = (Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+                if (size is { } s) Raylib.SetWindowSize(s.Width, s.Height);
+                try
                 {
-                    x.Click();
-                    host.Step(3);
+                    host.Step(10);
+                    if (size is { } shape) Assert.Equal(shape, (Raylib.GetScreenWidth(), Raylib.GetScreenHeight()));
+                    ClickFiveTimes(host);
                 }
-
-                host.Step(10);
-                double dealt = before - health.Value;
-                // One point a tap at the start, a little more on a critical hit.
-                Assert.InRange(dealt, Clicks, Clicks * 1.25 + 0.001);
+                finally
+                {
+                    // The window is shared by every window test.
+                    Raylib.SetWindowSize(width, height);
+                    host.Step(2);
+                }
             });
         });
     }
@@ -75,6 +78,30 @@ public sealed class QuickClickWindowTests
                 Assert.False(settings.IsOpen);
             });
         });
+    }
+
+    private static void ClickFiveTimes(GameHost host)
+    {
+        var scene = (GameScene)host.Scenes.Current!;
+        var health = scene.Services.Resolve<EnemyHealth>();
+        var enemy = scene.Camera.WorldToCanvas(new System.Numerics.Vector2(0f, 1.0f));
+        var window = Raylib.GetWindowPosition();
+        var onScreen = Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()).CanvasToWindow(enemy);
+
+        using var x = FakeInput.Open() ?? throw new InvalidOperationException("The X server cannot be reached for test input.");
+        x.MoveTo((int)(window.X + onScreen.X), (int)(window.Y + onScreen.Y));
+        host.Step(5);
+        double before = health.Value;
+        for (int i = 0; i < Clicks; i++)
+        {
+            x.Click();
+            host.Step(3);
+        }
+
+        host.Step(10);
+        double dealt = before - health.Value;
+        // One point a tap at the start, a little more on a critical hit.
+        Assert.InRange(dealt, Clicks, Clicks * 1.25 + 0.001);
     }
 
     /// <summary>Pointer moves and clicks injected into the X server, as a scripted click arrives.</summary>

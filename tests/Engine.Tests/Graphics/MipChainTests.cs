@@ -1,0 +1,40 @@
+using Runetap.Engine.Graphics;
+
+namespace Runetap.Engine.Tests.Graphics;
+
+public sealed class MipChainTests
+{
+    [Theory]
+    [InlineData(1, 1, 1)]
+    [InlineData(128, 128, 8)]
+    [InlineData(300, 7, 9)]
+    [InlineData(1, 1000, 10)]
+    public void A_chain_goes_down_to_one_pixel(int width, int height, int levels)
+    {
+        var chain = MipChain.Build(new byte[width * height * 2], width, height, 2, out int count);
+        Assert.Equal(levels, count);
+        long expected = 0;
+        for (int i = 0, w = width, h = height; i < levels; i++, w = Math.Max(1, w / 2), h = Math.Max(1, h / 2)) expected += (long)w * h * 2;
+        Assert.Equal(expected, chain.Length);
+    }
+
+    [Fact]
+    public void Each_level_averages_the_one_above_and_keeps_the_first_as_given()
+    {
+        // 3×2, one channel: the odd column folds into the last average of its row pair.
+        byte[] pixels = [0, 100, 200, 40, 60, 250];
+        var chain = MipChain.Build(pixels, 3, 2, 1, out int levels);
+
+        Assert.Equal(2, levels);
+        Assert.Equal(pixels, chain[..6]);
+        Assert.Equal((byte)50, chain[6]);   // (0 + 100 + 40 + 60) / 4
+    }
+
+    [Fact]
+    public void Channels_are_averaged_apart()
+    {
+        byte[] pixels = [255, 10, 255, 30, 0, 50, 0, 70];   // 2×2, two channels
+        var chain = MipChain.Build(pixels, 2, 2, 2, out _);
+        Assert.Equal(new byte[] { 128, 40 }, chain[8..]);
+    }
+}
