@@ -4,8 +4,9 @@ using Raylib_cs;
 // floor the game's own figures are read against.
 //   --seconds N    close after N seconds (0 = until the window is closed)
 //   --always-run   keep drawing while minimised, as the game does (Raylib otherwise sleeps in its event wait)
-// Each change of focus is printed with the frame number and the time, so frames per second can be set beside
-// CPU time for every stretch focused, unfocused and minimised.
+// Each change of focus is printed with the frame number and the wall-clock time, so frames per second can be set
+// beside CPU time for every stretch focused, unfocused and minimised. Raylib draws nothing while minimised (it
+// waits for events), so a gap between frames is printed too: that is the minimised stretch.
 var seconds = 0.0;
 var flags = ConfigFlags.ResizableWindow;
 for (var i = 0; i < args.Length; i++)
@@ -22,14 +23,18 @@ Raylib.SetTargetFPS(60);
 var started = Raylib.GetTime();
 long frames = 0;
 var state = "";
+var last = started;
 while (!Raylib.WindowShouldClose() && (seconds <= 0 || Raylib.GetTime() - started < seconds))
 {
     frames++;
+    var time = Raylib.GetTime();
+    if (time - last > 0.5) Console.WriteLine($"idle window: no frames for {time - last:F3} s before frame {frames} at {Clock()}");
+    last = time;
     var now = Raylib.IsWindowMinimized() ? "minimised" : Raylib.IsWindowFocused() ? "focused" : "unfocused";
     if (!ReferenceEquals(now, state))
     {
         state = now;
-        Console.WriteLine($"idle window: {state} from frame {frames} at {Raylib.GetTime() - started:F3} s");
+        Console.WriteLine($"idle window: {state} from frame {frames} at {Clock()}");
     }
 
     Raylib.BeginDrawing();
@@ -39,4 +44,6 @@ while (!Raylib.WindowShouldClose() && (seconds <= 0 || Raylib.GetTime() - starte
 
 var elapsed = Raylib.GetTime() - started;
 Raylib.CloseWindow();
-Console.WriteLine($"idle window: {frames} frames in {elapsed:F3} s");
+Console.WriteLine($"idle window: {frames} frames in {elapsed:F3} s, closed at {Clock()}");
+
+static string Clock() => DateTime.Now.ToString("HH:mm:ss.fff", System.Globalization.CultureInfo.InvariantCulture);
