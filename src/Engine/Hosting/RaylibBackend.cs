@@ -11,9 +11,10 @@ namespace Runetap.Engine.Hosting;
 /// A real window through Raylib. The scene draws into a render texture of the reference canvas size, which is then
 /// drawn letterboxed into the window (flipped: render textures come out upside down). Escape is the back key, not
 /// a way to close the window. The backend paces frames itself and, while it waits, polls input about every
-/// millisecond (less in the background, see <see cref="FrameWait"/>), so a click whose press and release fall between two frames is still seen, in order. Raylib keeps only
-/// the button's state, so a press and release that arrive within the same poll (a touchpad tap, a scripted click)
-/// leave no trace there; under X the server's raw button events (<see cref="X11RawButtons"/>) fill that gap.
+/// millisecond (less in the background, see <see cref="FrameWait"/>), so a click whose press and release fall
+/// between two frames is still seen, in order. Raylib keeps only the button's state, so a press and release that
+/// arrive within the same poll (a touchpad tap, a scripted click) leave no trace there; under X the server's raw
+/// button events (<see cref="X11RawButtons"/>) fill that gap.
 /// </summary>
 public sealed class RaylibBackend : IHostBackend, IFrameWaitPlatform
 {
