@@ -1,6 +1,7 @@
 #!/bin/bash
-# CPU use of one program focused, unfocused and minimised, each for a stretch of SECONDS, under a window manager.
-# Run inside a virtual display with its own window manager, e.g.
+# CPU use of one program focused, unfocused and minimised, each for a stretch of SECONDS. Run it inside a virtual
+# display of its own; it starts a window manager there (openbox: minimising needs one) and an xterm to take the
+# focus. Needs openbox, xterm, xdotool and bc. E.g.
 #   xvfb-run -a -s "-screen 0 1280x1024x24" bench/IdleWindow/measure.sh OUT.txt 60 PROGRAM ARGS...
 # Writes "state time cpu_seconds wall_seconds" lines to OUT.txt; the program's own output goes to OUT.txt.log
 # (the game logs each change of focus with its frame number, the idle window prints the same).
