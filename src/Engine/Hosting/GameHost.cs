@@ -21,6 +21,7 @@ public sealed class GameHost : IDisposable
     private bool _quitRequested;
     private bool _hasQuit;
     private int _scenesOpened;
+    private long _frames;
 
     public GameHost(IHostBackend backend, HostOptions? options = null, TimeProvider? time = null, Log? log = null)
     {
@@ -146,6 +147,7 @@ public sealed class GameHost : IDisposable
 
     private void Frame()
     {
+        _frames++;
         if (_options.WaitForSceneLoads) Scenes.WaitForPreload();
         // A slow background frame (or the one that ends such a wait) is taken in full, in steps no longer than a
         // focused frame may be, so waits, spawns and damage keep the order they have at full speed.
@@ -154,7 +156,8 @@ public sealed class GameHost : IDisposable
         if (Backend.Focus is var focus && focus != Pacing.Focus)
         {
             Pacing.SetFocus(focus);
-            Log.Info($"host: window {focus.ToString().ToLowerInvariant()}, drawing at {(Pacing.AppliedFrameRate > 0 ? Pacing.AppliedFrameRate.ToString(System.Globalization.CultureInfo.InvariantCulture) : "full")} fps");
+            // The frame number lets a log tell how many frames each stretch in the background drew.
+            Log.Info($"host: window {focus.ToString().ToLowerInvariant()}, drawing at {(Pacing.AppliedFrameRate > 0 ? Pacing.AppliedFrameRate.ToString(System.Globalization.CultureInfo.InvariantCulture) : "full")} fps from frame {_frames}");
         }
         var pointer = Backend.ReadPointer();
         Pointer.BeginFrame(pointer);

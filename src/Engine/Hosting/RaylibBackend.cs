@@ -12,11 +12,11 @@ namespace Runetap.Engine.Hosting;
 /// renderer's transform and clipped to the canvas, so the pixels filled follow the window's size; only a screenshot
 /// draws the scene once more into a render texture of the reference canvas size. Escape is the back key, not
 /// a way to close the window. The backend paces frames itself and polls input about every millisecond while it
-/// waits, so a click whose press and release fall between two frames is still seen, in order. Raylib keeps only
+/// waits (less in the background, see <see cref="FrameWait"/>), so a click whose press and release fall between two frames is still seen, in order. Raylib keeps only
 /// the button's state, so a press and release that arrive within the same poll (a touchpad tap, a scripted click)
 /// leave no trace there; under X the server's raw button events (<see cref="X11RawButtons"/>) fill that gap.
 /// </summary>
-public sealed class RaylibBackend : IHostBackend
+public sealed class RaylibBackend : IHostBackend, IFrameWaitPlatform
 {
     private readonly RaylibRenderer _renderer = new();
     private Scene? _lastScene;
@@ -97,15 +97,7 @@ public sealed class RaylibBackend : IHostBackend
         // The frame's own poll already ran at the end of the previous frame (in EndDrawing).
         TakeInput();
         if (!_frameWatch.IsRunning) _frameWatch.Start();
-        // A slow background frame polls less often (no clicks to catch) and ends as soon as the focus returns.
-        var slow = _frameSeconds > 0.05;
-        while (_frameWatch.Elapsed.TotalSeconds - _lastFrameStart < _frameSeconds - 0.0005)
-        {
-            Thread.Sleep(slow ? 10 : 1);
-            Raylib.PollInputEvents();
-            TakeInput();
-            if (slow && Focus == WindowFocus.Focused) break;
-        }
+        FrameWait.Until(this, _lastFrameStart, _frameSeconds);
 
         if (_fullscreenPending && _lastFrameStart > 0)
         {
@@ -118,6 +110,16 @@ public sealed class RaylibBackend : IHostBackend
         _lastFrameStart = now;
         _letterbox = Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         return delta;
+    }
+
+    double IFrameWaitPlatform.ElapsedSeconds => _frameWatch.Elapsed.TotalSeconds;
+
+    void IFrameWaitPlatform.Sleep(int milliseconds) => Thread.Sleep(milliseconds);
+
+    void IFrameWaitPlatform.Poll()
+    {
+        Raylib.PollInputEvents();
+        TakeInput();
     }
 
     public PointerSample ReadPointer()
