@@ -69,6 +69,30 @@ public sealed class RelicsAutoplayTests
     }
 
     [Fact]
+    public void A_collection_is_taken_when_the_best_stage_of_the_game_has_stood_for_long_though_relics_are_left_to_buy()
+    {
+        var output = new StringWriter();
+        var settings = new AutoplaySettings(0, null, null, output);
+        using var f = new GameSceneFixture(autoplay: settings);
+        QuietFreeRewards(f);
+        var before = (GameScene)f.Host.Scenes.Current!;
+        f.GameInfo.Relics.Ordered[0].Upgrade(10);
+        f.GameInfo.Runestones.Accumulated.Add(1);
+        // The game has stood at its best stage for the whole wait already.
+        settings.Run.BestStage = f.GameInfo.Level.MainLevel.MaximumValue.Value;
+        settings.Run.BestStageAt = -RelicsAutoplay.WallSeconds;
+
+        var deadline = DateTime.UtcNow.AddSeconds(60);
+        while (ReferenceEquals(f.Host.Scenes.Current, before) && DateTime.UtcNow < deadline)
+            f.Step(60);
+
+        Assert.NotSame(before, f.Host.Scenes.Current);
+        Assert.Contains("runestones minute=", output.ToString());
+        Assert.Equal(1, f.GameInfo.Runestones.InStock.Value);
+        Assert.Equal(0, f.GameInfo.Relics.Ordered[0].Level.Value);
+    }
+
+    [Fact]
     public void A_collection_is_taken_when_the_owned_relics_are_full_and_the_next_one_is_out_of_reach()
     {
         var output = new StringWriter();
