@@ -15,11 +15,6 @@ public sealed class AutoplayRun
     /// <summary>Runestone collections taken by the built-in player.</summary>
     public int RunestoneCollections { get; set; }
 
-    /// <summary>The highest stage of the whole game so far, and the run time it was first reached at.</summary>
-    public int BestStage { get; set; }
-
-    public double BestStageAt { get; set; }
-
     /// <summary>Gems that came in during the run (calendar, chests, ads, offers).</summary>
     public int GemsEarned { get; set; }
 

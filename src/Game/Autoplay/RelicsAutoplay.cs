@@ -13,8 +13,7 @@ namespace Runetap.Game.Autoplay;
 /// The built-in player's part on the relic and rune screens: it spends chaos orbs on whatever is cheapest of opening
 /// a relic, obtaining a rune and a relic level; it spends runestones on the cheapest rune level; and when a run has
 /// stalled for long, no prestige would move the start forward and either the stones would buy more rune damage than
-/// the relics it closes give, the relics have nothing left to buy or the best stage of the game has not moved for
-/// long, it takes the runestone collection.
+/// the relics it closes give or the relics have nothing left to buy, it takes the runestone collection.
 /// </summary>
 public sealed class RelicsAutoplay : Component
 {
@@ -25,12 +24,9 @@ public sealed class RelicsAutoplay : Component
     public const double StallSeconds = 1.75 * AbilitiesAutoplay.StallSeconds;
     // Fewer stones than this are never worth a collection.
     public const int StonesToCollect = 1;
-    // When the best stage of the whole game has not moved for this long and the run has come close to it, prestiges
-    // no longer take the game forward: only the runes the stones buy can, so the collection is taken as soon as the
-    // run slows down, before the next prestige.
-    public const double WallSeconds = 45 * 60;
-    public const int WallMargin = 10;
-    public const double WallStallSeconds = 20;
+    // Stones that raise the rune levels owned by this share make a collection worth its climb back even while the
+    // relics still have levels to buy.
+    public const double RuneGrowthToCollect = 0.5;
 
     private readonly RelicsView _relics;
     private readonly RunesView _runes;
@@ -116,25 +112,12 @@ public sealed class RelicsAutoplay : Component
 
     private void TryCollectRunestones(AutoplayRun run)
     {
-        var level = _gameInfo!.Level.MainLevel;
-        if (level.MaximumValue.Value > run.BestStage)
-        {
-            run.BestStage = level.MaximumValue.Value;
-            run.BestStageAt = run.Elapsed;
-        }
-        if (_watch.TryImprove(level.Value, run.Elapsed)) return;
+        if (_watch.TryImprove(_gameInfo!.Level.MainLevel.Value, run.Elapsed)) return;
 
         var stones = _gameInfo.Runestones.Accumulated.Value;
-        double stalled = _watch.StalledFor(run.Elapsed);
-        if (stones < StonesToCollect) return;
-        if (!(AtTheWall(run) && stalled >= WallStallSeconds))
-        {
-            if (stalled < StallSeconds || _gameInfo.Prestige.MainLevel > _watch.StartStage) return;
-            if (!CollectionPays(stones) && !RelicsSaturated()) return;
-        }
+        if (_watch.StalledFor(run.Elapsed) < StallSeconds || stones < StonesToCollect || _gameInfo.Prestige.MainLevel > _watch.StartStage) return;
+        if (!CollectionPays(stones) && !RelicsSaturated() && !GrowsRunes(stones)) return;
         _collectAsked = true;
-        // The climb back from stage 1 gets its own time before the wall counts again.
-        run.BestStageAt = run.Elapsed;
         run.RunestoneCollections++;
         bool doubled = _gameInfo.Currency.Gems.Value >= _runestonesWindow.BuyButton.Price;
         _output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"runestones minute={Math.Round(run.Elapsed / 60.0, 1)} from_stage={_watch.BestStage} stones={stones} doubled={(doubled ? 1 : 0)}"));
@@ -163,8 +146,12 @@ public sealed class RelicsAutoplay : Component
         return (runeFactor + RuneDamageBought(_gameInfo.Runestones.InStock.Value + stones)) / runeFactor >= relicFactor;
     }
 
-    private bool AtTheWall(AutoplayRun run) =>
-        _watch.BestStage >= run.BestStage - WallMargin && run.Elapsed - run.BestStageAt >= WallSeconds;
+    private bool GrowsRunes(int stones)
+    {
+        int levels = 0;
+        foreach (var rune in _gameInfo!.Runes.Ordered) levels += rune.Level.Value;
+        return levels > 0 && _gameInfo.Runestones.InStock.Value + stones >= RuneGrowthToCollect * levels;
+    }
 
     // Every opened relic is at its maximum and the next opening is out of reach: the orbs have nothing left to buy,
     // so the relics are worth no more than a fresh start with stronger runes.

@@ -68,28 +68,27 @@ public sealed class RelicsAutoplayTests
         Assert.Equal(1, f.GameInfo.Runestones.Accumulated.Value);
     }
 
-    [Fact]
-    public void A_collection_is_taken_when_the_best_stage_of_the_game_has_stood_for_long_though_relics_are_left_to_buy()
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(-1, false)]
+    public void Stones_that_grow_the_rune_levels_enough_are_collected_though_relics_are_left_to_buy(int stonesOffEnough, bool collects)
     {
         var output = new StringWriter();
-        var settings = new AutoplaySettings(0, null, null, output);
-        using var f = new GameSceneFixture(autoplay: settings);
+        using var f = new GameSceneFixture(autoplay: new AutoplaySettings(0, null, null, output));
         QuietFreeRewards(f);
         var before = (GameScene)f.Host.Scenes.Current!;
         f.GameInfo.Relics.Ordered[0].Upgrade(10);
-        f.GameInfo.Runestones.Accumulated.Add(1);
-        // The game has stood at its best stage for the whole wait already.
-        settings.Run.BestStage = f.GameInfo.Level.MainLevel.MaximumValue.Value;
-        settings.Run.BestStageAt = -RelicsAutoplay.WallSeconds;
+        const int runeLevels = 4;
+        for (int i = 0; i < runeLevels; i++) f.GameInfo.Runes.Ordered[i].Upgrade(1);
+        int stones = (int)Math.Ceiling(RelicsAutoplay.RuneGrowthToCollect * runeLevels) + stonesOffEnough;
+        Assert.True(stones >= RelicsAutoplay.StonesToCollect);
+        f.GameInfo.Runestones.Accumulated.Add(stones);
 
-        var deadline = DateTime.UtcNow.AddSeconds(60);
-        while (ReferenceEquals(f.Host.Scenes.Current, before) && DateTime.UtcNow < deadline)
-            f.Step(60);
+        f.Step((int)((RelicsAutoplay.StallSeconds + 60) * 60));
 
-        Assert.NotSame(before, f.Host.Scenes.Current);
-        Assert.Contains("runestones minute=", output.ToString());
-        Assert.Equal(1, f.GameInfo.Runestones.InStock.Value);
-        Assert.Equal(0, f.GameInfo.Relics.Ordered[0].Level.Value);
+        Assert.Equal(collects, !ReferenceEquals(before, f.Host.Scenes.Current));
+        Assert.Equal(collects, output.ToString().Contains("runestones minute="));
+        Assert.Equal(collects ? stones : 0, f.GameInfo.Runestones.InStock.Value + f.GameInfo.Runes.Ordered.Sum(static r => r.Level.Value) - runeLevels);
     }
 
     [Fact]
