@@ -24,6 +24,9 @@ public sealed class RelicsAutoplay : Component
     public const double StallSeconds = 1.75 * AbilitiesAutoplay.StallSeconds;
     // Fewer stones than this are never worth a collection.
     public const int StonesToCollect = 1;
+    // Stones that raise the rune levels owned by this share make a collection worth its climb back even while the
+    // relics still have levels to buy.
+    public const double RuneGrowthToCollect = 0.5;
 
     private readonly RelicsView _relics;
     private readonly RunesView _runes;
@@ -113,7 +116,7 @@ public sealed class RelicsAutoplay : Component
 
         var stones = _gameInfo.Runestones.Accumulated.Value;
         if (_watch.StalledFor(run.Elapsed) < StallSeconds || stones < StonesToCollect || _gameInfo.Prestige.MainLevel > _watch.StartStage) return;
-        if (!CollectionPays(stones) && !RelicsSaturated()) return;
+        if (!CollectionPays(stones) && !RelicsSaturated() && !GrowsRunes(stones)) return;
         _collectAsked = true;
         run.RunestoneCollections++;
         bool doubled = _gameInfo.Currency.Gems.Value >= _runestonesWindow.BuyButton.Price;
@@ -141,6 +144,13 @@ public sealed class RelicsAutoplay : Component
             foreach (var bonus in rune.Bonuses)
                 if (bonus.Data.Type == BonusType.RuneDamage) runeFactor += bonus.Booster.Value;
         return (runeFactor + RuneDamageBought(_gameInfo.Runestones.InStock.Value + stones)) / runeFactor >= relicFactor;
+    }
+
+    private bool GrowsRunes(int stones)
+    {
+        int levels = 0;
+        foreach (var rune in _gameInfo!.Runes.Ordered) levels += rune.Level.Value;
+        return levels > 0 && _gameInfo.Runestones.InStock.Value + stones >= RuneGrowthToCollect * levels;
     }
 
     // Every opened relic is at its maximum and the next opening is out of reach: the orbs have nothing left to buy,

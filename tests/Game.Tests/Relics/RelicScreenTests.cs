@@ -58,7 +58,7 @@ public sealed class RelicScreenTests
     {
         using var f = new GameSceneFixture();
         var info = f.GameInfo;
-        info.Currency.ChaosOrbs.Add(1e12);
+        info.Currency.ChaosOrbs.Add(1e15);
         f.Scene.Relics!.Window.Open();
         f.Settle();
         f.Click("RelicOpen");
@@ -67,7 +67,7 @@ public sealed class RelicScreenTests
 
         f.Click(row.UpgradeButton.Button.Node.Name);
         Assert.Equal(2, relic.Level.Value);
-        for (int i = 0; i < 100 && !relic.IsMax; i++) f.Click(row.UpgradeButton.Button.Node.Name);
+        for (int i = 0; i < relic.Config.MaximumLevel && !relic.IsMax; i++) f.Click(row.UpgradeButton.Button.Node.Name);
 
         Assert.Equal(relic.Config.MaximumLevel, relic.Level.Value);
         Assert.False(row.UpgradeButton.Node.ActiveInHierarchy);

@@ -68,6 +68,29 @@ public sealed class RelicsAutoplayTests
         Assert.Equal(1, f.GameInfo.Runestones.Accumulated.Value);
     }
 
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(-1, false)]
+    public void Stones_that_grow_the_rune_levels_enough_are_collected_though_relics_are_left_to_buy(int stonesOffEnough, bool collects)
+    {
+        var output = new StringWriter();
+        using var f = new GameSceneFixture(autoplay: new AutoplaySettings(0, null, null, output));
+        QuietFreeRewards(f);
+        var before = (GameScene)f.Host.Scenes.Current!;
+        f.GameInfo.Relics.Ordered[0].Upgrade(10);
+        const int runeLevels = 4;
+        for (int i = 0; i < runeLevels; i++) f.GameInfo.Runes.Ordered[i].Upgrade(1);
+        int stones = (int)Math.Ceiling(RelicsAutoplay.RuneGrowthToCollect * runeLevels) + stonesOffEnough;
+        Assert.True(stones >= RelicsAutoplay.StonesToCollect);
+        f.GameInfo.Runestones.Accumulated.Add(stones);
+
+        f.Step((int)((RelicsAutoplay.StallSeconds + 60) * 60));
+
+        Assert.Equal(collects, !ReferenceEquals(before, f.Host.Scenes.Current));
+        Assert.Equal(collects, output.ToString().Contains("runestones minute="));
+        Assert.Equal(collects ? stones : 0, f.GameInfo.Runestones.InStock.Value + f.GameInfo.Runes.Ordered.Sum(static r => r.Level.Value) - runeLevels);
+    }
+
     [Fact]
     public void A_collection_is_taken_when_the_owned_relics_are_full_and_the_next_one_is_out_of_reach()
     {
