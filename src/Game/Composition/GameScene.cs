@@ -182,12 +182,20 @@ public sealed class GameScene(GameInfoHolder state, GamePictures pictures, GameF
         // Rewarded ads: the ad-free state of this game state (a reset builds a new one) and how the house networks behave.
         services
             .RegisterInstance(gameInfo.PromoOffers.DisabledAds)
-            .RegisterInstance(new HouseAdsSettings());
+            .RegisterInstance(HouseAds(launch));
 
         // Offers, the calendar, the chests and the shop.
         services
             .RegisterInstance(ShopContent.Load(services.Resolve<IConfigLoader>()))
             .RegisterInstance<IStorePurchases>(new DesktopStorePurchases());
+    }
+
+    // The built-in player's runs repeat frame for frame, so no ad answer of theirs may depend on a thread's timing.
+    private static HouseAdsSettings HouseAds(LaunchOptions launch)
+    {
+        var settings = new HouseAdsSettings();
+        if (launch.Autoplay is not null) settings.Callback.RewardOnWorker = false;
+        return settings;
     }
 
     protected override void Build()

@@ -129,6 +129,25 @@ public sealed class NetworkAdapterTests
     }
 
     [Fact]
+    public void Without_the_worker_the_callback_reward_is_posted_at_once_so_a_repeated_run_gets_it_on_the_same_frame()
+    {
+        _rig.Settings.RewardOnWorker = false;
+        var mainThread = new MainThreadContext();
+        var ads = new CallbackAds(new CallbackNetwork(_rig.Backend), mainThread, ["unit-a"], "demo", "idle games");
+        ads.Init(isTestMode: false);
+        _rig.Run(1.1);
+        bool rewarded = false;
+
+        Assert.True(ads.ShowRewardAds(() => rewarded = true));
+        _rig.Screen.Finish(watchedToEnd: true);
+
+        // Already waiting for the next pump, with no thread to wait for.
+        Assert.Equal(1, mainThread.PendingCount);
+        mainThread.Pump();
+        Assert.True(rewarded);
+    }
+
+    [Fact]
     public void The_callback_units_report_ready_before_loading_before_error()
     {
         _rig.Settings.FailureRate = 1;

@@ -28,7 +28,8 @@ public sealed class CallbackRewardedAd(HouseAdBackend backend)
     private void OnFinished(bool watched, Action onUserEarnedReward)
     {
         if (_destroyed) return;
-        if (watched) ThreadPool.QueueUserWorkItem(static earned => earned(), onUserEarnedReward, preferLocal: false);
+        if (watched && backend.Settings.RewardOnWorker) ThreadPool.QueueUserWorkItem(static earned => earned(), onUserEarnedReward, preferLocal: false);
+        else if (watched) onUserEarnedReward();
         FullScreenContentClosed?.Invoke();
     }
 }

@@ -12,4 +12,11 @@ public sealed class HouseAdSettings
     public int MinVideoSeconds { get; set; } = 5;
 
     public int MaxVideoSeconds { get; set; } = 15;
+
+    /// <summary>
+    /// Whether the callback network's reward comes from a worker thread, as real networks do. A run that must repeat
+    /// frame for frame (the built-in player) takes it on the calling thread instead: the hop to the main thread
+    /// then lands on the same frame every time.
+    /// </summary>
+    public bool RewardOnWorker { get; set; } = true;
 }
