@@ -1,5 +1,6 @@
 using System.Globalization;
 using Runetap.Engine.Nodes;
+using Runetap.Game.Common;
 using Runetap.Model.GameInfo;
 using ZuviLibrary.Analytics;
 
@@ -8,8 +9,10 @@ namespace Runetap.Game.Analytics;
 /// <summary>Reports the first opening ever of each relic; relics that had a level before this scene are not watched.</summary>
 public sealed class RelicAnalytics : Component
 {
-    private readonly List<Relic> _watched = [];
+    private readonly FirstPurchases<Relic> _watched;
     private AnalyticsService _analytics = null!;
+
+    public RelicAnalytics() => _watched = new((i, h) => i.Upgraded += h, (i, h) => i.Upgraded -= h, OnFirstUpgrade);
 
     public void Construct(RelicCollection relics, AnalyticsService analytics)
     {
@@ -17,26 +20,16 @@ public sealed class RelicAnalytics : Component
         foreach (var relic in relics)
         {
             if (relic.MaximumLevel.Value == 0)
-                _watched.Add(relic);
+                _watched.Watch(relic);
         }
     }
 
-    protected override void OnEnable()
-    {
-        foreach (var relic in _watched)
-            relic.Upgraded += OnUpgraded;
-    }
+    protected override void OnEnable() => _watched.Listen(true);
 
-    protected override void OnDisable()
-    {
-        foreach (var relic in _watched)
-            relic.Upgraded -= OnUpgraded;
-    }
+    protected override void OnDisable() => _watched.Listen(false);
 
-    private void OnUpgraded(Relic relic)
+    private void OnFirstUpgrade(Relic relic)
     {
-        relic.Upgraded -= OnUpgraded;
-        _watched.Remove(relic);
         _analytics.Track("relic_first_open_" + relic.Config.Id.ToString(CultureInfo.InvariantCulture));
     }
 }

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Runetap.Engine.Nodes;
+using Runetap.Game.Common;
 using Runetap.Model.GameInfo;
 using ZuviLibrary.Analytics;
 
@@ -11,8 +12,10 @@ namespace Runetap.Game.Analytics;
 /// </summary>
 public sealed class SkillAnalytics : Component
 {
-    private readonly List<Skill> _watched = [];
+    private readonly FirstPurchases<Skill> _watched;
     private AnalyticsService _analytics = null!;
+
+    public SkillAnalytics() => _watched = new((s, h) => s.Upgraded += h, (s, h) => s.Upgraded -= h, OnFirstUpgrade);
 
     public void Construct(SkillCollection skills, AnalyticsService analytics)
     {
@@ -20,26 +23,16 @@ public sealed class SkillAnalytics : Component
         foreach (var skill in skills.Ordered)
         {
             if (skill.MaximumLevel.Value == 0)
-                _watched.Add(skill);
+                _watched.Watch(skill);
         }
     }
 
-    protected override void OnEnable()
-    {
-        foreach (var skill in _watched)
-            skill.Upgraded += OnUpgraded;
-    }
+    protected override void OnEnable() => _watched.Listen(true);
 
-    protected override void OnDisable()
-    {
-        foreach (var skill in _watched)
-            skill.Upgraded -= OnUpgraded;
-    }
+    protected override void OnDisable() => _watched.Listen(false);
 
-    private void OnUpgraded(Skill skill)
+    private void OnFirstUpgrade(Skill skill)
     {
-        skill.Upgraded -= OnUpgraded;
-        _watched.Remove(skill);
         _analytics.Track("skill_first_open_" + skill.Config.Id.ToString(CultureInfo.InvariantCulture));
     }
 }

@@ -1,4 +1,5 @@
 using Runetap.Engine.Nodes;
+using Runetap.Game.Common;
 using Runetap.Model.GameInfo;
 
 namespace Runetap.Game.Rating;
@@ -15,10 +16,12 @@ public sealed class RateGameObserver : Component
     // The spacing clock starts as if a prompt had come this long before the scene.
     public const int StartSecondsAgo = 1620;
 
-    private readonly List<Skill> _watched = [];
+    private readonly FirstPurchases<Skill> _watched;
     private SystemData _system = null!;
     private TimeProvider _time = null!;
     private DateTimeOffset _lastQuery;
+
+    public RateGameObserver() => _watched = new((i, h) => i.Upgraded += h, (i, h) => i.Upgraded -= h, OnFirstPurchase);
 
     public RateGameWindow Window { get; set; } = null!;
 
@@ -35,26 +38,16 @@ public sealed class RateGameObserver : Component
         foreach (int id in SkillIds)
         {
             if (gameInfo.Skills.GetItem(id) is { } skill && skill.MaximumLevel.Value == 0)
-                _watched.Add(skill);
+                _watched.Watch(skill);
         }
     }
 
-    protected override void OnEnable()
-    {
-        foreach (var skill in _watched)
-            skill.Upgraded += OnUpgraded;
-    }
+    protected override void OnEnable() => _watched.Listen(true);
 
-    protected override void OnDisable()
-    {
-        foreach (var skill in _watched)
-            skill.Upgraded -= OnUpgraded;
-    }
+    protected override void OnDisable() => _watched.Listen(false);
 
-    private void OnUpgraded(Skill skill)
+    private void OnFirstPurchase(Skill skill)
     {
-        skill.Upgraded -= OnUpgraded;
-        _watched.Remove(skill);
         var now = _time.GetUtcNow();
         if (_system.IsGameRated || (now - _lastQuery).TotalSeconds < SecondsBetweenPrompts)
             return;
