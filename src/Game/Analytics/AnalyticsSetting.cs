@@ -1,20 +1,10 @@
 using Runetap.Engine.Platform;
+using Runetap.Game.Startup;
 
 namespace Runetap.Game.Analytics;
 
-/// <summary>Whether the game keeps its local event log; on until the player turns it off.</summary>
-public sealed class AnalyticsSetting(SettingsStore settings)
+/// <summary>Whether the game keeps its local event log.</summary>
+public sealed class AnalyticsSetting(SettingsStore settings) : OnOffSetting(settings, Key)
 {
     public const string Key = "Analytics";
-
-    public bool IsOn => settings.GetInt(Key, 1) != 0;
-
-    /// <summary>Raised after a change, with the new state.</summary>
-    public event Action<bool>? Changed;
-
-    public void Toggle()
-    {
-        settings.SetInt(Key, IsOn ? 0 : 1);
-        Changed?.Invoke(IsOn);
-    }
 }

@@ -192,7 +192,7 @@ public sealed class HotkeysTests
         f.Click("KeyHintsSetting");
         Assert.False(hint.ActiveInHierarchy);
         Assert.False(digit.ActiveSelf);
-        Assert.False(f.Get<KeyHintsSetting>().IsShown);
+        Assert.False(f.Get<KeyHintsSetting>().IsOn);
 
         f.Click("KeyHintsSetting");
         Assert.True(hint.ActiveInHierarchy);

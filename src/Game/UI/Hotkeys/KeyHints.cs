@@ -33,7 +33,7 @@ public sealed class KeyHints : Component
             }
         }
 
-        Show(_setting.IsShown);
+        Show(_setting.IsOn);
     }
 
     protected override void OnDisable()

@@ -40,14 +40,14 @@ public abstract class SettingToggleButton : Component
     private void Show(bool _) => Current.SetKey(IsOn ? "settings.on" : "settings.off");
 }
 
-/// <summary>Key hints on the menu's buttons, on or off.</summary>
-public sealed class KeyHintsButton : SettingToggleButton
+/// <summary>The row of one stored on/off choice.</summary>
+public abstract class OnOffSettingButton<TSetting> : SettingToggleButton where TSetting : OnOffSetting
 {
-    private KeyHintsSetting _setting = null!;
+    private TSetting _setting = null!;
 
-    public void Construct(KeyHintsSetting setting) => _setting = setting;
+    public void Construct(TSetting setting) => _setting = setting;
 
-    protected override bool IsOn => _setting.IsShown;
+    protected override bool IsOn => _setting.IsOn;
     protected override void Toggle() => _setting.Toggle();
 
     protected override void Listen(Action<bool> changed, bool on)
@@ -56,3 +56,6 @@ public sealed class KeyHintsButton : SettingToggleButton
         else _setting.Changed -= changed;
     }
 }
+
+/// <summary>Key hints on the menu's buttons, on or off.</summary>
+public sealed class KeyHintsButton : OnOffSettingButton<KeyHintsSetting>;
