@@ -11,8 +11,8 @@ namespace Runetap.Game.Autoplay;
 
 /// <summary>
 /// The built-in player's part on the relic and rune screens: it spends chaos orbs on whatever is cheapest of opening
-/// a relic, obtaining a rune and a relic level; it spends runestones on the cheapest rune level; and when a run has
-/// stalled for long, no prestige would move the start forward and either the stones would buy more rune damage than
+/// a relic, obtaining a rune and a relic level; it spends runestones on the cheapest rune level (the chaos orbs' rune
+/// first among equals); and when a run has stalled for long, no prestige would move the start forward and either the stones would buy more rune damage than
 /// the relics it closes give or the relics have nothing left to buy, it takes the runestone collection.
 /// </summary>
 public sealed class RelicsAutoplay : Component
@@ -105,9 +105,20 @@ public sealed class RelicsAutoplay : Component
         {
             Rune? cheapest = null;
             for (int i = 0; i < runes.Count; i++)
-                if (runes[i].IsObtained && !runes[i].IsMax && (cheapest is null || runes[i].Price.Value < cheapest.Price.Value)) cheapest = runes[i];
+                if (runes[i].IsObtained && !runes[i].IsMax && (cheapest is null || runes[i].Price.Value < cheapest.Price.Value
+                    || (runes[i].Price.Value == cheapest.Price.Value && PaysOrbs(runes[i]) && !PaysOrbs(cheapest)))) cheapest = runes[i];
             if (cheapest is null || !cheapest.TryBuyLevels(stones, 1)) return;
         }
+    }
+
+    // Every rune level adds the same rune damage, so among runes of one price the other bonus decides: chaos orbs
+    // first, since a collection closes the relics and orbs are what buys them back.
+    private static bool PaysOrbs(Rune rune)
+    {
+        var bonuses = rune.Bonuses;
+        for (int i = 0; i < bonuses.Count; i++)
+            if (bonuses[i].Data.Type == BonusType.ChaosOrbs) return true;
+        return false;
     }
 
     private void TryCollectRunestones(AutoplayRun run)

@@ -28,6 +28,25 @@ public sealed class RelicsAutoplayTests
         Assert.Contains($"runes={runes} rune_levels={runes + 3} ", output.ToString());
     }
 
+    [Fact]
+    public void Runestones_go_to_the_rune_of_chaos_orbs_before_runes_of_the_same_price()
+    {
+        using var f = new GameSceneFixture(autoplay: new AutoplaySettings(0, null, null, new StringWriter()));
+        var runes = f.GameInfo.Runes.Ordered;
+        var chaos = runes.Single(static r => r.Bonuses.Any(static b => b.Data.Type == Runetap.Model.Data.Enums.BonusType.ChaosOrbs));
+        var first = runes[0];
+        Assert.NotSame(chaos, first);
+        Assert.Equal(first.Price.Value, chaos.Price.Value);
+        first.Upgrade(1);
+        chaos.Upgrade(1);
+        f.GameInfo.Runestones.InStock.Add(3);
+
+        f.Step(60);
+
+        Assert.Equal(4, chaos.Level.Value);
+        Assert.Equal(1, first.Level.Value);
+    }
+
     [Theory]
     [InlineData(0, 1)]
     [InlineData(Runetap.Game.UI.Abilities.RunestonesWindow.DoublingPrice - 1, 1)]
