@@ -11,9 +11,11 @@ namespace Runetap.Game.Autoplay;
 
 /// <summary>
 /// The built-in player's part on the relic and rune screens: it spends chaos orbs on whatever is cheapest of opening
-/// a relic, obtaining a rune and a relic level; it spends runestones on the cheapest rune level; and when a run has
-/// stalled for long, no prestige would move the start forward and either the stones would buy more rune damage than
-/// the relics it closes give or the relics have nothing left to buy, it takes the runestone collection.
+/// a relic, obtaining a rune and a relic level; it spends runestones on the cheapest rune level (the chaos orbs' rune
+/// first among equals); and when a run has stalled for long it takes the runestone collection: early, while the
+/// relics it closes are few enough to be won back soon, in place of the prestige; later, once no prestige would move
+/// the start forward, when the stones would buy more rune damage than the relics give, the relics have nothing left
+/// to buy, or the stones grow the runes by half at a loss the climb back can make up.
 /// </summary>
 public sealed class RelicsAutoplay : Component
 {
@@ -27,6 +29,14 @@ public sealed class RelicsAutoplay : Component
     // Stones that raise the rune levels owned by this share make a collection worth its climb back even while the
     // relics still have levels to buy.
     public const double RuneGrowthToCollect = 0.5;
+    // So many stones, growing the runes by half, are worth a collection instead of the next prestige while it leaves
+    // the damage at most LossBeforeWall times weaker: the relics come back within the next hours. With more relics at
+    // stake the runs go on prestiging up to their wall.
+    public const int StonesBeforeWall = 3;
+    public const double LossBeforeWall = 60;
+    // At the wall the stall costs as much as a climb back, so a deeper loss is still taken there; far deeper ones
+    // would take most of a day to win back.
+    public const double LossAtWall = 150;
 
     private readonly RelicsView _relics;
     private readonly RunesView _runes;
@@ -105,9 +115,20 @@ public sealed class RelicsAutoplay : Component
         {
             Rune? cheapest = null;
             for (int i = 0; i < runes.Count; i++)
-                if (runes[i].IsObtained && !runes[i].IsMax && (cheapest is null || runes[i].Price.Value < cheapest.Price.Value)) cheapest = runes[i];
+                if (runes[i].IsObtained && !runes[i].IsMax && (cheapest is null || runes[i].Price.Value < cheapest.Price.Value
+                    || (runes[i].Price.Value == cheapest.Price.Value && PaysOrbs(runes[i]) && !PaysOrbs(cheapest)))) cheapest = runes[i];
             if (cheapest is null || !cheapest.TryBuyLevels(stones, 1)) return;
         }
+    }
+
+    // Every rune level adds the same rune damage, so among runes of one price the other bonus decides: chaos orbs
+    // first, since a collection closes the relics and orbs are what buys them back.
+    private static bool PaysOrbs(Rune rune)
+    {
+        var bonuses = rune.Bonuses;
+        for (int i = 0; i < bonuses.Count; i++)
+            if (bonuses[i].Data.Type == BonusType.ChaosOrbs) return true;
+        return false;
     }
 
     private void TryCollectRunestones(AutoplayRun run)
@@ -115,8 +136,9 @@ public sealed class RelicsAutoplay : Component
         if (_watch.TryImprove(_gameInfo!.Level.MainLevel.Value, run.Elapsed)) return;
 
         var stones = _gameInfo.Runestones.Accumulated.Value;
-        if (_watch.StalledFor(run.Elapsed) < StallSeconds || stones < StonesToCollect || _gameInfo.Prestige.MainLevel > _watch.StartStage) return;
-        if (!CollectionPays(stones) && !RelicsSaturated() && !GrowsRunes(stones)) return;
+        if (_watch.StalledFor(run.Elapsed) < StallSeconds || stones < StonesToCollect) return;
+        if (!ComesBeforePrestige(_gameInfo) && _gameInfo.Prestige.MainLevel > _watch.StartStage) return;
+        if (!CollectionPays(stones) && !RelicsSaturated() && !(GrowsRunes(_gameInfo) && LossOf(_gameInfo, stones) <= LossAtWall)) return;
         _collectAsked = true;
         run.RunestoneCollections++;
         bool doubled = _gameInfo.Currency.Gems.Value >= _runestonesWindow.BuyButton.Price;
@@ -134,23 +156,49 @@ public sealed class RelicsAutoplay : Component
     /// Whether the rune damage the stones would buy makes up for the relic damage the collection takes away: the rune
     /// factor must grow by at least the relic factor.
     /// </summary>
-    private bool CollectionPays(int stones)
+    private bool CollectionPays(int stones) => LossOf(_gameInfo!, stones) <= 1;
+
+    /// <summary>
+    /// Whether the stall should end with a runestone collection rather than a prestige, though a prestige would still
+    /// move the start forward: the stones grow the runes by half and the relics closed are still few.
+    /// </summary>
+    public static bool ComesBeforePrestige(GameInfo gameInfo)
     {
-        double relicFactor = 1, runeFactor = 1;
-        foreach (var relic in _gameInfo!.Relics.Ordered)
-            foreach (var bonus in relic.Bonuses)
-                if (bonus.Data.Type == BonusType.RelicDamage) relicFactor += bonus.Booster.Value;
-        foreach (var rune in _gameInfo.Runes.Ordered)
-            foreach (var bonus in rune.Bonuses)
-                if (bonus.Data.Type == BonusType.RuneDamage) runeFactor += bonus.Booster.Value;
-        return (runeFactor + RuneDamageBought(_gameInfo.Runestones.InStock.Value + stones)) / runeFactor >= relicFactor;
+        int stones = gameInfo.Runestones.Accumulated.Value;
+        return stones >= StonesBeforeWall && GrowsRunes(gameInfo) && LossOf(gameInfo, stones) <= LossBeforeWall;
     }
 
-    private bool GrowsRunes(int stones)
+    /// <summary>
+    /// How many times weaker a collection of these stones leaves the damage: the relic factor it closes over the
+    /// growth of the rune factor the stones buy.
+    /// </summary>
+    public static double LossOf(GameInfo gameInfo, int stones)
+    {
+        double relicFactor = 1, runeFactor = 1;
+        IReadOnlyList<Relic> relics = gameInfo.Relics.Ordered;
+        for (int i = 0; i < relics.Count; i++)
+            relicFactor += DamageOf(relics[i].Bonuses, BonusType.RelicDamage);
+        IReadOnlyList<Rune> runes = gameInfo.Runes.Ordered;
+        for (int i = 0; i < runes.Count; i++)
+            runeFactor += DamageOf(runes[i].Bonuses, BonusType.RuneDamage);
+        double growth = (runeFactor + RuneDamageBought(gameInfo, gameInfo.Runestones.InStock.Value + stones)) / runeFactor;
+        return relicFactor / growth;
+    }
+
+    private static double DamageOf(IReadOnlyList<Runetap.Model.Bonus.Bonus> bonuses, BonusType type)
+    {
+        double sum = 0;
+        for (int i = 0; i < bonuses.Count; i++)
+            if (bonuses[i].Data.Type == type) sum += bonuses[i].Booster.Value;
+        return sum;
+    }
+
+    private static bool GrowsRunes(GameInfo gameInfo)
     {
         int levels = 0;
-        foreach (var rune in _gameInfo!.Runes.Ordered) levels += rune.Level.Value;
-        return levels > 0 && _gameInfo.Runestones.InStock.Value + stones >= RuneGrowthToCollect * levels;
+        IReadOnlyList<Rune> runes = gameInfo.Runes.Ordered;
+        for (int i = 0; i < runes.Count; i++) levels += runes[i].Level.Value;
+        return levels > 0 && gameInfo.Runestones.InStock.Value + gameInfo.Runestones.Accumulated.Value >= RuneGrowthToCollect * levels;
     }
 
     // Every opened relic is at its maximum and the next opening is out of reach: the orbs have nothing left to buy,
@@ -162,9 +210,9 @@ public sealed class RelicsAutoplay : Component
     }
 
     // Buys, on paper, the cheapest rune levels one at a time, as LevelRunes would, and sums the rune damage they add.
-    private double RuneDamageBought(double budget)
+    private static double RuneDamageBought(GameInfo gameInfo, double budget)
     {
-        IReadOnlyList<Rune> runes = _gameInfo!.Runes.Ordered;
+        IReadOnlyList<Rune> runes = gameInfo.Runes.Ordered;
         Span<int> extra = stackalloc int[runes.Count];
         double gain = 0;
         for (int guard = 0; guard < 1000; guard++)

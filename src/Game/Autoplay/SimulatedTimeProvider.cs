@@ -15,6 +15,21 @@ public sealed class SimulatedTimeProvider : TimeProvider
         _zone = zone ?? TimeZoneInfo.Local;
     }
 
+    // The built-in player's day starts at this local hour, whenever it is launched.
+    public const int StartHour = 8;
+
+    /// <summary>
+    /// Where a headless game's clock starts: this morning's <see cref="StartHour"/>, local time. Starting from the
+    /// launch moment itself would move every day change (calendar gems, daily chest) to another game minute with each
+    /// launch, and runs with the same seed would part ways there.
+    /// </summary>
+    public static DateTimeOffset MorningOf(DateTimeOffset now, TimeZoneInfo zone)
+    {
+        var local = TimeZoneInfo.ConvertTime(now, zone);
+        var morning = local.Date.AddHours(StartHour);
+        return new DateTimeOffset(morning, zone.GetUtcOffset(morning));
+    }
+
     public override TimeZoneInfo LocalTimeZone => _zone;
 
     public override DateTimeOffset GetUtcNow() => _now;

@@ -32,7 +32,7 @@ public static class GameLauncher
             Console.Error.WriteLine("--headless --autoplay plays on simulated time and needs its own --data-dir DIR, so your own save is never moved into the future.");
             return ExitFailed;
         }
-        var simulated = options.Autoplay && options.Headless ? new SimulatedTimeProvider(TimeProvider.System.GetUtcNow()) : null;
+        var simulated = options.Autoplay && options.Headless ? new SimulatedTimeProvider(SimulatedTimeProvider.MorningOf(TimeProvider.System.GetUtcNow(), TimeZoneInfo.Local)) : null;
         TimeProvider time = simulated is null ? TimeProvider.System : simulated;
         using var log = new Log(time);
         var dataPath = options.DataDir ?? DataFolder.DefaultPath();

@@ -28,6 +28,25 @@ public sealed class RelicsAutoplayTests
         Assert.Contains($"runes={runes} rune_levels={runes + 3} ", output.ToString());
     }
 
+    [Fact]
+    public void Runestones_go_to_the_rune_of_chaos_orbs_before_runes_of_the_same_price()
+    {
+        using var f = new GameSceneFixture(autoplay: new AutoplaySettings(0, null, null, new StringWriter()));
+        var runes = f.GameInfo.Runes.Ordered;
+        var chaos = runes.Single(static r => r.Bonuses.Any(static b => b.Data.Type == Runetap.Model.Data.Enums.BonusType.ChaosOrbs));
+        var first = runes[0];
+        Assert.NotSame(chaos, first);
+        Assert.Equal(first.Price.Value, chaos.Price.Value);
+        first.Upgrade(1);
+        chaos.Upgrade(1);
+        f.GameInfo.Runestones.InStock.Add(3);
+
+        f.Step(60);
+
+        Assert.Equal(4, chaos.Level.Value);
+        Assert.Equal(1, first.Level.Value);
+    }
+
     [Theory]
     [InlineData(0, 1)]
     [InlineData(Runetap.Game.UI.Abilities.RunestonesWindow.DoublingPrice - 1, 1)]
@@ -69,15 +88,17 @@ public sealed class RelicsAutoplayTests
     }
 
     [Theory]
-    [InlineData(0, true)]
-    [InlineData(-1, false)]
-    public void Stones_that_grow_the_rune_levels_enough_are_collected_though_relics_are_left_to_buy(int stonesOffEnough, bool collects)
+    [InlineData(0, 1, 10, true)]
+    [InlineData(-1, 1, 10, false)]
+    // So much relic damage at stake that the climb back would take most of a day.
+    [InlineData(0, 3, 150, false)]
+    public void Stones_that_grow_the_rune_levels_enough_are_collected_though_relics_are_left_to_buy(int stonesOffEnough, int relics, int relicLevels, bool collects)
     {
         var output = new StringWriter();
         using var f = new GameSceneFixture(autoplay: new AutoplaySettings(0, null, null, output));
         QuietFreeRewards(f);
         var before = (GameScene)f.Host.Scenes.Current!;
-        f.GameInfo.Relics.Ordered[0].Upgrade(10);
+        for (int i = 0; i < relics; i++) f.GameInfo.Relics.Ordered[i].Upgrade(relicLevels);
         const int runeLevels = 4;
         for (int i = 0; i < runeLevels; i++) f.GameInfo.Runes.Ordered[i].Upgrade(1);
         int stones = (int)Math.Ceiling(RelicsAutoplay.RuneGrowthToCollect * runeLevels) + stonesOffEnough;
@@ -89,6 +110,31 @@ public sealed class RelicsAutoplayTests
         Assert.Equal(collects, !ReferenceEquals(before, f.Host.Scenes.Current));
         Assert.Equal(collects, output.ToString().Contains("runestones minute="));
         Assert.Equal(collects ? stones : 0, f.GameInfo.Runestones.InStock.Value + f.GameInfo.Runes.Ordered.Sum(static r => r.Level.Value) - runeLevels);
+    }
+
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(180, false)]
+    public void A_stall_a_prestige_would_move_on_ends_with_the_collection_while_few_relics_are_at_stake(int relicLevels, bool collects)
+    {
+        var output = new StringWriter();
+        using var f = new GameSceneFixture(autoplay: new AutoplaySettings(0, null, null, output));
+        QuietFreeRewards(f);
+        var before = (GameScene)f.Host.Scenes.Current!;
+        f.GameInfo.Prestige.SetData(20, 100);
+        if (relicLevels > 0) f.GameInfo.Relics.Ordered[0].Upgrade(relicLevels);
+        const int runeLevels = 4;
+        for (int i = 0; i < runeLevels; i++) f.GameInfo.Runes.Ordered[i].Upgrade(1);
+        f.GameInfo.Runestones.Accumulated.Add(RelicsAutoplay.StonesBeforeWall);
+
+        var deadline = DateTime.UtcNow.AddSeconds(60);
+        while (ReferenceEquals(f.Host.Scenes.Current, before) && DateTime.UtcNow < deadline)
+            f.Step(60);
+
+        Assert.NotSame(before, f.Host.Scenes.Current);
+        Assert.Equal(collects, output.ToString().Contains("runestones minute="));
+        Assert.Equal(!collects, output.ToString().Contains("prestige minute="));
+        Assert.Equal(collects ? 1 : 20, f.GameInfo.Level.MainLevel.Value);
     }
 
     [Fact]

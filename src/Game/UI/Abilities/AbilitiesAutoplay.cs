@@ -109,6 +109,8 @@ public sealed class AbilitiesAutoplay : Component
         if (!_gameInfo!.StateTutorial.IsTutorialCompleted) return;
         if (_watch.TryImprove(_gameInfo!.Level.MainLevel.Value, run.Elapsed)) return;
 
+        // Stones that grow the runes while few relics are at stake: the runestone collection ends this stall instead.
+        if (RelicsAutoplay.ComesBeforePrestige(_gameInfo)) return;
         int next = _gameInfo.Prestige.MainLevel;
         if (_watch.StalledFor(run.Elapsed) < StallLimit(_watch.SecondsPerStage) || (next <= _watch.StartStage && !OrbsWorthAPrestige(run))) return;
         _prestigeAsked = true;
