@@ -10,13 +10,31 @@ public static class MipChain
     /// <summary>Levels of a full chain for a <paramref name="width"/>×<paramref name="height"/> texture.</summary>
     public static int Levels(int width, int height) => 1 + (int)Math.Log2(Math.Max(1, Math.Max(width, height)));
 
+    /// <summary>Bytes of the whole chain for a <paramref name="width"/>×<paramref name="height"/> texture.</summary>
+    public static int Size(int width, int height, int channels)
+    {
+        long total = 0;
+        for (int i = 0, levels = Levels(width, height), w = width, h = height; i < levels; i++, w = Math.Max(1, w / 2), h = Math.Max(1, h / 2))
+            total += (long)w * h * channels;
+        return checked((int)total);
+    }
+
     /// <summary>Level 0 (<paramref name="pixels"/>, <paramref name="channels"/> bytes a pixel) and every smaller level after it.</summary>
     public static byte[] Build(ReadOnlySpan<byte> pixels, int width, int height, int channels, out int levels)
     {
-        levels = Levels(width, height);
-        long total = 0;
-        for (int i = 0, w = width, h = height; i < levels; i++, w = Math.Max(1, w / 2), h = Math.Max(1, h / 2)) total += (long)w * h * channels;
-        var chain = new byte[total];
+        var chain = new byte[Size(width, height, channels)];
+        levels = Build(pixels, width, height, channels, chain);
+        return chain;
+    }
+
+    /// <summary>
+    /// Writes the chain into the first <see cref="Size"/> bytes of <paramref name="chain"/> and returns its levels:
+    /// uploads one picture after another reuse one buffer instead of leaving a large array behind for each.
+    /// </summary>
+    public static int Build(ReadOnlySpan<byte> pixels, int width, int height, int channels, Span<byte> chain)
+    {
+        int levels = Levels(width, height);
+        if (chain.Length < Size(width, height, channels)) throw new ArgumentException("The buffer is smaller than the chain.", nameof(chain));
         pixels[..(width * height * channels)].CopyTo(chain);
         int source = 0, sw = width, sh = height;
         for (int level = 1; level < levels; level++)
@@ -43,6 +61,6 @@ public static class MipChain
             sh = dh;
         }
 
-        return chain;
+        return levels;
     }
 }

@@ -9,6 +9,9 @@ public sealed class SpriteRegistry : IDisposable
     private readonly Dictionary<string, Sprite> _sprites = new(StringComparer.Ordinal);
     private readonly List<SpriteSheet> _sheets = [];
 
+    // One mipmap buffer for every upload: the driver copies the pixels, so a buffer per picture would only be garbage.
+    private byte[]? _mipScratch;
+
     public int Count => _sprites.Count;
 
     public bool Contains(string key) => _sprites.ContainsKey(key);
@@ -24,7 +27,7 @@ public sealed class SpriteRegistry : IDisposable
     {
         if (_sprites.ContainsKey(key)) throw new InvalidOperationException($"A sprite is already registered under \"{key}\".");
         var sprite = new Sprite(key, canvas.Width, canvas.Height);
-        var sheet = SpriteSheet.TryUpload(canvas);
+        var sheet = SpriteSheet.TryUpload(canvas, ref _mipScratch);
         if (sheet != null)
         {
             _sheets.Add(sheet);

@@ -10,13 +10,16 @@ internal sealed unsafe class SpriteSheet : IDisposable
     public Texture2D Texture { get; private set; }
 
     /// <summary>Uploads the canvas when a window exists; null in headless runs, which keep sizes only.</summary>
-    public static SpriteSheet? TryUpload(PixelCanvas canvas)
+    /// <param name="scratch">The caller's buffer for the mipmaps, grown here when a picture needs more.</param>
+    public static SpriteSheet? TryUpload(PixelCanvas canvas, ref byte[]? scratch)
     {
         if (!GpuContext.IsCurrent) return null;
         canvas.BleedEdges();
         // Pictures are painted for the full-size canvas and mostly drawn smaller: mipmaps keep them smooth.
-        var chain = MipChain.Build(canvas.PixelArray, canvas.Width, canvas.Height, 4, out int levels);
-        fixed (byte* data = chain)
+        int size = MipChain.Size(canvas.Width, canvas.Height, 4);
+        if (scratch == null || scratch.Length < size) scratch = new byte[size];
+        int levels = MipChain.Build(canvas.PixelArray, canvas.Width, canvas.Height, 4, scratch);
+        fixed (byte* data = scratch)
         {
             var image = new Image
             {

@@ -14,6 +14,21 @@ public static class LogoPicture
     /// <summary>Paints the emblem unless it is registered already (the boot scene opens again after nothing else).</summary>
     public static void Register(SpriteRegistry registry, bool paint = true) => Set.Register(registry, paint);
 
+    /// <summary>
+    /// As <see cref="Register(SpriteRegistry, bool)"/>, taking the emblem from <paramref name="painted"/> when it was
+    /// painted ahead. Waiting for it costs no more than painting it here would, and it is usually done by now.
+    /// </summary>
+    public static void Register(SpriteRegistry registry, bool paint, Task<PixelCanvas>? painted)
+    {
+        if (paint && painted != null && !registry.Contains(Emblem))
+            registry.Add(Emblem, painted.GetAwaiter().GetResult());
+        else
+            Set.Register(registry, paint);
+    }
+
+    /// <summary>Starts painting the emblem on a worker, so it is ready when the boot scene builds.</summary>
+    public static Task<PixelCanvas> PaintAhead() => Task.Run(Paint);
+
     /// <summary>Paints the emblem (previews and tests).</summary>
     public static PixelCanvas Paint() => Set.Paint(Emblem);
 

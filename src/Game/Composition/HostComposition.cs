@@ -115,7 +115,7 @@ public static class HostComposition
             .RegisterInstance(transfer)
             .RegisterInstance(new SaveBackups(setup.Data.Path, SaveFileName, transfer, host.Time, gameLog));
 
-        host.Scenes.Register(BootScene.Index, () => new BootScene(fonts, pictures.Sprites, setup.PaintPictures));
+        host.Scenes.Register(BootScene.Index, () => new BootScene(fonts, pictures.Sprites, setup.PaintPictures, setup.PaintedLogo));
         host.Scenes.Register(GameScene.Index, () => new GameScene(state, pictures, fonts, resources, setup.Launch));
     }
 

@@ -1,3 +1,4 @@
+using Runetap.Engine.Graphics;
 using Runetap.Engine.Platform;
 using Runetap.Game.Autoplay;
 using Runetap.Model.Common;
@@ -31,6 +32,9 @@ public sealed record HostSetup
 
     /// <summary>False registers blank pictures of the right sizes instead of painting them (fast tests).</summary>
     public bool PaintPictures { get; init; } = true;
+
+    /// <summary>The boot screen's emblem, painted on a worker while the window opens; null paints it when the boot scene builds.</summary>
+    public Task<PixelCanvas>? PaintedLogo { get; init; }
 
     /// <summary>Random numbers of the run; a seeded source makes a run repeatable.</summary>
     public IRandomSource Random { get; init; } = new SeededRandomSource();

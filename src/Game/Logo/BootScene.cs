@@ -9,7 +9,7 @@ using ZuviLibrary.UI;
 namespace Runetap.Game.Logo;
 
 /// <summary>Scene 0: the logo fades in over a dark background and a bar fills while the game scene loads.</summary>
-public sealed class BootScene(GameFonts fonts, SpriteRegistry sprites, bool paint) : Scene
+public sealed class BootScene(GameFonts fonts, SpriteRegistry sprites, bool paint, Task<PixelCanvas>? paintedLogo = null) : Scene
 {
     public const int Index = 0;
 
@@ -42,7 +42,7 @@ public sealed class BootScene(GameFonts fonts, SpriteRegistry sprites, bool pain
         var emblem = node.AddChild("Emblem");
         emblem.AddComponent(new RectTransform().Place(new Vector2(0.5f, 0.38f), new Vector2(420f, 420f)));
         // Painted here rather than with the game's pictures: the logo shows before those are painted.
-        LogoPicture.Register(sprites, paint);
+        LogoPicture.Register(sprites, paint, paintedLogo);
         emblem.AddComponent(new Image { Sprite = sprites.Get(LogoPicture.Emblem), PreserveAspect = true, RaycastTarget = false });
 
         var title = node.AddChild("Title");

@@ -1,6 +1,7 @@
 using Runetap.Engine.Hosting;
 using Runetap.Engine.Logging;
 using Runetap.Engine.Platform;
+using Runetap.Game.Art;
 using Runetap.Game.Autoplay;
 using Runetap.Game.Composition;
 using Runetap.Model.Common;
@@ -72,6 +73,8 @@ public static class GameLauncher
             // Without a window nothing is shown while loading, and frames must not outrun the load.
             WaitForSceneLoads = options.Headless,
         };
+        // The emblem takes about as long to paint as the window takes to open: both go on at once.
+        var logo = options.Headless ? null : LogoPicture.PaintAhead();
         IHostBackend backend = options.Headless ? new HeadlessBackend { DrawsScene = false } : new RaylibBackend();
         using var host = new GameHost(backend, hostOptions, time, log);
         // Reminders reach the desktop only from a window; a headless run has no player to remind.
@@ -85,6 +88,7 @@ public static class GameLauncher
             Data = data,
             Launch = launch,
             PaintPictures = !options.Headless,
+            PaintedLogo = logo,
             FramesPerSecond = options.FramesPerSecond,
             // A headless run is a script or a measurement: the same flags play the same game on any machine.
             // A given seed plays that game instead, so balance runs can differ from each other and still repeat.

@@ -37,4 +37,23 @@ public sealed class MipChainTests
         var chain = MipChain.Build(pixels, 2, 2, 2, out _);
         Assert.Equal(new byte[] { 128, 40 }, chain[8..]);
     }
+
+    [Fact]
+    public void A_reused_buffer_holds_the_same_chain_whatever_an_earlier_picture_left_in_it()
+    {
+        var random = new Random(7);
+        var large = new byte[40 * 30 * 4];
+        var small = new byte[9 * 5 * 4];
+        random.NextBytes(large);
+        random.NextBytes(small);
+        var buffer = new byte[MipChain.Size(40, 30, 4)];
+        MipChain.Build(large, 40, 30, 4, buffer);
+
+        int levels = MipChain.Build(small, 9, 5, 4, buffer);
+
+        var fresh = MipChain.Build(small, 9, 5, 4, out int freshLevels);
+        Assert.Equal(freshLevels, levels);
+        Assert.Equal(fresh, buffer[..fresh.Length]);
+        Assert.Throws<ArgumentException>(() => MipChain.Build(large, 40, 30, 4, new byte[fresh.Length]));
+    }
 }

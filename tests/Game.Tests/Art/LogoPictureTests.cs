@@ -34,5 +34,20 @@ public sealed class LogoPictureTests
         Assert.Same(first, registry.Get(LogoPicture.Emblem));
     }
 
+    [Fact]
+    public async Task An_emblem_painted_ahead_is_the_one_registered_and_a_later_boot_keeps_it()
+    {
+        using var registry = new SpriteRegistry();
+        var painted = LogoPicture.PaintAhead();
+        var canvas = await painted;
+        LogoPicture.Register(registry, paint: true, painted);
+        Sprite first = registry.Get(LogoPicture.Emblem);
+        Assert.Equal((canvas.Width, canvas.Height), (first.Width, first.Height));
+        Assert.Equal(Emblem.Value.GetPixel(140, 180), canvas.GetPixel(140, 180));
+
+        LogoPicture.Register(registry, paint: true, painted);
+        Assert.Same(first, registry.Get(LogoPicture.Emblem));
+    }
+
     private static int Brightness(Rgba c) => (c.R + c.G + c.B) / 3;
 }
