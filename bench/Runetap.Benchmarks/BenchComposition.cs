@@ -7,7 +7,10 @@ using ZuviLibrary.Localization;
 
 namespace Runetap.Benchmarks;
 
-/// <summary>The game's own host root for a benchmark: its own folder, English, a seeded random source, blank pictures.</summary>
+/// <summary>
+/// The game's own host root for a benchmark: its own folder, English, a seeded random source, blank pictures, and
+/// no autosave (saving is measured by <see cref="SaveBenchmarks"/>; spread over frames it would hide their own cost).
+/// </summary>
 internal static class BenchComposition
 {
     public static void Register(GameHost host, string folder, IConfigLoader? configs = null, int seed = 7) =>
@@ -18,6 +21,7 @@ internal static class BenchComposition
             DeviceLanguage = SystemLanguage.English,
             PaintPictures = false,
             Random = new SeededRandomSource(seed),
+            Saving = new SavingSettings { AutoSaveSeconds = 0 },
         });
 
     /// <summary>A fresh temp folder name for one benchmark's saves.</summary>
