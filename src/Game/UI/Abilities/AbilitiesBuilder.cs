@@ -34,8 +34,7 @@ public static class AbilitiesBuilder
         canvasNode.SetSiblingIndex(IndexOf(root, main.Canvas.Node));
         var (appointer, mana) = SpellBarBuilder.Build(canvasNode, gameInfo, sprites);
 
-        float menuTop = ReferenceCanvas.Height - BottomMenu.Height;
-        var sheet = WindowFrames.Sheet(main.SheetLayer, "AbilitiesWindow", menuTop, menuTop - MainScreenBuilder.SheetTop, "abilities.title", resources);
+        var sheet = MainScreenBuilder.Sheet(main, "AbilitiesWindow", "abilities.title", resources);
         var dialogs = main.DialogLayer;
         var tapDamage = TapDamageWindowBuilder.Build(dialogs, gameInfo.TapDamage, sprites, resources.Bold);
         var spellStats = AbilityWindowsBuilder.SpellStats(dialogs, gameInfo, sprites, localization, resources.Bold);

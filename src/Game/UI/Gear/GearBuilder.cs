@@ -29,8 +29,7 @@ public static class GearBuilder
 
     public static GearView Build(Node root, ScreenResources resources, MainScreenView main, OfflineEarningsCalculator calculator, LaunchOptions launch)
     {
-        float menuTop = ReferenceCanvas.Height - BottomMenu.Height;
-        var shell = WindowFrames.Sheet(main.SheetLayer, "GearWindow", menuTop, menuTop - MainScreenBuilder.SheetTop, "equipment.title", resources);
+        var shell = MainScreenBuilder.Sheet(main, "GearWindow", "equipment.title", resources);
         var body = shell.Body.Node;
         var (equipmentTab, _, _) = AbilitiesUi.TextButton(body, "EquipmentTab", new Rect(0, 0, 505, 84), "equipment.tab", TabColor, UiColors.PanelEdge, 40f);
         var (potionsTab, _, _) = AbilitiesUi.TextButton(body, "PotionsTab", new Rect(515, 0, 505, 84), "potion.tab", TabColor, UiColors.PanelEdge, 40f);

@@ -20,6 +20,13 @@ public static class MainScreenBuilder
     /// <summary>Canvas y where the sheets stop when open; the field's enemy stands just above it.</summary>
     public const float SheetTop = 1020f;
 
+    /// <summary>A sheet of the sheet layer that slides up from behind the menu and stops at <paramref name="top"/>.</summary>
+    internal static WindowShell Sheet(MainScreenView main, string name, string titleKey, ScreenResources resources, float top = SheetTop)
+    {
+        float menuTop = ReferenceCanvas.Height - BottomMenu.Height;
+        return WindowFrames.Sheet(main.SheetLayer, name, menuTop, menuTop - top, titleKey, resources);
+    }
+
     public static MainScreenView Build(Node root, ScreenResources resources)
     {
         var directory = new WindowDirectory();

@@ -24,8 +24,7 @@ public static class RelicsBuilder
     public static RelicsView Build(GameInfo gameInfo, ScreenResources resources, MainScreenView main, IReadOnlyList<RelicBonus> effects)
     {
         var sprites = resources.Pictures;
-        float menuTop = ReferenceCanvas.Height - BottomMenu.Height;
-        var sheet = WindowFrames.Sheet(main.SheetLayer, "RelicsWindow", menuTop, menuTop - MainScreenBuilder.SheetTop, "relic.title", resources);
+        var sheet = MainScreenBuilder.Sheet(main, "RelicsWindow", "relic.title", resources);
         var header = sheet.Panel.Node.Find("Header")!;
         var multiplier = AbilityButtons.Multiplier(header, "RelicsMultiplier", new Rect(10, 7, 150, 92), resources.Localization);
         sheet.Panel.Node.AddComponent(new RelicMultiplierSync { Multiplier = multiplier });

@@ -23,8 +23,7 @@ public static class RunesBuilder
     public static RunesView Build(GameInfo gameInfo, ScreenResources resources, MainScreenView main)
     {
         var sprites = resources.Pictures;
-        float menuTop = ReferenceCanvas.Height - BottomMenu.Height;
-        var sheet = WindowFrames.Sheet(main.SheetLayer, "RunesWindow", menuTop, menuTop - MainScreenBuilder.SheetTop, "rune.title", resources);
+        var sheet = MainScreenBuilder.Sheet(main, "RunesWindow", "rune.title", resources);
         var header = sheet.Panel.Node.Find("Header")!;
         var multiplier = AbilityButtons.Multiplier(header, "RunesMultiplier", new Rect(10, 7, 150, 92), resources.Localization);
         sheet.Panel.Node.AddComponent(new RuneMultiplierSync { Multiplier = multiplier });

@@ -103,8 +103,7 @@ public static class ShopBuilder
 
     private static ShopWindow ShopSheet(GameInfo gameInfo, ShopContent content, ScreenResources resources, MainScreenView main, OfferWindow offer, PurchasedOfferWindow purchased)
     {
-        float menuTop = ReferenceCanvas.Height - BottomMenu.Height;
-        var shell = WindowFrames.Sheet(main.SheetLayer, "ShopWindow", menuTop, menuTop - SheetTop, "shop.title", resources);
+        var shell = MainScreenBuilder.Sheet(main, "ShopWindow", "shop.title", resources, SheetTop);
         var body = shell.Body.Node;
         var tabKeys = new List<string> { "shop.tab.special", "shop.tab.offers" };
         foreach (var set in content.Sets)
