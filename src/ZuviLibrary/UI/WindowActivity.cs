@@ -42,14 +42,29 @@ public sealed class WindowActivity : Component
         window.Closed += OnWindowClosed;
     }
 
+    /// <summary>Closes the window the player sees on top: the one drawn over the others, the latest opened among equals.</summary>
     public void CloseLastWindow()
     {
         if (_windows.Count == 0) return;
-        var window = _windows[^1];
+        int top = TopIndex();
+        var window = _windows[top];
         if (IsHeldOpen(window)) return;
-        _windows.RemoveAt(_windows.Count - 1);
+        _windows.RemoveAt(top);
         window.Closed -= OnWindowClosed;
         window.Close();
+    }
+
+    // A window opened later can still be drawn under an earlier one (a sheet under a dialog, a dialog of a lower
+    // layer), and Escape must not close what the player cannot see.
+    private int TopIndex()
+    {
+        int top = _windows.Count - 1;
+        for (int i = _windows.Count - 2; i >= 0; i--)
+        {
+            if (DrawOrder.Compare(_windows[i].Node, _windows[top].Node) > 0) top = i;
+        }
+
+        return top;
     }
 
     private void OnWindowClosed(Window window)

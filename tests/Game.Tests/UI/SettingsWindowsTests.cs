@@ -50,6 +50,27 @@ public sealed class SettingsWindowsTests
     }
 
     [Fact]
+    public void The_back_key_closes_the_window_drawn_on_top_even_when_one_beneath_opened_later()
+    {
+        using var f = new GameSceneFixture();
+        var screen = f.Screen;
+        screen.Settings.Open();
+        f.Settle();
+        // The skills sheet opens after the dialog but is drawn beneath it.
+        screen.Skills.Open();
+        f.Settle();
+
+        f.PressBack();
+        f.Settle();
+        Assert.False(screen.Settings.IsOpen);
+        Assert.True(screen.Skills.IsOpen);
+
+        f.PressBack();
+        f.Settle();
+        Assert.False(screen.Skills.IsOpen);
+    }
+
+    [Fact]
     public void While_the_language_window_is_up_no_part_of_the_settings_panel_shows_and_it_returns_after()
     {
         using var f = new GameSceneFixture();
