@@ -47,6 +47,16 @@ public sealed class GameFiguresTests
     }
 
     [Fact]
+    public void Each_run_is_compared_with_the_time_the_run_before_took_to_its_own_best()
+    {
+        var figures = Figures();
+        // Game start to 20 at minute 2; the second run climbs from 12 (minute 4) to 28 (minute 5), 2.5 after its prestige.
+        Assert.Equal([2.0, 2.5], figures.MinutesRunBeforeTookToItsBest());
+        // The second run ties the first (2 against 2); the third is reset by the collection before it gets back.
+        Assert.Equal((0, 2), figures.RunsSooner());
+    }
+
+    [Fact]
     public void Stalls_gems_and_orbs_are_read_off_the_lines()
     {
         var figures = Figures();
@@ -63,7 +73,7 @@ public sealed class GameFiguresTests
         Assert.Contains("1 game of 8 minutes (seeds 7)", paragraph, StringComparison.Ordinal);
         Assert.Contains("Best stage at minute 3: game 1 20", paragraph, StringComparison.Ordinal);
         Assert.Contains("game 1 2.5, 5.2 (2)", paragraph, StringComparison.Ordinal);
-        Assert.Contains("game 1 2, never", paragraph, StringComparison.Ordinal);
+        Assert.Contains("game 1 2, never, against the minutes the run before took to get there: game 1 2, 2.5 (sooner in 0 of 2)", paragraph, StringComparison.Ordinal);
         Assert.Contains("game 1 9/6/3 (67.5 an hour)", paragraph, StringComparison.Ordinal);
 
         var csv = new StringWriter();

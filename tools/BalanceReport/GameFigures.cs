@@ -65,6 +65,76 @@ public sealed class GameFigures
         return result;
     }
 
+    /// <summary>
+    /// For each prestige, the minutes the run it ends took from its own start (the reset before it, or the game's
+    /// start) to first reach its best stage, the stage the next run then has to get back to.
+    /// </summary>
+    public IReadOnlyList<double?> MinutesRunBeforeTookToItsBest()
+    {
+        var result = new List<double?>();
+        foreach (var prestige in _record.Prestiges)
+        {
+            double end = prestige.Minute ?? 0;
+            double target = prestige.Number("from_stage") ?? 0;
+            var (start, startStage, oldStage) = ResetBefore(end);
+            double lastMinute = start, lastStage = startStage;
+            double? reached = null;
+            bool reset = oldStage is null;
+            foreach (var line in _record.Minutes)
+            {
+                if (line.Minute is not { } minute || minute <= start) continue;
+                if (minute > end) break;
+                double stage = line.Number("stage") ?? 0;
+                // As above: the old run may still show until its reset has loaded.
+                if (!reset && stage >= oldStage) continue;
+                reset = true;
+                if (stage >= target)
+                {
+                    double share = stage > lastStage ? Math.Clamp((target - lastStage) / (stage - lastStage), 0, 1) : 1;
+                    reached = lastMinute + share * (minute - lastMinute) - start;
+                    break;
+                }
+                (lastMinute, lastStage) = (minute, stage);
+            }
+            // Climbed after the last minute line and before the prestige: the line's minute is the earliest it can
+            // have been, so the run before is never counted slower than it was.
+            reached ??= reset ? lastMinute - start : null;
+            result.Add(reached is { } r ? Math.Round(r, 1) : null);
+        }
+        return result;
+    }
+
+    /// <summary>How many runs after a prestige reached the run before's best sooner than the run before did, of those that could be compared.</summary>
+    public (int Sooner, int Compared) RunsSooner()
+    {
+        var own = MinutesRunBeforeTookToItsBest();
+        var next = MinutesToPreviousBest();
+        int sooner = 0, compared = 0;
+        for (int i = 0; i < own.Count; i++)
+        {
+            if (own[i] is not { } before) continue;
+            // A run cut short by the game's end has not had its chance yet.
+            if (next[i] is null && NextResetAfter(PrestigeMinutes[i]) == double.PositiveInfinity) continue;
+            compared++;
+            if (next[i] is { } after && after < before) sooner++;
+        }
+        return (sooner, compared);
+    }
+
+    // The reset that started the run ending at this minute: its minute, the stage the run began at, and the stage
+    // the old run stood at (null at the game's start, where nothing old shows).
+    private (double Minute, double StartStage, double? OldStage) ResetBefore(double minute)
+    {
+        (double Minute, double StartStage, double? OldStage) found = (0, 1, null);
+        foreach (var line in _record.Prestiges)
+            if (line.Minute is { } m && m < minute && m >= found.Minute)
+                found = (m, line.Number("to_stage") ?? 1, line.Number("from_stage") ?? 0);
+        foreach (var line in _record.Collections)
+            if (line.Minute is { } m && m < minute && m >= found.Minute)
+                found = (m, 1, line.Number("from_stage") ?? 0);
+        return found;
+    }
+
     /// <summary>The longest time without a new best stage, and the minute it began (the run's end counts as its close).</summary>
     public (double Length, double From) LongestStall()
     {

@@ -25,6 +25,12 @@ public static class Summary
         text.Append(Join(games, g => $"game {g.Record.Game} " + List(g.PrestigeMinutes) + $" ({g.PrestigeMinutes.Count})"));
         text.Append(". Minutes each run after a prestige took to reach the run before's best: ");
         text.Append(Join(games, g => $"game {g.Record.Game} " + List(g.MinutesToPreviousBest())));
+        text.Append(", against the minutes the run before took to get there: ");
+        text.Append(Join(games, g =>
+        {
+            var (sooner, compared) = g.RunsSooner();
+            return string.Create(c, $"game {g.Record.Game} {List(g.MinutesRunBeforeTookToItsBest())} (sooner in {sooner} of {compared})");
+        }));
         text.Append(". Longest stretch without a new best stage: ");
         text.Append(Join(games, g => string.Create(c, $"game {g.Record.Game} {Number(g.LongestStall().Length)} min from minute {Number(g.LongestStall().From)}")));
         text.Append(". Runestone collections at minute: ");

@@ -5,6 +5,7 @@ using Runetap.Game.Autoplay;
 using Runetap.Game.UI.Abilities;
 using Runetap.Game.UI.MainScreen;
 using Runetap.Game.UI.Relics;
+using Runetap.Model.GameInfo;
 
 namespace Runetap.Game.Tutorial;
 
@@ -24,6 +25,7 @@ public sealed class TutorialAutoplay : Component
     private readonly RelicsView _relics;
     private readonly Action[] _onEnded;
     private AutoplaySettings? _settings;
+    private GameInfo? _gameInfo;
     private TextWriter _output = Console.Out;
     private double _nextCheck;
     private bool _stepsEnded;
@@ -45,9 +47,10 @@ public sealed class TutorialAutoplay : Component
         }
     }
 
-    public void Construct(AutoplaySettings settings)
+    public void Construct(AutoplaySettings settings, GameInfo gameInfo)
     {
         _settings = settings;
+        _gameInfo = gameInfo;
         _output = settings.Output ?? Console.Out;
     }
 
@@ -97,7 +100,7 @@ public sealed class TutorialAutoplay : Component
                 _prestigeAsked = true;
                 var run = _settings!.Run;
                 run.Prestiges++;
-                _output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"prestige minute={Math.Round(run.Elapsed / 60.0, 1)} tutorial=1"));
+                _output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"prestige minute={Math.Round(run.Elapsed / 60.0, 1)} from_stage={_gameInfo!.Level.MainLevel.MaximumValue.Value} to_stage={_gameInfo.Prestige.MainLevel} orbs={Math.Round(_gameInfo.Currency.AccumulatedChaosOrbs.Value, 1)} tutorial=1"));
                 _abilities.Prestige.CollectButton.Click();
                 break;
             case OpenRelicWindowTutorial:
