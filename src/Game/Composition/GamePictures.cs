@@ -30,6 +30,10 @@ public sealed class GamePictures : IDisposable
     private readonly GameWindow? _window;
     private readonly SynchronizationContext? _mainThread;
     private readonly PictureTable[] _tables;
+    // Every picture in painting order, with what it takes to paint it and how large it is drawn.
+    private readonly string[] _keys;
+    private readonly Func<string, PixelCanvas>[] _painters;
+    private readonly float[] _drawnScales;
     private readonly Lock _gate = new();
     private Task<PaintedPictures>? _painting;
     private bool _published;
@@ -52,6 +56,20 @@ public sealed class GamePictures : IDisposable
         _window = window;
         _mainThread = mainThread;
         _tables = tables;
+        var keys = new List<string>();
+        var painters = new List<Func<string, PixelCanvas>>();
+        var drawnScales = new List<float>();
+        foreach (var table in tables)
+            foreach (var key in table.Keys)
+            {
+                keys.Add(key);
+                painters.Add(table.Paint);
+                drawnScales.Add(table.DrawnScale(key));
+            }
+
+        _keys = [.. keys];
+        _painters = [.. painters];
+        _drawnScales = [.. drawnScales];
         if (paint && window != null && mainThread != null) window.ScaleChanged += OnScaleChanged;
     }
 
@@ -71,7 +89,7 @@ public sealed class GamePictures : IDisposable
         lock (_gate)
         {
             var scale = WindowScale;
-            painting = _painting ??= Task.Run(() => Paint(_tables, scale, null, progress), CancellationToken.None);
+            painting = _painting ??= Task.Run(() => Paint(scale, null, progress), CancellationToken.None);
         }
 
         return painting.WaitAsync(cancellation);
@@ -82,7 +100,7 @@ public sealed class GamePictures : IDisposable
     {
         if (_published) return;
         var painted = _painting is { IsCompletedSuccessfully: true } painting ? painting.Result
-            : _paint ? Paint(_tables, WindowScale, null, null)
+            : _paint ? Paint(WindowScale, null, null)
             : null;
         if (painted != null)
         {
@@ -126,7 +144,7 @@ public sealed class GamePictures : IDisposable
             PaintedPictures? painted = null;
             try
             {
-                painted = Paint(_tables, scale, previous, null);
+                painted = Paint(scale, previous, null);
             }
             finally
             {
@@ -138,14 +156,8 @@ public sealed class GamePictures : IDisposable
 
     private bool NeedsFiner(float scale)
     {
-        var i = 0;
-        foreach (var table in _tables)
-            foreach (var key in table.Keys)
-            {
-                if (i < _levels.Length && LevelFor(table, key, scale) < _levels[i]) return true;
-                i++;
-            }
-
+        for (var i = 0; i < _levels.Length; i++)
+            if (LevelFor(i, scale) < _levels[i]) return true;
         return false;
     }
 
@@ -162,39 +174,34 @@ public sealed class GamePictures : IDisposable
         RepaintIfFiner();
     }
 
-    private static int LevelFor(PictureTable table, string key, float windowScale) =>
-        MipChain.LevelFor(windowScale * table.DrawnScale(key));
+    private int LevelFor(int picture, float windowScale) => MipChain.LevelFor(windowScale * _drawnScales[picture]);
 
     /// <summary>
     /// Paints the pictures for a window at <paramref name="windowScale"/>, each kept at its own level; with
     /// <paramref name="current"/> levels given, only those that need a finer one than they have.
     /// </summary>
-    private static PaintedPictures Paint(PictureTable[] tables, float windowScale, int[]? current, IProgress<float>? progress)
+    private PaintedPictures Paint(float windowScale, int[]? current, IProgress<float>? progress)
     {
-        var keys = new List<string>();
-        var painters = new List<Func<string, PixelCanvas>>();
-        var levels = new List<int>();
-        foreach (var table in tables)
-            foreach (var key in table.Keys)
-            {
-                var level = LevelFor(table, key, windowScale);
-                if (current != null && levels.Count < current.Length) level = Math.Min(level, current[levels.Count]);
-                keys.Add(key);
-                painters.Add(table.Paint);
-                levels.Add(level);
-            }
+        var keys = _keys;
+        var painters = _painters;
+        var levels = new int[keys.Length];
+        for (var i = 0; i < levels.Length; i++)
+        {
+            levels[i] = LevelFor(i, windowScale);
+            if (current != null && i < current.Length) levels[i] = Math.Min(levels[i], current[i]);
+        }
 
-        var pictures = new ScaledPicture?[keys.Count];
+        var pictures = new ScaledPicture?[keys.Length];
         var done = 0;
         var reported = 0f;
         var reporting = new Lock();
-        Parallel.For(0, keys.Count, i =>
+        Parallel.For(0, keys.Length, i =>
         {
             if (current != null && i < current.Length && current[i] <= levels[i]) return;
             // Only the level the window needs leaves the worker: the full-size canvas is dropped here.
             pictures[i] = ScaledPicture.From(painters[i](keys[i]), levels[i]);
             if (progress == null) return;
-            var value = Interlocked.Increment(ref done) / (float)keys.Count;
+            var value = Interlocked.Increment(ref done) / (float)keys.Length;
             // Workers finish out of order; the bar only ever moves forward.
             lock (reporting)
             {
@@ -203,9 +210,9 @@ public sealed class GamePictures : IDisposable
                 progress.Report(value);
             }
         });
-        var kept = new int[keys.Count];
+        var kept = new int[keys.Length];
         for (var i = 0; i < kept.Length; i++) kept[i] = pictures[i]?.Level ?? levels[i];
-        return new PaintedPictures([.. keys], pictures, kept);
+        return new PaintedPictures(keys, pictures, kept);
     }
 
     internal sealed record PictureTable(IEnumerable<string> Keys, Func<string, PixelCanvas> Paint, Action<SpriteRegistry, bool> Register, Func<string, float> DrawnScale);
