@@ -29,11 +29,8 @@ public sealed class GamePictures : IDisposable
     private readonly bool _paint;
     private readonly GameWindow? _window;
     private readonly SynchronizationContext? _mainThread;
-    private readonly PictureTable[] _tables;
-    // Every picture in painting order, with what it takes to paint it and how large it is drawn.
-    private readonly string[] _keys;
-    private readonly Func<string, PixelCanvas>[] _painters;
-    private readonly float[] _drawnScales;
+    private readonly PictureTable[]? _tables;
+    private PictureList? _list;
     private readonly Lock _gate = new();
     private Task<PaintedPictures>? _painting;
     private bool _published;
@@ -46,30 +43,17 @@ public sealed class GamePictures : IDisposable
     /// <param name="window">The window whose scale the pictures follow; null keeps them at their painted size.</param>
     /// <param name="mainThread">Where sharper pictures are swapped in (the host's main thread).</param>
     public GamePictures(bool paint, GameWindow? window = null, SynchronizationContext? mainThread = null)
-        : this(paint, window, mainThread, Tables)
+        : this(paint, window, mainThread, null)
     {
     }
 
-    internal GamePictures(bool paint, GameWindow? window, SynchronizationContext? mainThread, PictureTable[] tables)
+    /// <param name="tables">The pictures to paint; null for the game's own.</param>
+    internal GamePictures(bool paint, GameWindow? window, SynchronizationContext? mainThread, PictureTable[]? tables)
     {
         _paint = paint;
         _window = window;
         _mainThread = mainThread;
         _tables = tables;
-        var keys = new List<string>();
-        var painters = new List<Func<string, PixelCanvas>>();
-        var drawnScales = new List<float>();
-        foreach (var table in tables)
-            foreach (var key in table.Keys)
-            {
-                keys.Add(key);
-                painters.Add(table.Paint);
-                drawnScales.Add(table.DrawnScale(key));
-            }
-
-        _keys = [.. keys];
-        _painters = [.. painters];
-        _drawnScales = [.. drawnScales];
         if (paint && window != null && mainThread != null) window.ScaleChanged += OnScaleChanged;
     }
 
@@ -113,7 +97,7 @@ public sealed class GamePictures : IDisposable
         // The GPU holds the pixels now; keeping the painted ones would double the pictures' memory.
         _painting = null;
 
-        foreach (var table in _tables) table.Register(Sprites, false);
+        foreach (var table in List.Tables) table.Register(Sprites, false);
         _published = true;
         // The window may have grown while the pictures were painted for it.
         RepaintIfFiner();
@@ -174,7 +158,10 @@ public sealed class GamePictures : IDisposable
         RepaintIfFiner();
     }
 
-    private int LevelFor(int picture, float windowScale) => MipChain.LevelFor(windowScale * _drawnScales[picture]);
+    // Made on first use, on the painting worker: the art tables are built and compiled there, not before the first frame.
+    private PictureList List => _list ??= new PictureList(_tables ?? Tables);
+
+    private int LevelFor(int picture, float windowScale) => MipChain.LevelFor(windowScale * List.DrawnScales[picture]);
 
     /// <summary>
     /// Paints the pictures for a window at <paramref name="windowScale"/>, each kept at its own level; with
@@ -182,8 +169,8 @@ public sealed class GamePictures : IDisposable
     /// </summary>
     private PaintedPictures Paint(float windowScale, int[]? current, IProgress<float>? progress)
     {
-        var keys = _keys;
-        var painters = _painters;
+        var keys = List.Keys;
+        var painters = List.Painters;
         var levels = new int[keys.Length];
         for (var i = 0; i < levels.Length; i++)
         {
@@ -213,6 +200,34 @@ public sealed class GamePictures : IDisposable
         var kept = new int[keys.Length];
         for (var i = 0; i < kept.Length; i++) kept[i] = pictures[i]?.Level ?? levels[i];
         return new PaintedPictures(keys, pictures, kept);
+    }
+
+    /// <summary>Every picture in painting order, with what paints it and the largest size it is drawn at.</summary>
+    private sealed class PictureList
+    {
+        public PictureList(PictureTable[] tables)
+        {
+            var keys = new List<string>();
+            var painters = new List<Func<string, PixelCanvas>>();
+            var drawnScales = new List<float>();
+            foreach (var table in tables)
+                foreach (var key in table.Keys)
+                {
+                    keys.Add(key);
+                    painters.Add(table.Paint);
+                    drawnScales.Add(table.DrawnScale(key));
+                }
+
+            Tables = tables;
+            Keys = [.. keys];
+            Painters = [.. painters];
+            DrawnScales = [.. drawnScales];
+        }
+
+        public PictureTable[] Tables { get; }
+        public string[] Keys { get; }
+        public Func<string, PixelCanvas>[] Painters { get; }
+        public float[] DrawnScales { get; }
     }
 
     internal sealed record PictureTable(IEnumerable<string> Keys, Func<string, PixelCanvas> Paint, Action<SpriteRegistry, bool> Register, Func<string, float> DrawnScale);
