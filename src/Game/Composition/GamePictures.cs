@@ -62,9 +62,6 @@ public sealed class GamePictures : IDisposable
     /// <summary>How many times the pictures were painted again for a larger window.</summary>
     public int Repaints { get; private set; }
 
-    /// <summary>Raised on the main thread once sharper pictures have replaced the old ones.</summary>
-    public event Action? Repainted;
-
     /// <summary>Paints every picture off the main thread, once per run; reports 0 to 1 as pictures finish.</summary>
     public Task PaintAsync(IProgress<float> progress, CancellationToken cancellation)
     {
@@ -154,7 +151,6 @@ public sealed class GamePictures : IDisposable
                 Sprites.Replace(painted.Keys[i], picture);
         _levels = painted.Levels;
         Repaints++;
-        Repainted?.Invoke();
         RepaintIfFiner();
     }
 

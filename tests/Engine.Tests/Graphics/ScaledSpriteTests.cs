@@ -61,6 +61,14 @@ public sealed class ScaledSpriteTests
             host.Scenes.Register(0, () => new PairScene(full, half));
             host.Scenes.LoadScene(0);
             host.Step(3);
+
+            // Sharper pixels for a larger window go into the same sprite, in a texture of their own size.
+            var spare = sprites.Add("spare", ScaledPicture.From(Halves(), 1));
+            var coarse = spare.Texture.Id;
+            Assert.Equal(32f, spare.Region.Width);
+            sprites.Replace("spare", ScaledPicture.From(Halves(), 0));
+            Assert.Equal((64f, 0), (spare.Region.Width, spare.Level));
+            Assert.NotEqual(coarse, spare.Texture.Id);
             host.Quit();
         }
 
