@@ -65,7 +65,9 @@ public sealed partial class PixelCanvas
     /// </summary>
     public void BleedEdges()
     {
-        var source = (byte[])_pixels.Clone();
+        // In place: only transparent pixels change, and only their colour, while only painted ones are read, so
+        // every value read is still the original (a copy of the canvas would be as large as the picture).
+        var source = _pixels;
         for (int y = 0; y < Height; y++)
         {
             for (int x = 0; x < Width; x++)

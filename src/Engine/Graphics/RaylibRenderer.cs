@@ -150,8 +150,7 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
     public void DrawSpriteRegion(Sprite sprite, Rect source, Rect destination, Vector2 origin, float rotationDegrees, Rgba tint)
     {
         if (!sprite.IsUploaded) return;
-        var region = sprite.Region;
-        var src = new Rectangle(region.X + source.X, region.Y + source.Y, source.Width, source.Height);
+        var src = sprite.TextureSource(source);
         var dst = new Rectangle(destination.X + origin.X, destination.Y + origin.Y, destination.Width, destination.Height);
         Raylib.DrawTexturePro(sprite.Texture, src, dst, origin, rotationDegrees, ToColor(tint));
     }

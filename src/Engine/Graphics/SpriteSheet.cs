@@ -19,13 +19,28 @@ internal sealed unsafe class SpriteSheet : IDisposable
         int size = MipChain.Size(canvas.Width, canvas.Height, 4);
         if (scratch == null || scratch.Length < size) scratch = new byte[size];
         int levels = MipChain.Build(canvas.PixelArray, canvas.Width, canvas.Height, 4, scratch);
-        fixed (byte* data = scratch)
+        return Upload(scratch, canvas.Width, canvas.Height, levels);
+    }
+
+    /// <summary>Uploads a picture with its smaller levels when a window exists; null in headless runs.</summary>
+    public static SpriteSheet? TryUpload(ScaledPicture picture, ref byte[]? scratch)
+    {
+        if (!GpuContext.IsCurrent) return null;
+        int size = MipChain.Size(picture.Width, picture.Height, 4);
+        if (scratch == null || scratch.Length < size) scratch = new byte[size];
+        int levels = MipChain.Build(picture.Pixels, picture.Width, picture.Height, 4, scratch);
+        return Upload(scratch, picture.Width, picture.Height, levels);
+    }
+
+    private static SpriteSheet Upload(byte[] chain, int width, int height, int levels)
+    {
+        fixed (byte* data = chain)
         {
             var image = new Image
             {
                 Data = data,
-                Width = canvas.Width,
-                Height = canvas.Height,
+                Width = width,
+                Height = height,
                 Mipmaps = levels,
                 Format = PixelFormat.UncompressedR8G8B8A8,
             };

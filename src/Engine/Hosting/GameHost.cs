@@ -153,6 +153,7 @@ public sealed class GameHost : IDisposable
         // focused frame may be, so waits, spawns and damage keep the order they have at full speed.
         var steps = SimulationSteps(Backend.BeginFrame(), Pacing.MaxFrameSeconds, out var step);
         Clock.Advance(step);
+        Window.Refresh();
         if (Backend.Focus is var focus && focus != Pacing.Focus)
         {
             Pacing.SetFocus(focus);

@@ -5,7 +5,26 @@ public sealed class GameWindow
 {
     private readonly IHostBackend _backend;
 
-    internal GameWindow(IHostBackend backend) => _backend = backend;
+    internal GameWindow(IHostBackend backend)
+    {
+        _backend = backend;
+        Scale = backend.CanvasScale;
+    }
+
+    /// <summary>Window pixels per canvas unit, as of this frame (1 without a window).</summary>
+    public float Scale { get; private set; }
+
+    /// <summary>Raised on the main thread at the start of a frame whose window is shown at another scale (resize, fullscreen), with the new one.</summary>
+    public event Action<float>? ScaleChanged;
+
+    /// <summary>Once a frame: notices a change of scale.</summary>
+    internal void Refresh()
+    {
+        var scale = _backend.CanvasScale;
+        if (scale == Scale) return;
+        Scale = scale;
+        ScaleChanged?.Invoke(scale);
+    }
 
     public bool IsFullscreen => _backend.IsFullscreen;
 

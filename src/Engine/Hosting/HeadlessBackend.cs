@@ -31,6 +31,9 @@ public sealed class HeadlessBackend(IRenderer? renderer = null) : IHostBackend
     public bool VSync { get; private set; }
 
     public bool IsFullscreen { get; private set; }
+
+    /// <summary>Tests set this to simulate a window of another size.</summary>
+    public float CanvasScale { get; set; } = 1f;
     public void SetFullscreen(bool fullscreen) => IsFullscreen = fullscreen;
 
     private WindowPlacement? _placement;

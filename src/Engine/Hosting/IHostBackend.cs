@@ -38,6 +38,9 @@ public interface IHostBackend : IDisposable
 
     void SetFullscreen(bool fullscreen) { }
 
+    /// <summary>Window pixels per canvas unit as the window stands (1 without a window).</summary>
+    float CanvasScale => 1f;
+
     bool IsFullscreen => false;
 
     /// <summary>Draws the scene (or an empty canvas) and presents the frame.</summary>

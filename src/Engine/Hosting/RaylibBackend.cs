@@ -186,6 +186,9 @@ public sealed class RaylibBackend : IHostBackend, IFrameWaitPlatform
 
     public bool IsFullscreen => _open && Raylib.IsWindowFullscreen();
 
+    // Read from the window itself, not the last frame's letterbox: pictures painted before the first frame need it too.
+    public float CanvasScale => _open ? Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()).Scale : 1f;
+
     public void SetFullscreen(bool fullscreen)
     {
         if (!_open || fullscreen == Raylib.IsWindowFullscreen()) return;

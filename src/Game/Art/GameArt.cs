@@ -45,7 +45,7 @@ public static class GameArt
 
     private static readonly PictureSet Set = new(
     [
-        new(Backdrop, BackdropPicture.Width, BackdropPicture.Height, BackdropPicture.Paint),
+        new(Backdrop, BackdropPicture.Width, BackdropPicture.Height, BackdropPicture.Paint, DrawnScale: 4f), // stretched over the whole field
         new(EmberSlime, EnemyPictures.Size, EnemyPictures.Size, EnemyPictures.EmberSlime),
         new(FrostWisp, EnemyPictures.Size, EnemyPictures.Size, EnemyPictures.FrostWisp),
         new(SporeCap, EnemyPictures.Size, EnemyPictures.Size, EnemyPictures.SporeCap),
@@ -68,9 +68,12 @@ public static class GameArt
         new(Spark, IconPictures.Size, IconPictures.Size, IconPictures.Spark),
         new(Dot, IconPictures.Size, IconPictures.Size, IconPictures.Dot),
         new(Ring, IconPictures.Size, IconPictures.Size, IconPictures.Ring),
-    ]);
+    ], drawnScale: 2f);
 
     public static IEnumerable<string> Keys => Set.Keys;
+
+    /// <summary>The largest size the screens draw a picture at, in canvas units per painted pixel.</summary>
+    internal static float DrawnScale(string key) => Set.DrawnScale(key);
 
     /// <summary>Paints the missing pictures in parallel, then registers them in a fixed order on the calling thread.</summary>
     public static void Register(SpriteRegistry registry, bool paint = true) => Set.Register(registry, paint);

@@ -2,8 +2,11 @@ using Runetap.Engine.Graphics;
 
 namespace Runetap.Game.Art;
 
-/// <summary>One picture of a set: its key, its size and the routine that paints it.</summary>
-internal readonly record struct PictureEntry(string Key, int Width, int Height, Action<ArtPainter> Paint);
+/// <summary>
+/// One picture of a set: its key, its size, the routine that paints it and, where it differs from its set's, the
+/// largest size the screens draw it at, in canvas units per painted pixel (0: the set's).
+/// </summary>
+internal readonly record struct PictureEntry(string Key, int Width, int Height, Action<ArtPainter> Paint, float DrawnScale = 0f);
 
 /// <summary>
 /// A fixed table of procedural pictures: paints the missing ones in parallel at start-up and registers them in table
@@ -13,8 +16,28 @@ internal readonly record struct PictureEntry(string Key, int Width, int Height, 
 internal sealed class PictureSet
 {
     private readonly PictureEntry[] _pictures;
+    private readonly float _drawnScale;
 
-    public PictureSet(PictureEntry[] pictures) => _pictures = pictures;
+    /// <param name="drawnScale">
+    /// The largest size the screens draw the set's pictures at, in canvas units per painted pixel (a button's icon
+    /// swelling as it is pressed included): a window may keep a picture at a smaller mipmap level only while that
+    /// still leaves it unmagnified on screen.
+    /// </param>
+    public PictureSet(PictureEntry[] pictures, float drawnScale = 1f)
+    {
+        _pictures = pictures;
+        _drawnScale = drawnScale;
+    }
+
+    /// <summary>The largest size <paramref name="key"/> is drawn at, in canvas units per painted pixel.</summary>
+    public float DrawnScale(string key)
+    {
+        foreach (var picture in _pictures)
+            if (picture.Key == key)
+                return picture.DrawnScale > 0f ? picture.DrawnScale : _drawnScale;
+
+        throw new KeyNotFoundException($"No picture is painted under \"{key}\".");
+    }
 
     public IEnumerable<string> Keys
     {

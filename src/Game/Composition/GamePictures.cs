@@ -1,4 +1,5 @@
 using Runetap.Engine.Graphics;
+using Runetap.Engine.Hosting;
 using Runetap.Game.Art;
 using Runetap.Game.Art.Icons;
 
@@ -9,32 +10,69 @@ namespace Runetap.Game.Composition;
 /// lives as long as the host. They are painted on worker threads while the game scene first loads, so the loading
 /// bar shows real progress, and uploaded on the main thread when the scene opens; a later load (after a reset)
 /// finds them all and paints nothing.
+/// Each picture is kept at the mipmap level the window needs: no finer than it is shown at its largest. When the
+/// window grows so that a finer level is needed, the pictures are painted again on workers and swapped in when
+/// ready, the old ones drawn meanwhile; a window that shrinks keeps what it has.
 /// </summary>
-public sealed class GamePictures(bool paint) : IDisposable
+public sealed class GamePictures : IDisposable
 {
     private static readonly PictureTable[] Tables =
     [
-        new(GameArt.Keys, GameArt.Paint, GameArt.Register),
-        new(UiIcons.Keys, UiIcons.Paint, UiIcons.Register),
-        new(AbilityIcons.Keys, AbilityIcons.Paint, AbilityIcons.Register),
-        new(GearIcons.Keys, GearIcons.Paint, GearIcons.Register),
-        new(RelicIcons.Keys, RelicIcons.Paint, RelicIcons.Register),
-        new(OfferIcons.Keys, OfferIcons.Paint, OfferIcons.Register),
+        new(GameArt.Keys, GameArt.Paint, GameArt.Register, GameArt.DrawnScale),
+        new(UiIcons.Keys, UiIcons.Paint, UiIcons.Register, UiIcons.DrawnScale),
+        new(AbilityIcons.Keys, AbilityIcons.Paint, AbilityIcons.Register, AbilityIcons.DrawnScale),
+        new(GearIcons.Keys, GearIcons.Paint, GearIcons.Register, GearIcons.DrawnScale),
+        new(RelicIcons.Keys, RelicIcons.Paint, RelicIcons.Register, RelicIcons.DrawnScale),
+        new(OfferIcons.Keys, OfferIcons.Paint, OfferIcons.Register, OfferIcons.DrawnScale),
     ];
 
+    private readonly bool _paint;
+    private readonly GameWindow? _window;
+    private readonly SynchronizationContext? _mainThread;
+    private readonly PictureTable[]? _tables;
+    private PictureList? _list;
     private readonly Lock _gate = new();
     private Task<PaintedPictures>? _painting;
     private bool _published;
+    private bool _repainting;
+    private bool _disposed;
+    // Each picture's level as uploaded, by its place in the painting order.
+    private int[] _levels = [];
+
+    /// <param name="paint">False for runs nobody watches: the sprites get their sizes only.</param>
+    /// <param name="window">The window whose scale the pictures follow; null keeps them at their painted size.</param>
+    /// <param name="mainThread">Where sharper pictures are swapped in (the host's main thread).</param>
+    public GamePictures(bool paint, GameWindow? window = null, SynchronizationContext? mainThread = null)
+        : this(paint, window, mainThread, null)
+    {
+    }
+
+    /// <param name="tables">The pictures to paint; null for the game's own.</param>
+    internal GamePictures(bool paint, GameWindow? window, SynchronizationContext? mainThread, PictureTable[]? tables)
+    {
+        _paint = paint;
+        _window = window;
+        _mainThread = mainThread;
+        _tables = tables;
+        if (paint && window != null && mainThread != null) window.ScaleChanged += OnScaleChanged;
+    }
 
     public SpriteRegistry Sprites { get; } = new();
+
+    /// <summary>How many times the pictures were painted again for a larger window.</summary>
+    public int Repaints { get; private set; }
 
     /// <summary>Paints every picture off the main thread, once per run; reports 0 to 1 as pictures finish.</summary>
     public Task PaintAsync(IProgress<float> progress, CancellationToken cancellation)
     {
-        if (!paint || _published) return Task.CompletedTask;
+        if (!_paint || _published) return Task.CompletedTask;
         Task<PaintedPictures> painting;
         lock (_gate)
-            painting = _painting ??= Task.Run(() => Paint(progress), CancellationToken.None);
+        {
+            var scale = WindowScale;
+            painting = _painting ??= Task.Run(() => Paint(scale, null, progress), CancellationToken.None);
+        }
+
         return painting.WaitAsync(cancellation);
     }
 
@@ -42,42 +80,111 @@ public sealed class GamePictures(bool paint) : IDisposable
     public void Publish()
     {
         if (_published) return;
-        if (_painting is { IsCompletedSuccessfully: true } painting)
+        var painted = _painting is { IsCompletedSuccessfully: true } painting ? painting.Result
+            : _paint ? Paint(WindowScale, null, null)
+            : null;
+        if (painted != null)
         {
-            var painted = painting.Result;
             for (var i = 0; i < painted.Keys.Length; i++)
                 if (!Sprites.Contains(painted.Keys[i]))
-                    Sprites.Add(painted.Keys[i], painted.Canvases[i]);
+                    Sprites.Add(painted.Keys[i], painted.Pictures[i]!);
+            _levels = painted.Levels;
         }
 
-        // The GPU holds the pixels now; keeping the painted canvases would double the pictures' memory.
+        // The GPU holds the pixels now; keeping the painted ones would double the pictures' memory.
         _painting = null;
 
-        foreach (var table in Tables) table.Register(Sprites, paint);
+        foreach (var table in List.Tables) table.Register(Sprites, false);
         _published = true;
+        // The window may have grown while the pictures were painted for it.
+        RepaintIfFiner();
     }
 
-    public void Dispose() => Sprites.Dispose();
-
-    private static PaintedPictures Paint(IProgress<float> progress)
+    public void Dispose()
     {
-        var keys = new List<string>();
-        var painters = new List<Func<string, PixelCanvas>>();
-        foreach (var table in Tables)
-            foreach (var key in table.Keys)
-            {
-                keys.Add(key);
-                painters.Add(table.Paint);
-            }
+        _disposed = true;
+        if (_window != null) _window.ScaleChanged -= OnScaleChanged;
+        Sprites.Dispose();
+    }
 
-        var canvases = new PixelCanvas[keys.Count];
+    private float WindowScale => _window?.Scale ?? 1f;
+
+    private void OnScaleChanged(float scale) => RepaintIfFiner();
+
+    /// <summary>Paints again, off the main thread, the pictures the window now shows larger than their level allows.</summary>
+    private void RepaintIfFiner()
+    {
+        if (!_paint || !_published || _repainting || _disposed || _mainThread == null) return;
+        var scale = WindowScale;
+        if (!NeedsFiner(scale)) return;
+        _repainting = true;
+        var previous = _levels;
+        var context = _mainThread;
+        _ = Task.Run(() =>
+        {
+            PaintedPictures? painted = null;
+            try
+            {
+                painted = Paint(scale, previous, null);
+            }
+            finally
+            {
+                // A failed painting keeps the pictures there are; the next change of scale tries again.
+                context.Post(static state => ((Repaint)state!).Owner.SwapIn(((Repaint)state!).Painted), new Repaint(this, painted));
+            }
+        });
+    }
+
+    private bool NeedsFiner(float scale)
+    {
+        for (var i = 0; i < _levels.Length; i++)
+            if (LevelFor(i, scale) < _levels[i]) return true;
+        return false;
+    }
+
+    private void SwapIn(PaintedPictures? painted)
+    {
+        _repainting = false;
+        if (_disposed || painted == null) return;
+        for (var i = 0; i < painted.Keys.Length; i++)
+            if (painted.Pictures[i] is { } picture)
+                Sprites.Replace(painted.Keys[i], picture);
+        _levels = painted.Levels;
+        Repaints++;
+        RepaintIfFiner();
+    }
+
+    // Made on first use, on the painting worker: the art tables are built and compiled there, not before the first frame.
+    private PictureList List => _list ??= new PictureList(_tables ?? Tables);
+
+    private int LevelFor(int picture, float windowScale) => MipChain.LevelFor(windowScale * List.DrawnScales[picture]);
+
+    /// <summary>
+    /// Paints the pictures for a window at <paramref name="windowScale"/>, each kept at its own level; with
+    /// <paramref name="current"/> levels given, only those that need a finer one than they have.
+    /// </summary>
+    private PaintedPictures Paint(float windowScale, int[]? current, IProgress<float>? progress)
+    {
+        var keys = List.Keys;
+        var painters = List.Painters;
+        var levels = new int[keys.Length];
+        for (var i = 0; i < levels.Length; i++)
+        {
+            levels[i] = LevelFor(i, windowScale);
+            if (current != null && i < current.Length) levels[i] = Math.Min(levels[i], current[i]);
+        }
+
+        var pictures = new ScaledPicture?[keys.Length];
         var done = 0;
         var reported = 0f;
         var reporting = new Lock();
-        Parallel.For(0, keys.Count, i =>
+        Parallel.For(0, keys.Length, i =>
         {
-            canvases[i] = painters[i](keys[i]);
-            var value = Interlocked.Increment(ref done) / (float)keys.Count;
+            if (current != null && i < current.Length && current[i] <= levels[i]) return;
+            // Only the level the window needs leaves the worker: the full-size canvas is dropped here.
+            pictures[i] = ScaledPicture.From(painters[i](keys[i]), levels[i]);
+            if (progress == null) return;
+            var value = Interlocked.Increment(ref done) / (float)keys.Length;
             // Workers finish out of order; the bar only ever moves forward.
             lock (reporting)
             {
@@ -86,10 +193,42 @@ public sealed class GamePictures(bool paint) : IDisposable
                 progress.Report(value);
             }
         });
-        return new PaintedPictures([.. keys], canvases);
+        var kept = new int[keys.Length];
+        for (var i = 0; i < kept.Length; i++) kept[i] = pictures[i]?.Level ?? levels[i];
+        return new PaintedPictures(keys, pictures, kept);
     }
 
-    private sealed record PictureTable(IEnumerable<string> Keys, Func<string, PixelCanvas> Paint, Action<SpriteRegistry, bool> Register);
+    /// <summary>Every picture in painting order, with what paints it and the largest size it is drawn at.</summary>
+    private sealed class PictureList
+    {
+        public PictureList(PictureTable[] tables)
+        {
+            var keys = new List<string>();
+            var painters = new List<Func<string, PixelCanvas>>();
+            var drawnScales = new List<float>();
+            foreach (var table in tables)
+                foreach (var key in table.Keys)
+                {
+                    keys.Add(key);
+                    painters.Add(table.Paint);
+                    drawnScales.Add(table.DrawnScale(key));
+                }
 
-    private sealed record PaintedPictures(string[] Keys, PixelCanvas[] Canvases);
+            Tables = tables;
+            Keys = [.. keys];
+            Painters = [.. painters];
+            DrawnScales = [.. drawnScales];
+        }
+
+        public PictureTable[] Tables { get; }
+        public string[] Keys { get; }
+        public Func<string, PixelCanvas>[] Painters { get; }
+        public float[] DrawnScales { get; }
+    }
+
+    internal sealed record PictureTable(IEnumerable<string> Keys, Func<string, PixelCanvas> Paint, Action<SpriteRegistry, bool> Register, Func<string, float> DrawnScale);
+
+    private sealed record PaintedPictures(string[] Keys, ScaledPicture?[] Pictures, int[] Levels);
+
+    private sealed record Repaint(GamePictures Owner, PaintedPictures? Painted);
 }

@@ -71,7 +71,7 @@ public static class HostComposition
 
         // What every screen draws and says.
         var fonts = GameFonts.Load(setup.FontFolder, log);
-        var pictures = new GamePictures(setup.PaintPictures);
+        var pictures = new GamePictures(setup.PaintPictures, host.Window, host.MainThread);
         var device = setup.DeviceLanguage ?? SystemLanguages.FromCulture(CultureInfo.CurrentUICulture);
         var localization = new Localization(new SettingsLocalizationStorage(settings), new ContentTextResources(content), device, log.Info);
         var resources = new ScreenResources(fonts, pictures.Sprites, localization);

@@ -56,4 +56,35 @@ public sealed class MipChainTests
         Assert.Equal(fresh, buffer[..fresh.Length]);
         Assert.Throws<ArgumentException>(() => MipChain.Build(large, 40, 30, 4, new byte[fresh.Length]));
     }
+
+    [Theory]
+    [InlineData(0.25f, 2)]
+    [InlineData(0.4f, 1)]
+    [InlineData(0.5f, 1)]
+    [InlineData(0.6f, 0)]
+    [InlineData(1f, 0)]
+    [InlineData(1.5f, 0)]
+    [InlineData(0.001f, MipChain.MaxLevel)]
+    public void The_level_for_a_scale_is_the_smallest_that_is_not_magnified(float scale, int level) =>
+        Assert.Equal(level, MipChain.LevelFor(scale));
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void A_level_made_on_its_own_is_the_same_as_that_level_of_the_whole_chain(int level)
+    {
+        // Odd sizes, so the folded last rows and columns are compared too.
+        const int width = 37, height = 22;
+        var pixels = new byte[width * height * 4];
+        new Random(7).NextBytes(pixels);
+        var chain = MipChain.Build(pixels, width, height, 4, out _);
+
+        var alone = MipChain.Level(pixels, width, height, 4, level, out int w, out int h);
+
+        int offset = 0, lw = width, lh = height;
+        for (int i = 0; i < level; i++, lw = Math.Max(1, lw / 2), lh = Math.Max(1, lh / 2)) offset += lw * lh * 4;
+        Assert.Equal((lw, lh), (w, h));
+        Assert.Equal(chain[offset..(offset + w * h * 4)], alone);
+    }
 }

@@ -36,7 +36,7 @@ public static class AbilityIcons
         new(SpellMana, Size, Size, AbilityPictures.ManaDrop),
         new(Mana, Size, Size, AbilityPictures.ManaDrop),
         new(Tap, Size, Size, AbilityPictures.Fist),
-        new(Prestige, Size, Size, AbilityPictures.PrestigeStar),
+        new(Prestige, Size, Size, AbilityPictures.PrestigeStar, DrawnScale: 4.25f), // the prestige window's large star
         new(Runestone, Size, Size, AbilityPictures.Runestone),
         new(Close, Size, Size, AbilityPictures.Cross),
         new(Lock, Size, Size, AbilityPictures.Padlock),
@@ -48,9 +48,12 @@ public static class AbilityIcons
         new("mastery.boss_breaker", Size, Size, MasteryPictures.BossBreaker),
         new("mastery.chaos_touch", Size, Size, MasteryPictures.ChaosTouch),
         new("mastery.arcane_echo", Size, Size, MasteryPictures.ArcaneEcho),
-    ]);
+    ], drawnScale: 2f);
 
     public static IEnumerable<string> Keys => Set.Keys;
+
+    /// <summary>The largest size the screens draw a picture at, in canvas units per painted pixel.</summary>
+    internal static float DrawnScale(string key) => Set.DrawnScale(key);
 
     /// <summary>Paints the missing pictures in parallel, then registers them in a fixed order on the calling thread.</summary>
     public static void Register(SpriteRegistry registry, bool paint = true) => Set.Register(registry, paint);

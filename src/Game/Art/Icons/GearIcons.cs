@@ -20,9 +20,12 @@ public static class GearIcons
         ("dragon_armor", "armor"), ("doom_axe", "axe"),
     ];
 
-    private static readonly PictureSet Set = new(Entries());
+    private static readonly PictureSet Set = new(Entries(), drawnScale: 2f);
 
     public static IEnumerable<string> Keys => Set.Keys;
+
+    /// <summary>The largest size the screens draw a picture at, in canvas units per painted pixel.</summary>
+    internal static float DrawnScale(string key) => Set.DrawnScale(key);
 
     public static void Register(SpriteRegistry registry, bool paint = true) => Set.Register(registry, paint);
 

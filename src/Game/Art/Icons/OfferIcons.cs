@@ -29,9 +29,12 @@ public static class OfferIcons
         new(Calendar, Size, Size, CalendarPage),
         new(NoAds, Size, Size, NoAdsSign),
         new(Check, Size, Size, CheckMark),
-    ]);
+    ], drawnScale: 2.25f);
 
     public static IEnumerable<string> Keys => Set.Keys;
+
+    /// <summary>The largest size the screens draw a picture at, in canvas units per painted pixel.</summary>
+    internal static float DrawnScale(string key) => Set.DrawnScale(key);
 
     public static void Register(SpriteRegistry registry, bool paint = true) => Set.Register(registry, paint);
 

@@ -47,9 +47,12 @@ public static class RelicIcons
         ("rune.fury", Palette.Fire), ("rune.time", Palette.Earth), ("rune.decay", Palette.Earth), ("rune.wisdom", Palette.Ice),
     ];
 
-    private static readonly PictureSet Set = new(Build());
+    private static readonly PictureSet Set = new(Build(), drawnScale: 1.5f);
 
     public static IEnumerable<string> Keys => Set.Keys;
+
+    /// <summary>The largest size the screens draw a picture at, in canvas units per painted pixel.</summary>
+    internal static float DrawnScale(string key) => Set.DrawnScale(key);
 
     public static void Register(SpriteRegistry registry, bool paint = true) => Set.Register(registry, paint);
 

@@ -41,9 +41,12 @@ public static class UiIcons
 
     private static readonly Palette[] ElementPalettes = [Palette.Fire, Palette.Ice, Palette.Holy, Palette.Shadow];
 
-    private static readonly PictureSet Set = new(BuildTable());
+    private static readonly PictureSet Set = new(BuildTable(), drawnScale: 1.5f);
 
     public static IEnumerable<string> Keys => Set.Keys;
+
+    /// <summary>The largest size the screens draw a picture at, in canvas units per painted pixel.</summary>
+    internal static float DrawnScale(string key) => Set.DrawnScale(key);
 
     /// <summary>Paints the missing pictures in parallel, then registers them in a fixed order on the calling thread.</summary>
     public static void Register(SpriteRegistry registry, bool paint = true) => Set.Register(registry, paint);

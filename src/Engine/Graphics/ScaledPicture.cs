@@ -1,0 +1,46 @@
+namespace Runetap.Engine.Graphics;
+
+/// <summary>
+/// A painted picture from one of its mipmap levels down, ready to upload: where the window shows a picture at half
+/// its painted size or less, a quarter of the pixels are enough. Made on a painting worker, so the full-size canvas
+/// is garbage at once and the main thread only builds the rest of the chain and uploads.
+/// </summary>
+public sealed class ScaledPicture
+{
+    private ScaledPicture(int canvasWidth, int canvasHeight, int level, int width, int height, byte[] pixels)
+    {
+        CanvasWidth = canvasWidth;
+        CanvasHeight = canvasHeight;
+        Level = level;
+        Width = width;
+        Height = height;
+        Pixels = pixels;
+    }
+
+    /// <summary>The painted size, in canvas units: what the sprite measures, whatever level it is uploaded from.</summary>
+    public int CanvasWidth { get; }
+    public int CanvasHeight { get; }
+
+    /// <summary>The mipmap level of <see cref="Pixels"/> (0: the painted size).</summary>
+    public int Level { get; }
+
+    /// <summary>Pixels of the level kept.</summary>
+    public int Width { get; }
+    public int Height { get; }
+
+    /// <summary>RGBA of the level kept, row by row from the top; the smaller levels are made at upload.</summary>
+    internal byte[] Pixels { get; }
+
+    /// <summary>
+    /// Bleeds the canvas's edges (see <see cref="PixelCanvas.BleedEdges"/>) and keeps its level
+    /// <paramref name="level"/> (at most its last). At level 0 the canvas's own pixels are kept, so it must not be
+    /// painted on afterwards.
+    /// </summary>
+    public static ScaledPicture From(PixelCanvas canvas, int level)
+    {
+        canvas.BleedEdges();
+        level = Math.Clamp(level, 0, MipChain.Levels(canvas.Width, canvas.Height) - 1);
+        var pixels = MipChain.Level(canvas.PixelArray, canvas.Width, canvas.Height, 4, level, out int width, out int height);
+        return new ScaledPicture(canvas.Width, canvas.Height, level, width, height, pixels);
+    }
+}
