@@ -232,7 +232,7 @@ public sealed class GameScene(GameInfoHolder state, GamePictures pictures, GameF
         Gear = GearBuilder.Build(Root, resources, main, services.Resolve<OfflineEarningsCalculator>(), launch);
 
         // Relics and runes.
-        Relics = RelicsBuilder.Build(_gameInfo, resources, main, RelicBonusesBuilder.Build(Root, _gameInfo.Relics, new RelicEffectText(field.Field.Find("Popups")!.RequireComponent<ZuviLibrary.Pooling.PoolContainer>())));
+        Relics = RelicsBuilder.Build(_gameInfo, resources, main, RelicBonusesBuilder.Build(Root, _gameInfo.Relics, new RelicEffectText(field.Field.Find("Popups")!.RequireComponent<ZuviLibrary.Pooling.PoolContainer>(), resources.Localization)));
         Runes = RunesBuilder.Build(_gameInfo, resources, main);
         if (launch.Autoplay is not null)
             Root.AddChild("RelicsAutoplay").AddComponent(new RelicsAutoplay(Relics, Runes, Abilities.Runestones));

@@ -2,12 +2,13 @@ using System.Numerics;
 using Runetap.Engine.Graphics;
 using Runetap.Game.Common;
 using Runetap.Model.Data.ScientificNotation;
+using ZuviLibrary.Localization;
 using ZuviLibrary.Pooling;
 
 namespace Runetap.Game.RelicBonuses;
 
 /// <summary>The floating "+amount" a relic effect shows over the enemy when it pays, from the field's text pool.</summary>
-public sealed class RelicEffectText(IPoolContainer pool)
+public sealed class RelicEffectText(IPoolContainer pool, ILocalization localization)
 {
     private const float FontSize = 56f;
     private const int Order = 5;
@@ -23,9 +24,9 @@ public sealed class RelicEffectText(IPoolContainer pool)
         // Written into a stack buffer: an effect may pay on many kills and must not make a string each time.
         Span<char> buffer = stackalloc char[ScientificNotationExtension.MaxScnLength + 1];
         buffer[0] = '+';
-        ReadOnlySpan<char> shown = ScientificNotationExtension.TryFormatScn(amount, buffer[1..], out var written)
+        ReadOnlySpan<char> shown = ScientificNotationExtension.TryFormatScn(amount, buffer[1..], out var written, localization.DecimalSeparator)
             ? buffer[..(written + 1)]
-            : "+" + amount.ToScnString();
+            : "+" + amount.ToScnString(localization.DecimalSeparator);
         text.Node.SortingOrder = Order;
         text.Play(shown, Anchor, color, FontSize, FloatingMotion.CoinsCollected);
     }

@@ -68,7 +68,7 @@ public sealed class OfflineEarningsWindow : Window
         TimeAwayText.Value = GearTime.Length(payout.RewardMinutes * 60.0, hour, minute);
         CapText.Value = (_localization.GetValue("offline.cap") ?? "{0}").Replace("{0}", GearTime.Length(capSeconds, hour, minute), StringComparison.Ordinal);
         Bar.FillAmount = capSeconds > 0 ? (float)Math.Clamp(payout.RewardMinutes * 60.0 / capSeconds, 0, 1) : 1f;
-        CoinsText.Value = payout.Coins.ToScnString();
+        CoinsText.Value = payout.Coins.ToScnString(_localization.DecimalSeparator);
         ManaText.SetInteger(payout.Mana);
         WindowAnimation.Closing -= PayPending;
         WindowAnimation.Closing += PayPending;

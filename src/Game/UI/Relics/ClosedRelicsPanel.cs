@@ -7,6 +7,7 @@ using Runetap.Model.Data.ScientificNotation;
 using Runetap.Model.GameInfo;
 using Runetap.Model.Interfaces;
 using ZuviLibrary.UI;
+using ZuviLibrary.Localization;
 
 namespace Runetap.Game.UI.Relics;
 
@@ -18,6 +19,7 @@ public sealed class ClosedRelicsPanel : Component
 {
     private ClosedRelics? _closed;
     private ICurrency<double>? _chaosOrbs;
+    private ILocalization? _localization;
 
     public AbilityText CountText { get; set; } = null!;
     public Text PriceText { get; set; } = null!;
@@ -27,8 +29,9 @@ public sealed class ClosedRelicsPanel : Component
 
     public ClosedRelics? Panel => _closed;
 
-    public void Construct(ClosedRelics closed, GameInfo gameInfo)
+    public void Construct(ClosedRelics closed, GameInfo gameInfo, ILocalization localization)
     {
+        _localization = localization;
         _closed = closed;
         _chaosOrbs = gameInfo.Currency.ChaosOrbs;
     }
@@ -43,6 +46,7 @@ public sealed class ClosedRelicsPanel : Component
 
     protected override void OnEnable()
     {
+        _localization!.OnChangeLanguage += OnChangeLanguage;
         OpenButton.Clicked += OnOpenClicked;
         _chaosOrbs!.ValueChanged += OnOrbsChanged;
         Refresh();
@@ -50,6 +54,7 @@ public sealed class ClosedRelicsPanel : Component
 
     protected override void OnDisable()
     {
+        _localization!.OnChangeLanguage -= OnChangeLanguage;
         OpenButton.Clicked -= OnOpenClicked;
         _chaosOrbs!.ValueChanged -= OnOrbsChanged;
     }
@@ -58,11 +63,14 @@ public sealed class ClosedRelicsPanel : Component
 
     private void OnOrbsChanged(double value) => UpdateButton();
 
+    // The price is a number in the language's style, so a change of language writes it again.
+    private void OnChangeLanguage(ILocalization localization) => Refresh();
+
     private void Refresh()
     {
         var closed = _closed!;
         CountText.SetValues(AbilityFormat.Integer(closed.OpenedCount), AbilityFormat.Integer(closed.TotalCount));
-        PriceText.Value = closed.Price.ToScnString();
+        PriceText.Value = closed.Price.ToScnString(_localization!.DecimalSeparator);
         OpenButton.Node.SetActive(!closed.IsAllOpened);
         AllOpened.SetActive(closed.IsAllOpened);
         UpdateButton();

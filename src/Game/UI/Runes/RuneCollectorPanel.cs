@@ -4,6 +4,7 @@ using Runetap.Game.UI.Common;
 using Runetap.Model.Data.ScientificNotation;
 using Runetap.Model.GameInfo;
 using Runetap.Model.Interfaces;
+using ZuviLibrary.Localization;
 
 namespace Runetap.Game.UI.Runes;
 
@@ -15,6 +16,7 @@ public sealed class RuneCollectorPanel : Component
 {
     private RuneCollector? _collector;
     private ICurrency<double>? _chaosOrbs;
+    private ILocalization? _localization;
 
     public Text PriceText { get; set; } = null!;
     public Button ObtainButton { get; set; } = null!;
@@ -22,8 +24,9 @@ public sealed class RuneCollectorPanel : Component
 
     public RuneCollector? Collector => _collector;
 
-    public void Construct(RuneCollector collector, GameInfo gameInfo)
+    public void Construct(RuneCollector collector, GameInfo gameInfo, ILocalization localization)
     {
+        _localization = localization;
         _collector = collector;
         _chaosOrbs = gameInfo.Currency.ChaosOrbs;
     }
@@ -38,6 +41,7 @@ public sealed class RuneCollectorPanel : Component
 
     protected override void OnEnable()
     {
+        _localization!.OnChangeLanguage += OnChangeLanguage;
         ObtainButton.Clicked += OnObtainClicked;
         _chaosOrbs!.ValueChanged += OnOrbsChanged;
         Refresh();
@@ -45,6 +49,7 @@ public sealed class RuneCollectorPanel : Component
 
     protected override void OnDisable()
     {
+        _localization!.OnChangeLanguage -= OnChangeLanguage;
         ObtainButton.Clicked -= OnObtainClicked;
         _chaosOrbs!.ValueChanged -= OnOrbsChanged;
     }
@@ -53,6 +58,9 @@ public sealed class RuneCollectorPanel : Component
 
     private void OnOrbsChanged(double value) => UpdateButton();
 
+    // The price is a number in the language's style, so a change of language writes it again.
+    private void OnChangeLanguage(ILocalization localization) => Refresh();
+
     private void Refresh()
     {
         if (_collector!.IsEmpty)
@@ -60,7 +68,7 @@ public sealed class RuneCollectorPanel : Component
             Node.SetActive(false);
             return;
         }
-        PriceText.Value = _collector.Price.ToScnString();
+        PriceText.Value = _collector.Price.ToScnString(_localization!.DecimalSeparator);
         UpdateButton();
     }
 

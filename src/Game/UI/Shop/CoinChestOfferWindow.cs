@@ -2,6 +2,7 @@ using Runetap.Engine.Ui;
 using Runetap.Model.Currency;
 using Runetap.Model.Data.ScientificNotation;
 using Runetap.Model.Reward;
+using ZuviLibrary.Localization;
 using ZuviLibrary.UI;
 
 namespace Runetap.Game.UI.Shop;
@@ -13,6 +14,7 @@ public sealed class CoinChestOfferWindow : Window
 
     private CoinProfitCalculator _profit = null!;
     private GameCurrency _currency = null!;
+    private ILocalization _localization = null!;
     private double _reward;
 
     public Text RewardText { get; set; } = null!;
@@ -20,16 +22,17 @@ public sealed class CoinChestOfferWindow : Window
 
     public double Reward => _reward;
 
-    public void Construct(CoinProfitCalculator profit, GameCurrency currency)
+    public void Construct(CoinProfitCalculator profit, GameCurrency currency, ILocalization localization)
     {
         _profit = profit;
         _currency = currency;
+        _localization = localization;
     }
 
     public override void Open()
     {
         _reward = _profit.Calculate(ProfitUnits);
-        RewardText.Value = _reward.ToScnString();
+        RewardText.Value = _reward.ToScnString(_localization.DecimalSeparator);
         base.Open();
     }
 

@@ -6,6 +6,7 @@ using Runetap.Model.Data.ScientificNotation;
 using Runetap.Model.GameInfo;
 using Runetap.Model.Reward;
 using ZuviLibrary.Common;
+using ZuviLibrary.Localization;
 
 namespace Runetap.Game.UI.Shop;
 
@@ -14,6 +15,7 @@ public abstract class SingleOfferShopItem : Component, IPurchase
 {
     private Action? _bought;
     protected RewardCalculator Calculator { get; private set; } = null!;
+    private ILocalization _localization = null!;
     private double _reward;
 
     public SingleOfferData Line { get; set; } = null!;
@@ -23,12 +25,16 @@ public abstract class SingleOfferShopItem : Component, IPurchase
 
     event Action? IPurchase.Purchased { add => _bought += value; remove => _bought -= value; }
 
-    protected void SetCalculator(RewardCalculator calculator) => Calculator = calculator;
+    protected void Setup(RewardCalculator calculator, ILocalization localization)
+    {
+        Calculator = calculator;
+        _localization = localization;
+    }
 
     protected override void OnEnable()
     {
         _reward = Calculator.GetReward(Line.Type, Line.Count);
-        AmountText.Value = Line.Type == Model.Data.Enums.RewardType.Coins ? _reward.ToScnString() : RewardOfferItem.AmountText(Line.Type, _reward);
+        AmountText.Value = Line.Type == Model.Data.Enums.RewardType.Coins ? _reward.ToScnString(_localization.DecimalSeparator) : RewardOfferItem.AmountText(Line.Type, _reward);
     }
 
     protected void RaisePurchased()
@@ -47,9 +53,9 @@ public sealed class DonateSingleOfferShopItem : SingleOfferShopItem
 
     public BuyButton BuyButton { get => _buy; set => _buy = value; }
 
-    public void Construct(RewardCalculator calculator, Model.Currency.GameCurrency currency)
+    public void Construct(RewardCalculator calculator, Model.Currency.GameCurrency currency, ILocalization localization)
     {
-        SetCalculator(calculator);
+        Setup(calculator, localization);
         _buy.Init(currency.Gems);
         _buy.SetPrice(Line.Price);
     }
@@ -71,9 +77,9 @@ public sealed class RealSingleOfferShopItem : SingleOfferShopItem
     public Button TakeButton { get; set; } = null!;
     public AbilityText TakeCaption { get; set; } = null!;
 
-    public void Construct(RewardCalculator calculator, IStorePurchases store)
+    public void Construct(RewardCalculator calculator, IStorePurchases store, ILocalization localization)
     {
-        SetCalculator(calculator);
+        Setup(calculator, localization);
         _store = store;
     }
 
