@@ -13,11 +13,12 @@ public static class Reminders
 {
     public const string ListPath = "Notifications/Reminders";
 
-    public static void Register(GameHost host, HostSetup setup, SettingsStore settings, ContentStore content, Localization localization, IGameLog log)
+    /// <summary>Registers the reminders of <paramref name="list"/> (see <see cref="Load"/>).</summary>
+    public static void Register(GameHost host, HostSetup setup, SettingsStore settings, IReadOnlyList<NotificationData> list, Localization localization, IGameLog log)
     {
         var setting = new RemindersSetting(settings);
         var notification = new Notification(
-            Load(content, log),
+            list,
             localization,
             setup.Notifications ?? NoNotificationService.Instance,
             host.Time,
