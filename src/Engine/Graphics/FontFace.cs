@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Raylib_cs;
 
 namespace Runetap.Engine.Graphics;
@@ -5,9 +6,9 @@ namespace Runetap.Engine.Graphics;
 /// <summary>
 /// A TrueType font measured at one base size. Glyph metrics are read on the CPU (no window needed), so headless
 /// runs measure text exactly as the window draws it. The GPU atlas is made on first draw, once a window exists, at
-/// the size the text is shown at (a small window gets a small atlas), and made again when that size changes. A font
-/// loaded for a window lays out its base-size atlas on the CPU right at load (on a worker, while the window opens), so
-/// the first draw only uploads it. Atlases carry mipmaps, so small text stays smooth.
+/// the size the text is shown at (a small window gets a small atlas), and made again when that size changes; at
+/// the base size it comes from the glyphs rasterised at load, which <see cref="LayOutAtlas"/> can arrange ahead on
+/// any thread, so the first draw only uploads it. Atlases carry mipmaps, so small text stays smooth.
 /// </summary>
 public sealed unsafe class FontFace : IDisposable
 {
@@ -22,11 +23,12 @@ public sealed unsafe class FontFace : IDisposable
     // Raylib's default padding between glyphs of a TrueType atlas, as its own font loader uses.
     private const int AtlasPadding = 4;
 
+    private GlyphInfo* _glyphs;
     private CpuAtlas? _cpuAtlas;
     private Font _gpuFont;
     private int _gpuGeneration;
 
-    private FontFace(string name, int baseSize, byte[]? fileData, int[] codepoints, Dictionary<int, float> advances, float fallbackAdvance, CpuAtlas? cpuAtlas = null)
+    private FontFace(string name, int baseSize, byte[]? fileData, int[] codepoints, Dictionary<int, float> advances, float fallbackAdvance, GlyphInfo* glyphs = null)
     {
         Name = name;
         BaseSize = baseSize;
@@ -34,7 +36,7 @@ public sealed unsafe class FontFace : IDisposable
         _codepoints = codepoints;
         _advances = advances;
         _fallbackAdvance = fallbackAdvance;
-        _cpuAtlas = cpuAtlas;
+        _glyphs = glyphs;
         _glyphIndex = new Dictionary<int, int>(codepoints.Length);
         for (int i = 0; i < codepoints.Length; i++) _glyphIndex.TryAdd(codepoints[i], i);
         _fallbackIndex = _glyphIndex.TryGetValue('?', out int q) ? q : -1;
@@ -50,9 +52,9 @@ public sealed unsafe class FontFace : IDisposable
         Load(path, forWindow: GpuContext.IsCurrent, baseSize, codepoints);
 
     /// <summary>
-    /// As <see cref="Load(string, int, int[])"/>; <paramref name="forWindow"/> lays the rasterised glyphs out as the
-    /// base-size atlas for a window that may not be open yet (loading on a worker while the window opens), false
-    /// keeps only the advances (no window will ever draw it).
+    /// As <see cref="Load(string, int, int[])"/>; <paramref name="forWindow"/> keeps the rasterised glyphs for the
+    /// atlas of a window that may not be open yet (loading on a worker while the window opens), false keeps only
+    /// the advances (no window will ever draw it).
     /// </summary>
     public static FontFace Load(string path, bool forWindow, int baseSize = 64, int[]? codepoints = null)
     {
@@ -79,12 +81,25 @@ public sealed unsafe class FontFace : IDisposable
 
         // For a window the rasterised glyphs become the atlas, so the font is rasterised once; without one only
         // the advances are needed.
-        CpuAtlas? atlas = null;
-        if (forWindow) atlas = CpuAtlas.Lay(glyphs, codepoints.Length, baseSize);
-        else Raylib.UnloadFontData(glyphs, codepoints.Length);
+        if (!forWindow)
+        {
+            Raylib.UnloadFontData(glyphs, codepoints.Length);
+            glyphs = null;
+        }
 
         float fallback = advances.TryGetValue('?', out float q) ? q : baseSize * 0.5f;
-        return new FontFace(Path.GetFileNameWithoutExtension(path), baseSize, data, codepoints, advances, fallback, atlas);
+        return new FontFace(Path.GetFileNameWithoutExtension(path), baseSize, data, codepoints, advances, fallback, glyphs);
+    }
+
+    /// <summary>
+    /// Arranges the glyphs read at load into the base-size atlas now, on the calling thread, so that the first draw
+    /// at that size only uploads it. For the font the first frame shows: the atlas waits in memory until then.
+    /// </summary>
+    public void LayOutAtlas()
+    {
+        if (_glyphs == null || _cpuAtlas != null) return;
+        _cpuAtlas = CpuAtlas.Lay(_glyphs, _codepoints.Length, BaseSize);
+        _glyphs = null;
     }
 
     /// <summary>A font where every glyph is <paramref name="advanceRatio"/> of the size wide; for tests that need round numbers.</summary>
@@ -133,12 +148,14 @@ public sealed unsafe class FontFace : IDisposable
         if (_gpuFont.Texture.Id != 0 && _gpuGeneration == GpuContext.Generation) Raylib.UnloadFont(_gpuFont);
         _gpuFont = default;
         _gpuGeneration = GpuContext.Generation;
+        if (size == BaseSize) LayOutAtlas();
         var atlas = _cpuAtlas;
         _cpuAtlas = null;
         if (atlas is null || atlas.Size != size)
         {
-            // Another size, or the atlas laid out at load went to an earlier window (tests open several): rasterise again.
+            // Another size, or what was read at load went to an earlier window (tests open several): rasterise again.
             atlas?.Free();
+            ReleaseGlyphs();
             GlyphInfo* glyphs;
             fixed (byte* dataPtr = _fileData)
             fixed (int* cpPtr = _codepoints)
@@ -161,18 +178,18 @@ public sealed unsafe class FontFace : IDisposable
     /// <summary>
     /// An atlas laid out on the CPU as Raylib's own loader lays it out, from glyphs rasterised at <see cref="Size"/>
     /// pixels, with its mipmaps: plain memory, so it may be made on any thread and uploaded to whichever window
-    /// draws first.
+    /// draws first. The mipmaps live outside the managed heap and are freed the moment the driver has its copy.
     /// </summary>
     private sealed class CpuAtlas
     {
         private GlyphInfo* _glyphs;
         private Rectangle* _recs;
         private readonly int _count;
-        private readonly byte[] _chain;
+        private byte* _chain;
         private readonly int _width, _height, _levels;
         private readonly PixelFormat _format;
 
-        private CpuAtlas(GlyphInfo* glyphs, Rectangle* recs, int count, int size, byte[] chain, int width, int height, int levels, PixelFormat format)
+        private CpuAtlas(GlyphInfo* glyphs, Rectangle* recs, int count, int size, byte* chain, int width, int height, int levels, PixelFormat format)
         {
             _glyphs = glyphs;
             _recs = recs;
@@ -190,7 +207,9 @@ public sealed unsafe class FontFace : IDisposable
             Rectangle* recs = null;
             Image atlas = Raylib.GenImageFontAtlas(glyphs, &recs, count, size, AtlasPadding, 0);
             int channels = Raylib.GetPixelDataSize(1, 1, atlas.Format);
-            var chain = MipChain.Build(new ReadOnlySpan<byte>(atlas.Data, atlas.Width * atlas.Height * channels), atlas.Width, atlas.Height, channels, out int levels);
+            int bytes = MipChain.Size(atlas.Width, atlas.Height, channels);
+            var chain = (byte*)NativeMemory.Alloc((nuint)bytes);
+            int levels = MipChain.Build(new ReadOnlySpan<byte>(atlas.Data, atlas.Width * atlas.Height * channels), atlas.Width, atlas.Height, channels, new Span<byte>(chain, bytes));
             var laid = new CpuAtlas(glyphs, recs, count, size, chain, atlas.Width, atlas.Height, levels, atlas.Format);
             Raylib.UnloadImage(atlas);
             // Drawing reads the atlas and the metrics only; the glyphs' own pixels would stay in memory unused.
@@ -206,11 +225,9 @@ public sealed unsafe class FontFace : IDisposable
         /// <summary>The GPU font (on the window's thread); it then owns the glyphs and their places.</summary>
         public Font Upload()
         {
-            Texture2D texture;
-            fixed (byte* data = _chain)
-            {
-                texture = Raylib.LoadTextureFromImage(new Image { Data = data, Width = _width, Height = _height, Mipmaps = _levels, Format = _format });
-            }
+            var texture = Raylib.LoadTextureFromImage(new Image { Data = _chain, Width = _width, Height = _height, Mipmaps = _levels, Format = _format });
+            NativeMemory.Free(_chain);
+            _chain = null;
 
             var font = new Font
             {
@@ -231,8 +248,10 @@ public sealed unsafe class FontFace : IDisposable
         {
             if (_glyphs != null) Raylib.UnloadFontData(_glyphs, _count);
             if (_recs != null) Raylib.MemFree(_recs);
+            NativeMemory.Free(_chain);
             _glyphs = null;
             _recs = null;
+            _chain = null;
         }
     }
 
@@ -242,5 +261,13 @@ public sealed unsafe class FontFace : IDisposable
         _gpuFont = default;
         _cpuAtlas?.Free();
         _cpuAtlas = null;
+        ReleaseGlyphs();
+    }
+
+    private void ReleaseGlyphs()
+    {
+        if (_glyphs == null) return;
+        Raylib.UnloadFontData(_glyphs, _codepoints.Length);
+        _glyphs = null;
     }
 }

@@ -89,7 +89,8 @@ public static class HostComposition
             .RegisterInstance(localization)
             .RegisterInstance<ILocalization>(localization)
             .RegisterInstance(resources);
-        Reminders.Register(host, setup, settings, loads.ReminderList, localization, gameLog);
+        var (remindersSetting, reminders) = loads.Reminders;
+        Reminders.Register(host, remindersSetting, reminders);
 
         // Music and effects: one audio service for the run; the sounds are made on a worker only when they can be heard.
         MutedKeyMigration.Apply(settings);

@@ -76,6 +76,9 @@ public static class GameLauncher
         var launch = new LaunchOptions(
             options.Open,
             options.Autoplay ? new AutoplaySettings(options.TapsPerSecond, options.Minutes, simulated) : null);
+        // Reminders reach the desktop only from a window; a headless run has no player to remind. The bus is
+        // connected on the first reminder, not here.
+        using var reminders = options.Headless ? null : new DBusNotificationService(DataFolder.ApplicationName, "runetap", new EngineGameLog(log));
         // Nothing is drawn headless: pictures need only their sizes, so none are painted.
         var setup = new HostSetup
         {
@@ -89,14 +92,13 @@ public static class GameLauncher
             // A given seed plays that game instead, so balance runs can differ from each other and still repeat.
             Random = options.Seed is { } seed ? new SeededRandomSource(seed)
                 : options.Headless ? new SeededRandomSource(HeadlessSeed) : new SeededRandomSource(),
+            Notifications = reminders,
         };
         // The settings, texts, fonts and the rest are read on workers while the window opens.
         using var loads = StartupLoads.Start(setup, log, time, forWindow: !options.Headless);
         IHostBackend backend = options.Headless ? new HeadlessBackend { DrawsScene = false } : new RaylibBackend();
         using var host = new GameHost(backend, hostOptions, time, log);
-        // Reminders reach the desktop only from a window; a headless run has no player to remind.
-        using var reminders = options.Headless ? null : new DBusNotificationService(DataFolder.ApplicationName, "runetap", new EngineGameLog(log));
-        HostComposition.Register(host, setup with { Notifications = reminders }, loads);
+        HostComposition.Register(host, setup, loads);
         host.Scenes.LoadScene(BootScene.Index);
         log.Info($"start: data folder {data.Path}{(options.Headless ? ", headless" : "")}");
         try
