@@ -12,7 +12,8 @@ namespace Runetap.Game.Composition;
 
 /// <summary>
 /// What the run's services read from disk and work out on the CPU before the first frame, begun on workers at
-/// the start of the run so it goes on while the main thread opens the window. <see cref="HostComposition"/> takes
+/// the start of the run so it goes on while the main thread opens the window; with a window, also the code of
+/// the first frame (see <see cref="FirstFrameCode"/>). <see cref="HostComposition"/> takes
 /// each piece where it first needs it, waiting for what is not done yet. Each piece logs through a held log that
 /// is released when the piece is taken, so the log reads as if everything had been loaded right there, one piece
 /// after another; a piece that failed throws its own error there.
@@ -60,6 +61,8 @@ public sealed class StartupLoads : IDisposable
             if (forWindow) fonts.Regular.LayOutAtlas();
             return fonts;
         });
+        // Nothing waits for this one: what is not compiled yet when the main thread gets there, it compiles itself.
+        if (forWindow) _ = FirstFrameCode.CompileInBackground();
         _transferCipher = Task.Run(() => new AesEncryption(
             setup.Cipher ?? SaveCipherSettings.FromEnvironment(Environment.GetEnvironmentVariable, new EngineGameLog(_cipherLog).Warning)));
     }

@@ -86,6 +86,14 @@ public sealed class StartupLoadsTests : IDisposable
         Assert.Equal((int)SystemLanguage.English, loads.Settings.GetInt("Language"));
     }
 
+    [Fact]
+    public async Task The_first_frames_code_compiles_ahead_in_every_assembly_without_throwing()
+    {
+        var compiled = await FirstFrameCode.CompileInBackground();
+
+        Assert.All(compiled, count => Assert.True(count > 0));
+    }
+
     /// <summary>A damaged settings file, a language table that is not JSON, no reminder list and no fonts.</summary>
     private HostSetup BrokenSetup()
     {
