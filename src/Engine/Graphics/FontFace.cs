@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Raylib_cs;
 
 namespace Runetap.Engine.Graphics;
@@ -6,7 +7,8 @@ namespace Runetap.Engine.Graphics;
 /// A TrueType font measured at one base size. Glyph metrics are read on the CPU (no window needed), so headless
 /// runs measure text exactly as the window draws it. The GPU atlas is made on first draw, once a window exists, at
 /// the size the text is shown at (a small window gets a small atlas), and made again when that size changes; at
-/// the base size it comes from the glyphs rasterised at load. Atlases carry mipmaps, so small text stays smooth.
+/// the base size it comes from the glyphs rasterised at load, which <see cref="LayOutAtlas"/> can arrange ahead on
+/// any thread, so the first draw only uploads it. Atlases carry mipmaps, so small text stays smooth.
 /// </summary>
 public sealed unsafe class FontFace : IDisposable
 {
@@ -21,8 +23,8 @@ public sealed unsafe class FontFace : IDisposable
     // Raylib's default padding between glyphs of a TrueType atlas, as its own font loader uses.
     private const int AtlasPadding = 4;
 
-    private readonly int _glyphsGeneration;
     private GlyphInfo* _glyphs;
+    private CpuAtlas? _cpuAtlas;
     private Font _gpuFont;
     private int _gpuGeneration;
 
@@ -35,7 +37,6 @@ public sealed unsafe class FontFace : IDisposable
         _advances = advances;
         _fallbackAdvance = fallbackAdvance;
         _glyphs = glyphs;
-        _glyphsGeneration = GpuContext.Generation;
         _glyphIndex = new Dictionary<int, int>(codepoints.Length);
         for (int i = 0; i < codepoints.Length; i++) _glyphIndex.TryAdd(codepoints[i], i);
         _fallbackIndex = _glyphIndex.TryGetValue('?', out int q) ? q : -1;
@@ -47,7 +48,15 @@ public sealed unsafe class FontFace : IDisposable
     public int BaseSize { get; }
 
     /// <summary>Loads a TrueType file; glyph advances are read without a GPU.</summary>
-    public static FontFace Load(string path, int baseSize = 64, int[]? codepoints = null)
+    public static FontFace Load(string path, int baseSize = 64, int[]? codepoints = null) =>
+        Load(path, forWindow: GpuContext.IsCurrent, baseSize, codepoints);
+
+    /// <summary>
+    /// As <see cref="Load(string, int, int[])"/>; <paramref name="forWindow"/> keeps the rasterised glyphs for the
+    /// atlas of a window that may not be open yet (loading on a worker while the window opens), false keeps only
+    /// the advances (no window will ever draw it).
+    /// </summary>
+    public static FontFace Load(string path, bool forWindow, int baseSize = 64, int[]? codepoints = null)
     {
         byte[] data;
         try
@@ -70,9 +79,9 @@ public sealed unsafe class FontFace : IDisposable
             for (int i = 0; i < codepoints.Length; i++) advances[glyphs[i].Value] = glyphs[i].AdvanceX;
         }
 
-        // With a window the rasterised glyphs become the atlas at first draw, so the font is rasterised once;
-        // without one only the advances are needed.
-        if (!GpuContext.IsCurrent)
+        // For a window the rasterised glyphs become the atlas, so the font is rasterised once; without one only
+        // the advances are needed.
+        if (!forWindow)
         {
             Raylib.UnloadFontData(glyphs, codepoints.Length);
             glyphs = null;
@@ -80,6 +89,17 @@ public sealed unsafe class FontFace : IDisposable
 
         float fallback = advances.TryGetValue('?', out float q) ? q : baseSize * 0.5f;
         return new FontFace(Path.GetFileNameWithoutExtension(path), baseSize, data, codepoints, advances, fallback, glyphs);
+    }
+
+    /// <summary>
+    /// Arranges the glyphs read at load into the base-size atlas now, on the calling thread, so that the first draw
+    /// at that size only uploads it. For the font the first frame shows: the atlas waits in memory until then.
+    /// </summary>
+    public void LayOutAtlas()
+    {
+        if (_glyphs == null || _cpuAtlas != null) return;
+        _cpuAtlas = CpuAtlas.Lay(_glyphs, _codepoints.Length, BaseSize);
+        _glyphs = null;
     }
 
     /// <summary>A font where every glyph is <paramref name="advanceRatio"/> of the size wide; for tests that need round numbers.</summary>
@@ -128,20 +148,26 @@ public sealed unsafe class FontFace : IDisposable
         if (_gpuFont.Texture.Id != 0 && _gpuGeneration == GpuContext.Generation) Raylib.UnloadFont(_gpuFont);
         _gpuFont = default;
         _gpuGeneration = GpuContext.Generation;
-        if (size != BaseSize || _glyphs == null || _glyphsGeneration != GpuContext.Generation)
+        if (size == BaseSize) LayOutAtlas();
+        var atlas = _cpuAtlas;
+        _cpuAtlas = null;
+        if (atlas is null || atlas.Size != size)
         {
-            // Another size, or a later window (tests open several): rasterise again for it.
+            // Another size, or what was read at load went to an earlier window (tests open several): rasterise again.
+            atlas?.Free();
             ReleaseGlyphs();
+            GlyphInfo* glyphs;
             fixed (byte* dataPtr = _fileData)
             fixed (int* cpPtr = _codepoints)
             {
-                _glyphs = Raylib.LoadFontData(dataPtr, _fileData.Length, size, cpPtr, _codepoints.Length, FontType.Default);
+                glyphs = Raylib.LoadFontData(dataPtr, _fileData.Length, size, cpPtr, _codepoints.Length, FontType.Default);
             }
 
-            if (_glyphs == null) return _gpuFont;
+            if (glyphs == null) return _gpuFont;
+            atlas = CpuAtlas.Lay(glyphs, _codepoints.Length, size);
         }
 
-        _gpuFont = AtlasFromGlyphs(size);
+        _gpuFont = atlas.Upload();
         Raylib.SetTextureFilter(_gpuFont.Texture, TextureFilter.Trilinear);
         return _gpuFont;
     }
@@ -150,40 +176,92 @@ public sealed unsafe class FontFace : IDisposable
     internal Font GetGpuFont() => GetGpuFont(BaseSize);
 
     /// <summary>
-    /// The atlas built as Raylib's own loader builds it, from rasterised glyphs of <paramref name="size"/> pixels,
-    /// with its mipmaps; the font then owns the glyphs.
+    /// An atlas laid out on the CPU as Raylib's own loader lays it out, from glyphs rasterised at <see cref="Size"/>
+    /// pixels, with its mipmaps: plain memory, so it may be made on any thread and uploaded to whichever window
+    /// draws first. The mipmaps live outside the managed heap and are freed the moment the driver has its copy.
     /// </summary>
-    private Font AtlasFromGlyphs(int size)
+    private sealed class CpuAtlas
     {
-        Rectangle* recs = null;
-        Image atlas = Raylib.GenImageFontAtlas(_glyphs, &recs, _codepoints.Length, size, AtlasPadding, 0);
-        int channels = Raylib.GetPixelDataSize(1, 1, atlas.Format);
-        var chain = MipChain.Build(new ReadOnlySpan<byte>(atlas.Data, atlas.Width * atlas.Height * channels), atlas.Width, atlas.Height, channels, out int levels);
-        Texture2D texture;
-        fixed (byte* data = chain)
+        private GlyphInfo* _glyphs;
+        private Rectangle* _recs;
+        private readonly int _count;
+        private byte* _chain;
+        private readonly int _width, _height, _levels;
+        private readonly PixelFormat _format;
+
+        private CpuAtlas(GlyphInfo* glyphs, Rectangle* recs, int count, int size, byte* chain, int width, int height, int levels, PixelFormat format)
         {
-            texture = Raylib.LoadTextureFromImage(new Image { Data = data, Width = atlas.Width, Height = atlas.Height, Mipmaps = levels, Format = atlas.Format });
+            _glyphs = glyphs;
+            _recs = recs;
+            _count = count;
+            Size = size;
+            _chain = chain;
+            (_width, _height, _levels, _format) = (width, height, levels, format);
         }
 
-        var font = new Font
+        public int Size { get; }
+
+        /// <summary>Lays out <paramref name="glyphs"/>, taking them over; their pixels are dropped once copied in.</summary>
+        public static CpuAtlas Lay(GlyphInfo* glyphs, int count, int size)
         {
-            BaseSize = size,
-            GlyphCount = _codepoints.Length,
-            GlyphPadding = AtlasPadding,
-            Texture = texture,
-            Recs = recs,
-            Glyphs = _glyphs,
-        };
-        Raylib.UnloadImage(atlas);
-        // Drawing reads the atlas and the metrics only; the glyphs' own pixels would stay in memory unused.
-        for (int i = 0; i < _codepoints.Length; i++)
-        {
-            Raylib.UnloadImage(_glyphs[i].Image);
-            _glyphs[i].Image = default;
+            Rectangle* recs = null;
+            Image atlas = Raylib.GenImageFontAtlas(glyphs, &recs, count, size, AtlasPadding, 0);
+            int channels = Raylib.GetPixelDataSize(1, 1, atlas.Format);
+            int bytes = MipChain.Size(atlas.Width, atlas.Height, channels);
+            var chain = (byte*)NativeMemory.Alloc((nuint)bytes);
+            int levels = MipChain.Build(new ReadOnlySpan<byte>(atlas.Data, atlas.Width * atlas.Height * channels), atlas.Width, atlas.Height, channels, new Span<byte>(chain, bytes));
+            var laid = new CpuAtlas(glyphs, recs, count, size, chain, atlas.Width, atlas.Height, levels, atlas.Format);
+            Raylib.UnloadImage(atlas);
+            // Drawing reads the atlas and the metrics only; the glyphs' own pixels would stay in memory unused.
+            for (int i = 0; i < count; i++)
+            {
+                Raylib.UnloadImage(glyphs[i].Image);
+                glyphs[i].Image = default;
+            }
+
+            return laid;
         }
 
-        _glyphs = null;
-        return font;
+        /// <summary>The GPU font (on the window's thread); it then owns the glyphs and their places.</summary>
+        public Font Upload()
+        {
+            var texture = Raylib.LoadTextureFromImage(new Image { Data = _chain, Width = _width, Height = _height, Mipmaps = _levels, Format = _format });
+            NativeMemory.Free(_chain);
+            _chain = null;
+
+            var font = new Font
+            {
+                BaseSize = Size,
+                GlyphCount = _count,
+                GlyphPadding = AtlasPadding,
+                Texture = texture,
+                Recs = _recs,
+                Glyphs = _glyphs,
+            };
+            _glyphs = null;
+            _recs = null;
+            return font;
+        }
+
+        /// <summary>Frees an atlas that is never uploaded.</summary>
+        public void Free()
+        {
+            if (_glyphs != null) Raylib.UnloadFontData(_glyphs, _count);
+            if (_recs != null) Raylib.MemFree(_recs);
+            NativeMemory.Free(_chain);
+            _glyphs = null;
+            _recs = null;
+            _chain = null;
+        }
+    }
+
+    public void Dispose()
+    {
+        if (_gpuFont.Texture.Id != 0 && _gpuGeneration == GpuContext.Generation && GpuContext.IsCurrent) Raylib.UnloadFont(_gpuFont);
+        _gpuFont = default;
+        _cpuAtlas?.Free();
+        _cpuAtlas = null;
+        ReleaseGlyphs();
     }
 
     private void ReleaseGlyphs()
@@ -191,12 +269,5 @@ public sealed unsafe class FontFace : IDisposable
         if (_glyphs == null) return;
         Raylib.UnloadFontData(_glyphs, _codepoints.Length);
         _glyphs = null;
-    }
-
-    public void Dispose()
-    {
-        if (_gpuFont.Texture.Id != 0 && _gpuGeneration == GpuContext.Generation && GpuContext.IsCurrent) Raylib.UnloadFont(_gpuFont);
-        _gpuFont = default;
-        ReleaseGlyphs();
     }
 }

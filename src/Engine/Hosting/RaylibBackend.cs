@@ -96,8 +96,9 @@ public sealed class RaylibBackend : IHostBackend, IFrameWaitPlatform
     {
         // The frame's own poll already ran at the end of the previous frame (in EndDrawing).
         TakeInput();
+        // The first frame has no frame before it to pace against: it is drawn at once.
         if (!_frameWatch.IsRunning) _frameWatch.Start();
-        FrameWait.Until(this, _lastFrameStart, _frameSeconds);
+        else FrameWait.Until(this, _lastFrameStart, _frameSeconds);
 
         if (_fullscreenPending && _lastFrameStart > 0)
         {

@@ -11,11 +11,41 @@ public sealed class Log : IDisposable
     private readonly TextWriter _console;
     private readonly TimeProvider _time;
     private StreamWriter? _file;
+    // A held log's lines go to its target, kept back until it is released.
+    private readonly Log? _target;
+    private List<(LogLevel Level, string Message)>? _held;
 
     public Log(TimeProvider time, TextWriter? console = null)
     {
         _time = time;
         _console = console ?? Console.Error;
+    }
+
+    private Log(Log target)
+    {
+        _target = target;
+        _time = target._time;
+        _console = target._console;
+        _held = [];
+    }
+
+    /// <summary>
+    /// A log whose lines wait until <see cref="Release"/> and then go to this one in their order, as does every
+    /// later line. Work begun early on a worker logs through one, so its lines come where its result is taken,
+    /// not wherever the worker happened to be.
+    /// </summary>
+    public Log Hold() => new(this);
+
+    /// <summary>Writes the held lines to the target log; from now on lines go straight there. Runs once.</summary>
+    public void Release()
+    {
+        if (_target is null) return;
+        lock (_lock)
+        {
+            if (_held is null) return;
+            foreach (var (level, message) in _held) _target.Write(level, message);
+            _held = null;
+        }
     }
 
     public LogLevel MinimumLevel { get; set; } = LogLevel.Info;
@@ -56,6 +86,20 @@ public sealed class Log : IDisposable
     public void Write(LogLevel level, string message)
     {
         if (level < MinimumLevel) return;
+        if (_target is not null)
+        {
+            lock (_lock)
+            {
+                if (level >= LogLevel.Warning) WarningCount++;
+                if (_held is not null)
+                {
+                    _held.Add((level, message));
+                    return;
+                }
+            }
+            _target.Write(level, message);
+            return;
+        }
         // The line end goes out in the same write as the line, so no reader or second writer sees a line without it.
         var line = $"{_time.GetLocalNow():yyyy-MM-dd HH:mm:ss.fff} {Label(level)} {message}{Environment.NewLine}";
         lock (_lock)

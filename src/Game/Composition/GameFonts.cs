@@ -12,15 +12,18 @@ public sealed class GameFonts(FontFace regular, FontFace bold)
     public FontFace Regular { get; } = regular;
     public FontFace Bold { get; } = bold;
 
-    /// <summary>Loads both faces from <paramref name="folder"/>; a missing or broken file falls back to fixed metrics, as the log says.</summary>
-    public static GameFonts Load(string folder, Log log) =>
-        new(LoadFace(Path.Combine(folder, RegularFile), log), LoadFace(Path.Combine(folder, BoldFile), log));
+    /// <summary>
+    /// Loads both faces from <paramref name="folder"/>; a missing or broken file falls back to fixed metrics, as the
+    /// log says. <paramref name="forWindow"/> keeps the glyphs for the window's atlas (see <see cref="FontFace.Load(string, bool, int, int[])"/>).
+    /// </summary>
+    public static GameFonts Load(string folder, Log log, bool forWindow) =>
+        new(LoadFace(Path.Combine(folder, RegularFile), log, forWindow), LoadFace(Path.Combine(folder, BoldFile), log, forWindow));
 
-    private static FontFace LoadFace(string path, Log log)
+    private static FontFace LoadFace(string path, Log log, bool forWindow)
     {
         try
         {
-            return FontFace.Load(path);
+            return FontFace.Load(path, forWindow);
         }
         catch (Exception e) when (e is IOException or InvalidDataException or UnauthorizedAccessException)
         {

@@ -30,7 +30,15 @@ public static class HostComposition
 {
     public const string SaveFileName = "SavedGame";
 
+    /// <summary>As <see cref="Register(GameHost, HostSetup, StartupLoads)"/>, loading the pieces right here (tests and tools).</summary>
     public static void Register(GameHost host, HostSetup setup)
+    {
+        using var loads = StartupLoads.Start(setup, host.Log, host.Time, forWindow: !host.Backend.IsHeadless);
+        Register(host, setup, loads);
+    }
+
+    /// <summary>Registers the run's services, taking what <paramref name="loads"/> read ahead for <paramref name="setup"/>.</summary>
+    public static void Register(GameHost host, HostSetup setup, StartupLoads loads)
     {
         var services = host.Services;
         var log = host.Log;
@@ -45,7 +53,7 @@ public static class HostComposition
 
         // Files of the player and of the game.
         var content = new ContentStore(setup.ContentRoot, log);
-        var settings = new SettingsStore(setup.Data.File(SettingsStore.FileName), log, host.Time);
+        var settings = loads.Settings;
         IConfigLoader configs = setup.Configs ?? new ContentConfigLoader(content);
         services
             .RegisterInstance(setup.Data)
@@ -70,10 +78,9 @@ public static class HostComposition
         placement.Restore();
 
         // What every screen draws and says.
-        var fonts = GameFonts.Load(setup.FontFolder, log);
+        var fonts = loads.Fonts;
         var pictures = new GamePictures(setup.PaintPictures, host.Window, host.MainThread);
-        var device = setup.DeviceLanguage ?? SystemLanguages.FromCulture(CultureInfo.CurrentUICulture);
-        var localization = new Localization(new SettingsLocalizationStorage(settings), new ContentTextResources(content), device, log.Info);
+        var localization = loads.Localization;
         var resources = new ScreenResources(fonts, pictures.Sprites, localization);
         services
             .RegisterInstance(fonts)
@@ -82,7 +89,8 @@ public static class HostComposition
             .RegisterInstance(localization)
             .RegisterInstance<ILocalization>(localization)
             .RegisterInstance(resources);
-        Reminders.Register(host, setup, settings, content, localization, gameLog);
+        var (remindersSetting, reminders) = loads.Reminders;
+        Reminders.Register(host, remindersSetting, reminders);
 
         // Music and effects: one audio service for the run; the sounds are made on a worker only when they can be heard.
         MutedKeyMigration.Apply(settings);
@@ -109,8 +117,7 @@ public static class HostComposition
             .RegisterInstance(state);
 
         // Save export, import and the dated backups beside the save; a cipher of their own, as saves run on another thread.
-        var transfer = new SaveTransfer(
-            new AesEncryption(setup.Cipher ?? SaveCipherSettings.FromEnvironment(Environment.GetEnvironmentVariable, gameLog.Warning)), host.Time, gameLog);
+        var transfer = new SaveTransfer(loads.TransferCipher, host.Time, gameLog);
         services
             .RegisterInstance(transfer)
             .RegisterInstance(new SaveBackups(setup.Data.Path, SaveFileName, transfer, host.Time, gameLog));

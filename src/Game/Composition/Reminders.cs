@@ -13,17 +13,28 @@ public static class Reminders
 {
     public const string ListPath = "Notifications/Reminders";
 
-    public static void Register(GameHost host, HostSetup setup, SettingsStore settings, ContentStore content, Localization localization, IGameLog log)
+    /// <summary>
+    /// The player's switch and the reminders of <paramref name="list"/> (see <see cref="Load"/>), scheduled from now
+    /// in the current language. Made before the run's services, so it touches the settings and the texts only.
+    /// </summary>
+    public static (RemindersSetting Setting, Notification Notification) Create(
+        HostSetup setup, TimeProvider time, SettingsStore settings, IReadOnlyList<NotificationData> list, Localization localization, IGameLog log)
     {
         var setting = new RemindersSetting(settings);
         var notification = new Notification(
-            Load(content, log),
+            list,
             localization,
             setup.Notifications ?? NoNotificationService.Instance,
-            host.Time,
+            time,
             new NotificationScheduleFile(setup.Data.File(NotificationScheduleFile.FileName), log),
             log,
             setting.IsOn);
+        return (setting, notification);
+    }
+
+    /// <summary>Registers what <see cref="Create"/> made; the switch turns the reminders on and off from now on.</summary>
+    public static void Register(GameHost host, RemindersSetting setting, Notification notification)
+    {
         setting.Changed += on => notification.Enabled = on;
         host.Services
             .RegisterInstance(setting)

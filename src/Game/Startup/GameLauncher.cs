@@ -73,29 +73,32 @@ public static class GameLauncher
             // Without a window nothing is shown while loading, and frames must not outrun the load.
             WaitForSceneLoads = options.Headless,
         };
-        // The emblem takes about as long to paint as the window takes to open: both go on at once.
-        var logo = options.Headless ? null : LogoPicture.PaintAhead();
-        IHostBackend backend = options.Headless ? new HeadlessBackend { DrawsScene = false } : new RaylibBackend();
-        using var host = new GameHost(backend, hostOptions, time, log);
-        // Reminders reach the desktop only from a window; a headless run has no player to remind.
-        using var reminders = options.Headless ? null : new DBusNotificationService(DataFolder.ApplicationName, "runetap", new EngineGameLog(log));
         var launch = new LaunchOptions(
             options.Open,
             options.Autoplay ? new AutoplaySettings(options.TapsPerSecond, options.Minutes, simulated) : null);
+        // Reminders reach the desktop only from a window; a headless run has no player to remind. The bus is
+        // connected on the first reminder, not here.
+        using var reminders = options.Headless ? null : new DBusNotificationService(DataFolder.ApplicationName, "runetap", new EngineGameLog(log));
         // Nothing is drawn headless: pictures need only their sizes, so none are painted.
-        HostComposition.Register(host, new HostSetup
+        var setup = new HostSetup
         {
             Data = data,
             Launch = launch,
             PaintPictures = !options.Headless,
-            PaintedLogo = logo,
+            // The emblem takes about as long to paint as the window takes to open: both go on at once.
+            PaintedLogo = options.Headless ? null : LogoPicture.PaintAhead(),
             FramesPerSecond = options.FramesPerSecond,
             // A headless run is a script or a measurement: the same flags play the same game on any machine.
             // A given seed plays that game instead, so balance runs can differ from each other and still repeat.
             Random = options.Seed is { } seed ? new SeededRandomSource(seed)
                 : options.Headless ? new SeededRandomSource(HeadlessSeed) : new SeededRandomSource(),
             Notifications = reminders,
-        });
+        };
+        // The settings, texts, fonts and the rest are read on workers while the window opens.
+        using var loads = StartupLoads.Start(setup, log, time, forWindow: !options.Headless);
+        IHostBackend backend = options.Headless ? new HeadlessBackend { DrawsScene = false } : new RaylibBackend();
+        using var host = new GameHost(backend, hostOptions, time, log);
+        HostComposition.Register(host, setup, loads);
         host.Scenes.LoadScene(BootScene.Index);
         log.Info($"start: data folder {data.Path}{(options.Headless ? ", headless" : "")}");
         try

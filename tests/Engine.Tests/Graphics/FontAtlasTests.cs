@@ -10,12 +10,34 @@ namespace Runetap.Engine.Tests.Graphics;
 public sealed class FontAtlasTests
 {
     [NeedsDisplayFact]
-    public unsafe void The_atlas_from_the_glyphs_read_at_load_matches_a_fresh_load_glyph_for_glyph_and_pixel_for_pixel()
+    public void The_atlas_from_the_glyphs_read_at_load_matches_a_fresh_load_glyph_for_glyph_and_pixel_for_pixel()
     {
         using var host = new GameHost(new RaylibBackend(), new HostOptions { VSync = false });
         var path = TestFonts.Find("DejaVuSans-Bold.ttf");
         using var face = FontFace.Load(path);
+        AssertAsRaylibMakesIt(face, path);
+    }
+
+    /// <summary>As the start does it: read and laid out on a worker while the window opens, only uploaded at first draw.</summary>
+    [NeedsDisplayFact]
+    public void The_atlas_laid_out_on_a_worker_before_the_window_opens_matches_a_fresh_load()
+    {
+        var path = TestFonts.Find("DejaVuSans-Bold.ttf");
+        var loading = Task.Run(() =>
+        {
+            var face = FontFace.Load(path, forWindow: true);
+            face.LayOutAtlas();
+            return face;
+        });
+        using var host = new GameHost(new RaylibBackend(), new HostOptions { VSync = false });
+        using var face = loading.Result;
+        AssertAsRaylibMakesIt(face, path);
+    }
+
+    private static unsafe void AssertAsRaylibMakesIt(FontFace face, string path)
+    {
         var ours = face.GetGpuFont();
+        Assert.NotEqual(0u, ours.Texture.Id);
 
         var data = File.ReadAllBytes(path);
         var codepoints = FontCodepoints.Default();

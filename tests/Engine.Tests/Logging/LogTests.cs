@@ -33,4 +33,25 @@ public sealed class LogTests
         log.Dispose();
         log.Info("after closing");
     }
+
+    [Fact]
+    public void A_held_log_keeps_its_lines_until_released_then_writes_them_in_order_and_later_ones_straight_through()
+    {
+        var console = new StringWriter();
+        var log = new Log(TimeProvider.System, console);
+        var held = log.Hold();
+
+        held.Warning("settings damaged");
+        log.Info("audio silent");
+        held.Info("first start");
+        Assert.DoesNotContain("settings damaged", console.ToString(), StringComparison.Ordinal);
+
+        held.Release();
+        held.Info("later");
+        held.Release();
+
+        var lines = console.ToString().Split(Environment.NewLine, StringSplitOptions.RemoveEmptyEntries);
+        Assert.Equal(["INFO  audio silent", "WARN  settings damaged", "INFO  first start", "INFO  later"], lines.Select(line => line[24..]));
+        Assert.Equal((1, 1), (log.WarningCount, held.WarningCount));
+    }
 }
