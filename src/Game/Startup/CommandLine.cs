@@ -6,7 +6,11 @@ namespace Runetap.Game.Startup;
 public static class CommandLine
 {
     /// <summary>Parses <paramref name="args"/> and runs <paramref name="run"/> with the options; returns the exit code.</summary>
-    public static int Invoke(string[] args, Func<GameOptions, int> run, TextWriter? output = null, TextWriter? error = null)
+    public static int Invoke(string[] args, Func<GameOptions, int> run, TextWriter? output = null, TextWriter? error = null) =>
+        PlainFlags.TryRead(args, out var options) ? run(options) : InvokeParser(args, run, output, error);
+
+    /// <summary>The full parser alone, with help and every error message (<see cref="Invoke"/> takes it when the quick reading cannot).</summary>
+    public static int InvokeParser(string[] args, Func<GameOptions, int> run, TextWriter? output = null, TextWriter? error = null)
     {
         var dataDir = new Option<string?>("--data-dir")
         {
