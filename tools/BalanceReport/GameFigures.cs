@@ -40,27 +40,8 @@ public sealed class GameFigures
         {
             double start = prestige.Minute ?? 0;
             double target = prestige.Number("from_stage") ?? 0;
-            double nextReset = NextResetAfter(start);
-            double lastMinute = start, lastStage = prestige.Number("to_stage") ?? 0;
-            double? reached = null;
-            bool reset = false;
-            foreach (var line in _record.Minutes)
-            {
-                if (line.Minute is not { } minute || minute <= start) continue;
-                if (minute > nextReset) break;
-                double stage = line.Number("stage") ?? 0;
-                // The old run goes on while the prestige's ad plays: the new one shows once the stage has dropped.
-                if (!reset && stage >= target) continue;
-                reset = true;
-                if (stage >= target)
-                {
-                    double share = stage > lastStage ? Math.Clamp((target - lastStage) / (stage - lastStage), 0, 1) : 1;
-                    reached = lastMinute + share * (minute - lastMinute) - start;
-                    break;
-                }
-                (lastMinute, lastStage) = (minute, stage);
-            }
-            result.Add(reached is { } r ? Math.Round(r, 1) : null);
+            var climb = Climb(start, NextResetAfter(start), prestige.Number("to_stage") ?? 0, target, oldStage: target);
+            result.Add(climb.Reached is { } r ? Math.Round(r, 1) : null);
         }
         return result;
     }
@@ -75,33 +56,41 @@ public sealed class GameFigures
         foreach (var prestige in _record.Prestiges)
         {
             double end = prestige.Minute ?? 0;
-            double target = prestige.Number("from_stage") ?? 0;
             var (start, startStage, oldStage) = ResetBefore(end);
-            double lastMinute = start, lastStage = startStage;
-            double? reached = null;
-            bool reset = oldStage is null;
-            foreach (var line in _record.Minutes)
-            {
-                if (line.Minute is not { } minute || minute <= start) continue;
-                if (minute > end) break;
-                double stage = line.Number("stage") ?? 0;
-                // As above: the old run may still show until its reset has loaded.
-                if (!reset && stage >= oldStage) continue;
-                reset = true;
-                if (stage >= target)
-                {
-                    double share = stage > lastStage ? Math.Clamp((target - lastStage) / (stage - lastStage), 0, 1) : 1;
-                    reached = lastMinute + share * (minute - lastMinute) - start;
-                    break;
-                }
-                (lastMinute, lastStage) = (minute, stage);
-            }
+            var climb = Climb(start, end, startStage, prestige.Number("from_stage") ?? 0, oldStage);
             // Climbed after the last minute line and before the prestige: the line's minute is the earliest it can
             // have been, so the run before is never counted slower than it was.
-            reached ??= reset ? lastMinute - start : null;
+            double? reached = climb.Reached ?? (climb.Reset ? climb.LastMinute - start : null);
             result.Add(reached is { } r ? Math.Round(r, 1) : null);
         }
         return result;
+    }
+
+    /// <summary>
+    /// A run's climb from <paramref name="start"/> to <paramref name="target"/>, read between two minute lines as if
+    /// the stage climbed evenly: the minutes it took (null if not by <paramref name="end"/>), whether the run showed at
+    /// all, and its last minute line below the target. Lines still at or above <paramref name="oldStage"/> belong to the
+    /// old run, which goes on while a prestige's ad plays; the new one shows once the stage has dropped.
+    /// </summary>
+    private (double? Reached, bool Reset, double LastMinute) Climb(double start, double end, double startStage, double target, double? oldStage)
+    {
+        double lastMinute = start, lastStage = startStage;
+        bool reset = oldStage is null;
+        foreach (var line in _record.Minutes)
+        {
+            if (line.Minute is not { } minute || minute <= start) continue;
+            if (minute > end) break;
+            double stage = line.Number("stage") ?? 0;
+            if (!reset && stage >= oldStage) continue;
+            reset = true;
+            if (stage >= target)
+            {
+                double share = stage > lastStage ? Math.Clamp((target - lastStage) / (stage - lastStage), 0, 1) : 1;
+                return (lastMinute + share * (minute - lastMinute) - start, true, lastMinute);
+            }
+            (lastMinute, lastStage) = (minute, stage);
+        }
+        return (null, reset, lastMinute);
     }
 
     /// <summary>How many runs after a prestige reached the run before's best sooner than the run before did, of those that could be compared.</summary>
