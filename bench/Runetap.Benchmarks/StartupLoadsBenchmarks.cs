@@ -29,7 +29,7 @@ public class StartupLoadsBenchmarks
     [GlobalSetup]
     public void Setup()
     {
-        _folder = Path.Combine(Path.GetTempPath(), "runetap-bench-loads-" + Guid.NewGuid().ToString("N"));
+        _folder = BenchComposition.NewFolder("runetap-bench-loads-");
         _setup = new HostSetup { Data = new DataFolder(_folder), DeviceLanguage = SystemLanguage.English };
         File.WriteAllText(_setup.Data.File(SettingsStore.FileName), "{\n  \"Language\": 10\n}");
         _log = new Log(TimeProvider.System, TextWriter.Null);

@@ -5,6 +5,10 @@ namespace Runetap.Game.Startup;
 /// <summary>The game's flags, parsed with System.CommandLine; a wrong flag prints the problem on one line and exits with 1.</summary>
 public static class CommandLine
 {
+    // Shared with the quick reading of the usual launches, so the two never take different values.
+    internal const int MinFrames = 1;
+    internal const int MinTapsPerSecond = 1;
+    internal const int MaxTapsPerSecond = 60;
     /// <summary>Parses <paramref name="args"/> and runs <paramref name="run"/> with the options; returns the exit code.</summary>
     public static int Invoke(string[] args, Func<GameOptions, int> run, TextWriter? output = null, TextWriter? error = null) =>
         PlainFlags.TryRead(args, out var options) ? run(options) : InvokeParser(args, run, output, error);
@@ -27,7 +31,7 @@ public static class CommandLine
         {
             Description = "Quit after N frames",
             HelpName = "N",
-            CustomParser = result => WholeNumber(result, "--frames", min: 1, max: int.MaxValue, "a positive whole number"),
+            CustomParser = result => WholeNumber(result, "--frames", min: MinFrames, max: int.MaxValue, "a positive whole number"),
         };
         var screenshot = new Option<string?>("--screenshot")
         {
@@ -41,7 +45,7 @@ public static class CommandLine
             Description = "Taps per second of the built-in player (default 5)",
             HelpName = "N",
             DefaultValueFactory = _ => 5,
-            CustomParser = result => WholeNumber(result, "--taps-per-second", min: 1, max: 60, "a whole number from 1 to 60") ?? 0,
+            CustomParser = result => WholeNumber(result, "--taps-per-second", min: MinTapsPerSecond, max: MaxTapsPerSecond, $"a whole number from {MinTapsPerSecond} to {MaxTapsPerSecond}") ?? 0,
         };
         var minutes = new Option<double?>("--minutes")
         {

@@ -43,8 +43,8 @@ public static class PlainFlags
                 "--import" => read with { Import = value },
                 "--write-icon" => read with { WriteIcon = value },
                 "--open" => Array.IndexOf(MainScreenView.WindowNames, value) >= 0 ? read with { Open = value } : null,
-                "--frames" => Whole(value, 1, int.MaxValue) is { } frames ? read with { Frames = frames } : null,
-                "--taps-per-second" => Whole(value, 1, 60) is { } taps ? read with { TapsPerSecond = taps } : null,
+                "--frames" => Whole(value, CommandLine.MinFrames, int.MaxValue) is { } frames ? read with { Frames = frames } : null,
+                "--taps-per-second" => Whole(value, CommandLine.MinTapsPerSecond, CommandLine.MaxTapsPerSecond) is { } taps ? read with { TapsPerSecond = taps } : null,
                 "--seed" => Whole(value, 0, int.MaxValue) is { } seed ? read with { Seed = seed } : null,
                 "--fps" => Whole(value, 0, int.MaxValue) is { } fps ? read with { FramesPerSecond = fps } : null,
                 "--minutes" => double.TryParse(value, NumberStyles.Float, CultureInfo.InvariantCulture, out var minutes) && minutes > 0 && double.IsFinite(minutes)
