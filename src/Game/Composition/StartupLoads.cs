@@ -28,6 +28,7 @@ public sealed class StartupLoads : IDisposable
     private readonly Task<Texts> _texts;
     private readonly Task<GameFonts> _fonts;
     private readonly Task<AesEncryption> _transferCipher;
+    private bool _remindersTaken;
 
     private sealed record Texts(SettingsStore Settings, Localization Localization, RemindersSetting RemindersSetting, Notification Reminders);
 
@@ -87,6 +88,7 @@ public sealed class StartupLoads : IDisposable
         get
         {
             var texts = Take(_texts, _remindersLog);
+            _remindersTaken = true;
             return (texts.RemindersSetting, texts.Reminders);
         }
     }
@@ -100,6 +102,9 @@ public sealed class StartupLoads : IDisposable
         Settle(_texts);
         Settle(_fonts);
         Settle(_transferCipher);
+        // Scheduling the reminders writes their file on a worker; reminders nobody took have no one left to wait
+        // for that write, which would otherwise land after the start has given up.
+        if (!_remindersTaken && _texts.IsCompletedSuccessfully) _texts.Result.Reminders.Flush();
         foreach (var held in (ReadOnlySpan<Log>)[_settingsLog, _fontsLog, _localizationLog, _remindersLog, _cipherLog])
             held.Release();
     }
