@@ -22,11 +22,8 @@ public sealed class SkillBonusDistributor
         }
     }
 
-    private void OnOpened(SkillBonus bonus)
-    {
-        bonus.Opened -= OnOpened;
-        Throw(bonus);
-    }
+    // A bonus opens once, so the handler can stay.
+    private void OnOpened(SkillBonus bonus) => Throw(bonus);
 
     private void Throw(SkillBonus bonus) => _bonusDistributor.BoosterThrow(bonus.Config.Type, bonus.Booster);
 }

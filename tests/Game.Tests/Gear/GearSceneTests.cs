@@ -79,8 +79,14 @@ public sealed class GearSceneTests
 
         f.Level.MainLevel.Complete();
         Assert.Equal(1, first.Count.Value);
-        Assert.Equal("Lv. 1 (1/3)", row.LevelText.Value);
         Assert.Equal(0, equipment.Ordered[1].Level.Value);
+
+        // The row writes what it shows when the list opens, not at every copy dropped while it is closed.
+        Gear(f).Open(GearView.EquipmentName);
+        f.Step();
+        Assert.Equal("Lv. 1 (1/3)", row.LevelText.Value);
+        f.Level.MainLevel.Complete();
+        Assert.Equal("Lv. 1 (2/3)", row.LevelText.Value);
     }
 
     [Fact]

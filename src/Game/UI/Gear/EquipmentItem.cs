@@ -18,6 +18,7 @@ public sealed class EquipmentItem : Component
     private ScreenResources _resources = null!;
     private ILocalization _localization = null!;
     private bool _listening;
+    private bool _stale;
 
     public Image Icon { get; set; } = null!;
     public LocalizedText NameText { get; set; } = null!;
@@ -54,6 +55,11 @@ public sealed class EquipmentItem : Component
         _localization.OnChangeLanguage -= OnLanguage;
     }
 
+    protected override void OnEnable()
+    {
+        if (_stale) Refresh();
+    }
+
     private void OnChanged(Equipment piece) => Refresh();
 
     private void OnCountChanged(int count) => Refresh();
@@ -64,6 +70,9 @@ public sealed class EquipmentItem : Component
     {
         Node.SetActive(Piece.IsUnlocked);
         if (!Piece.IsUnlocked) return;
+        // Copies drop on every stage while the list is closed: the texts are written when the row can be seen.
+        _stale = !Node.ActiveInHierarchy;
+        if (_stale) return;
         var c = CultureInfo.InvariantCulture;
         LevelText.Value = Piece.IsFull
             ? Format("equipment.level_full", Piece.Level.Value.ToString(c))

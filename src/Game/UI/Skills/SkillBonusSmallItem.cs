@@ -23,26 +23,18 @@ public sealed class SkillBonusSmallItem : Component
 
     public void Construct(ScreenResources resources) => _resources = resources;
 
-    public void Init(Skill skill, SkillBonus bonus)
+    /// <summary>Shows <paramref name="bonus"/>, locked while the skill is below its level; the row calls it at
+    /// every level of the skill, so it writes only what changed.</summary>
+    public void Show(Skill skill, SkillBonus bonus)
     {
-        if (_bonus is not null) _bonus.Opened -= OnOpened;
-        _bonus = bonus;
-        UiKit.SetPicture(Icon, _resources.Sprite(bonus.Config.Icon));
+        if (bonus != _bonus)
+        {
+            _bonus = bonus;
+            UiKit.SetPicture(Icon, _resources.Sprite(bonus.Config.Icon));
+            LockText.SetFormat(LockFormat, bonus.Config.UnlockLevel);
+        }
+
         bool locked = skill.Level.Value < bonus.Config.UnlockLevel;
-        Lock.SetActive(locked);
-        LockText.SetFormat(LockFormat, bonus.Config.UnlockLevel);
-        if (locked) bonus.Opened += OnOpened;
-    }
-
-    protected override void OnDestroy()
-    {
-        if (_bonus is not null) _bonus.Opened -= OnOpened;
-    }
-
-    private void OnOpened(SkillBonus bonus)
-    {
-        bonus.Opened -= OnOpened;
-        // The row may have moved this item on to the next bonus while the opening was being announced.
-        if (bonus == _bonus) Lock.SetActive(false);
+        if (Lock.ActiveSelf != locked) Lock.SetActive(locked);
     }
 }

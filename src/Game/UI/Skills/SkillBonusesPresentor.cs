@@ -13,9 +13,12 @@ public sealed class SkillBonusesPresentor : Component
 
     private readonly List<SkillBonus> _bonuses = [];
     private readonly List<SkillBonusSmallItem> _items = [];
+    private readonly Action<Skill> _onUpgraded;
     private Skill? _skill;
-    private SkillBonus? _watched;
     private int _closedIndex;
+
+    // One handler for the row's life: subscribing to each next bonus in turn made a delegate at every milestone.
+    public SkillBonusesPresentor() => _onUpgraded = OnUpgraded;
 
     /// <summary>Makes one small item under the row's parent.</summary>
     public Func<Node, SkillBonusSmallItem> CreateItem { get; set; } = null!;
@@ -23,18 +26,23 @@ public sealed class SkillBonusesPresentor : Component
     /// <summary>The node the small items are laid in; shown from the skill's first level.</summary>
     public Node Row { get; set; } = null!;
 
+    /// <summary>The signs made for the row; only the first <see cref="ShownCount"/> are shown.</summary>
     public IReadOnlyList<SkillBonusSmallItem> Items => _items;
+
+    public int ShownCount => Math.Min(_closedIndex + 1, CountVisible);
 
     /// <summary>Position of the first bonus not yet reached, or the last position when all are.</summary>
     public int ClosedIndex => _closedIndex;
 
     public void Init(Skill skill)
     {
+        _skill?.Upgraded -= _onUpgraded;
         _skill = skill;
         _bonuses.Clear();
         foreach (var bonus in skill.Bonuses) _bonuses.Add(bonus);
         if (_bonuses.Count == 0)
         {
+            _skill = null;
             Row.SetActive(false);
             return;
         }
@@ -49,50 +57,35 @@ public sealed class SkillBonusesPresentor : Component
             }
         }
 
-        int count = Math.Min(_closedIndex + 1, CountVisible);
+        // Every sign the row will ever show is made now, hidden until reached: made at milestones, they were
+        // the garbage of a running game.
+        int count = Math.Min(_bonuses.Count, CountVisible);
         while (_items.Count < count) _items.Add(CreateItem(Row));
-        if (skill.Level.Value == 0)
-        {
-            Row.SetActive(false);
-            skill.Upgraded += OnFirstLevel;
-        }
-
+        Row.SetActive(skill.Level.Value > 0);
+        skill.Upgraded += _onUpgraded;
         Fill();
-        Watch(_bonuses[_closedIndex]);
     }
 
-    protected override void OnDestroy()
-    {
-        Watch(null);
-        if (_skill is not null) _skill.Upgraded -= OnFirstLevel;
-    }
+    protected override void OnDestroy() => _skill?.Upgraded -= _onUpgraded;
 
-    private void OnFirstLevel(Skill skill)
+    // Moves on by one for every milestone the new level has reached (a bought pack can reach several).
+    private void OnUpgraded(Skill skill)
     {
-        skill.Upgraded -= OnFirstLevel;
-        Row.SetActive(true);
-    }
+        if (!Row.ActiveSelf && skill.Level.Value > 0) Row.SetActive(true);
+        while (_closedIndex < _bonuses.Count - 1 && _bonuses[_closedIndex].IsUnlocked) _closedIndex++;
 
-    private void OnOpened(SkillBonus bonus)
-    {
-        Watch(null);
-        if (_closedIndex >= _bonuses.Count - 1) return;
-        _closedIndex++;
-        Watch(_bonuses[_closedIndex]);
-        if (_items.Count < CountVisible) _items.Add(CreateItem(Row));
         Fill();
     }
 
     private void Fill()
     {
-        int first = Math.Max(0, _closedIndex - (CountVisible - 1));
-        for (int i = 0; i < _items.Count; i++) _items[i].Init(_skill!, _bonuses[first + i]);
-    }
-
-    private void Watch(SkillBonus? bonus)
-    {
-        if (_watched is not null) _watched.Opened -= OnOpened;
-        _watched = bonus;
-        if (bonus is not null) bonus.Opened += OnOpened;
+        int shown = ShownCount;
+        int first = _closedIndex + 1 - shown;
+        for (int i = 0; i < _items.Count; i++)
+        {
+            var item = _items[i];
+            if (item.Node.ActiveSelf != i < shown) item.Node.SetActive(i < shown);
+            if (i < shown) item.Show(_skill!, _bonuses[first + i]);
+        }
     }
 }

@@ -13,7 +13,7 @@ namespace Runetap.Model.GameInfo;
 public sealed class Equipment : IEquatable<Equipment>
 {
     private readonly List<BonusOf> _bonuses = [];
-    private bool _listeningToCount;
+    private bool _absorbing;
 
     public Equipment(EquipmentSavedData savedData, EquipmentConfig config)
     {
@@ -28,7 +28,7 @@ public sealed class Equipment : IEquatable<Equipment>
         }
 
         Level.ValueChanged += OnLevelChanged;
-        ListenToCount(true);
+        Count.ValueChanged += OnCountChanged;
         if (Count.Value != 0)
             Absorb();
         if (IsAtMaximum())
@@ -87,43 +87,40 @@ public sealed class Equipment : IEquatable<Equipment>
         Upgraded?.Invoke(this);
     }
 
-    private void OnCountChanged(int _) => Absorb();
+    // Absorbing spends copies, which raises the count's event again; that inner change is the absorb's own.
+    private void OnCountChanged(int _)
+    {
+        if (!_absorbing)
+            Absorb();
+    }
 
     private void Absorb()
     {
         if (IsFull)
             return;
-        ListenToCount(false);
-        while (true)
+        _absorbing = true;
+        try
         {
-            if (IsFull || IsAtMaximum())
-                return;
-            int need = (int)Math.Min(int.MaxValue, Math.Max(0, Price.Value));
-            if (!Count.CheckSpend(need))
-                break;
-            Count.TrySpend(need);
-            Level.Upgrade(1);
+            while (!IsFull && !IsAtMaximum())
+            {
+                int need = (int)Math.Min(int.MaxValue, Math.Max(0, Price.Value));
+                if (!Count.CheckSpend(need))
+                    break;
+                Count.TrySpend(need);
+                Level.Upgrade(1);
+            }
         }
-        ListenToCount(true);
+        finally
+        {
+            _absorbing = false;
+        }
     }
 
     private void MakeFull()
     {
-        ListenToCount(false);
         IsFull = true;
         if (Count.Value != 0)
             Count.TrySpend(Count.Value);
         Fulled?.Invoke(this);
-    }
-
-    private void ListenToCount(bool listen)
-    {
-        if (listen == _listeningToCount)
-            return;
-        _listeningToCount = listen;
-        if (listen)
-            Count.ValueChanged += OnCountChanged;
-        else
-            Count.ValueChanged -= OnCountChanged;
     }
 }

@@ -6,6 +6,7 @@ namespace Runetap.Model.GameInfo;
 public sealed class SkillBonus
 {
     private readonly IUpgradable _upgradableEntitie;
+    private bool _opened;
 
     public SkillBonus(IUpgradable upgradableEntitie, SkillBonusConfig config)
     {
@@ -32,9 +33,10 @@ public sealed class SkillBonus
 
     private void OnLevelChanged(int level)
     {
-        if (level < Config.UnlockLevel)
+        // Stays subscribed once open: taking a handler out of the skill's level event rebuilds its whole list.
+        if (_opened || level < Config.UnlockLevel)
             return;
-        _upgradableEntitie.ValueChanged -= OnLevelChanged;
+        _opened = true;
         Opened?.Invoke(this);
     }
 }
