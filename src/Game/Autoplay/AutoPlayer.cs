@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Numerics;
+using System.Text;
 using Runetap.Engine.Hosting;
 using Runetap.Engine.Nodes;
 using Runetap.Engine.Timing;
@@ -40,6 +41,7 @@ public sealed class AutoPlayer : Component
     private EquipmentCollection? _equipment;
     private GameInfo? _gameInfo;
     private TextWriter _output = Console.Out;
+    private readonly StringBuilder _line = new(512);
     private double _tapDebt;
     private double _nextBuy;
     private double _strengthAtWithdrawal;
@@ -72,16 +74,28 @@ public sealed class AutoPlayer : Component
         _output = settings.Output ?? Console.Out;
     }
 
-    /// <summary>The status line with the given first key ("minute=3" or "final").</summary>
-    public string StatusLine(string head)
+    // The status lines are written through one builder: a line a game minute made the run's only steady garbage.
+    private void WriteStatus(string head, int minute)
     {
-        var c = CultureInfo.InvariantCulture;
-        return string.Create(c, $"{head} stage={_level!.MainLevel.Value} max_stage={_level.MainLevel.MaximumValue.Value} coins={Math.Round(_currency!.Coins.Value, 1)} passive={Math.Round(_skills!.Damage.Value, 1)} tap={Math.Round(_tapDamage!.Value, 1)} taps={_field.TapCounter.Taps} boss_withdrawals={BossWithdrawals} mana={Math.Floor(_mana!.Value)} chaos_orbs={Math.Round(_currency.ChaosOrbs.Value, 1)} prestiges={_settings!.Run.Prestiges} {GearFields()} {RelicFields()} {UI.Shop.ShopAutoplay.GemsField(_currency.Gems.Value, _settings.Run.GemsEarned, _settings.Run.GemsSpent)} tutorial={(_gameInfo!.StateTutorial.IsTutorialCompleted ? "done" : "running")}");
+        var line = _line.Clear().Append(head);
+        if (minute >= 0) line.Append('=').Number(minute);
+        line.Field("stage", _level!.MainLevel.Value)
+            .Field("max_stage", _level.MainLevel.MaximumValue.Value)
+            .Field("coins", Math.Round(_currency!.Coins.Value, 1))
+            .Field("passive", Math.Round(_skills!.Damage.Value, 1))
+            .Field("tap", Math.Round(_tapDamage!.Value, 1))
+            .Field("taps", _field.TapCounter.Taps)
+            .Field("boss_withdrawals", BossWithdrawals)
+            .Field("mana", Math.Floor(_mana!.Value))
+            .Field("chaos_orbs", Math.Round(_currency.ChaosOrbs.Value, 1))
+            .Field("prestiges", _settings!.Run.Prestiges);
+        GearAutoplay.AppendEquipmentField(line, _equipment!);
+        GearAutoplay.AppendPotionsField(line, _potions!);
+        RelicsAutoplay.AppendStatusFields(line, _gameInfo!, _settings.Run);
+        UI.Shop.ShopAutoplay.AppendGemsField(line, _currency.Gems.Value, _settings.Run.GemsEarned, _settings.Run.GemsSpent);
+        line.Append(" tutorial=").Append(_gameInfo!.StateTutorial.IsTutorialCompleted ? "done" : "running");
+        _output.WriteLine(line);
     }
-
-    private string GearFields() => GearAutoplay.EquipmentField(_equipment!) + " " + GearAutoplay.PotionsField(_potions!);
-
-    private string RelicFields() => RelicsAutoplay.StatusFields(_gameInfo!, _settings!.Run);
 
     protected override void OnEnable() => _bossTimer!.Stoped += OnWithdrawn;
 
@@ -108,13 +122,13 @@ public sealed class AutoPlayer : Component
         if (Elapsed >= (Minute + 1) * 60.0)
         {
             Minute++;
-            _output.WriteLine(StatusLine(string.Create(CultureInfo.InvariantCulture, $"minute={Minute}")));
+            WriteStatus("minute", Minute);
         }
 
         if (_settings.Minutes is { } minutes && Elapsed >= minutes * 60.0)
         {
             _finished = true;
-            _output.WriteLine(StatusLine("final"));
+            WriteStatus("final", -1);
             _output.Flush();
             _host!.RequestQuit();
         }

@@ -236,16 +236,23 @@ public sealed class RelicsAutoplay : Component
     }
 
     /// <summary>The relic and rune fields of the built-in player's status lines.</summary>
-    public static string StatusFields(GameInfo gameInfo, AutoplayRun run)
+    /// <summary>" relics=… runestone_collections=…".</summary>
+    public static void AppendStatusFields(System.Text.StringBuilder line, GameInfo gameInfo, AutoplayRun run)
     {
         int relicLevels = 0, runeLevels = 0, runes = 0;
-        foreach (var relic in gameInfo.Relics.Ordered) relicLevels += relic.Level.Value;
-        foreach (var rune in gameInfo.Runes.Ordered)
+        var relics = gameInfo.Relics.Ordered;
+        for (int i = 0; i < relics.Count; i++) relicLevels += relics[i].Level.Value;
+        var allRunes = gameInfo.Runes.Ordered;
+        for (int i = 0; i < allRunes.Count; i++)
         {
-            runeLevels += rune.Level.Value;
-            if (rune.IsObtained) runes++;
+            runeLevels += allRunes[i].Level.Value;
+            if (allRunes[i].IsObtained) runes++;
         }
-        return string.Create(CultureInfo.InvariantCulture,
-            $"relics={gameInfo.Relics.OpenedCount} relic_levels={relicLevels} runes={runes} rune_levels={runeLevels} runestones={Math.Round(gameInfo.Runestones.InStock.Value, 1)} runestone_collections={run.RunestoneCollections}");
+        line.Field("relics", gameInfo.Relics.OpenedCount)
+            .Field("relic_levels", relicLevels)
+            .Field("runes", runes)
+            .Field("rune_levels", runeLevels)
+            .Field("runestones", Math.Round(gameInfo.Runestones.InStock.Value, 1))
+            .Field("runestone_collections", run.RunestoneCollections);
     }
 }

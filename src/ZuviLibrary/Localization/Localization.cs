@@ -34,7 +34,23 @@ public sealed class Localization : ILocalization
         SetLanguage((SystemLanguage)stored);
     }
 
-    public event Action<ILocalization>? OnChangeLanguage;
+    // Texts join as they are shown and leave as they are hidden. A delegate's invocation list, hundreds of
+    // entries long here, was copied at each of those; a plain list is not.
+    private readonly List<Action<ILocalization>> _languageHandlers = [];
+
+    public event Action<ILocalization>? OnChangeLanguage
+    {
+        add
+        {
+            if (value is not null) _languageHandlers.Add(value);
+        }
+        remove
+        {
+            if (value is null) return;
+            int index = _languageHandlers.LastIndexOf(value);
+            if (index >= 0) _languageHandlers.RemoveAt(index);
+        }
+    }
 
     public SystemLanguage Language { get; private set; }
 
@@ -45,7 +61,8 @@ public sealed class Localization : ILocalization
         Language = language;
         _listLocalizationValues.Clear();
         LoadTable(language);
-        OnChangeLanguage?.Invoke(this);
+        // The handlers of the moment, as an event would call them: texts shown by the change join as it goes.
+        foreach (var handler in _languageHandlers.ToArray()) handler(this);
         for (int i = _items.Count - 1; i >= 0; i--)
         {
             if (i < _items.Count)

@@ -14,8 +14,13 @@ namespace ZuviLibrary.UI;
 public sealed class WindowActivity : Component
 {
     private readonly List<Window> _windows = [];
+    // Each window is watched from its first opening on: subscribing at every opening made a handler each time.
+    private readonly HashSet<Window> _watched = [];
+    private readonly Action<Window> _onWindowClosed;
     private StateTutorial _stateTutorial = null!;
     private BackKey _back = null!;
+
+    public WindowActivity() => _onWindowClosed = OnWindowClosed;
 
     public IReadOnlyList<Window> Windows => _windows;
 
@@ -39,7 +44,7 @@ public sealed class WindowActivity : Component
     public void Add(Window window)
     {
         _windows.Add(window);
-        window.Closed += OnWindowClosed;
+        if (_watched.Add(window)) window.Closed += _onWindowClosed;
     }
 
     /// <summary>Closes the window the player sees on top: the one drawn over the others, the latest opened among equals.</summary>
@@ -50,7 +55,6 @@ public sealed class WindowActivity : Component
         var window = _windows[top];
         if (IsHeldOpen(window)) return;
         _windows.RemoveAt(top);
-        window.Closed -= OnWindowClosed;
         window.Close();
     }
 
@@ -73,7 +77,6 @@ public sealed class WindowActivity : Component
         {
             if (_windows[i] != window) continue;
             _windows.RemoveAt(i);
-            window.Closed -= OnWindowClosed;
         }
     }
 

@@ -80,4 +80,28 @@ public sealed class SpellPurchaseTests
         Assert.Equal(index, f.View.SpellStats.SelectedSpellItem.Multiplier.Index);
         Assert.Equal(index, f.GameInfo.Spells.MultiplierIndex.Value);
     }
+
+    [Fact]
+    public void The_details_shown_for_another_spell_while_open_buy_for_that_spell_only()
+    {
+        using var f = new GameSceneFixture();
+        var (first, second) = (f.GameInfo.Spells.Ordered[0], f.GameInfo.Spells.Ordered[1]);
+        var stats = f.View.SpellStats;
+        stats.Open(first);
+        f.Settle();
+        var rows = stats.Items.ToArray();
+
+        stats.Open(second);
+        f.Settle();
+        f.GameInfo.Currency.Gems.Add((int)second.Cooldown.Price.Value);
+        var cooldownRow = stats.Items.Single(row => row.Characteristic == second.Cooldown);
+        cooldownRow.BuyButton.Button.Click();
+
+        // The same three rows, now for the second spell: the first one's characteristics are left alone.
+        Assert.Equal(rows, stats.Items);
+        Assert.Equal(1, second.Cooldown.Level.Value);
+        Assert.Equal(0, first.Cooldown.Level.Value);
+        first.Cooldown.Upgrade();
+        Assert.Equal(1, cooldownRow.Characteristic!.Level.Value);
+    }
 }

@@ -29,6 +29,29 @@ public sealed class LocalizationTests
         Assert.Equal("Fight!", localization.GetValue("boss.fight"));
     }
 
+    [Fact]
+    public void A_language_change_calls_the_handlers_of_that_moment_once_each()
+    {
+        var localization = new Loc(new MemoryStorage(), MemoryTexts.WithTables(), SystemLanguage.English);
+        var calls = new List<string>();
+        Action<ILocalization> late = _ => calls.Add("late");
+        Action<ILocalization> gone = _ => calls.Add("gone");
+        Action<ILocalization> twice = _ => calls.Add("twice");
+        localization.OnChangeLanguage += twice;
+        localization.OnChangeLanguage += gone;
+        localization.OnChangeLanguage += twice;
+        // A handler that joins or leaves during the change takes effect from the next one, as with any event.
+        localization.OnChangeLanguage += _ => { localization.OnChangeLanguage += late; localization.OnChangeLanguage -= gone; };
+        localization.OnChangeLanguage -= twice;
+
+        localization.SetLanguage(SystemLanguage.Russian);
+        Assert.Equal(["twice", "gone"], calls);
+
+        calls.Clear();
+        localization.SetLanguage(SystemLanguage.English);
+        Assert.Equal(["twice", "late"], calls);
+    }
+
     [Theory]
     [InlineData("Boss.Fight", "Fight!")]
     [InlineData("BOSS.FIGHT", "Fight!")]

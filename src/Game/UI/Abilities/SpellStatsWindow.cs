@@ -9,7 +9,7 @@ namespace Runetap.Game.UI.Abilities;
 
 /// <summary>
 /// The spell details window: the selected spell's panel and one row for each of its three characteristics
-/// (duration, cooldown, mana), made when it opens and destroyed when it is hidden.
+/// (duration, cooldown, mana), made at the first opening and shown again for whichever spell opens it next.
 /// </summary>
 public sealed class SpellStatsWindow : Window
 {
@@ -27,31 +27,20 @@ public sealed class SpellStatsWindow : Window
 
     public void Open(Spell spell)
     {
-        ClearRows();
         SelectedSpellItem.SetSpell(spell);
-        AddRow(spell.Duration);
-        AddRow(spell.Cooldown);
-        AddRow(spell.Mana);
+        ShowRow(0, spell.Duration);
+        ShowRow(1, spell.Cooldown);
+        ShowRow(2, spell.Mana);
         Open();
     }
 
-    protected override void OnDisable() => ClearRows();
-
-    private void AddRow(Characteristic characteristic)
+    private void ShowRow(int index, Characteristic characteristic)
     {
-        var item = CreateRow(_items.Count);
+        if (_items.Count == index) _items.Add(CreateRow(index));
+        var item = _items[index];
+        // Hidden while it changes spell, so an open window's row lets go of the old characteristic first.
+        item.Node.SetActive(false);
         item.Init(characteristic, _gems!);
-        _items.Add(item);
-    }
-
-    private void ClearRows()
-    {
-        foreach (var item in _items)
-        {
-            item.Node.SetActive(false);
-            item.Node.Destroy();
-        }
-
-        _items.Clear();
+        item.Node.SetActive(true);
     }
 }

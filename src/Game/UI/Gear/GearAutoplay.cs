@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 using Runetap.Engine.Nodes;
 using Runetap.Engine.Timing;
 using Runetap.Game.Autoplay;
@@ -27,26 +28,28 @@ public sealed class GearAutoplay : Component
         _potions = potions;
     }
 
-    /// <summary>The figures of the minute lines: "potions=used/held".</summary>
-    public static string PotionsField(PotionCollection potions)
+    /// <summary>The figures of the minute lines: " potions=used/held".</summary>
+    public static void AppendPotionsField(StringBuilder line, PotionCollection potions)
     {
         int active = 0;
         int held = 0;
-        foreach (var potion in potions.Ordered)
+        var ordered = potions.Ordered;
+        for (int i = 0; i < ordered.Count; i++)
         {
-            if (potion.Bonus.IsActive) active++;
-            held += potion.Count.Value;
+            if (ordered[i].Bonus.IsActive) active++;
+            held += ordered[i].Count.Value;
         }
 
-        return string.Create(CultureInfo.InvariantCulture, $"potions={active}/{held}");
+        line.Field("potions", active).Append('/').Number(held);
     }
 
-    /// <summary>The figures of the minute lines: "equipment=unlocked/all:levels".</summary>
-    public static string EquipmentField(EquipmentCollection equipment)
+    /// <summary>The figures of the minute lines: " equipment=unlocked/all:levels".</summary>
+    public static void AppendEquipmentField(StringBuilder line, EquipmentCollection equipment)
     {
         int levels = 0;
-        foreach (var piece in equipment.Ordered) levels += piece.Level.Value;
-        return string.Create(CultureInfo.InvariantCulture, $"equipment={equipment.UnlockedCount}/{equipment.Count}:{levels}");
+        var ordered = equipment.Ordered;
+        for (int i = 0; i < ordered.Count; i++) levels += ordered[i].Level.Value;
+        line.Field("equipment", equipment.UnlockedCount).Append('/').Number(equipment.Count).Append(':').Number(levels);
     }
 
     protected override void Update(FrameTime time)

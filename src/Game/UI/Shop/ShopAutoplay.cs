@@ -35,9 +35,9 @@ public sealed class ShopAutoplay : Component
         _gems = currency.Gems;
     }
 
-    /// <summary>The figures of the minute lines: "gems=held/earned/spent".</summary>
-    public static string GemsField(int held, int earned, int spent) =>
-        string.Create(System.Globalization.CultureInfo.InvariantCulture, $"gems={held}/{earned}/{spent}");
+    /// <summary>The figures of the minute lines: " gems=held/earned/spent".</summary>
+    public static void AppendGemsField(System.Text.StringBuilder line, int held, int earned, int spent) =>
+        line.Field("gems", held).Append('/').Number(earned).Append('/').Number(spent);
 
     protected override void OnEnable()
     {

@@ -26,9 +26,10 @@ public sealed class RelicCollection : LevelledItemCollection<Relic, RelicConfig,
         get
         {
             int count = 0;
-            foreach (var relic in Ordered)
+            // By index: a foreach over the read-only list would box its enumerator.
+            for (int i = 0; i < Ordered.Count; i++)
             {
-                if (relic.IsOpened)
+                if (Ordered[i].IsOpened)
                     count++;
             }
             return count;
