@@ -10,15 +10,22 @@ using ZuviLibrary.Localization;
 namespace Runetap.Benchmarks;
 
 /// <summary>
-/// One headless frame of the built-in player on simulated time, after five game minutes (the field busy, skills
-/// bought, bosses fought): time and bytes per frame, drawn into the renderer that draws nothing (as tests run) and
-/// not drawn at all (as <c>--headless</c> runs). Status lines go nowhere; the autosave is off, as saving is measured
-/// by <see cref="SaveBenchmarks"/>.
+/// One headless frame of the built-in player on simulated time, in a steady stretch of a run: from game minute 12
+/// (the tutorial and its prestige done) for about nine game minutes, before the next prestige (minute 22 with this
+/// seed) loads the scene again. The field is busy: taps, kills, drops, bosses, skills and milestones bought,
+/// equipment dropping, ads watched, offers taken. Time and bytes per frame, drawn into the renderer that draws
+/// nothing (as tests run) and not drawn at all (as <c>--headless</c> runs). Status lines go nowhere; the autosave
+/// is off, as saving is measured by <see cref="SaveBenchmarks"/>. The invocation count is fixed so that every
+/// iteration of the run stays inside that stretch: a scene load in it would be most of the bytes.
 /// </summary>
 [MemoryDiagnoser]
-[SimpleJob(RuntimeMoniker.Net10_0, launchCount: 1, warmupCount: 3, iterationCount: 8)]
+[SimpleJob(RuntimeMoniker.Net10_0, launchCount: 1, warmupCount: 3, iterationCount: 8, invocationCount: FramesPerIteration)]
 public class AutoplayFrameBenchmarks
 {
+    // 40 game seconds an iteration; with the jitting, warm-up, measured and memory runs about 13 of them.
+    private const int FramesPerIteration = 40 * 60;
+    private const int StartMinute = 12;
+
     private readonly string _folder = BenchComposition.NewFolder("runetap-bench-autoplay-");
     private GameHost _host = null!;
 
@@ -40,7 +47,7 @@ public class AutoplayFrameBenchmarks
             Launch = new LaunchOptions(Autoplay: new AutoplaySettings(5, Clock: clock, Output: TextWriter.Null)),
         });
         _host.Scenes.LoadScene(GameScene.Index);
-        _host.Step(5 * 60 * 60);
+        _host.Step(StartMinute * 60 * 60);
     }
 
     [GlobalCleanup]

@@ -6,6 +6,9 @@ namespace Runetap.Model.Booster;
 public sealed class BoosterGroup
 {
     private readonly List<IBooster> _boosters = [];
+    // Made at the first member: a handler per member added (milestones, potions) was garbage of a running game.
+    private Action<bool>? _onActiveChanged;
+    private Action<double>? _onValueChanged;
 
     public event Action<double>? Changed;
 
@@ -15,8 +18,8 @@ public sealed class BoosterGroup
     public void Add(IBooster booster)
     {
         _boosters.Add(booster);
-        booster.ActiveChanged += OnActiveChanged;
-        booster.ValueChanged += OnValueChanged;
+        booster.ActiveChanged += _onActiveChanged ??= OnActiveChanged;
+        booster.ValueChanged += _onValueChanged ??= OnValueChanged;
         Recalculate();
     }
 
@@ -24,8 +27,8 @@ public sealed class BoosterGroup
     {
         if (!_boosters.Remove(booster))
             return;
-        booster.ActiveChanged -= OnActiveChanged;
-        booster.ValueChanged -= OnValueChanged;
+        booster.ActiveChanged -= _onActiveChanged;
+        booster.ValueChanged -= _onValueChanged;
         Recalculate();
     }
 

@@ -9,6 +9,9 @@ namespace Runetap.Model.Booster;
 public sealed class FoldingBoosterGroup : IBooster
 {
     private readonly List<IBooster> _boosters = [];
+    // Made at the first member: a handler per member added (milestones, potions) was garbage of a running game.
+    private Action<bool>? _onActiveChanged;
+    private Action<double>? _onValueChanged;
     private double _value;
     private bool _isActive;
 
@@ -32,8 +35,8 @@ public sealed class FoldingBoosterGroup : IBooster
     public void Add(IBooster booster)
     {
         _boosters.Add(booster);
-        booster.ActiveChanged += OnActiveChanged;
-        booster.ValueChanged += OnValueChanged;
+        booster.ActiveChanged += _onActiveChanged ??= OnActiveChanged;
+        booster.ValueChanged += _onValueChanged ??= OnValueChanged;
         Recalculate();
     }
 
@@ -41,8 +44,8 @@ public sealed class FoldingBoosterGroup : IBooster
     {
         if (!_boosters.Remove(booster))
             return;
-        booster.ActiveChanged -= OnActiveChanged;
-        booster.ValueChanged -= OnValueChanged;
+        booster.ActiveChanged -= _onActiveChanged;
+        booster.ValueChanged -= _onValueChanged;
         Recalculate();
     }
 
