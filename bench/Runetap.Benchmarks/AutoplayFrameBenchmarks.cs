@@ -19,11 +19,13 @@ namespace Runetap.Benchmarks;
 /// iteration of the run stays inside that stretch: a scene load in it would be most of the bytes.
 /// </summary>
 [MemoryDiagnoser]
-[SimpleJob(RuntimeMoniker.Net10_0, launchCount: 1, warmupCount: 3, iterationCount: 8, invocationCount: FramesPerIteration)]
+[SimpleJob(RuntimeMoniker.Net10_0, launchCount: 1, warmupCount: 6, iterationCount: 8, invocationCount: FramesPerIteration)]
 public class AutoplayFrameBenchmarks
 {
-    // 40 game seconds an iteration; with the jitting, warm-up, measured and memory runs about 13 of them.
-    private const int FramesPerIteration = 40 * 60;
+    // About 27 game seconds an iteration (a multiple of the runner's unroll factor of 16); the jitting, warm-up,
+    // measured and memory runs make about 16 of them, and the warm-up is long enough for the frame's code to reach
+    // its optimised tier.
+    private const int FramesPerIteration = 1600;
     private const int StartMinute = 12;
 
     private readonly string _folder = BenchComposition.NewFolder("runetap-bench-autoplay-");

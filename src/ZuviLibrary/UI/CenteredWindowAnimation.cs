@@ -16,7 +16,16 @@ public sealed class CenteredWindowAnimation : WindowAnimation
     public const float StartScale = 0.5f;
     public const float OvershootScale = 1.05f;
 
+    private readonly Action _afterOpen;
+    private readonly Action _afterClose;
     private TweenSequence _sequence;
+
+    // The ends of the two motions are made once: a closure at every opening and closing was garbage.
+    public CenteredWindowAnimation()
+    {
+        _afterOpen = AfterOpen;
+        _afterClose = AfterClose;
+    }
 
     public RectTransform MainPanel { get; set; } = null!;
     public CanvasGroup CanvasGroup { get; set; } = null!;
@@ -38,11 +47,7 @@ public sealed class CenteredWindowAnimation : WindowAnimation
             .Append(MainPanel.ScaleTo(OvershootScale, GrowTime))
             .Append(MainPanel.ScaleTo(1f, SettleTime))
             .Insert(0f, CanvasGroup.FadeTo(1f, FadeTime))
-            .AppendCallback(() =>
-            {
-                BlockPanel?.SetActive(false);
-                RaiseOpened();
-            });
+            .AppendCallback(_afterOpen);
     }
 
     public override void Close()
@@ -54,12 +59,20 @@ public sealed class CenteredWindowAnimation : WindowAnimation
             .Append(MainPanel.ScaleTo(OvershootScale, SettleTime))
             .Append(MainPanel.ScaleTo(StartScale, GrowTime))
             .Insert(0f, CanvasGroup.FadeTo(0f, FadeTime))
-            .AppendCallback(() =>
-            {
-                BlockPanel?.SetActive(false);
-                Hide();
-                RaiseClosed();
-            });
+            .AppendCallback(_afterClose);
+    }
+
+    private void AfterOpen()
+    {
+        BlockPanel?.SetActive(false);
+        RaiseOpened();
+    }
+
+    private void AfterClose()
+    {
+        BlockPanel?.SetActive(false);
+        Hide();
+        RaiseClosed();
     }
 
     protected override void WireCloseButtons(bool wire)

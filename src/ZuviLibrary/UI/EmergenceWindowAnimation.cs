@@ -9,7 +9,16 @@ public sealed class EmergenceWindowAnimation : WindowAnimation
 {
     public const float FadeTime = 0.275f;
 
+    private readonly Action _afterOpen;
+    private readonly Action _afterClose;
     private TweenHandle _fade;
+
+    // The ends of the two fades are made once: a closure at every opening and closing was garbage.
+    public EmergenceWindowAnimation()
+    {
+        _afterOpen = AfterOpen;
+        _afterClose = AfterClose;
+    }
 
     public CanvasGroup CanvasGroup { get; set; } = null!;
     public Node? BlockPanel { get; set; }
@@ -21,11 +30,7 @@ public sealed class EmergenceWindowAnimation : WindowAnimation
         CanvasGroup.Alpha = 0f;
         Show();
         _fade.Kill();
-        _fade = CanvasGroup.FadeTo(1f, FadeTime).OnComplete(() =>
-        {
-            BlockPanel?.SetActive(false);
-            RaiseOpened();
-        });
+        _fade = CanvasGroup.FadeTo(1f, FadeTime).OnComplete(_afterOpen);
     }
 
     public override void Close()
@@ -33,11 +38,19 @@ public sealed class EmergenceWindowAnimation : WindowAnimation
         RaiseClosing();
         BlockPanel?.SetActive(true);
         _fade.Kill();
-        _fade = CanvasGroup.FadeTo(0f, FadeTime).OnComplete(() =>
-        {
-            BlockPanel?.SetActive(false);
-            Hide();
-            RaiseClosed();
-        });
+        _fade = CanvasGroup.FadeTo(0f, FadeTime).OnComplete(_afterClose);
+    }
+
+    private void AfterOpen()
+    {
+        BlockPanel?.SetActive(false);
+        RaiseOpened();
+    }
+
+    private void AfterClose()
+    {
+        BlockPanel?.SetActive(false);
+        Hide();
+        RaiseClosed();
     }
 }

@@ -49,7 +49,7 @@ internal static class AbilityWindowsBuilder
         return frame.Root.AddComponent(new SpellStatsWindow
         {
             SelectedSpellItem = selected,
-            CreateRow = i => CharacteristicRow(rows, i, sprites),
+            Rows = [CharacteristicRow(rows, 0, sprites), CharacteristicRow(rows, 1, sprites), CharacteristicRow(rows, 2, sprites)],
         });
     }
 

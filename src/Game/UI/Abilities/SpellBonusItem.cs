@@ -50,16 +50,19 @@ public sealed class SpellBonusItem : Component
 
     protected override void OnEnable()
     {
+        // The rows are made with the window and shown once the window is given a spell.
+        if (_characteristic is null) return;
         BuyButton.Purchased += OnPurchased;
-        _characteristic!.ValueChanged += OnChanged;
+        _characteristic.ValueChanged += OnChanged;
         _characteristic.Level.ValueChanged += OnLevelChanged;
         Refresh();
     }
 
     protected override void OnDisable()
     {
+        if (_characteristic is null) return;
         BuyButton.Purchased -= OnPurchased;
-        _characteristic!.ValueChanged -= OnChanged;
+        _characteristic.ValueChanged -= OnChanged;
         _characteristic.Level.ValueChanged -= OnLevelChanged;
     }
 

@@ -9,19 +9,18 @@ namespace Runetap.Game.UI.Abilities;
 
 /// <summary>
 /// The spell details window: the selected spell's panel and one row for each of its three characteristics
-/// (duration, cooldown, mana), made at the first opening and shown again for whichever spell opens it next.
+/// (duration, cooldown, mana), made with the window and shown for whichever spell opens it.
 /// </summary>
 public sealed class SpellStatsWindow : Window
 {
-    private readonly List<SpellBonusItem> _items = [];
     private ICurrency<int>? _gems;
 
     public SelectedSpellItem SelectedSpellItem { get; set; } = null!;
 
-    /// <summary>Makes the characteristic row with the given index (0 to 2) under the rows' parent.</summary>
-    public Func<int, SpellBonusItem> CreateRow { get; set; } = null!;
+    /// <summary>The characteristic rows: duration, cooldown, mana.</summary>
+    public IReadOnlyList<SpellBonusItem> Rows { get; init; } = [];
 
-    public IReadOnlyList<SpellBonusItem> Items => _items;
+    public IReadOnlyList<SpellBonusItem> Items => Rows;
 
     public void Construct(GameCurrency currency) => _gems = currency.Gems;
 
@@ -36,8 +35,7 @@ public sealed class SpellStatsWindow : Window
 
     private void ShowRow(int index, Characteristic characteristic)
     {
-        if (_items.Count == index) _items.Add(CreateRow(index));
-        var item = _items[index];
+        var item = Rows[index];
         // Hidden while it changes spell, so an open window's row lets go of the old characteristic first.
         item.Node.SetActive(false);
         item.Init(characteristic, _gems!);
