@@ -9,17 +9,19 @@ namespace Runetap.Game.Analytics;
 /// <summary>
 /// Keeps the game's events in "analytics.jsonl" in the data folder, one JSON object a line:
 /// <c>{"time":"2026-12-24T16:31:02Z","event":"skill_first_open_3","params":{"skill_first_open_3":1}}</c>.
-/// Nothing leaves the computer. Lines are queued on the main thread and appended on a worker; <see cref="Flush"/>
-/// writes what is left (on quitting). A file that would pass <see cref="RotateBytes"/> becomes "analytics.1.jsonl"
-/// (the one before becomes "analytics.2.jsonl", older ones go). While the switch is off nothing is queued.
+/// Nothing leaves the computer. Lines are written into a queue of bytes on the main thread and appended on a worker
+/// to the file, which stays open between events; <see cref="Flush"/> writes what is left and closes it (on
+/// quitting). A file that would pass <see cref="RotateBytes"/> becomes "analytics.1.jsonl" (the one before becomes
+/// "analytics.2.jsonl", older ones go). While the switch is off nothing is queued. An event makes no garbage:
+/// events come with every new stage, in the middle of play.
 /// </summary>
-public sealed class LocalAnalyticsWriter : IAnalyticsWriter
+public sealed class LocalAnalyticsWriter : IAnalyticsWriter, IThreadPoolWorkItem
 {
     public const string FileName = "analytics.jsonl";
     public const long DefaultRotateBytes = 1 << 20;
     public const int KeptOldFiles = 2;
 
-    private static readonly UTF8Encoding Utf8 = new(encoderShouldEmitUTF8Identifier: false);
+    private const string TimeFormat = "yyyy-MM-dd'T'HH:mm:ss'Z'";
 
     private readonly string _folder;
     private readonly TimeProvider _time;
@@ -27,8 +29,10 @@ public sealed class LocalAnalyticsWriter : IAnalyticsWriter
     private readonly Action<string>? _warn;
     private readonly Lock _queueLock = new();
     private readonly Lock _fileLock = new();
-    private List<string> _pending = [];
-    private List<string> _spare = [];
+    private readonly Utf8JsonWriter _json = new(new ArrayBufferWriter<byte>(1));
+    private ArrayBufferWriter<byte> _pending = new(1024);
+    private ArrayBufferWriter<byte> _spare = new(1024);
+    private FileStream? _file;
     private bool _draining;
     private bool _warned;
 
@@ -56,39 +60,58 @@ public sealed class LocalAnalyticsWriter : IAnalyticsWriter
     public void Write(string eventName, int value)
     {
         if (!_setting.IsOn) return;
-        string line = Line(_time.GetUtcNow(), eventName, value);
+        var time = _time.GetUtcNow();
         lock (_queueLock)
         {
-            _pending.Add(line);
+            _json.Reset(_pending);
+            WriteObject(_json, time, eventName, value);
+            _pending.GetSpan(1)[0] = (byte)'\n';
+            _pending.Advance(1);
             if (_draining) return;
             _draining = true;
         }
-        ThreadPool.UnsafeQueueUserWorkItem(static writer => writer.Drain(), this, preferLocal: false);
+        ThreadPool.UnsafeQueueUserWorkItem(this, preferLocal: false);
     }
 
-    /// <summary>Writes every queued line before it returns.</summary>
-    public void Flush() => Drain();
+    /// <summary>Writes every queued line before it returns, and closes the file.</summary>
+    public void Flush()
+    {
+        Drain();
+        lock (_fileLock)
+        {
+            _file?.Dispose();
+            _file = null;
+        }
+    }
 
     /// <summary>One line of the file, without its line end.</summary>
     public static string Line(DateTimeOffset time, string eventName, int value)
     {
         var buffer = new ArrayBufferWriter<byte>(128);
         using (var json = new Utf8JsonWriter(buffer))
-        {
-            json.WriteStartObject();
-            json.WriteString("time", time.UtcDateTime.ToString("yyyy-MM-dd'T'HH:mm:ss'Z'", CultureInfo.InvariantCulture));
-            json.WriteString("event", eventName);
-            json.WriteStartObject("params");
-            json.WriteNumber(eventName, value);
-            json.WriteEndObject();
-            json.WriteEndObject();
-        }
-        return Utf8.GetString(buffer.WrittenSpan);
+            WriteObject(json, time, eventName, value);
+        return Encoding.UTF8.GetString(buffer.WrittenSpan);
     }
+
+    private static void WriteObject(Utf8JsonWriter json, DateTimeOffset time, string eventName, int value)
+    {
+        Span<char> stamp = stackalloc char[24];
+        time.UtcDateTime.TryFormat(stamp, out int written, TimeFormat, CultureInfo.InvariantCulture);
+        json.WriteStartObject();
+        json.WriteString("time", stamp[..written]);
+        json.WriteString("event", eventName);
+        json.WriteStartObject("params");
+        json.WriteNumber(eventName, value);
+        json.WriteEndObject();
+        json.WriteEndObject();
+        json.Flush();
+    }
+
+    void IThreadPoolWorkItem.Execute() => Drain();
 
     private void Discard()
     {
-        lock (_queueLock) _pending.Clear();
+        lock (_queueLock) _pending.ResetWrittenCount();
     }
 
     private void Drain()
@@ -97,10 +120,10 @@ public sealed class LocalAnalyticsWriter : IAnalyticsWriter
         {
             while (true)
             {
-                List<string> batch;
+                ArrayBufferWriter<byte> batch;
                 lock (_queueLock)
                 {
-                    if (_pending.Count == 0)
+                    if (_pending.WrittenCount == 0)
                     {
                         _draining = false;
                         return;
@@ -109,29 +132,36 @@ public sealed class LocalAnalyticsWriter : IAnalyticsWriter
                     _pending = _spare;
                     _spare = batch;
                 }
-                Append(batch);
-                batch.Clear();
+                Append(batch.WrittenSpan);
+                batch.ResetWrittenCount();
             }
         }
     }
 
-    private void Append(List<string> lines)
+    private void Append(ReadOnlySpan<byte> lines)
     {
-        var text = new StringBuilder();
-        foreach (string line in lines)
-            text.Append(line).Append('\n');
-        byte[] bytes = Utf8.GetBytes(text.ToString());
         try
         {
-            Directory.CreateDirectory(_folder);
-            var current = new FileInfo(FilePath);
-            if (current.Exists && current.Length > 0 && current.Length + bytes.Length > RotateBytes)
+            if (_file is null)
+            {
+                Directory.CreateDirectory(_folder);
+                _file = new FileStream(FilePath, FileMode.Append, FileAccess.Write, FileShare.Read);
+            }
+            if (_file.Length > 0 && _file.Length + lines.Length > RotateBytes)
+            {
+                _file.Dispose();
+                _file = null;
                 Rotate();
-            using var stream = new FileStream(FilePath, FileMode.Append, FileAccess.Write, FileShare.Read);
-            stream.Write(bytes);
+                _file = new FileStream(FilePath, FileMode.Append, FileAccess.Write, FileShare.Read);
+            }
+            _file.Write(lines);
+            // Handed to the system at once: a crash loses no event already written.
+            _file.Flush();
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
+            _file?.Dispose();
+            _file = null;
             // Events are not worth more than a line in the log; the game goes on without them.
             if (_warned) return;
             _warned = true;

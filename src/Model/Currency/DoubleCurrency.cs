@@ -13,7 +13,13 @@ public sealed class DoubleCurrency : ICurrency<double>
 
     public DoubleCurrency(double value) => _value = value;
 
-    public event Action<double>? ValueChanged;
+    private readonly HandlerList<double> _valueChanged = new();
+
+    public event Action<double>? ValueChanged
+    {
+        add => _valueChanged.Add(value);
+        remove => _valueChanged.Remove(value);
+    }
 
     public event Action<double>? FailedSpend;
 
@@ -23,7 +29,7 @@ public sealed class DoubleCurrency : ICurrency<double>
         set
         {
             _value = value;
-            ValueChanged?.Invoke(_value);
+            _valueChanged.Raise(_value);
         }
     }
 

@@ -10,7 +10,13 @@ public sealed class IntCurrency : ICurrency<int>
 
     public IntCurrency(int value) => _value = value;
 
-    public event Action<int>? ValueChanged;
+    private readonly HandlerList<int> _valueChanged = new();
+
+    public event Action<int>? ValueChanged
+    {
+        add => _valueChanged.Add(value);
+        remove => _valueChanged.Remove(value);
+    }
 
     public event Action<int>? FailedSpend;
 
@@ -20,7 +26,7 @@ public sealed class IntCurrency : ICurrency<int>
         set
         {
             _value = value;
-            ValueChanged?.Invoke(_value);
+            _valueChanged.Raise(_value);
         }
     }
 

@@ -14,7 +14,16 @@ public sealed class AdButton : Component
 {
     private IRewardedAds _ads = null!;
     private GameInfo _gameInfo = null!;
+    private readonly Action _onClicked;
+    private readonly Action _onRewarded;
     private bool _waiting;
+
+    // The offers' windows open and close all through play; their handlers are made once.
+    public AdButton()
+    {
+        _onClicked = OnClicked;
+        _onRewarded = OnRewarded;
+    }
 
     public Button Button { get; set; } = null!;
     public AbilityText Caption { get; set; } = null!;
@@ -32,12 +41,12 @@ public sealed class AdButton : Component
     {
         _waiting = false;
         Caption.SetKey(_gameInfo.PromoOffers.DisabledAds.IsPurchased ? "shop.ad.free" : "shop.ad.watch");
-        Button.Clicked += OnClicked;
+        Button.Clicked += _onClicked;
     }
 
     protected override void OnDisable()
     {
-        Button.Clicked -= OnClicked;
+        Button.Clicked -= _onClicked;
         // A video that ends after its window closed grants nothing.
         _waiting = false;
     }
@@ -52,7 +61,7 @@ public sealed class AdButton : Component
         if (_waiting)
             return;
         _waiting = true;
-        _ads.TryLoadingRewardAds(OnRewarded);
+        _ads.TryLoadingRewardAds(_onRewarded);
     }
 
     private void OnRewarded()
