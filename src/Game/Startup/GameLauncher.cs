@@ -64,26 +64,24 @@ public static class GameLauncher
 
     /// <summary>
     /// The window takes longer to open than everything else before the first frame put together, so a windowed
-    /// start opens it first, on the main thread as it must be, while a worker opens the data folder and the log and
-    /// begins the run's loads (which go on beside the window as before).
+    /// start opens it first, on the main thread as it must be, while a thread of its own opens the data folder and
+    /// the log and begins the run's loads (which go on beside the window as before). A thread rather than the pool:
+    /// the pool's first task costs the main thread several milliseconds to set the pool up.
     /// </summary>
     private static int RunWindowed(GameOptions options, HostOptions hostOptions, TimeProvider time)
     {
-        var preparing = Task.Run(() =>
+        var preparing = new TaskCompletionSource<RunStart?>();
+        new Thread(() =>
         {
-            var log = new Log(time);
             try
             {
-                if (OpenDataFolder(options, log) is { } data) return RunStart.Begin(options, data, log, time, simulated: null);
-                log.Dispose();
-                return null;
+                preparing.SetResult(Prepare(options, time));
             }
-            catch
+            catch (Exception e)
             {
-                log.Dispose();
-                throw;
+                preparing.SetException(e);
             }
-        });
+        }) { IsBackground = true, Name = "run start" }.Start();
         var backend = new RaylibBackend();
         try
         {
@@ -92,16 +90,34 @@ public static class GameLauncher
         catch
         {
             backend.Dispose();
-            preparing.GetAwaiter().GetResult()?.Dispose();
+            // The window's error is the one told; what the other thread made for the run is let go.
+            ((IAsyncResult)preparing.Task).AsyncWaitHandle.WaitOne();
+            if (preparing.Task.IsCompletedSuccessfully) preparing.Task.Result?.Dispose();
             throw;
         }
         // A data folder that cannot be used was told on the log; the window closes again at once.
-        if (preparing.GetAwaiter().GetResult() is not { } run)
+        if (preparing.Task.GetAwaiter().GetResult() is not { } run)
         {
             backend.Dispose();
             return ExitFailed;
         }
         using (run) return Play(backend, hostOptions, time, run, headless: false);
+    }
+
+    private static RunStart? Prepare(GameOptions options, TimeProvider time)
+    {
+        var log = new Log(time);
+        try
+        {
+            if (OpenDataFolder(options, log) is { } data) return RunStart.Begin(options, data, log, time, simulated: null);
+            log.Dispose();
+            return null;
+        }
+        catch
+        {
+            log.Dispose();
+            throw;
+        }
     }
 
     /// <summary>The data folder, with the log attached to its log file; null (and the reason logged) when it cannot be used.</summary>
