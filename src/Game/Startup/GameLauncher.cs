@@ -53,6 +53,7 @@ public static class GameLauncher
         if (options.Import is { } importFile)
             return SaveTransferCommand.Import(importFile, data, time, new EngineGameLog(log), Console.Out, Console.Error);
 
+        // A start for a window gets this far only when there is no display to open it on.
         if (!options.Headless)
         {
             Console.Error.WriteLine(new DisplayUnavailableException().Message);
