@@ -42,9 +42,13 @@ public sealed class RaylibBackend : IHostBackend, IFrameWaitPlatform
         : Raylib.IsWindowFocused() ? WindowFocus.Focused
         : WindowFocus.Unfocused;
 
-    /// <summary>Throws <see cref="DisplayUnavailableException"/> when there is no display to open a window on.</summary>
+    /// <summary>
+    /// Throws <see cref="DisplayUnavailableException"/> when there is no display to open a window on. A window already
+    /// open stays as it is, so a start can open it before it builds its host.
+    /// </summary>
     public void Open(HostOptions options)
     {
+        if (_open) return;
         if (!DisplayUnavailableException.IsDisplayAvailable()) throw new DisplayUnavailableException();
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         // Always run: Raylib would otherwise block in its event wait while minimised, and the game would stop.

@@ -62,11 +62,18 @@ public static class PlainFlags
         return true;
     }
 
-    // Plain digits only: anything else (signs, spaces, other digits) goes to the full parser.
+    // Plain digits only: anything else (signs, spaces, other digits) goes to the full parser. Read by hand: the
+    // first number read through a culture loads the system's globalisation library, on the main thread before the
+    // window opens.
     private static int? Whole(string value, int min, int max)
     {
+        long n = 0;
         foreach (char c in value)
+        {
             if (c is < '0' or > '9') return null;
-        return int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out var n) && n >= min && n <= max ? n : null;
+            n = n * 10 + (c - '0');
+            if (n > int.MaxValue) return null;
+        }
+        return value.Length > 0 && n >= min && n <= max ? (int)n : null;
     }
 }

@@ -12,6 +12,7 @@ public sealed class PlainFlagsTests
     [InlineData("--data-dir", "with space", "--export", "save.txt")]
     [InlineData("--import", "save.txt")]
     [InlineData("--write-icon", "icon.png")]
+    [InlineData("--frames", "007", "--seed", "2147483647", "--fps", "0")]
     public void The_quick_reading_gives_what_the_full_parser_gives(params string[] args)
     {
         Assert.True(PlainFlags.TryRead(args, out var quick));
@@ -26,6 +27,8 @@ public sealed class PlainFlagsTests
     [InlineData("--frames=3")]
     [InlineData("--frames", "0")]
     [InlineData("--frames", "+3")]
+    [InlineData("--frames", "2147483648")]
+    [InlineData("--seed", "99999999999999999999")]
     [InlineData("--seed", "-5")]
     [InlineData("--data-dir")]
     [InlineData("--data-dir", " ")]

@@ -15,14 +15,8 @@ public sealed class WindowedStartTests
         var shot = Path.Combine(string.IsNullOrEmpty(artifacts) ? folder : artifacts, "start-boot-scene.png");
         try
         {
-            var info = new ProcessStartInfo("dotnet") { RedirectStandardError = true, RedirectStandardOutput = true };
-            info.ArgumentList.Add(typeof(GameLauncher).Assembly.Location);
-            foreach (var arg in new[] { "--frames", "45", "--data-dir", folder, "--screenshot", shot }) info.ArgumentList.Add(arg);
-            using var process = Process.Start(info)!;
-            var stderr = process.StandardError.ReadToEndAsync();
-            _ = process.StandardOutput.ReadToEndAsync();
-            Assert.True(process.WaitForExit(60_000), "the game did not end within a minute");
-            Assert.True(process.ExitCode == 0, $"exit {process.ExitCode}: {stderr.Result}");
+            var (code, stderr) = RunGame("--frames", "45", "--data-dir", folder, "--screenshot", shot);
+            Assert.True(code == 0, $"exit {code}: {stderr}");
 
             var image = Raylib.LoadImage(shot);
             Assert.Equal((1080, 1920), (image.Width, image.Height));
@@ -40,5 +34,35 @@ public sealed class WindowedStartTests
         {
             Directory.Delete(folder, recursive: true);
         }
+    }
+
+    // The window opens while a worker opens the data folder: a folder it cannot use still ends the start, with the reason.
+    [NeedsDisplayFact]
+    public void A_windowed_start_on_a_data_folder_it_cannot_use_says_why_and_exits_failed()
+    {
+        var file = Path.GetTempFileName();
+        try
+        {
+            var (code, stderr) = RunGame("--frames", "45", "--data-dir", file);
+            Assert.Equal(GameLauncher.ExitFailed, code);
+            Assert.Contains($"cannot use the data folder \"{file}\"", stderr, StringComparison.Ordinal);
+            Assert.DoesNotContain("scene 0", stderr, StringComparison.Ordinal);
+        }
+        finally
+        {
+            File.Delete(file);
+        }
+    }
+
+    private static (int Code, string Stderr) RunGame(params string[] args)
+    {
+        var info = new ProcessStartInfo("dotnet") { RedirectStandardError = true, RedirectStandardOutput = true };
+        info.ArgumentList.Add(typeof(GameLauncher).Assembly.Location);
+        foreach (var arg in args) info.ArgumentList.Add(arg);
+        using var process = Process.Start(info)!;
+        var stderr = process.StandardError.ReadToEndAsync();
+        _ = process.StandardOutput.ReadToEndAsync();
+        Assert.True(process.WaitForExit(60_000), "the game did not end within a minute");
+        return (process.ExitCode, stderr.Result);
     }
 }
