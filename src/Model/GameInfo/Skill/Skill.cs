@@ -1,3 +1,4 @@
+using Runetap.Model.Common;
 using Runetap.Model.Booster;
 using Runetap.Model.BonusMultiplier;
 using Runetap.Model.Data;
@@ -26,7 +27,14 @@ public sealed class Skill : IEquatable<Skill>
         Level.ValueChanged += OnLevelChanged;
     }
 
-    public event Action<Skill>? Upgraded;
+    // Rows, first-purchase watchers and milestone signs join and leave as the run goes on.
+    private readonly HandlerList<Skill> _upgraded = new();
+
+    public event Action<Skill>? Upgraded
+    {
+        add => _upgraded.Add(value);
+        remove => _upgraded.Remove(value);
+    }
 
     public SkillConfig Config { get; }
 
@@ -59,5 +67,5 @@ public sealed class Skill : IEquatable<Skill>
 
     public override int GetHashCode() => Config.Id;
 
-    private void OnLevelChanged(int level) => Upgraded?.Invoke(this);
+    private void OnLevelChanged(int level) => _upgraded.Raise(this);
 }
