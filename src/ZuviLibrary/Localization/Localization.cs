@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Text;
 using System.Text.Json;
+using Runetap.Model.Common;
 
 namespace ZuviLibrary.Localization;
 
@@ -34,22 +35,13 @@ public sealed class Localization : ILocalization
         SetLanguage((SystemLanguage)stored);
     }
 
-    // Texts join as they are shown and leave as they are hidden. A delegate's invocation list, hundreds of
-    // entries long here, was copied at each of those; a plain list is not.
-    private readonly List<Action<ILocalization>> _languageHandlers = [];
+    // Texts join as they are shown and leave as they are hidden: hundreds of them, in a list changed in place.
+    private readonly HandlerList<ILocalization> _languageHandlers = new();
 
     public event Action<ILocalization>? OnChangeLanguage
     {
-        add
-        {
-            if (value is not null) _languageHandlers.Add(value);
-        }
-        remove
-        {
-            if (value is null) return;
-            int index = _languageHandlers.LastIndexOf(value);
-            if (index >= 0) _languageHandlers.RemoveAt(index);
-        }
+        add => _languageHandlers.Add(value);
+        remove => _languageHandlers.Remove(value);
     }
 
     public SystemLanguage Language { get; private set; }
@@ -61,8 +53,7 @@ public sealed class Localization : ILocalization
         Language = language;
         _listLocalizationValues.Clear();
         LoadTable(language);
-        // The handlers of the moment, as an event would call them: texts shown by the change join as it goes.
-        foreach (var handler in _languageHandlers.ToArray()) handler(this);
+        _languageHandlers.Raise(this);
         for (int i = _items.Count - 1; i >= 0; i--)
         {
             if (i < _items.Count)

@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Text;
 using Runetap.Engine.Nodes;
 using Runetap.Engine.Timing;
