@@ -225,7 +225,7 @@ public sealed unsafe class FontFace : IDisposable
         /// <summary>The GPU font (on the window's thread); it then owns the glyphs and their places.</summary>
         public Font Upload()
         {
-            var texture = Raylib.LoadTextureFromImage(new Image { Data = _chain, Width = _width, Height = _height, Mipmaps = _levels, Format = _format });
+            var texture = TextureUpload.Load(_chain, _width, _height, _levels, _format);
             NativeMemory.Free(_chain);
             _chain = null;
 

@@ -72,9 +72,7 @@ internal sealed unsafe class RoundCorners : IDisposable
         var chain = MipChain.Build(pixels, size, size, 4, out int levels);
         fixed (byte* data = chain)
         {
-            var image = new Image { Data = data, Width = size, Height = size, Mipmaps = levels, Format = PixelFormat.UncompressedR8G8B8A8 };
-            var texture = Raylib.LoadTextureFromImage(image);
-            Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
+            var texture = TextureUpload.Load(data, size, size, levels, PixelFormat.UncompressedR8G8B8A8);
             Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
             return texture;
         }
