@@ -207,10 +207,29 @@ public sealed unsafe class FontFace : IDisposable
             Rectangle* recs = null;
             Image atlas = Raylib.GenImageFontAtlas(glyphs, &recs, count, size, AtlasPadding, 0);
             int channels = Raylib.GetPixelDataSize(1, 1, atlas.Format);
-            int bytes = MipChain.Size(atlas.Width, atlas.Height, channels);
-            var chain = (byte*)NativeMemory.Alloc((nuint)bytes);
-            int levels = MipChain.Build(new ReadOnlySpan<byte>(atlas.Data, atlas.Width * atlas.Height * channels), atlas.Width, atlas.Height, channels, new Span<byte>(chain, bytes));
-            var laid = new CpuAtlas(glyphs, recs, count, size, chain, atlas.Width, atlas.Height, levels, atlas.Format);
+            int texels = atlas.Width * atlas.Height;
+            var source = new ReadOnlySpan<byte>(atlas.Data, texels * channels);
+            byte* chain;
+            int levels;
+            var format = atlas.Format;
+            if (format == PixelFormat.UncompressedGrayAlpha)
+            {
+                // Raylib's atlas is white with the glyphs' coverage as alpha: only the coverage is kept, half the bytes.
+                int bytes = MipChain.Size(atlas.Width, atlas.Height, 1);
+                chain = (byte*)NativeMemory.Alloc((nuint)bytes);
+                var coverage = new Span<byte>(chain, bytes);
+                for (int i = 0; i < texels; i++) coverage[i] = source[2 * i + 1];
+                levels = MipChain.Build(coverage, atlas.Width, atlas.Height, 1, coverage);
+                format = PixelFormat.UncompressedGrayscale;
+            }
+            else
+            {
+                int bytes = MipChain.Size(atlas.Width, atlas.Height, channels);
+                chain = (byte*)NativeMemory.Alloc((nuint)bytes);
+                levels = MipChain.Build(source, atlas.Width, atlas.Height, channels, new Span<byte>(chain, bytes));
+            }
+
+            var laid = new CpuAtlas(glyphs, recs, count, size, chain, atlas.Width, atlas.Height, levels, format);
             Raylib.UnloadImage(atlas);
             // Drawing reads the atlas and the metrics only; the glyphs' own pixels would stay in memory unused.
             for (int i = 0; i < count; i++)
@@ -225,7 +244,9 @@ public sealed unsafe class FontFace : IDisposable
         /// <summary>The GPU font (on the window's thread); it then owns the glyphs and their places.</summary>
         public Font Upload()
         {
-            var texture = TextureUpload.Load(_chain, _width, _height, _levels, _format);
+            var texture = _format == PixelFormat.UncompressedGrayscale
+                ? TextureUpload.LoadCoverage(_chain, _width, _height, _levels)
+                : TextureUpload.Load(_chain, _width, _height, _levels, _format);
             NativeMemory.Free(_chain);
             _chain = null;
 

@@ -31,6 +31,8 @@ internal static unsafe class TextureUpload
     private const int Red = 0x1903;
     private const int Green = 0x1904;
     private const int SwizzleR = 0x8E42;
+    private const int R8 = 0x8229;
+    private const int One = 1;
 
     private static readonly Gl? Functions = Gl.Find();
 
@@ -74,6 +76,61 @@ internal static unsafe class TextureUpload
 
         gl.BindTexture(Texture2D, 0);
         return new Texture2D { Id = id, Width = width, Height = height, Mipmaps = levels, Format = format };
+    }
+
+    /// <summary>
+    /// A texture of coverage only, one byte a texel (a font atlas: its colour is white throughout), drawn as white
+    /// with that coverage as alpha, which is what a grey-and-alpha atlas of white draws, from half the memory. Its
+    /// format reads as <see cref="PixelFormat.UncompressedGrayscale"/>: the coverage bytes.
+    /// </summary>
+    public static Texture2D LoadCoverage(byte* chain, int width, int height, int levels)
+    {
+        if (Functions is not { Loaded: true } gl || levels < 1) return LoadCoverageThroughRaylib(chain, width, height, levels);
+        uint id;
+        gl.BindTexture(Texture2D, 0);
+        gl.GenTextures(1, &id);
+        if (id == 0) return LoadCoverageThroughRaylib(chain, width, height, levels);
+        gl.BindTexture(Texture2D, id);
+        gl.PixelStorei(UnpackAlignment, 1);
+        gl.TexParameteri(Texture2D, MaxLevel, levels - 1);
+        gl.TexParameteri(Texture2D, MinFilter, levels > 1 ? LinearMipmapLinear : Linear);
+        gl.TexParameteri(Texture2D, MagFilter, Linear);
+        gl.TexParameteri(Texture2D, WrapS, Repeat);
+        gl.TexParameteri(Texture2D, WrapT, Repeat);
+        gl.TexParameteri(Texture2D, SwizzleR, One);
+        gl.TexParameteri(Texture2D, SwizzleR + 1, One);
+        gl.TexParameteri(Texture2D, SwizzleR + 2, One);
+        gl.TexParameteri(Texture2D, SwizzleR + 3, Red);
+        var level = chain;
+        for (int i = 0, w = width, h = height; i < levels; i++, w = Math.Max(1, w / 2), h = Math.Max(1, h / 2))
+        {
+            gl.TexImage2D(Texture2D, i, R8, w, h, 0, Red, UnsignedByte, level);
+            level += (long)w * h;
+        }
+
+        gl.BindTexture(Texture2D, 0);
+        return new Texture2D { Id = id, Width = width, Height = height, Mipmaps = levels, Format = PixelFormat.UncompressedGrayscale };
+    }
+
+    /// <summary>Raylib has no coverage-only format: white and the coverage, two bytes a texel, as its own font atlases are.</summary>
+    private static Texture2D LoadCoverageThroughRaylib(byte* chain, int width, int height, int levels)
+    {
+        int texels = MipChain.Size(width, height, 1);
+        var pairs = (byte*)NativeMemory.Alloc((nuint)texels * 2);
+        try
+        {
+            for (int i = 0; i < texels; i++)
+            {
+                pairs[2 * i] = 255;
+                pairs[2 * i + 1] = chain[i];
+            }
+
+            return LoadThroughRaylib(pairs, width, height, levels, PixelFormat.UncompressedGrayAlpha);
+        }
+        finally
+        {
+            NativeMemory.Free(pairs);
+        }
     }
 
     private static Texture2D LoadThroughRaylib(void* chain, int width, int height, int levels, PixelFormat format)

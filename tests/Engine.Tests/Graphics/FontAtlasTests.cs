@@ -5,7 +5,7 @@ using Runetap.Tests.Shared;
 
 namespace Runetap.Engine.Tests.Graphics;
 
-/// <summary>The font is rasterised once, at load; the atlas made from those glyphs is the one Raylib's own loader makes.</summary>
+/// <summary>The font is rasterised once, at load; the atlas made from those glyphs draws as the one Raylib's own loader makes.</summary>
 [Collection(WindowCollection.Name)]
 public sealed class FontAtlasTests
 {
@@ -55,8 +55,18 @@ public sealed class FontAtlasTests
                 Assert.Equal((a.Value, a.OffsetX, a.OffsetY, a.AdvanceX), (b.Value, b.OffsetX, b.OffsetY, b.AdvanceX));
             }
 
-            int size = Raylib.GetPixelDataSize(ourPixels.Width, ourPixels.Height, ourPixels.Format);
-            Assert.True(new ReadOnlySpan<byte>(ourPixels.Data, size).SequenceEqual(new ReadOnlySpan<byte>(theirPixels.Data, size)));
+            // Raylib's atlas is white throughout with the coverage as alpha; ours keeps the coverage alone.
+            Assert.Equal(PixelFormat.UncompressedGrayAlpha, theirPixels.Format);
+            Assert.Equal(PixelFormat.UncompressedGrayscale, ourPixels.Format);
+            int texels = ourPixels.Width * ourPixels.Height;
+            var coverage = new ReadOnlySpan<byte>(ourPixels.Data, texels);
+            var pairs = new ReadOnlySpan<byte>(theirPixels.Data, texels * 2);
+            for (int i = 0; i < texels; i++)
+            {
+                if (pairs[2 * i] != 255 || pairs[2 * i + 1] != coverage[i])
+                    Assert.Fail($"texel {i}: ours {coverage[i]}, Raylib's grey {pairs[2 * i]} and alpha {pairs[2 * i + 1]}");
+            }
+
             Assert.Equal(ours.Texture.Id, face.GetGpuFont().Texture.Id);
         }
         finally

@@ -5,7 +5,7 @@ using Runetap.Tests.Shared;
 
 namespace Runetap.Engine.Tests.Graphics;
 
-/// <summary>A texture uploaded with its chain samples each level where it should, trilinearly, in both pixel formats.</summary>
+/// <summary>A texture uploaded with its chain samples each level where it should, trilinearly, in each pixel format.</summary>
 [Collection(WindowCollection.Name)]
 public sealed class TextureUploadTests
 {
@@ -57,6 +57,42 @@ public sealed class TextureUploadTests
         var drawn = Draw(texture, [8]);
         Assert.Equal(new Color(200, 200, 200, 255), drawn[0]);
         Raylib.UnloadTexture(texture);
+    }
+
+    [NeedsDisplayFact]
+    public unsafe void A_coverage_texture_draws_its_tint_with_the_coverage_as_alpha()
+    {
+        using var host = new GameHost(new RaylibBackend(), new HostOptions { VSync = false });
+        const int size = 16;
+        int levels = MipChain.Levels(size, size);
+        var chain = new byte[MipChain.Size(size, size, 1)];
+        // Left half covered, right half at half coverage; every level keeps the split.
+        for (int level = 0, offset = 0, w = size; level < levels; level++, offset += w * w, w = Math.Max(1, w / 2))
+            for (int y = 0; y < w; y++)
+                for (int x = 0; x < w; x++)
+                    chain[offset + y * w + x] = x < w / 2 ? (byte)255 : (byte)128;
+        Texture2D texture;
+        fixed (byte* data = chain) texture = TextureUpload.LoadCoverage(data, size, size, levels);
+        Assert.Equal(PixelFormat.UncompressedGrayscale, texture.Format);
+
+        var target = Raylib.LoadRenderTexture(64, 64);
+        Raylib.BeginTextureMode(target);
+        Raylib.ClearBackground(Color.Black);
+        Raylib.DrawTexturePro(texture, new Rectangle(0, 0, size, size), new Rectangle(0, 0, 64, 64), default, 0f, new Color(200, 100, 40, 255));
+        Raylib.EndTextureMode();
+        var image = Raylib.LoadImageFromTexture(target.Texture);
+        try
+        {
+            Assert.Equal(new Color(200, 100, 40, 255), Raylib.GetImageColor(image, 8, 32));
+            var half = Raylib.GetImageColor(image, 56, 32);
+            Assert.True(Math.Abs(half.R - 100) <= 1 && Math.Abs(half.G - 50) <= 1 && Math.Abs(half.B - 20) <= 1, $"half covered: {half}");
+        }
+        finally
+        {
+            Raylib.UnloadImage(image);
+            Raylib.UnloadRenderTexture(target);
+            Raylib.UnloadTexture(texture);
+        }
     }
 
     /// <summary>The centre pixel of the texture drawn at each size, over black.</summary>
