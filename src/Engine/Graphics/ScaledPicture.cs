@@ -36,11 +36,18 @@ public sealed class ScaledPicture
     /// <paramref name="level"/> (at most its last). At level 0 the canvas's own pixels are kept, so it must not be
     /// painted on afterwards.
     /// </summary>
-    public static ScaledPicture From(PixelCanvas canvas, int level)
+    public static ScaledPicture From(PixelCanvas canvas, int level) => From(canvas, level, null);
+
+    /// <summary>
+    /// As <see cref="From(PixelCanvas, int)"/>; below level 0 the canvas's buffer goes back to
+    /// <paramref name="buffers"/> at once, as only the smaller level is kept.
+    /// </summary>
+    public static ScaledPicture From(PixelCanvas canvas, int level, PixelBuffers? buffers)
     {
         canvas.BleedEdges();
         level = Math.Clamp(level, 0, MipChain.Levels(canvas.Width, canvas.Height) - 1);
         var pixels = MipChain.Level(canvas.PixelArray, canvas.Width, canvas.Height, 4, level, out int width, out int height);
+        if (level > 0) buffers?.Return(canvas);
         return new ScaledPicture(canvas.Width, canvas.Height, level, width, height, pixels);
     }
 }

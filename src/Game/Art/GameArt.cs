@@ -80,4 +80,7 @@ public static class GameArt
 
     /// <summary>Paints one picture (previews and tests).</summary>
     public static PixelCanvas Paint(string key) => Set.Paint(key);
+
+    /// <summary>Paints one picture in a buffer from <paramref name="buffers"/> (the pictures of a load).</summary>
+    internal static PixelCanvas Paint(string key, PixelBuffers? buffers) => Set.Paint(key, buffers);
 }

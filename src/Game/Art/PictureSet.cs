@@ -87,22 +87,25 @@ internal sealed class PictureSet
     }
 
     /// <summary>Paints one picture (previews and tests).</summary>
-    public PixelCanvas Paint(string key)
+    public PixelCanvas Paint(string key) => Paint(key, null);
+
+    /// <summary>Paints one picture, in a buffer from <paramref name="buffers"/> when it has one of its size.</summary>
+    public PixelCanvas Paint(string key, PixelBuffers? buffers)
     {
         foreach (var picture in _pictures)
         {
             if (picture.Key == key)
             {
-                return PaintEntry(picture);
+                return PaintEntry(picture, buffers);
             }
         }
 
         throw new KeyNotFoundException($"No picture is painted under \"{key}\".");
     }
 
-    private static PixelCanvas PaintEntry(PictureEntry picture)
+    private static PixelCanvas PaintEntry(PictureEntry picture, PixelBuffers? buffers = null)
     {
-        var canvas = new PixelCanvas(picture.Width, picture.Height);
+        var canvas = buffers?.Canvas(picture.Width, picture.Height) ?? new PixelCanvas(picture.Width, picture.Height);
         picture.Paint(new ArtPainter(canvas));
         return canvas;
     }

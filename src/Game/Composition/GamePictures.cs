@@ -8,8 +8,10 @@ namespace Runetap.Game.Composition;
 /// <summary>
 /// Every picture of the run (the field's art, the screens' icons, the abilities' pictures) in one registry that
 /// lives as long as the host. They are painted on worker threads while the game scene first loads, so the loading
-/// bar shows real progress, and uploaded on the main thread when the scene opens; a later load (after a reset)
-/// finds them all and paints nothing.
+/// bar shows real progress, and each is uploaded on the main thread as soon as it is painted, its buffer then going
+/// back to the painters: the load never holds every picture's pixels beside the textures made of them. Whatever is
+/// still on its way when the scene opens is uploaded then; a later load (after a reset) finds them all and paints
+/// nothing.
 /// Each picture is kept at the mipmap level the window needs: no finer than it is shown at its largest. When the
 /// window grows so that a finer level is needed, the pictures are painted again on workers and swapped in when
 /// ready, the old ones drawn meanwhile; a window that shrinks keeps what it has.
@@ -70,7 +72,7 @@ public sealed class GamePictures : IDisposable
         lock (_gate)
         {
             var scale = WindowScale;
-            painting = _painting ??= Task.Run(() => Paint(scale, null, progress), CancellationToken.None);
+            painting = _painting ??= Task.Run(() => Paint(scale, null, progress, _mainThread), CancellationToken.None);
         }
 
         return painting.WaitAsync(cancellation);
@@ -81,13 +83,14 @@ public sealed class GamePictures : IDisposable
     {
         if (_published) return;
         var painted = _painting is { IsCompletedSuccessfully: true } painting ? painting.Result
-            : _paint ? Paint(WindowScale, null, null)
+            : _paint ? Paint(WindowScale, null, null, null)
             : null;
         if (painted != null)
         {
+            // Those uploaded as they were painted are in already (and their pixels gone back to the painters).
             for (var i = 0; i < painted.Keys.Length; i++)
-                if (!Sprites.Contains(painted.Keys[i]))
-                    Sprites.Add(painted.Keys[i], painted.Pictures[i]!);
+                if (!Sprites.Contains(painted.Keys[i]) && painted.Pictures[i] is { } picture)
+                    Sprites.Add(painted.Keys[i], picture);
             _levels = painted.Levels;
         }
 
@@ -125,7 +128,7 @@ public sealed class GamePictures : IDisposable
             PaintedPictures? painted = null;
             try
             {
-                painted = Paint(scale, previous, null);
+                painted = Paint(scale, previous, null, null);
             }
             finally
             {
@@ -161,9 +164,10 @@ public sealed class GamePictures : IDisposable
 
     /// <summary>
     /// Paints the pictures for a window at <paramref name="windowScale"/>, each kept at its own level; with
-    /// <paramref name="current"/> levels given, only those that need a finer one than they have.
+    /// <paramref name="current"/> levels given, only those that need a finer one than they have. With
+    /// <paramref name="uploads"/> (the main thread) each picture is sent there to be uploaded as soon as it is painted.
     /// </summary>
-    private PaintedPictures Paint(float windowScale, int[]? current, IProgress<float>? progress)
+    private PaintedPictures Paint(float windowScale, int[]? current, IProgress<float>? progress, SynchronizationContext? uploads)
     {
         var keys = List.Keys;
         var painters = List.Painters;
@@ -175,6 +179,8 @@ public sealed class GamePictures : IDisposable
         }
 
         var pictures = new ScaledPicture?[keys.Length];
+        var kept = new int[keys.Length];
+        var buffers = uploads != null ? new PixelBuffers() : null;
         var done = 0;
         var reported = 0f;
         var reporting = new Lock();
@@ -182,7 +188,10 @@ public sealed class GamePictures : IDisposable
         {
             if (current != null && i < current.Length && current[i] <= levels[i]) return;
             // Only the level the window needs leaves the worker: the full-size canvas is dropped here.
-            pictures[i] = ScaledPicture.From(painters[i](keys[i]), levels[i]);
+            var picture = ScaledPicture.From(painters[i](keys[i], buffers), levels[i], buffers);
+            kept[i] = picture.Level;
+            pictures[i] = picture;
+            if (uploads != null) uploads.Post(static state => ((Upload)state!).Run(), new Upload(this, keys[i], pictures, i, buffers!));
             if (progress == null) return;
             var value = Interlocked.Increment(ref done) / (float)keys.Length;
             // Workers finish out of order; the bar only ever moves forward.
@@ -193,8 +202,8 @@ public sealed class GamePictures : IDisposable
                 progress.Report(value);
             }
         });
-        var kept = new int[keys.Length];
-        for (var i = 0; i < kept.Length; i++) kept[i] = pictures[i]?.Level ?? levels[i];
+        for (var i = 0; i < kept.Length; i++)
+            if (current != null && i < current.Length && current[i] <= levels[i]) kept[i] = levels[i];
         return new PaintedPictures(keys, pictures, kept);
     }
 
@@ -204,7 +213,7 @@ public sealed class GamePictures : IDisposable
         public PictureList(PictureTable[] tables)
         {
             var keys = new List<string>();
-            var painters = new List<Func<string, PixelCanvas>>();
+            var painters = new List<Func<string, PixelBuffers?, PixelCanvas>>();
             var drawnScales = new List<float>();
             foreach (var table in tables)
                 foreach (var key in table.Keys)
@@ -222,13 +231,27 @@ public sealed class GamePictures : IDisposable
 
         public PictureTable[] Tables { get; }
         public string[] Keys { get; }
-        public Func<string, PixelCanvas>[] Painters { get; }
+        public Func<string, PixelBuffers?, PixelCanvas>[] Painters { get; }
         public float[] DrawnScales { get; }
     }
 
-    internal sealed record PictureTable(IEnumerable<string> Keys, Func<string, PixelCanvas> Paint, Action<SpriteRegistry, bool> Register, Func<string, float> DrawnScale);
+    internal sealed record PictureTable(IEnumerable<string> Keys, Func<string, PixelBuffers?, PixelCanvas> Paint, Action<SpriteRegistry, bool> Register, Func<string, float> DrawnScale);
 
     private sealed record PaintedPictures(string[] Keys, ScaledPicture?[] Pictures, int[] Levels);
 
     private sealed record Repaint(GamePictures Owner, PaintedPictures? Painted);
+
+    /// <summary>One picture just painted, on its way to the main thread to be uploaded.</summary>
+    private sealed record Upload(GamePictures Owner, string Key, ScaledPicture?[] Pictures, int Index, PixelBuffers Buffers)
+    {
+        public void Run()
+        {
+            var picture = Pictures[Index];
+            if (picture == null) return;
+            if (!Owner._disposed && !Owner.Sprites.Contains(Key)) Owner.Sprites.Add(Key, picture);
+            // The driver has its copy (or the scene's opening uploaded it before): the pixels can be painted over.
+            Pictures[Index] = null;
+            Buffers.Return(picture);
+        }
+    }
 }

@@ -17,10 +17,10 @@ public sealed class GamePicturesTests
 
         public GamePictures.PictureTable Make() => new(
             [Icon, Banner],
-            key =>
+            (key, buffers) =>
             {
                 Interlocked.Increment(ref Painted);
-                return new PixelCanvas(64, 32);
+                return buffers?.Canvas(64, 32) ?? new PixelCanvas(64, 32);
             },
             static (_, _) => { },
             key => key == Banner ? 1.5f : 1f);
@@ -32,10 +32,12 @@ public sealed class GamePicturesTests
         var host = new GameHost(backend);
         var table = new Table();
         var pictures = new GamePictures(true, host.Window, host.MainThread, [table.Make()]);
-        pictures.PaintAsync(new Progress<float>(), CancellationToken.None).Wait();
+        PaintAll(pictures);
         pictures.Publish();
         return (host, backend, pictures, table);
     }
+
+    private static void PaintAll(GamePictures pictures) => pictures.PaintAsync(new Progress<float>(), CancellationToken.None).Wait();
 
     /// <summary>Runs frames until the repaint running on the workers has been swapped in (or gives up).</summary>
     private static void StepUntilRepainted(GameHost host, GamePictures pictures, int repaints)
@@ -92,6 +94,32 @@ public sealed class GamePicturesTests
             Assert.Equal((2, 5), (pictures.Repaints, table.Painted));
             Assert.Equal((0, 0), (icon.Level, banner.Level));
         }
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Pictures_are_registered_as_they_are_painted_and_the_scene_opening_first_takes_the_rest_once(bool arrivedFirst)
+    {
+        var backend = new HeadlessBackend { CanvasScale = 0.6f };
+        using var host = new GameHost(backend);
+        var table = new Table();
+        using var pictures = new GamePictures(true, host.Window, host.MainThread, [table.Make()]);
+        PaintAll(pictures);
+        Assert.False(pictures.Sprites.Contains(Icon));
+        if (arrivedFirst)
+        {
+            host.Step();
+            Assert.True(pictures.Sprites.Contains(Icon) && pictures.Sprites.Contains(Banner));
+        }
+
+        var icon = arrivedFirst ? pictures.Sprites.Get(Icon) : null;
+        pictures.Publish();
+        host.Step(2);
+        Assert.Equal(2, table.Painted);
+        Assert.Equal(2, pictures.Sprites.Count);
+        if (icon != null) Assert.Same(icon, pictures.Sprites.Get(Icon));
+        Assert.Equal((64, 32, 0), (pictures.Sprites.Get(Banner).Width, pictures.Sprites.Get(Banner).Height, pictures.Sprites.Get(Banner).Level));
     }
 
     [Fact]

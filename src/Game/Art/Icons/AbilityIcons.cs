@@ -61,6 +61,9 @@ public static class AbilityIcons
     /// <summary>Paints one picture (previews and tests).</summary>
     public static PixelCanvas Paint(string key) => Set.Paint(key);
 
+    /// <summary>Paints one picture in a buffer from <paramref name="buffers"/> (the pictures of a load).</summary>
+    internal static PixelCanvas Paint(string key, PixelBuffers? buffers) => Set.Paint(key, buffers);
+
     /// <summary>The picture under <paramref name="key"/>, or null when there is none.</summary>
     public static Sprite? Get(SpriteRegistry sprites, string? key) =>
         !string.IsNullOrEmpty(key) && sprites.TryGet(key, out var sprite) ? sprite : null;

@@ -32,6 +32,9 @@ public static class GearIcons
     /// <summary>Paints one picture (previews and tests).</summary>
     public static PixelCanvas Paint(string key) => Set.Paint(key);
 
+    /// <summary>Paints one picture in a buffer from <paramref name="buffers"/> (the pictures of a load).</summary>
+    internal static PixelCanvas Paint(string key, PixelBuffers? buffers) => Set.Paint(key, buffers);
+
     private static PictureEntry[] Entries()
     {
         var entries = new List<PictureEntry>

@@ -40,6 +40,9 @@ public static class OfferIcons
 
     public static PixelCanvas Paint(string key) => Set.Paint(key);
 
+    /// <summary>Paints one picture in a buffer from <paramref name="buffers"/> (the pictures of a load).</summary>
+    internal static PixelCanvas Paint(string key, PixelBuffers? buffers) => Set.Paint(key, buffers);
+
     private static void Gem(ArtPainter a, Vector2 c, float s)
     {
         Vector2[] outline = [c + new Vector2(-26, -10) * s, c + new Vector2(-14, -24) * s, c + new Vector2(14, -24) * s, c + new Vector2(26, -10) * s, c + new Vector2(0, 30) * s];

@@ -59,6 +59,9 @@ public static class RelicIcons
     /// <summary>Paints one picture (previews and tests).</summary>
     public static PixelCanvas Paint(string key) => Set.Paint(key);
 
+    /// <summary>Paints one picture in a buffer from <paramref name="buffers"/> (the pictures of a load).</summary>
+    internal static PixelCanvas Paint(string key, PixelBuffers? buffers) => Set.Paint(key, buffers);
+
     private static PictureEntry[] Build()
     {
         var table = new List<PictureEntry> { new(Closed, Size, Size, RelicPictures.Closed), new(RuneUnknown, Size, Size, RunePictures.Unknown) };
