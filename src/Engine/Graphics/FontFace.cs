@@ -207,10 +207,30 @@ public sealed unsafe class FontFace : IDisposable
             Rectangle* recs = null;
             Image atlas = Raylib.GenImageFontAtlas(glyphs, &recs, count, size, AtlasPadding, 0);
             int channels = Raylib.GetPixelDataSize(1, 1, atlas.Format);
-            int bytes = MipChain.Size(atlas.Width, atlas.Height, channels);
-            var chain = (byte*)NativeMemory.Alloc((nuint)bytes);
-            int levels = MipChain.Build(new ReadOnlySpan<byte>(atlas.Data, atlas.Width * atlas.Height * channels), atlas.Width, atlas.Height, channels, new Span<byte>(chain, bytes));
-            var laid = new CpuAtlas(glyphs, recs, count, size, chain, atlas.Width, atlas.Height, levels, atlas.Format);
+            int rows = UsedRows(recs, count, atlas.Height);
+            int texels = atlas.Width * rows;
+            var source = new ReadOnlySpan<byte>(atlas.Data, texels * channels);
+            byte* chain;
+            int levels;
+            var format = atlas.Format;
+            if (format == PixelFormat.UncompressedGrayAlpha)
+            {
+                // Raylib's atlas is white with the glyphs' coverage as alpha: only the coverage is kept, half the bytes.
+                int bytes = MipChain.Size(atlas.Width, rows, 1);
+                chain = (byte*)NativeMemory.Alloc((nuint)bytes);
+                var coverage = new Span<byte>(chain, bytes);
+                for (int i = 0; i < texels; i++) coverage[i] = source[2 * i + 1];
+                levels = MipChain.Build(coverage, atlas.Width, rows, 1, coverage);
+                format = PixelFormat.UncompressedGrayscale;
+            }
+            else
+            {
+                int bytes = MipChain.Size(atlas.Width, rows, channels);
+                chain = (byte*)NativeMemory.Alloc((nuint)bytes);
+                levels = MipChain.Build(source, atlas.Width, rows, channels, new Span<byte>(chain, bytes));
+            }
+
+            var laid = new CpuAtlas(glyphs, recs, count, size, chain, atlas.Width, rows, levels, format);
             Raylib.UnloadImage(atlas);
             // Drawing reads the atlas and the metrics only; the glyphs' own pixels would stay in memory unused.
             for (int i = 0; i < count; i++)
@@ -222,10 +242,29 @@ public sealed unsafe class FontFace : IDisposable
             return laid;
         }
 
+        /// <summary>
+        /// Rows of Raylib's atlas worth keeping: it rounds its height up to a power of two and fills rows from the
+        /// top, so half of it may be empty. The rows kept end a whole block of <see cref="KeptMargin"/> below the last
+        /// glyph's padding, a multiple of it from the top: every mipmap level down to texels of that size is the same
+        /// as the whole atlas's where glyphs are, and sampling near the bottom (which wraps to the top) still reads
+        /// empty rows.
+        /// </summary>
+        private static int UsedRows(Rectangle* recs, int count, int height)
+        {
+            float bottom = 0f;
+            for (int i = 0; i < count; i++) bottom = MathF.Max(bottom, recs[i].Y + recs[i].Height);
+            int rows = ((int)MathF.Ceiling(bottom) + AtlasPadding + KeptMargin + KeptMargin - 1) / KeptMargin * KeptMargin;
+            return Math.Clamp(rows, 1, height);
+        }
+
+        private const int KeptMargin = 64;
+
         /// <summary>The GPU font (on the window's thread); it then owns the glyphs and their places.</summary>
         public Font Upload()
         {
-            var texture = Raylib.LoadTextureFromImage(new Image { Data = _chain, Width = _width, Height = _height, Mipmaps = _levels, Format = _format });
+            var texture = _format == PixelFormat.UncompressedGrayscale
+                ? TextureUpload.LoadCoverage(_chain, _width, _height, _levels)
+                : TextureUpload.Load(_chain, _width, _height, _levels, _format);
             NativeMemory.Free(_chain);
             _chain = null;
 

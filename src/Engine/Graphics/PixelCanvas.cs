@@ -17,6 +17,18 @@ public sealed partial class PixelCanvas
         _pixels = new byte[width * height * 4];
     }
 
+    /// <summary>A transparent canvas in <paramref name="pixels"/> (exactly its size), cleared here: buffers of pictures already uploaded are painted again.</summary>
+    public PixelCanvas(int width, int height, byte[] pixels)
+    {
+        ArgumentOutOfRangeException.ThrowIfLessThan(width, 1);
+        ArgumentOutOfRangeException.ThrowIfLessThan(height, 1);
+        if (pixels.Length != width * height * 4) throw new ArgumentException($"A {width}×{height} canvas takes {width * height * 4} bytes, not {pixels.Length}.", nameof(pixels));
+        Width = width;
+        Height = height;
+        Array.Clear(pixels);
+        _pixels = pixels;
+    }
+
     public int Width { get; }
     public int Height { get; }
 

@@ -30,6 +30,13 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
     // A change of scale beyond which the fonts are rasterised again for the new size.
     private const float AtlasRescaleRatio = 1.15f;
 
+    // Raylib's flat shapes draw from a white patch of a texture; by default the patch is in its own font's texture,
+    // so every rounded panel (flat bands, then corners from the disc) was two draws. Taking the patch from the disc
+    // makes it one: about 40% fewer draws in the field, and the software renderer keeps tens of KB for each.
+    private int _shapesGeneration = -1;
+    private Texture2D _raylibShapes;
+    private Rectangle _raylibShapesRegion;
+
     /// <summary>
     /// Resets the stacks and maps the canvas into the target by <c>target = canvas * scale + offset</c>, clipped
     /// to <paramref name="canvasSize"/>; call at the start of every frame and <see cref="EndFrame"/> at its end.
@@ -43,6 +50,7 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
         if (scale > _atlasScale * AtlasRescaleRatio || scale * AtlasRescaleRatio < _atlasScale) _atlasScale = scale;
         _baseClip = new Rect(offset.X, offset.Y, canvasSize.X * scale, canvasSize.Y * scale);
         _framed = true;
+        ShapesFromDisc();
         Rlgl.PushMatrix();
         Rlgl.Translatef(offset.X, offset.Y, 0f);
         Rlgl.Scalef(scale, scale, 1f);
@@ -281,7 +289,22 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
 
     private static float Cross(Vector2 a, Vector2 b, Vector2 c) => (b.X - a.X) * (c.Y - a.Y) - (b.Y - a.Y) * (c.X - a.X);
 
-    public void Dispose() => _corners.Dispose();
+    private void ShapesFromDisc()
+    {
+        if (_shapesGeneration == GpuContext.Generation) return;
+        _shapesGeneration = GpuContext.Generation;
+        _raylibShapes = Raylib.GetShapesTexture();
+        _raylibShapesRegion = Raylib.GetShapesTextureRectangle();
+        Raylib.SetShapesTexture(_corners.Disc, RoundCorners.OpaqueCentre);
+    }
+
+    public void Dispose()
+    {
+        // The disc goes with the corners: shapes drawn after this (another renderer, Raylib itself) use Raylib's own patch.
+        if (_shapesGeneration == GpuContext.Generation && GpuContext.IsCurrent) Raylib.SetShapesTexture(_raylibShapes, _raylibShapesRegion);
+        _shapesGeneration = -1;
+        _corners.Dispose();
+    }
 
     private static Rectangle ToRectangle(Rect r) => new(r.X, r.Y, r.Width, r.Height);
 

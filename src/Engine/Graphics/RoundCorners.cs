@@ -15,6 +15,12 @@ internal sealed unsafe class RoundCorners : IDisposable
 
     private const int RingSteps = 64;
 
+    /// <summary>
+    /// Texels at the disc's centre, white and opaque at every mipmap level a shape can sample them at: Raylib's flat
+    /// shapes take their pixels from there (see <see cref="RaylibRenderer"/>).
+    /// </summary>
+    public static readonly Rectangle OpaqueCentre = new(Radius - 1, Radius - 1, 2, 2);
+
     private readonly Texture2D[] _rings = new Texture2D[RingSteps + 1];
     private Texture2D _disc;
     private int _generation = -1;
@@ -72,9 +78,7 @@ internal sealed unsafe class RoundCorners : IDisposable
         var chain = MipChain.Build(pixels, size, size, 4, out int levels);
         fixed (byte* data = chain)
         {
-            var image = new Image { Data = data, Width = size, Height = size, Mipmaps = levels, Format = PixelFormat.UncompressedR8G8B8A8 };
-            var texture = Raylib.LoadTextureFromImage(image);
-            Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
+            var texture = TextureUpload.Load(data, size, size, levels, PixelFormat.UncompressedR8G8B8A8);
             Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
             return texture;
         }

@@ -36,17 +36,7 @@ internal sealed unsafe class SpriteSheet : IDisposable
     {
         fixed (byte* data = chain)
         {
-            var image = new Image
-            {
-                Data = data,
-                Width = width,
-                Height = height,
-                Mipmaps = levels,
-                Format = PixelFormat.UncompressedR8G8B8A8,
-            };
-            var texture = Raylib.LoadTextureFromImage(image);
-            Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
-            return new SpriteSheet(texture);
+            return new SpriteSheet(TextureUpload.Load(data, width, height, levels, PixelFormat.UncompressedR8G8B8A8));
         }
     }
 

@@ -8,23 +8,42 @@ internal delegate Rgba Shader(Vector2 p);
 
 /// <summary>
 /// Paints layered shapes into a canvas: soft shadows, glows, outlines, gradient bodies with rim shading
-/// and highlights. Runs once at start-up, so clarity wins over speed here.
+/// and highlights. Runs once at start-up, so clarity wins over speed here. Shapes are given in the picture's own
+/// units; a canvas smaller than the picture (a picture the window shows smaller) is painted at its own pixels,
+/// with edges one of its pixels soft, so it is as sharp as the full-size picture is at full size.
 /// </summary>
 internal sealed class ArtPainter
 {
     private readonly PixelCanvas _canvas;
+    // Canvas pixels per picture unit.
+    private readonly float _scaleX, _scaleY, _scale;
 
-    public ArtPainter(PixelCanvas canvas) => _canvas = canvas;
+    public ArtPainter(PixelCanvas canvas) : this(canvas, canvas.Width, canvas.Height)
+    {
+    }
 
-    public int Width => _canvas.Width;
+    /// <param name="width">The picture's width in its own units (the canvas may have fewer pixels).</param>
+    /// <param name="height">Its height.</param>
+    public ArtPainter(PixelCanvas canvas, int width, int height)
+    {
+        _canvas = canvas;
+        Width = width;
+        Height = height;
+        _scaleX = canvas.Width / (float)width;
+        _scaleY = canvas.Height / (float)height;
+        _scale = MathF.Sqrt(_scaleX * _scaleY);
+    }
 
-    public int Height => _canvas.Height;
+    /// <summary>The picture's size in its own units, which every shape is given in.</summary>
+    public int Width { get; }
+
+    public int Height { get; }
 
     public void Fill(SignedDistance shape, Rgba color) => Fill(shape, _ => color);
 
     public void Fill(SignedDistance shape, Shader shader) => Paint(shape, 0f, (p, d) =>
     {
-        float coverage = Math.Clamp(0.5f - d, 0f, 1f);
+        float coverage = Math.Clamp(0.5f - d * _scale, 0f, 1f);
         if (coverage > 0f)
         {
             return (shader(p), coverage);
@@ -51,7 +70,7 @@ internal sealed class ArtPainter
     public void Body(SignedDistance shape, Palette palette, float outline = 4f, float top = 0f, float bottom = -1f)
     {
         float y0 = top;
-        float y1 = bottom < 0f ? _canvas.Height : bottom;
+        float y1 = bottom < 0f ? Height : bottom;
         Fill(p => shape(p) - outline, palette.Outline);
         Fill(shape, p =>
         {
@@ -81,12 +100,14 @@ internal sealed class ArtPainter
     private void Paint(SignedDistance shape, float reach, Func<Vector2, float, (Rgba Color, float Coverage)> pixel)
     {
         const int block = 8;
-        float margin = reach + 14f;
+        // A block of a smaller canvas covers more of the picture.
+        float margin = reach + 14f / MathF.Min(1f, _scale);
+        float ux = 1f / _scaleX, uy = 1f / _scaleY;
         for (int by = 0; by < _canvas.Height; by += block)
         {
             for (int bx = 0; bx < _canvas.Width; bx += block)
             {
-                if (shape(new Vector2(bx + block / 2f, by + block / 2f)) > margin)
+                if (shape(new Vector2((bx + block / 2f) * ux, (by + block / 2f) * uy)) > margin)
                 {
                     continue;
                 }
@@ -97,7 +118,7 @@ internal sealed class ArtPainter
                 {
                     for (int x = bx; x < xEnd; x++)
                     {
-                        var p = new Vector2(x + 0.5f, y + 0.5f);
+                        var p = new Vector2((x + 0.5f) * ux, (y + 0.5f) * uy);
                         var (color, coverage) = pixel(p, shape(p));
                         if (coverage > 0f)
                         {

@@ -39,6 +39,16 @@ internal sealed class PictureSet
         throw new KeyNotFoundException($"No picture is painted under \"{key}\".");
     }
 
+    /// <summary>The size of <paramref name="key"/>'s picture in canvas units, whatever it is painted at.</summary>
+    public (int Width, int Height) Size(string key)
+    {
+        foreach (var picture in _pictures)
+            if (picture.Key == key)
+                return (picture.Width, picture.Height);
+
+        throw new KeyNotFoundException($"No picture is painted under \"{key}\".");
+    }
+
     public IEnumerable<string> Keys
     {
         get
@@ -87,23 +97,33 @@ internal sealed class PictureSet
     }
 
     /// <summary>Paints one picture (previews and tests).</summary>
-    public PixelCanvas Paint(string key)
+    public PixelCanvas Paint(string key) => Paint(key, 1f, null);
+
+    /// <summary>
+    /// Paints one picture at <paramref name="scale"/> of its size (its pixels rounded up), in a buffer from
+    /// <paramref name="buffers"/> when it has one of that size.
+    /// </summary>
+    public PixelCanvas Paint(string key, float scale, PixelBuffers? buffers)
     {
         foreach (var picture in _pictures)
         {
             if (picture.Key == key)
             {
-                return PaintEntry(picture);
+                return PaintEntry(picture, scale, buffers);
             }
         }
 
         throw new KeyNotFoundException($"No picture is painted under \"{key}\".");
     }
 
-    private static PixelCanvas PaintEntry(PictureEntry picture)
+    /// <summary>Pixels of a picture <paramref name="size"/> units long painted at <paramref name="scale"/>.</summary>
+    public static int PaintedSize(int size, float scale) => Math.Clamp((int)MathF.Ceiling(size * scale - 1e-3f), 1, size);
+
+    private static PixelCanvas PaintEntry(PictureEntry picture, float scale = 1f, PixelBuffers? buffers = null)
     {
-        var canvas = new PixelCanvas(picture.Width, picture.Height);
-        picture.Paint(new ArtPainter(canvas));
+        int width = PaintedSize(picture.Width, scale), height = PaintedSize(picture.Height, scale);
+        var canvas = buffers?.Canvas(width, height) ?? new PixelCanvas(width, height);
+        picture.Paint(new ArtPainter(canvas, picture.Width, picture.Height));
         return canvas;
     }
 }

@@ -8,22 +8,25 @@ namespace Runetap.Game.Composition;
 /// <summary>
 /// Every picture of the run (the field's art, the screens' icons, the abilities' pictures) in one registry that
 /// lives as long as the host. They are painted on worker threads while the game scene first loads, so the loading
-/// bar shows real progress, and uploaded on the main thread when the scene opens; a later load (after a reset)
-/// finds them all and paints nothing.
-/// Each picture is kept at the mipmap level the window needs: no finer than it is shown at its largest. When the
-/// window grows so that a finer level is needed, the pictures are painted again on workers and swapped in when
-/// ready, the old ones drawn meanwhile; a window that shrinks keeps what it has.
+/// bar shows real progress, and each is uploaded on the main thread as soon as it is painted, its buffer then going
+/// back to the painters: the load never holds every picture's pixels beside the textures made of them. Whatever is
+/// still on its way when the scene opens is uploaded then; a later load (after a reset) finds them all and paints
+/// nothing.
+/// Each picture is painted at the size the window shows it at its largest (in eighths of its full size, never
+/// larger than full): painted natively it is as sharp as the full-size picture, from fewer pixels, and it is never
+/// magnified on screen. When the window grows so that a larger painting is needed, the pictures are painted again on
+/// workers and swapped in when ready, the old ones drawn meanwhile; a window that shrinks keeps what it has.
 /// </summary>
 public sealed class GamePictures : IDisposable
 {
     private static readonly PictureTable[] Tables =
     [
-        new(GameArt.Keys, GameArt.Paint, GameArt.Register, GameArt.DrawnScale),
-        new(UiIcons.Keys, UiIcons.Paint, UiIcons.Register, UiIcons.DrawnScale),
-        new(AbilityIcons.Keys, AbilityIcons.Paint, AbilityIcons.Register, AbilityIcons.DrawnScale),
-        new(GearIcons.Keys, GearIcons.Paint, GearIcons.Register, GearIcons.DrawnScale),
-        new(RelicIcons.Keys, RelicIcons.Paint, RelicIcons.Register, RelicIcons.DrawnScale),
-        new(OfferIcons.Keys, OfferIcons.Paint, OfferIcons.Register, OfferIcons.DrawnScale),
+        new(GameArt.Keys, GameArt.Paint, GameArt.Register, GameArt.DrawnScale, GameArt.PictureSize),
+        new(UiIcons.Keys, UiIcons.Paint, UiIcons.Register, UiIcons.DrawnScale, UiIcons.PictureSize),
+        new(AbilityIcons.Keys, AbilityIcons.Paint, AbilityIcons.Register, AbilityIcons.DrawnScale, AbilityIcons.PictureSize),
+        new(GearIcons.Keys, GearIcons.Paint, GearIcons.Register, GearIcons.DrawnScale, GearIcons.PictureSize),
+        new(RelicIcons.Keys, RelicIcons.Paint, RelicIcons.Register, RelicIcons.DrawnScale, RelicIcons.PictureSize),
+        new(OfferIcons.Keys, OfferIcons.Paint, OfferIcons.Register, OfferIcons.DrawnScale, OfferIcons.PictureSize),
     ];
 
     private readonly bool _paint;
@@ -36,8 +39,8 @@ public sealed class GamePictures : IDisposable
     private bool _published;
     private bool _repainting;
     private bool _disposed;
-    // Each picture's level as uploaded, by its place in the painting order.
-    private int[] _levels = [];
+    // Each picture's painted scale as uploaded, by its place in the painting order.
+    private float[] _scales = [];
 
     /// <param name="paint">False for runs nobody watches: the sprites get their sizes only.</param>
     /// <param name="window">The window whose scale the pictures follow; null keeps them at their painted size.</param>
@@ -70,7 +73,7 @@ public sealed class GamePictures : IDisposable
         lock (_gate)
         {
             var scale = WindowScale;
-            painting = _painting ??= Task.Run(() => Paint(scale, null, progress), CancellationToken.None);
+            painting = _painting ??= Task.Run(() => Paint(scale, null, progress, _mainThread), CancellationToken.None);
         }
 
         return painting.WaitAsync(cancellation);
@@ -81,14 +84,15 @@ public sealed class GamePictures : IDisposable
     {
         if (_published) return;
         var painted = _painting is { IsCompletedSuccessfully: true } painting ? painting.Result
-            : _paint ? Paint(WindowScale, null, null)
+            : _paint ? Paint(WindowScale, null, null, null)
             : null;
         if (painted != null)
         {
+            // Those uploaded as they were painted are in already (and their pixels gone back to the painters).
             for (var i = 0; i < painted.Keys.Length; i++)
-                if (!Sprites.Contains(painted.Keys[i]))
-                    Sprites.Add(painted.Keys[i], painted.Pictures[i]!);
-            _levels = painted.Levels;
+                if (!Sprites.Contains(painted.Keys[i]) && painted.Pictures[i] is { } picture)
+                    Sprites.Add(painted.Keys[i], picture);
+            _scales = painted.Scales;
         }
 
         // The GPU holds the pixels now; keeping the painted ones would double the pictures' memory.
@@ -118,14 +122,14 @@ public sealed class GamePictures : IDisposable
         var scale = WindowScale;
         if (!NeedsFiner(scale)) return;
         _repainting = true;
-        var previous = _levels;
+        var previous = _scales;
         var context = _mainThread;
         _ = Task.Run(() =>
         {
             PaintedPictures? painted = null;
             try
             {
-                painted = Paint(scale, previous, null);
+                painted = Paint(scale, previous, null, null);
             }
             finally
             {
@@ -137,8 +141,8 @@ public sealed class GamePictures : IDisposable
 
     private bool NeedsFiner(float scale)
     {
-        for (var i = 0; i < _levels.Length; i++)
-            if (LevelFor(i, scale) < _levels[i]) return true;
+        for (var i = 0; i < _scales.Length; i++)
+            if (ScaleFor(i, scale) > _scales[i]) return true;
         return false;
     }
 
@@ -149,7 +153,7 @@ public sealed class GamePictures : IDisposable
         for (var i = 0; i < painted.Keys.Length; i++)
             if (painted.Pictures[i] is { } picture)
                 Sprites.Replace(painted.Keys[i], picture);
-        _levels = painted.Levels;
+        _scales = painted.Scales;
         Repaints++;
         RepaintIfFiner();
     }
@@ -157,32 +161,45 @@ public sealed class GamePictures : IDisposable
     // Made on first use, on the painting worker: the art tables are built and compiled there, not before the first frame.
     private PictureList List => _list ??= new PictureList(_tables ?? Tables);
 
-    private int LevelFor(int picture, float windowScale) => MipChain.LevelFor(windowScale * List.DrawnScales[picture]);
+    private float ScaleFor(int picture, float windowScale) => PaintedScale(windowScale * List.DrawnScales[picture]);
 
     /// <summary>
-    /// Paints the pictures for a window at <paramref name="windowScale"/>, each kept at its own level; with
-    /// <paramref name="current"/> levels given, only those that need a finer one than they have.
+    /// The scale to paint a picture at that the window shows at <paramref name="shown"/> screen pixels per painted
+    /// pixel at most: that, rounded up to an eighth (so a window dragged larger paints again a few times, not at every
+    /// step), at most full size and at least an eighth of it.
     /// </summary>
-    private PaintedPictures Paint(float windowScale, int[]? current, IProgress<float>? progress)
+    internal static float PaintedScale(float shown) => Math.Clamp(MathF.Ceiling(shown * Steps - 1e-3f), 1f, Steps) / Steps;
+
+    private const float Steps = 8f;
+
+    /// <summary>
+    /// Paints the pictures for a window at <paramref name="windowScale"/>, each at the scale it is shown at; with
+    /// <paramref name="current"/> scales given, only those that need to be painted larger than they are. With
+    /// <paramref name="uploads"/> (the main thread) each picture is sent there to be uploaded as soon as it is painted.
+    /// </summary>
+    private PaintedPictures Paint(float windowScale, float[]? current, IProgress<float>? progress, SynchronizationContext? uploads)
     {
         var keys = List.Keys;
         var painters = List.Painters;
-        var levels = new int[keys.Length];
-        for (var i = 0; i < levels.Length; i++)
+        var scales = new float[keys.Length];
+        for (var i = 0; i < scales.Length; i++)
         {
-            levels[i] = LevelFor(i, windowScale);
-            if (current != null && i < current.Length) levels[i] = Math.Min(levels[i], current[i]);
+            scales[i] = ScaleFor(i, windowScale);
+            if (current != null && i < current.Length) scales[i] = MathF.Max(scales[i], current[i]);
         }
 
         var pictures = new ScaledPicture?[keys.Length];
+        var buffers = uploads != null ? new PixelBuffers() : null;
         var done = 0;
         var reported = 0f;
         var reporting = new Lock();
         Parallel.For(0, keys.Length, i =>
         {
-            if (current != null && i < current.Length && current[i] <= levels[i]) return;
-            // Only the level the window needs leaves the worker: the full-size canvas is dropped here.
-            pictures[i] = ScaledPicture.From(painters[i](keys[i]), levels[i]);
+            if (current != null && i < current.Length && current[i] >= scales[i]) return;
+            var size = List.Sizes[i];
+            var picture = ScaledPicture.Painted(painters[i](keys[i], scales[i], buffers), size.Width, size.Height);
+            pictures[i] = picture;
+            if (uploads != null) uploads.Post(static state => ((Upload)state!).Run(), new Upload(this, keys[i], pictures, i, buffers!));
             if (progress == null) return;
             var value = Interlocked.Increment(ref done) / (float)keys.Length;
             // Workers finish out of order; the bar only ever moves forward.
@@ -193,9 +210,7 @@ public sealed class GamePictures : IDisposable
                 progress.Report(value);
             }
         });
-        var kept = new int[keys.Length];
-        for (var i = 0; i < kept.Length; i++) kept[i] = pictures[i]?.Level ?? levels[i];
-        return new PaintedPictures(keys, pictures, kept);
+        return new PaintedPictures(keys, pictures, scales);
     }
 
     /// <summary>Every picture in painting order, with what paints it and the largest size it is drawn at.</summary>
@@ -204,31 +219,49 @@ public sealed class GamePictures : IDisposable
         public PictureList(PictureTable[] tables)
         {
             var keys = new List<string>();
-            var painters = new List<Func<string, PixelCanvas>>();
+            var painters = new List<Func<string, float, PixelBuffers?, PixelCanvas>>();
             var drawnScales = new List<float>();
+            var sizes = new List<(int, int)>();
             foreach (var table in tables)
                 foreach (var key in table.Keys)
                 {
                     keys.Add(key);
                     painters.Add(table.Paint);
                     drawnScales.Add(table.DrawnScale(key));
+                    sizes.Add(table.Size(key));
                 }
 
             Tables = tables;
             Keys = [.. keys];
             Painters = [.. painters];
             DrawnScales = [.. drawnScales];
+            Sizes = [.. sizes];
         }
 
         public PictureTable[] Tables { get; }
         public string[] Keys { get; }
-        public Func<string, PixelCanvas>[] Painters { get; }
+        public Func<string, float, PixelBuffers?, PixelCanvas>[] Painters { get; }
         public float[] DrawnScales { get; }
+        public (int Width, int Height)[] Sizes { get; }
     }
 
-    internal sealed record PictureTable(IEnumerable<string> Keys, Func<string, PixelCanvas> Paint, Action<SpriteRegistry, bool> Register, Func<string, float> DrawnScale);
+    internal sealed record PictureTable(IEnumerable<string> Keys, Func<string, float, PixelBuffers?, PixelCanvas> Paint, Action<SpriteRegistry, bool> Register, Func<string, float> DrawnScale, Func<string, (int Width, int Height)> Size);
 
-    private sealed record PaintedPictures(string[] Keys, ScaledPicture?[] Pictures, int[] Levels);
+    private sealed record PaintedPictures(string[] Keys, ScaledPicture?[] Pictures, float[] Scales);
 
     private sealed record Repaint(GamePictures Owner, PaintedPictures? Painted);
+
+    /// <summary>One picture just painted, on its way to the main thread to be uploaded.</summary>
+    private sealed record Upload(GamePictures Owner, string Key, ScaledPicture?[] Pictures, int Index, PixelBuffers Buffers)
+    {
+        public void Run()
+        {
+            var picture = Pictures[Index];
+            if (picture == null) return;
+            if (!Owner._disposed && !Owner.Sprites.Contains(Key)) Owner.Sprites.Add(Key, picture);
+            // The driver has its copy (or the scene's opening uploaded it before): the pixels can be painted over.
+            Pictures[Index] = null;
+            Buffers.Return(picture);
+        }
+    }
 }

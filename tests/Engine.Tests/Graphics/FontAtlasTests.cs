@@ -5,7 +5,7 @@ using Runetap.Tests.Shared;
 
 namespace Runetap.Engine.Tests.Graphics;
 
-/// <summary>The font is rasterised once, at load; the atlas made from those glyphs is the one Raylib's own loader makes.</summary>
+/// <summary>The font is rasterised once, at load; the atlas made from those glyphs draws as the one Raylib's own loader makes.</summary>
 [Collection(WindowCollection.Name)]
 public sealed class FontAtlasTests
 {
@@ -47,7 +47,10 @@ public sealed class FontAtlasTests
         try
         {
             Assert.Equal((theirs.BaseSize, theirs.GlyphCount, theirs.GlyphPadding), (ours.BaseSize, ours.GlyphCount, ours.GlyphPadding));
-            Assert.Equal((theirs.Texture.Width, theirs.Texture.Height), (ours.Texture.Width, ours.Texture.Height));
+            // Ours ends below the last glyph; Raylib's rounds its height up to a power of two.
+            Assert.Equal(theirs.Texture.Width, ours.Texture.Width);
+            Assert.InRange(ours.Texture.Height, 1, theirs.Texture.Height);
+            Assert.Equal(0, ours.Texture.Height % 64);
             for (int i = 0; i < ours.GlyphCount; i++)
             {
                 Assert.Equal(theirs.Recs[i], ours.Recs[i]);
@@ -55,8 +58,30 @@ public sealed class FontAtlasTests
                 Assert.Equal((a.Value, a.OffsetX, a.OffsetY, a.AdvanceX), (b.Value, b.OffsetX, b.OffsetY, b.AdvanceX));
             }
 
-            int size = Raylib.GetPixelDataSize(ourPixels.Width, ourPixels.Height, ourPixels.Format);
-            Assert.True(new ReadOnlySpan<byte>(ourPixels.Data, size).SequenceEqual(new ReadOnlySpan<byte>(theirPixels.Data, size)));
+            // Raylib's atlas is white throughout with the coverage as alpha; ours keeps the coverage alone.
+            Assert.Equal(PixelFormat.UncompressedGrayAlpha, theirPixels.Format);
+            Assert.Equal(PixelFormat.UncompressedGrayscale, ourPixels.Format);
+            int texels = ourPixels.Width * ourPixels.Height;
+            var coverage = new ReadOnlySpan<byte>(ourPixels.Data, texels);
+            var pairs = new ReadOnlySpan<byte>(theirPixels.Data, theirPixels.Width * theirPixels.Height * 2);
+            for (int i = 0; i < texels; i++)
+            {
+                if (pairs[2 * i] != 255 || pairs[2 * i + 1] != coverage[i])
+                    Assert.Fail($"texel {i}: ours {coverage[i]}, Raylib's grey {pairs[2 * i]} and alpha {pairs[2 * i + 1]}");
+            }
+
+            // What ours leaves out is empty but for the white patch Raylib puts in the corner for its own shapes, which
+            // text never draws from; below the last glyph there is at least a block of empty rows.
+            int width = theirPixels.Width, height = theirPixels.Height;
+            for (int i = texels; i < pairs.Length / 2; i++)
+            {
+                bool patch = i % width >= width - 4 && i / width >= height - 4;
+                if (pairs[2 * i + 1] != 0 && !patch) Assert.Fail($"texel {i} past our atlas has coverage {pairs[2 * i + 1]}");
+            }
+
+            for (int i = 0; i < ours.GlyphCount; i++)
+                Assert.True(ours.Recs[i].Y + ours.Recs[i].Height + 4 + 64 <= ours.Texture.Height, $"glyph {i} ends at {ours.Recs[i].Y + ours.Recs[i].Height}");
+
             Assert.Equal(ours.Texture.Id, face.GetGpuFont().Texture.Id);
         }
         finally

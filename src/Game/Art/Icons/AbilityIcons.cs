@@ -61,6 +61,12 @@ public static class AbilityIcons
     /// <summary>Paints one picture (previews and tests).</summary>
     public static PixelCanvas Paint(string key) => Set.Paint(key);
 
+    /// <summary>Paints one picture at <paramref name="scale"/> of its size, in a buffer from <paramref name="buffers"/> (the pictures of a load).</summary>
+    internal static PixelCanvas Paint(string key, float scale, PixelBuffers? buffers) => Set.Paint(key, scale, buffers);
+
+    /// <summary>The size of a picture in canvas units, whatever it is painted at.</summary>
+    internal static (int Width, int Height) PictureSize(string key) => Set.Size(key);
+
     /// <summary>The picture under <paramref name="key"/>, or null when there is none.</summary>
     public static Sprite? Get(SpriteRegistry sprites, string? key) =>
         !string.IsNullOrEmpty(key) && sprites.TryGet(key, out var sprite) ? sprite : null;

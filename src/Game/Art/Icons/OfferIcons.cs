@@ -40,6 +40,12 @@ public static class OfferIcons
 
     public static PixelCanvas Paint(string key) => Set.Paint(key);
 
+    /// <summary>Paints one picture at <paramref name="scale"/> of its size, in a buffer from <paramref name="buffers"/> (the pictures of a load).</summary>
+    internal static PixelCanvas Paint(string key, float scale, PixelBuffers? buffers) => Set.Paint(key, scale, buffers);
+
+    /// <summary>The size of a picture in canvas units, whatever it is painted at.</summary>
+    internal static (int Width, int Height) PictureSize(string key) => Set.Size(key);
+
     private static void Gem(ArtPainter a, Vector2 c, float s)
     {
         Vector2[] outline = [c + new Vector2(-26, -10) * s, c + new Vector2(-14, -24) * s, c + new Vector2(14, -24) * s, c + new Vector2(26, -10) * s, c + new Vector2(0, 30) * s];
