@@ -62,18 +62,9 @@ public sealed class CenteredWindowAnimation : WindowAnimation
             .AppendCallback(_afterClose);
     }
 
-    private void AfterOpen()
-    {
-        BlockPanel?.SetActive(false);
-        RaiseOpened();
-    }
+    private void AfterOpen() => EndOpening(BlockPanel);
 
-    private void AfterClose()
-    {
-        BlockPanel?.SetActive(false);
-        Hide();
-        RaiseClosed();
-    }
+    private void AfterClose() => EndClosing(BlockPanel);
 
     protected override void WireCloseButtons(bool wire)
     {

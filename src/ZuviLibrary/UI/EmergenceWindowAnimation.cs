@@ -41,16 +41,7 @@ public sealed class EmergenceWindowAnimation : WindowAnimation
         _fade = CanvasGroup.FadeTo(0f, FadeTime).OnComplete(_afterClose);
     }
 
-    private void AfterOpen()
-    {
-        BlockPanel?.SetActive(false);
-        RaiseOpened();
-    }
+    private void AfterOpen() => EndOpening(BlockPanel);
 
-    private void AfterClose()
-    {
-        BlockPanel?.SetActive(false);
-        Hide();
-        RaiseClosed();
-    }
+    private void AfterClose() => EndClosing(BlockPanel);
 }

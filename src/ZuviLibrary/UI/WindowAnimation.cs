@@ -56,6 +56,21 @@ public abstract class WindowAnimation : Component, IWindowAnimation
     protected void RaiseClosing() => Closing?.Invoke();
     protected void RaiseClosed() => Closed?.Invoke();
 
+    /// <summary>The end of an opening motion: input goes through again and the window is open.</summary>
+    protected void EndOpening(Node? blockPanel)
+    {
+        blockPanel?.SetActive(false);
+        RaiseOpened();
+    }
+
+    /// <summary>The end of a closing motion: input goes through again and the window is hidden and closed.</summary>
+    protected void EndClosing(Node? blockPanel)
+    {
+        blockPanel?.SetActive(false);
+        Hide();
+        RaiseClosed();
+    }
+
     /// <summary>The listeners of <see cref="Opened"/> now (later subscribers are not told of this opening).</summary>
     protected Action? OpenedListeners => Opened;
 
