@@ -55,8 +55,7 @@ public sealed class RaylibBackend : IHostBackend, IFrameWaitPlatform
         var flags = ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow;
         if (options.VSync) flags |= ConfigFlags.VSyncHint;
         Raylib.SetConfigFlags(flags);
-        Raylib.InitWindow(options.WindowWidth, options.WindowHeight, options.Title);
-        if (!Raylib.IsWindowReady()) throw new InvalidOperationException("The window could not be opened.");
+        WindowOpening.Open(options.WindowWidth, options.WindowHeight, options.Title);
         GpuContext.Bind();
         Raylib.SetWindowMinSize(ReferenceCanvas.Width / 8, ReferenceCanvas.Height / 8);
         Raylib.SetExitKey(KeyboardKey.Null);

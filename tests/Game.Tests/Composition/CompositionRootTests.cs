@@ -23,7 +23,19 @@ public sealed class CompositionRootTests : IDisposable
 
     public void Dispose()
     {
-        if (Directory.Exists(_folder)) Directory.Delete(_folder, recursive: true);
+        // The game scene queues its first save while it is built, before the missing registration stops it, and no
+        // scene is left to flush it on quitting: the save's worker may still be writing into the folder.
+        for (int attempt = 1; Directory.Exists(_folder); attempt++)
+        {
+            try
+            {
+                Directory.Delete(_folder, recursive: true);
+            }
+            catch (IOException) when (attempt < 40)
+            {
+                Thread.Sleep(50);
+            }
+        }
     }
 
     public static TheoryData<int, Type> HostRegistrations => new()
