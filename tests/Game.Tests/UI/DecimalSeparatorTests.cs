@@ -1,4 +1,5 @@
 using Runetap.Game.UI.Gear;
+using Runetap.Model.Data.Enums;
 using Runetap.Model.GameInfo;
 using ZuviLibrary.Localization;
 
@@ -34,5 +35,26 @@ public sealed class DecimalSeparatorTests
         Assert.Equal("1,59K", panel.PriceText.Value);
         f.Localization.SetLanguage(SystemLanguage.English);
         Assert.Equal("1.59K", panel.PriceText.Value);
+    }
+
+    [Fact]
+    public void An_equipment_bonus_with_decimals_is_written_with_the_languages_separator()
+    {
+        using var f = new GameSceneFixture(language: SystemLanguage.Russian);
+        var equipment = f.GameInfo.Equipment;
+        int index = equipment.Ordered.ToList().FindIndex(p => p.Bonuses.Any(b => b.Data.Type == BonusType.BossTimer));
+        var piece = equipment.Ordered[index];
+        while (f.Level.MainLevel.MaximumValue.Value < piece.Config.UnlockLevel) f.Level.MainLevel.Complete();
+        var bonus = piece.Bonuses.First(b => b.Data.Type == BonusType.BossTimer);
+        while (bonus.Booster.Value == Math.Floor(bonus.Booster.Value)) piece.Upgrade(1);
+
+        f.Scene.Gear!.Open(GearView.EquipmentName);
+        f.Step();
+        var row = f.Scene.Gear.Gear.EquipmentItems[index];
+        string all = row.DamageText.Value + "\n" + row.BonusText.Value;
+
+        Assert.Contains("Бой с боссом дольше на " + EquipmentItem.ValueText(BonusType.BossTimer, bonus.Booster.Value).Replace('.', ',') + " с", all);
+        f.Localization.SetLanguage(SystemLanguage.English);
+        Assert.Contains("last " + EquipmentItem.ValueText(BonusType.BossTimer, bonus.Booster.Value) + " s", row.DamageText.Value + "\n" + row.BonusText.Value);
     }
 }

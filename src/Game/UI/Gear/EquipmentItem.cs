@@ -96,7 +96,7 @@ public sealed class EquipmentItem : Component
     {
         string text = _localization.GetValue(key) ?? key;
         for (int i = 0; i < values.Length; i++)
-            text = text.Replace("{" + i.ToString(CultureInfo.InvariantCulture) + "}", values[i], StringComparison.Ordinal);
+            text = text.Replace("{" + i.ToString(CultureInfo.InvariantCulture) + "}", NumberText.InLanguage(values[i], _localization), StringComparison.Ordinal);
         return text;
     }
 
