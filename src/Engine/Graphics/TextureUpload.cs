@@ -47,17 +47,8 @@ internal static unsafe class TextureUpload
 
         bool gray = format == PixelFormat.UncompressedGrayAlpha;
         int channels = gray ? 2 : 4;
-        uint id;
-        gl.BindTexture(Texture2D, 0);
-        gl.GenTextures(1, &id);
+        uint id = Begin(gl, levels);
         if (id == 0) return LoadThroughRaylib(chain, width, height, levels, format);
-        gl.BindTexture(Texture2D, id);
-        gl.PixelStorei(UnpackAlignment, 1);
-        gl.TexParameteri(Texture2D, MaxLevel, levels - 1);
-        gl.TexParameteri(Texture2D, MinFilter, levels > 1 ? LinearMipmapLinear : Linear);
-        gl.TexParameteri(Texture2D, MagFilter, Linear);
-        gl.TexParameteri(Texture2D, WrapS, Repeat);
-        gl.TexParameteri(Texture2D, WrapT, Repeat);
         if (gray)
         {
             // Grey and alpha in two channels, read as Raylib reads them: grey in colour, the second channel as alpha.
@@ -86,17 +77,8 @@ internal static unsafe class TextureUpload
     public static Texture2D LoadCoverage(byte* chain, int width, int height, int levels)
     {
         if (Functions is not { Loaded: true } gl || levels < 1) return LoadCoverageThroughRaylib(chain, width, height, levels);
-        uint id;
-        gl.BindTexture(Texture2D, 0);
-        gl.GenTextures(1, &id);
+        uint id = Begin(gl, levels);
         if (id == 0) return LoadCoverageThroughRaylib(chain, width, height, levels);
-        gl.BindTexture(Texture2D, id);
-        gl.PixelStorei(UnpackAlignment, 1);
-        gl.TexParameteri(Texture2D, MaxLevel, levels - 1);
-        gl.TexParameteri(Texture2D, MinFilter, levels > 1 ? LinearMipmapLinear : Linear);
-        gl.TexParameteri(Texture2D, MagFilter, Linear);
-        gl.TexParameteri(Texture2D, WrapS, Repeat);
-        gl.TexParameteri(Texture2D, WrapT, Repeat);
         gl.TexParameteri(Texture2D, SwizzleR, One);
         gl.TexParameteri(Texture2D, SwizzleR + 1, One);
         gl.TexParameteri(Texture2D, SwizzleR + 2, One);
@@ -110,6 +92,26 @@ internal static unsafe class TextureUpload
 
         gl.BindTexture(Texture2D, 0);
         return new Texture2D { Id = id, Width = width, Height = height, Mipmaps = levels, Format = PixelFormat.UncompressedGrayscale };
+    }
+
+    /// <summary>
+    /// A new texture, bound, with its level count and trilinear filter set before any level arrives; 0 when the
+    /// driver gave none.
+    /// </summary>
+    private static uint Begin(Gl gl, int levels)
+    {
+        uint id;
+        gl.BindTexture(Texture2D, 0);
+        gl.GenTextures(1, &id);
+        if (id == 0) return 0;
+        gl.BindTexture(Texture2D, id);
+        gl.PixelStorei(UnpackAlignment, 1);
+        gl.TexParameteri(Texture2D, MaxLevel, levels - 1);
+        gl.TexParameteri(Texture2D, MinFilter, levels > 1 ? LinearMipmapLinear : Linear);
+        gl.TexParameteri(Texture2D, MagFilter, Linear);
+        gl.TexParameteri(Texture2D, WrapS, Repeat);
+        gl.TexParameteri(Texture2D, WrapT, Repeat);
+        return id;
     }
 
     /// <summary>Raylib has no coverage-only format: white and the coverage, two bytes a texel, as its own font atlases are.</summary>
