@@ -18,24 +18,24 @@ internal static class WindowOpening
     private const int PauseMilliseconds = 200;
     private static readonly TimeSpan DisplayPatience = TimeSpan.FromSeconds(2);
 
-    /// <summary>Opens the window; throws when it could not be opened after a few tries.</summary>
+    /// <summary>Opens the window; throws <see cref="WindowNotOpenedException"/> when it could not be opened after a few tries.</summary>
     public static void Open(int width, int height, string title)
     {
         for (int attempt = 1; ; attempt++)
         {
             if (!X11Display.WaitUntilReachable(DisplayPatience))
-                throw new InvalidOperationException($"The display \"{Environment.GetEnvironmentVariable("DISPLAY")}\" refused the window's connection.");
+                throw new WindowNotOpenedException($"The display \"{Environment.GetEnvironmentVariable("DISPLAY")}\" refused the window's connection. Check DISPLAY, or run with --headless.");
             GlLibraries.KeepLoaded();
             Raylib.InitWindow(width, height, title);
             if (Raylib.IsWindowReady()) return;
             Raylib.CloseWindow();
-            if (attempt == Attempts) throw new InvalidOperationException("The window could not be opened.");
+            if (attempt == Attempts) throw new WindowNotOpenedException("The window could not be opened on this display. Run with --headless, or start under a virtual display: xvfb-run -a dotnet run --project src/Game");
             Thread.Sleep(PauseMilliseconds);
         }
     }
 
     /// <summary>A connection to the X server named by DISPLAY, held for the rest of the process.</summary>
-    internal static class X11Display
+    private static class X11Display
     {
         private const string X11 = "libX11.so.6";
         private const int PollMilliseconds = 50;

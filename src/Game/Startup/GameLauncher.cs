@@ -88,12 +88,15 @@ public static class GameLauncher
         {
             backend.Open(hostOptions);
         }
+        catch (WindowNotOpenedException e)
+        {
+            LetGo(backend, preparing.Task);
+            Console.Error.WriteLine(e.Message);
+            return ExitNoDisplay;
+        }
         catch
         {
-            backend.Dispose();
-            // The window's error is the one told; what the other thread made for the run is let go.
-            ((IAsyncResult)preparing.Task).AsyncWaitHandle.WaitOne();
-            if (preparing.Task.IsCompletedSuccessfully) preparing.Task.Result?.Dispose();
+            LetGo(backend, preparing.Task);
             throw;
         }
         // A data folder that cannot be used was told on the log; the window closes again at once.
@@ -103,6 +106,14 @@ public static class GameLauncher
             return ExitFailed;
         }
         using (run) return Play(backend, hostOptions, time, run, headless: false);
+    }
+
+    // The window's error is the one told; what the other thread made for the run is let go.
+    private static void LetGo(RaylibBackend backend, Task<RunStart?> preparing)
+    {
+        backend.Dispose();
+        ((IAsyncResult)preparing).AsyncWaitHandle.WaitOne();
+        if (preparing.IsCompletedSuccessfully) preparing.Result?.Dispose();
     }
 
     private static RunStart? Prepare(GameOptions options, TimeProvider time)

@@ -29,7 +29,7 @@ public sealed class WindowOpeningTests
         {
             // The process holds its own connection from the first window on, so Raylib meets the refusal itself: it
             // must come back with no window, tried a few times and reported, instead of crashing.
-            Assert.Throws<InvalidOperationException>(() => new RaylibBackend().Open(Options));
+            Assert.Throws<WindowNotOpenedException>(() => new RaylibBackend().Open(Options));
             Assert.False(Raylib.IsWindowReady());
         }
         finally

@@ -54,9 +54,29 @@ public sealed class WindowedStartTests
         }
     }
 
-    private static (int Code, string Stderr) RunGame(params string[] args)
+    [NeedsDisplayFact]
+    public void A_display_that_refuses_the_window_is_told_in_one_line_and_exits_without_a_crash()
+    {
+        var folder = Directory.CreateTempSubdirectory("runetap-refused-").FullName;
+        try
+        {
+            var (code, stderr) = RunGame(["--frames", "45", "--data-dir", folder], display: ":987");
+            Assert.Equal(GameLauncher.ExitNoDisplay, code);
+            Assert.Contains("The display \":987\" refused the window's connection", stderr, StringComparison.Ordinal);
+            Assert.DoesNotContain("Unhandled", stderr, StringComparison.Ordinal);
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    private static (int Code, string Stderr) RunGame(params string[] args) => RunGame(args, display: null);
+
+    private static (int Code, string Stderr) RunGame(string[] args, string? display)
     {
         var info = new ProcessStartInfo("dotnet") { RedirectStandardError = true, RedirectStandardOutput = true };
+        if (display is not null) info.Environment["DISPLAY"] = display;
         info.ArgumentList.Add(typeof(GameLauncher).Assembly.Location);
         foreach (var arg in args) info.ArgumentList.Add(arg);
         using var process = Process.Start(info)!;
