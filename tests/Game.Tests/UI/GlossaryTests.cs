@@ -33,6 +33,14 @@ public sealed class GlossaryTests
         Assert.Empty(English.Concat(Russian).Where(e => letterX.IsMatch(e.Value)).Select(e => e.Key + ": " + e.Value));
     }
 
+    [Fact]
+    public void A_percent_sign_follows_its_number_in_both_tables()
+    {
+        // One style in a list of bonuses: "+84%" beside "+1680 %" reads as two kinds of figure.
+        var spaced = new System.Text.RegularExpressions.Regex(@"(\{\d\}|\d)\s+%");
+        Assert.Empty(English.Concat(Russian).Where(e => spaced.IsMatch(e.Value)).Select(e => e.Key + ": " + e.Value));
+    }
+
     private static readonly string[] SmallGlossary =
     [
         "| English | Russian | Not in English | Not in Russian |",
