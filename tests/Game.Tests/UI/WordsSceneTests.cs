@@ -48,7 +48,7 @@ public sealed class WordsSceneTests
 
     [Theory]
     [InlineData(SystemLanguage.English, "Tap damage +115% for 30 s")]
-    [InlineData(SystemLanguage.Russian, "Урон касания +115 % на 30 с")]
+    [InlineData(SystemLanguage.Russian, "Урон касания +115% на 30 с")]
     public void A_boost_added_to_a_multiplier_reads_as_a_percentage(SystemLanguage language, string expected)
     {
         using var f = new GameSceneFixture(language: language);
