@@ -1,24 +1,35 @@
+using System.Globalization;
 using Runetap.Engine.Nodes;
 using Runetap.Game.UI.Gear;
 using Runetap.Model.GameInfo;
+using Runetap.Model.Logging;
 
 namespace Runetap.Game.Gear;
 
 /// <summary>
-/// Offers the payout for time away: once when the game scene starts, and whenever the game comes back from the
-/// background (window minimised or unfocused). Short absences open nothing. At start-up it waits its turn in the
-/// start-up pop-up queue.
+/// Offers the payout for time away once, when the game scene starts, waiting its turn in the start-up pop-up
+/// queue. The game plays on in the background, so coming back to the window offers nothing. A payout still on
+/// screen when the game quits or resets is paid as it is.
 /// </summary>
 public sealed class OfflineEarningsPrompt : Component, IOfferMaker
 {
     private OfflineEarningsOffer _offer = null!;
+    private GameInfo _gameInfo = null!;
+    private IGameLog _log = null!;
     private OfflinePayout _startPayout;
+    private Action _payShown = null!;
 
     public OfflineEarningsWindow Window { get; set; } = null!;
 
     public event Action? Closed;
 
-    public void Construct(OfflineEarningsOffer offer) => _offer = offer;
+    public void Construct(OfflineEarningsOffer offer, GameInfo gameInfo, IGameLog log)
+    {
+        _offer = offer;
+        _gameInfo = gameInfo;
+        _log = log;
+        _payShown = () => Window.PayPending();
+    }
 
     public bool TryMakeOffer()
     {
@@ -27,24 +38,19 @@ public sealed class OfflineEarningsPrompt : Component, IOfferMaker
 
     public void Open()
     {
+        _log.Info(string.Create(CultureInfo.InvariantCulture,
+            $"offline-earnings offered: away={(long)Math.Round(_startPayout.RewardMinutes * 60)} coins={_startPayout.Coins:G6} mana={_startPayout.Mana}"));
         Window.Closed += OnWindowClosed;
         Window.Open(_startPayout);
     }
+
+    protected override void OnEnable() => _gameInfo.Settling += _payShown;
+
+    protected override void OnDisable() => _gameInfo.Settling -= _payShown;
 
     private void OnWindowClosed(ZuviLibrary.UI.Window window)
     {
         Window.Closed -= OnWindowClosed;
         Closed?.Invoke();
-    }
-
-    protected override void OnApplicationPause(bool paused)
-    {
-        if (paused)
-        {
-            _offer.Leave();
-            return;
-        }
-
-        if (_offer.TryReturn(out var payout)) Window.Open(payout);
     }
 }

@@ -37,6 +37,33 @@ public sealed class SavedDataBoundsTests
         Assert.Empty(log.Lines);
     }
 
+    /// <summary>
+    /// What an ordinary game saves: mana above the base cap (bonuses raise it), and moments after now left by a
+    /// clock that was set back since, or set a year ahead at the last start.
+    /// </summary>
+    [Theory]
+    [InlineData(446.0, 0)]
+    [InlineData(160.0, 3)]
+    [InlineData(160.0, -3)]
+    [InlineData(160.0, 24 * 365)]
+    public void An_ordinary_game_loads_unchanged_and_costs_no_log_line(double mana, int savedHoursFromNow)
+    {
+        var record = SampleRecords.Populated();
+        record.Mana.MaxValue = 160;
+        record.Mana.Value = mana;
+        var saved = Clock.GetUtcNow().AddHours(savedHoursFromNow).ToFileTime();
+        record.SystemData.DateSaved = saved;
+        record.Spells.Spells[0].ActivationDate = saved;
+        var log = new RecordingLog();
+
+        SavedDataBounds.Apply(record, Clock, log);
+
+        Assert.Equal(mana, record.Mana.Value);
+        Assert.Equal(saved, record.SystemData.DateSaved);
+        Assert.Equal(saved, record.Spells.Spells[0].ActivationDate);
+        Assert.Empty(log.Lines);
+    }
+
     [Fact]
     public void Each_section_out_of_range_gets_its_own_line()
     {
@@ -48,9 +75,9 @@ public sealed class SavedDataBoundsTests
 
         SavedDataBounds.Apply(record, Clock, log);
 
-        Assert.Equal(record.Mana.MaxValue, record.Mana.Value);
+        Assert.Equal(int.MaxValue, record.Mana.Value);
         Assert.Equal(SavedDataBounds.LevelCap, record.Skills.Skills[0].Level);
-        Assert.Equal(Clock.GetUtcNow().ToFileTime(), record.SystemData.DateSaved);
+        Assert.Equal(Clock.GetUtcNow().AddDays(SavedDataBounds.ClockAheadDays).ToFileTime(), record.SystemData.DateSaved);
         Assert.Equal(3, log.Lines.Count);
         Assert.All(["mana", "skills", "system data"], section => Assert.Contains(log.Lines, line => line.Contains(section, StringComparison.Ordinal)));
     }

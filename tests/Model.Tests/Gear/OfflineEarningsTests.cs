@@ -161,31 +161,18 @@ public sealed class OfflineEarningsTests
     }
 
     [Fact]
-    public void A_return_from_the_background_pays_the_time_away_and_a_save_meanwhile_keeps_the_moment_of_leaving()
+    public void Time_in_the_background_is_play_so_a_save_then_moves_the_latest_moment_and_a_restart_pays_only_the_time_closed()
     {
         var clock = new SettableClock(Noon);
         var run = new Run(clock, SavedAt(Noon));
         run.StartUpMinutes();
 
-        clock.Advance(TimeSpan.FromMinutes(5));
-        run.Offer.Leave();
+        // Minimised for ten minutes, saved there, then closed for five.
         clock.Advance(TimeSpan.FromMinutes(10));
-        Assert.Equal(Noon.AddMinutes(5).ToFileTime(), run.Quit().DateSaved);
+        var saved = run.Quit();
+        Assert.Equal(Noon.AddMinutes(10).ToFileTime(), saved.DateSaved);
+        clock.Advance(TimeSpan.FromMinutes(5));
 
-        Assert.True(run.Offer.TryReturn(out var payout));
-        Assert.Equal(10.0, payout.RewardMinutes);
-        Assert.False(run.Offer.TryReturn(out _));
-    }
-
-    [Fact]
-    public void A_return_after_less_than_two_minutes_pays_nothing()
-    {
-        var clock = new SettableClock(Noon);
-        var run = new Run(clock, SavedAt(Noon));
-
-        run.Offer.Leave();
-        clock.Advance(TimeSpan.FromSeconds(119));
-
-        Assert.False(run.Offer.TryReturn(out _));
+        Assert.Equal(5.0, new Run(clock, saved).StartUpMinutes());
     }
 }

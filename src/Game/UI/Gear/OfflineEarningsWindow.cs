@@ -104,7 +104,8 @@ public sealed class OfflineEarningsWindow : Window
         Close();
     }
 
-    private void PayPending()
+    /// <summary>Pays a payout still shown, as it is (the plain choice); nothing when none is shown.</summary>
+    public void PayPending()
     {
         if (!_pending) return;
         _pending = false;

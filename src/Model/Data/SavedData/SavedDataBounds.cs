@@ -16,10 +16,16 @@ public static class SavedDataBounds
     /// </summary>
     public const int LevelCap = 1_000_000;
 
+    /// <summary>
+    /// How far ahead of the clock a saved moment may lie: a game last played with the clock set a year ahead is
+    /// an ordinary game, whose latest moment must not be pulled back (that would pay its time away again).
+    /// </summary>
+    public const int ClockAheadDays = 400;
+
     /// <summary>Corrects <paramref name="record"/> in place and returns it.</summary>
     public static SavedData Apply(SavedData record, TimeProvider time, IGameLog log)
     {
-        var now = time.GetUtcNow().ToFileTime();
+        var now = time.GetUtcNow().AddDays(ClockAheadDays).ToFileTime();
         Report(log, "system data", SystemData(record.SystemData, now));
         Report(log, "session", Session(record.Session, now));
         Report(log, "stage", Level(record.Level));
@@ -89,7 +95,9 @@ public static class SavedDataBounds
     private static bool Mana(ManaSavedData data)
     {
         var changed = Count(data.MaxValue, out var max) | Count(data.ManaRegen, out var regen);
-        var value = double.IsFinite(data.Value) ? Math.Clamp(data.Value, 0, max) : 0;
+        // The saved cap is the base one; relics, runes and gear raise it, so the pool may rightly hold more, up to
+        // what the cap's type can hold. The game cuts it to the cap with its bonuses once they are in place.
+        var value = double.IsFinite(data.Value) ? Math.Clamp(data.Value, 0, int.MaxValue) : 0;
         changed |= !value.Equals(data.Value);
         data.MaxValue = max;
         data.ManaRegen = regen;
@@ -240,10 +248,10 @@ public static class SavedDataBounds
         return !result.Equals(value);
     }
 
-    // File times: never before the epoch of the format, never after now (a later one comes from a moved clock).
-    private static bool Instant(long value, long now, out long result)
+    // File times: never before the epoch of the format, never further ahead than a clock set wrong can put them.
+    private static bool Instant(long value, long latest, out long result)
     {
-        result = Math.Clamp(value, 0, Math.Max(0, now));
+        result = Math.Clamp(value, 0, Math.Max(0, latest));
         return result != value;
     }
 }

@@ -30,8 +30,31 @@ public sealed class GameInfoLoader
     /// <summary>The random source of the rules that roll (critical taps).</summary>
     public IRandomSource Random { get; }
 
-    /// <summary>Builds the members from the record the store gives back.</summary>
-    public GameInfoLoaderData Load(ISaveLoadSavedGame saveLoad) => Load(saveLoad.Load());
+    /// <summary>
+    /// Builds the members from the record the store gives back. The game's time goes on from the save's latest
+    /// moment when the clock now reads earlier, so nothing saved lies ahead of the game's time.
+    /// </summary>
+    public GameInfoLoaderData Load(ISaveLoadSavedGame saveLoad)
+    {
+        var record = saveLoad.Load();
+        if (Time is PlayClock clock)
+            clock.GoOnFrom(SavedMoment(record.SystemData.DateSaved));
+        return Load(record);
+    }
+
+    private static DateTimeOffset? SavedMoment(long fileTime)
+    {
+        if (fileTime <= 0)
+            return null;
+        try
+        {
+            return DateTimeOffset.FromFileTime(fileTime);
+        }
+        catch (ArgumentOutOfRangeException)
+        {
+            return null;
+        }
+    }
 
     /// <summary>Builds every member from <paramref name="record"/>. The top-level daily offer is not read.</summary>
     public GameInfoLoaderData Load(SavedData record)

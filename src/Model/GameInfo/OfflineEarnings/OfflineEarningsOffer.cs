@@ -2,7 +2,8 @@ namespace Runetap.Model.GameInfo;
 
 /// <summary>
 /// Decides when time away pays: once at start-up (not after a reset, a first start, or a game that never left
-/// stage 1) and on every return from a pause. Each stretch of time away is handed out once.
+/// stage 1). Time away is only time the game did not run: a minimised or unfocused game plays on, so a return from
+/// the background pays nothing. Each stretch of time away is handed out once.
 /// </summary>
 public sealed class OfflineEarningsOffer
 {
@@ -29,10 +30,4 @@ public sealed class OfflineEarningsOffer
             return false;
         return _calculator.TryCalculate(away, out payout);
     }
-
-    /// <summary>The game went into the background.</summary>
-    public void Leave() => _systemData.Leave();
-
-    /// <summary>The payout for the time in the background, asked when the game comes back.</summary>
-    public bool TryReturn(out OfflinePayout payout) => _calculator.TryCalculate(_systemData.Return(), out payout);
 }

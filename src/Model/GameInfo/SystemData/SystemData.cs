@@ -8,7 +8,6 @@ public sealed class SystemData
     private readonly TimeProvider _time;
     private DateTimeOffset _latestSeen;
     private double _startAwaySeconds;
-    private bool _away;
 
     public SystemData(SystemDataSavedData data, TimeProvider time)
     {
@@ -57,24 +56,6 @@ public sealed class SystemData
         return seconds;
     }
 
-    /// <summary>The game stops seeing time pass (paused or in the background) from now on.</summary>
-    public void Leave()
-    {
-        See();
-        _away = true;
-    }
-
-    /// <summary>The game is back: the seconds since the latest moment it saw (negative after a clock set back), or 0 when it had not left.</summary>
-    public double Return()
-    {
-        if (!_away)
-            return 0;
-        _away = false;
-        double seconds = (_time.GetUtcNow() - _latestSeen).TotalSeconds;
-        See();
-        return seconds;
-    }
-
     /// <summary>The record to save, stamped with the latest moment seen.</summary>
     public SystemDataSavedData GetData()
     {
@@ -88,11 +69,11 @@ public sealed class SystemData
         };
     }
 
-    // While away the game has not seen the time pass, so a save then keeps the moment it left.
+    // The game plays whenever it runs, in the background too: every save moves the latest moment on, never back.
     private void See()
     {
         var now = _time.GetUtcNow();
-        if (!_away && now > _latestSeen)
+        if (now > _latestSeen)
             _latestSeen = now;
     }
 

@@ -154,7 +154,7 @@ public sealed class ConvertOldSavedDataTests
         Assert.InRange(loaded.Currency.Gems, 10, int.MaxValue);
         Assert.InRange(loaded.Currency.ChaosOrbs.ToDouble(), 0, double.MaxValue);
         Assert.InRange(loaded.Runestones.InStock.ToDouble(), 0, int.MaxValue);
-        Assert.InRange(loaded.Mana.Value, 0, loaded.Mana.MaxValue);
+        Assert.InRange(loaded.Mana.Value, 0, int.MaxValue);
     }
 
     [Fact]

@@ -84,9 +84,9 @@ public sealed partial class SaveFuzzTests
             var loaded = store.Load();
 
             Assert.Empty(RecordNumbers.Broken(loaded));
-            Assert.InRange(loaded.Mana.Value, 0, loaded.Mana.MaxValue);
+            Assert.InRange(loaded.Mana.Value, 0, int.MaxValue);
             Assert.All(loaded.Skills.Skills, skill => Assert.InRange(skill.Level, 0, SavedDataBounds.LevelCap));
-            Assert.InRange(loaded.SystemData.DateSaved, 0, clock.GetUtcNow().ToFileTime());
+            Assert.InRange(loaded.SystemData.DateSaved, 0, clock.GetUtcNow().AddDays(SavedDataBounds.ClockAheadDays).ToFileTime());
             if (readable)
                 continue;
 
