@@ -101,7 +101,7 @@ public static class HostComposition
             .RegisterInstance(new Audio(new AudioActivitySettings(settings), host.Music, host.Effects));
 
         // Countdowns and the game state's own instants run on it, so moving the system clock during play stretches nothing.
-        var playClock = new PlayClock(host.Time);
+        var playClock = new PlayClock(host.Time) { GoesOnFromSave = setup.GoesOnFromSave, AwayAtStart = setup.AwayAtStart };
         services.RegisterInstance(playClock);
 
         // The game state and its save, made on first request (the boot scene loads it) and kept for the run.

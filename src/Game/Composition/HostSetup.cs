@@ -57,6 +57,15 @@ public sealed record HostSetup
 
     /// <summary>What the command line asked for besides playing.</summary>
     public LaunchOptions Launch { get; init; } = LaunchOptions.None;
+
+    /// <summary>
+    /// A scripted (headless) run: the game's time goes on from the save's latest moment whatever the day, then
+    /// <see cref="AwayAtStart"/> later.
+    /// </summary>
+    public bool GoesOnFromSave { get; init; }
+
+    /// <summary>Time away a scripted run starts with.</summary>
+    public TimeSpan AwayAtStart { get; init; }
 }
 
 /// <summary>A window to open right after start, and the built-in player; both absent for a plain start.</summary>

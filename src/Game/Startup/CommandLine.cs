@@ -54,6 +54,14 @@ public static class CommandLine
             CustomParser = PositiveMinutes,
         };
 
+        // Time away, played headless: the game starts this much after its save's latest moment.
+        var away = new Option<TimeSpan?>("--away")
+        {
+            Description = "With --headless: start this long after the save's latest moment, as after time away (e.g. 3h, 90m, 45s)",
+            HelpName = "DURATION",
+            CustomParser = AwayDuration,
+        };
+
         // Seeds for balance runs: the same seed plays the same game, another seed another one.
         var seed = new Option<int?>("--seed")
         {
@@ -90,6 +98,7 @@ public static class CommandLine
         {
             dataDir, headless, frames, screenshot, autoplay, tapsPerSecond, minutes, open, fps,
         };
+        root.Options.Add(away);
         root.Options.Add(seed);
         root.Options.Add(export);
         root.Options.Add(import);
@@ -101,6 +110,8 @@ public static class CommandLine
         {
             if (result.GetResult(minutes) is not null && result.GetResult(autoplay) is null)
                 result.AddError("--minutes needs --autoplay: only the built-in player stops after a number of minutes");
+            if (result.GetResult(away) is not null && result.GetResult(headless) is null)
+                result.AddError("--away needs --headless: a game in a window measures its time away on the real clock");
             if (result.GetResult(export) is not null && result.GetResult(import) is not null)
                 result.AddError("--export and --import cannot be given together.");
         });
@@ -113,6 +124,7 @@ public static class CommandLine
             Autoplay = parsed.GetValue(autoplay),
             TapsPerSecond = parsed.GetValue(tapsPerSecond),
             Minutes = parsed.GetValue(minutes),
+            Away = parsed.GetValue(away) ?? TimeSpan.Zero,
             Seed = parsed.GetValue(seed),
             Open = parsed.GetValue(open),
             FramesPerSecond = parsed.GetValue(fps),
@@ -140,6 +152,32 @@ public static class CommandLine
                 System.Globalization.CultureInfo.InvariantCulture, out var n) && n >= min && n <= max)
             return n;
         result.AddError($"{flag} takes {expected}");
+        return null;
+    }
+
+    /// <summary>A whole number of hours, minutes or seconds: "3h", "90m", "45s".</summary>
+    internal static TimeSpan? ParseAway(string text)
+    {
+        if (text.Length < 2 || !long.TryParse(text.AsSpan(0, text.Length - 1), System.Globalization.NumberStyles.None,
+                System.Globalization.CultureInfo.InvariantCulture, out var n))
+            return null;
+        // Up to ten years, which any absence fits in and no clock overflows with.
+        const long maxSeconds = 10L * 366 * 24 * 3600;
+        long seconds = text[^1] switch
+        {
+            'h' => n <= maxSeconds / 3600 ? n * 3600 : -1,
+            'm' => n <= maxSeconds / 60 ? n * 60 : -1,
+            's' => n <= maxSeconds ? n : -1,
+            _ => -1,
+        };
+        return seconds >= 0 ? TimeSpan.FromSeconds(seconds) : null;
+    }
+
+    private static TimeSpan? AwayDuration(System.CommandLine.Parsing.ArgumentResult result)
+    {
+        if (result.Tokens.Count == 1 && ParseAway(result.Tokens[0].Value) is { } away)
+            return away;
+        result.AddError("--away takes a whole number of hours, minutes or seconds, such as 3h, 90m or 45s");
         return null;
     }
 

@@ -207,6 +207,9 @@ public static class GameLauncher
                 {
                     Data = data,
                     Launch = launch,
+                    // A script goes on from its save on any day, so the same flags on the same folder repeat.
+                    GoesOnFromSave = options.Headless,
+                    AwayAtStart = options.Headless ? options.Away : TimeSpan.Zero,
                     PaintPictures = !options.Headless,
                     // The emblem takes about as long to paint as the window takes to open: both go on at once.
                     PaintedLogo = options.Headless ? null : LogoPicture.PaintAhead(),

@@ -27,6 +27,9 @@ public sealed record GameOptions
     /// <summary>Minutes of game the built-in player plays before quitting (null = until closed).</summary>
     public double? Minutes { get; init; }
 
+    /// <summary>Headless: how long after the save's latest moment the game starts, as after that time away.</summary>
+    public TimeSpan Away { get; init; }
+
     /// <summary>Seed of the game's randomness (null = the fixed headless seed headless, a fresh one in a window).</summary>
     public int? Seed { get; init; }
 
