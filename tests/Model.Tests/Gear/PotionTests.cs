@@ -59,18 +59,21 @@ public sealed class PotionTests
         Assert.Equal(0, deactivations);
     }
 
-    [Fact]
-    public void An_end_time_beyond_one_use_from_now_is_pulled_back_when_the_clock_was_set_back()
+    [Theory]
+    [InlineData(0, 90)] // a rebuild (prestige, runestone collection) at once
+    [InlineData(10, 80)] // a restart ten minutes later
+    public void Time_left_beyond_one_use_survives_a_restart_and_a_rebuild(int minutesLater, int minutesLeft)
     {
         var potion = Collection().Ordered[0];
         potion.Activate();
+        potion.Activate();
+        potion.Add(TimeSpan.FromMinutes(30));
         var saved = new PotionCollectionSavedData { Potions = [potion.GetData()] };
 
-        _clock.Now = Noon.AddHours(-5);
+        _clock.Now = Noon.AddMinutes(minutesLater);
         var reopened = Collection(saved).Ordered[0];
 
-        Assert.Equal(Noon.AddHours(-5).AddMinutes(30), reopened.EndedTime);
-        Assert.True(reopened.IsActive());
+        Assert.Equal(TimeSpan.FromMinutes(minutesLeft), reopened.Remaining);
     }
 
     [Fact]

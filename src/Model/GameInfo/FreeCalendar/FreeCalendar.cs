@@ -20,6 +20,9 @@ public sealed class FreeCalendar
         DateNextRecive = saved.DateNextRecive == 0
             ? Now.AddMinutes(20)
             : FileTime.ToLocal(saved.DateNextRecive, time);
+        // A countdown never waits longer than its own period, whatever date a damaged save or a moved clock left.
+        if (DateNextRecive > Now.AddMinutes(_intervalMinutes))
+            DateNextRecive = Now.AddMinutes(_intervalMinutes);
     }
 
     public int TotalDaysReceived { get; private set; }

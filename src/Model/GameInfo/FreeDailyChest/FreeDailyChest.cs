@@ -11,6 +11,9 @@ public sealed class FreeDailyChest
     {
         _time = time;
         DateDayRecived = saved.DateRecived == 0 ? Today.AddDays(-5) : FileTime.ToLocal(saved.DateRecived, time);
+        // Taken "on a later day" than today counts as taken today: the chest waits at most until tomorrow.
+        if (DateDayRecived.Date > Today)
+            DateDayRecived = Today;
         Day = saved.Day == 0 ? 1 : saved.Day;
     }
 

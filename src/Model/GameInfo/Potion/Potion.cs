@@ -18,11 +18,9 @@ public sealed class Potion
         _time = time;
         Config = config;
         Count = new IntCurrency(Math.Max(0, savedData.Count));
+        // Kept as saved: uses and ads lengthen a running effect past one use, and the game's time never goes back,
+        // so the end is exactly as far ahead as it was.
         EndedTime = FromFileTime(savedData.EndedTime);
-        // A clock set back while the game was closed must not stretch an effect past one use from now.
-        var longest = time.GetUtcNow().AddMinutes(Math.Max(0, config.Duration));
-        if (EndedTime > longest)
-            EndedTime = longest;
         _bonus = new Booster.Booster(config.Value, IsActive());
     }
 

@@ -21,7 +21,8 @@ public abstract class TempOfferCollection : IEnumerable<ITempOffer>
         var now = time.GetLocalNow().DateTime;
         // A new game has no date: it counts as long ago, so its first build draws.
         var stored = savedDate == 0 ? now.AddYears(-5) : FileTime.ToLocal(savedDate, time);
-        DateCreated = stored.Date;
+        // Offers made "on a later day" than today belong to today's period, so they end with it.
+        DateCreated = stored.Date > now.Date ? now.Date : stored.Date;
         var saved = savedOffers ?? [];
         if (PeriodEnd(DateCreated) < PeriodEnd(now))
         {
