@@ -70,7 +70,7 @@ public sealed class ClockMovedDuringPlayTests
     }
 
     [Fact]
-    public void A_restart_after_the_clock_was_set_back_counts_the_cast_as_just_made_and_never_longer()
+    public void A_restart_after_the_clock_was_set_back_goes_on_from_the_save_so_the_cast_neither_restarts_nor_ends()
     {
         var clock = new MovableWallClock(Start);
         string folder;
@@ -86,7 +86,11 @@ public sealed class ClockMovedDuringPlayTests
         clock.MoveWallClock(TimeSpan.FromDays(-1));
         using var second = new GameSceneFixture(time: clock, folder: folder);
         var spell = second.GameInfo.Spells.Ordered[0];
+        var gameNow = second.Host.Services.Resolve<Runetap.Model.Common.PlayClock>().GetUtcNow();
 
-        Assert.InRange((spell.ReadyAt - clock.GetUtcNow()).TotalSeconds, 0, spell.Duration.Value + spell.Cooldown.Value);
+        // Cast a few frames before the save: nearly all of its countdown is still to come, and no more.
+        double left = (spell.ReadyAt - gameNow).TotalSeconds;
+        double whole = spell.Duration.Value + spell.Cooldown.Value;
+        Assert.InRange(left, whole - 5, whole);
     }
 }

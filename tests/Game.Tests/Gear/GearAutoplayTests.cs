@@ -2,6 +2,8 @@ using Runetap.Engine.Hosting;
 using Runetap.Game.Autoplay;
 using Runetap.Model.Data.Enums;
 
+using Runetap.Model.GameInfo;
+
 namespace Runetap.Game.Tests.Gear;
 
 public sealed class GearAutoplayTests
@@ -16,13 +18,9 @@ public sealed class GearAutoplayTests
         for (int stage = 1; stage < 4; stage++) f.Level.MainLevel.Complete();
         int gems = f.GameInfo.Currency.Gems.Value;
 
-        var backend = (HeadlessBackend)f.Host.Backend;
-        backend.IsPaused = true;
-        f.Step();
-        f.Time.Advance(TimeSpan.FromMinutes(20));
-        backend.IsPaused = false;
-        f.Step(5);
         var window = f.Scene.Gear!.OfflineEarnings;
+        window.Open(new OfflinePayout(20, 1000, 0));
+        f.Step(5);
         Assert.True(window.IsOpen);
         f.Step(120);
 

@@ -2,6 +2,7 @@ using Microsoft.Extensions.Time.Testing;
 using Runetap.Engine.Hosting;
 using Runetap.Game.UI.Gear;
 using Runetap.Model.Data.Enums;
+using Runetap.Model.GameInfo;
 using Runetap.Model.Mining;
 
 namespace Runetap.Game.Tests.Gear;
@@ -132,23 +133,61 @@ public sealed class GearSceneTests
         Assert.Equal(coins + owed, f.GameInfo.Currency.Coins.Value, 6);
     }
 
+    [Theory]
+    [InlineData(WindowFocus.Hidden)]
+    [InlineData(WindowFocus.Unfocused)]
+    public void Ten_minutes_in_the_background_are_played_and_offer_nothing_on_return_nor_at_the_next_start(WindowFocus away)
+    {
+        var time = Noon();
+        string folder;
+        using (var first = new GameSceneFixture(time: time) { KeepFolder = true })
+        {
+            folder = first.Folder;
+            for (int stage = 1; stage < 4; stage++) first.Level.MainLevel.Complete();
+            first.Step();
+            var backend = (HeadlessBackend)first.Host.Backend;
+
+            backend.Focus = away;
+            first.Step();
+            for (int i = 0; i < 600; i++)
+            {
+                time.Advance(TimeSpan.FromSeconds(1));
+                first.Host.Step();
+            }
+            backend.Focus = WindowFocus.Focused;
+            first.Settle();
+            Assert.False(Gear(first).OfflineEarnings.IsOpen);
+
+            // Quit while in the background: the minutes played there are not paid again.
+            backend.Focus = away;
+            first.Step();
+            time.Advance(TimeSpan.FromMinutes(5));
+            first.Step();
+        }
+
+        using var f = new GameSceneFixture(folder: folder, time: time);
+        f.Settle();
+        Assert.False(Gear(f).OfflineEarnings.IsOpen);
+    }
+
     [Fact]
-    public void A_pause_of_ten_minutes_opens_the_window_on_return()
+    public void Quitting_or_resetting_with_the_offer_open_pays_it_as_it_is_once()
     {
         using var f = new GameSceneFixture();
         for (int stage = 1; stage < 4; stage++) f.Level.MainLevel.Complete();
-        f.Step();
-        var backend = (HeadlessBackend)f.Host.Backend;
-
-        backend.IsPaused = true;
-        f.Step();
-        f.Time.Advance(TimeSpan.FromMinutes(10));
-        backend.IsPaused = false;
-        f.Settle();
-
         var window = Gear(f).OfflineEarnings;
-        Assert.True(window.IsOpen);
-        Assert.Equal("10 min", window.TimeAwayText.Value);
+        window.Open(new OfflinePayout(30, 1500, 0));
+        f.Settle();
+        double coins = f.GameInfo.Currency.Coins.Value;
+
+        // What quitting and both resets do before the state is written.
+        f.GameInfo.Settle();
+        Assert.Equal(coins + 1500, f.GameInfo.Currency.Coins.Value, 6);
+
+        f.GameInfo.Settle();
+        f.Click("OfflineCollect");
+        f.Settle();
+        Assert.Equal(coins + 1500, f.GameInfo.Currency.Coins.Value, 6);
     }
 
     [Fact]
@@ -157,13 +196,9 @@ public sealed class GearSceneTests
         using var f = new GameSceneFixture();
         for (int stage = 1; stage < 4; stage++) f.Level.MainLevel.Complete();
         f.GameInfo.Currency.Gems.Add(OfflineEarningsWindow.TriplingPrice);
-        var backend = (HeadlessBackend)f.Host.Backend;
-        backend.IsPaused = true;
-        f.Step();
-        f.Time.Advance(TimeSpan.FromMinutes(30));
-        backend.IsPaused = false;
-        f.Settle();
         var window = Gear(f).OfflineEarnings;
+        window.Open(new OfflinePayout(30, 1500, 0));
+        f.Settle();
         double coins = f.GameInfo.Currency.Coins.Value;
         double owed = window.Coins;
 
