@@ -74,6 +74,25 @@ public sealed class FreeRewardSceneTests
         Assert.True(f.Find("DailyChestButton").ActiveSelf);
     }
 
+    [Theory]
+    [InlineData(Runetap.Engine.Hosting.WindowFocus.Hidden)]
+    [InlineData(Runetap.Engine.Hosting.WindowFocus.Unfocused)]
+    public void The_coin_chest_counts_focused_play_only(Runetap.Engine.Hosting.WindowFocus away)
+    {
+        using var f = new GameSceneFixture();
+        var backend = (Runetap.Engine.Hosting.HeadlessBackend)f.Host.Backend;
+        f.Step(60 * 100);
+
+        backend.Focus = away;
+        f.Step(60 * 300);
+        backend.Focus = Runetap.Engine.Hosting.WindowFocus.Focused;
+        f.Step(60 * 70);
+        Assert.False(f.Find("CoinChestButton").ActiveSelf);
+
+        f.Step(60 * 15);
+        Assert.True(f.Find("CoinChestButton").ActiveSelf);
+    }
+
     [Fact]
     public void The_coin_chest_shows_after_three_minutes_of_play_and_again_four_minutes_after_it_closes()
     {

@@ -36,7 +36,10 @@ public sealed class FreeDailyChestOfferChecker : Component
     }
 }
 
-/// <summary>The coin chest's button: shown after minutes of play, counted again from each close of its window.</summary>
+/// <summary>
+/// The coin chest's button: shown after minutes of focused play, counted again from each close of its window.
+/// Time minimised or behind other windows does not count.
+/// </summary>
 public sealed class CoinChestOfferActivator : Component
 {
     public const double FirstChestAfter = 180;
@@ -44,6 +47,7 @@ public sealed class CoinChestOfferActivator : Component
 
     private double _time = TimeNewChest - FirstChestAfter;
     private bool _available;
+    private bool _inBackground;
 
     public Button Button { get; set; } = null!;
     public CoinChestOfferWindow Window { get; set; } = null!;
@@ -62,9 +66,11 @@ public sealed class CoinChestOfferActivator : Component
         Window.Closed -= OnClosed;
     }
 
+    protected override void OnApplicationPause(bool paused) => _inBackground = paused;
+
     protected override void Update(FrameTime time)
     {
-        if (_available)
+        if (_available || _inBackground)
             return;
         _time += time.Delta;
         if (_time < TimeNewChest)
