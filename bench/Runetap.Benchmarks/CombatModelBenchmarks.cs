@@ -60,7 +60,7 @@ public class CombatModelBenchmarks
         var coins = new CoinsMining(purse.Coins, new Target());
         _victory = new CoinsMiningForVictory(coins, random);
         _coinsPerTap = new CoinsPerTap(coins, _victory, random);
-        _chaosOrbsPerTap = new ChaosOrbsPerTap(random);
+        _chaosOrbsPerTap = new ChaosOrbsPerTap(new ChaosOrbsMining(purse.AccumulatedChaosOrbs, new Target()), random);
         _passive = new PassiveDamageDealer(skills.Damage, _health);
         _health.Initialized += _victory.OnInitialized;
         _health.Died += OnDied;

@@ -108,7 +108,7 @@ public sealed class GameScene(GameInfoHolder state, GamePictures pictures, GameF
         var chaosOrbs = new ChaosOrbsMining(gameInfo.Currency.AccumulatedChaosOrbs, target);
         var coinsForVictory = new CoinsMiningForVictory(coins, random);
         var coinsPerTap = new CoinsPerTap(coins, coinsForVictory, random);
-        var chaosPerTap = new ChaosOrbsPerTap(random);
+        var chaosPerTap = new ChaosOrbsPerTap(chaosOrbs, random);
         var bossTimer = new BossFightTimer(level.BossLevel, time);
         var profit = new CoinProfitCalculator(gameInfo.TapDamage, gameInfo.Skills.Damage, coins);
         services

@@ -75,11 +75,12 @@ public static class FieldBuilder
         var counter = logic.AddComponent(new TapCounter());
         logic.AddComponent(new PassiveDamage());
         logic.AddComponent(new KillRewards());
-        logic.AddComponent(new TapRewards());
+        var tapRewards = logic.AddComponent(new TapRewards());
         var currencyDrops = logic.AddComponent(new CurrencyDrops(dropPool, drops));
         var collect = logic.AddComponent(new CollectCurrencyDrop());
         logic.AddComponent(new TapDamageTextCreator(textPool, popupStack, new Vector2(0f, 2.0f)));
         logic.AddComponent(new CoinsCollectTextCreator(textPool, popupStack));
+        logic.AddComponent(new ChaosOrbsFoundText(textPool, popupStack, tapRewards));
         var pause = logic.AddComponent(new PauseGame());
 
         var hud = FieldHud.Build(root, sprites, font);

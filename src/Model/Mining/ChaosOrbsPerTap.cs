@@ -2,9 +2,16 @@ using Runetap.Model.Common;
 
 namespace Runetap.Model.Mining;
 
-/// <summary>Rolls a chance on every accepted tap; a hit grants nothing yet, there is no per-tap amount of orbs.</summary>
-public sealed class ChaosOrbsPerTap(IRandomSource random) : PerTapChance(random)
+/// <summary>
+/// Rolls a chance on every accepted tap; a hit finds as many chaos orbs as a boss kill pays, into the run's pot,
+/// through the same bonuses. At 5 taps a second each 0.05 % of chance (one relic level) finds about 45 orbs an hour,
+/// so a level pays its price back within an hour or two of play and more as the orb bonuses grow.
+/// </summary>
+public sealed class ChaosOrbsPerTap(ChaosOrbsMining mining, IRandomSource random) : PerTapChance(random)
 {
-    /// <summary>Whether the roll hit.</summary>
-    public bool OnDamageDealt() => Roll();
+    /// <summary>Orbs a hit finds before bonuses: a boss kill's worth.</summary>
+    public const double OrbsPerHit = 5.0;
+
+    /// <summary>The orbs found on this tap (0 when the roll missed). Without any chance from a relic no tap finds any.</summary>
+    public double OnDamageDealt() => BoosterGroup.Value > 0 && Roll() ? mining.Add(OrbsPerHit) : 0;
 }

@@ -39,9 +39,10 @@ public sealed class BonusDistributorTests
             TapDamage = new TapDamage(new TapDamageSavedData(), tapConfig ?? Content.TapConfig(), Level.MainLevel, Skills.Damage, new FixedRandom());
             Coins = new CoinsMining(purse.Coins, new Target());
             var random = new FixedRandom();
-            Targets = new BonusTargets(Coins, new ChaosOrbsMining(purse.AccumulatedChaosOrbs, new Target()),
+            var orbs = new ChaosOrbsMining(purse.AccumulatedChaosOrbs, new Target());
+            Targets = new BonusTargets(Coins, orbs,
                 new BossFightTimer(Level.BossLevel, new FakeTimeProvider()), new CoinsPerTap(Coins, new CoinsMiningForVictory(Coins, random), random),
-                new ChaosOrbsPerTap(random), TapDamage, Skills.Damage, new EnemyHealth());
+                new ChaosOrbsPerTap(orbs, random), TapDamage, Skills.Damage, new EnemyHealth());
             Distributor = new BonusDistributor(Targets, Log);
         }
 

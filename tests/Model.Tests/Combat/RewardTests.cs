@@ -80,6 +80,20 @@ public sealed class RewardTests
         Assert.InRange(victory.GetDropCount(), 3, 4);
     }
 
+    [Theory]
+    [InlineData(0.0, 0, 0.0)] // no relic: even the luckiest draw finds nothing
+    [InlineData(0.05, 5, 5.0)] // one level of the relic: draws up to 5 (of 10000) hit
+    [InlineData(0.05, 6, 0.0)]
+    public void A_tap_that_hits_the_orb_chance_finds_a_boss_kill_s_orbs_for_the_run_s_pot(double chancePercent, int draw, double expected)
+    {
+        var purse = Purse();
+        var perTap = new ChaosOrbsPerTap(new ChaosOrbsMining(purse.AccumulatedChaosOrbs, new Target()), new FixedRandom([draw]));
+        perTap.BoosterGroup.Add(new Runetap.Model.Booster.Booster(chancePercent, true));
+
+        Assert.Equal(expected, perTap.OnDamageDealt(), 9);
+        Assert.Equal(expected, purse.AccumulatedChaosOrbs.Value, 9);
+    }
+
     [Fact]
     public void Chaos_orbs_pay_for_counted_wave_kills_and_the_boss_but_not_after_withdrawal()
     {

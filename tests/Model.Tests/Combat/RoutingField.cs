@@ -32,7 +32,7 @@ internal class RoutingField
         var random = new FixedRandom();
         Targets = new BonusTargets(Coins, ChaosOrbs,
             new BossFightTimer(level.BossLevel, new FakeTimeProvider()), new CoinsPerTap(Coins, new CoinsMiningForVictory(Coins, random), random),
-            new ChaosOrbsPerTap(random), TapDamage, Skills.Damage, new EnemyHealth())
+            new ChaosOrbsPerTap(ChaosOrbs, random), TapDamage, Skills.Damage, new EnemyHealth())
         {
             ManaMax = manaMax,
         };

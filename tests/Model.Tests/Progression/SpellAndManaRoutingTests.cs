@@ -49,9 +49,10 @@ public sealed class SpellAndManaRoutingTests
         var skills = new SkillCollection(null, [Content.Skill(1, DamageType.Fire, damage: 10)]);
         var random = new FixedRandom();
         _coins = new CoinsMining(_purse.Coins, new Wave());
-        var targets = new BonusTargets(_coins, new ChaosOrbsMining(_purse.AccumulatedChaosOrbs, new Wave()),
+        var orbs = new ChaosOrbsMining(_purse.AccumulatedChaosOrbs, new Wave());
+        var targets = new BonusTargets(_coins, orbs,
             new BossFightTimer(level.BossLevel, time), new CoinsPerTap(_coins, new CoinsMiningForVictory(_coins, random), random),
-            new ChaosOrbsPerTap(random), new TapDamage(new TapDamageSavedData(), Content.TapConfig(), level.MainLevel, skills.Damage, random),
+            new ChaosOrbsPerTap(orbs, random), new TapDamage(new TapDamageSavedData(), Content.TapConfig(), level.MainLevel, skills.Damage, random),
             skills.Damage, new EnemyHealth())
         {
             ManaRegeneration = _regeneration,

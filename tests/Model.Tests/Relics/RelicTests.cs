@@ -58,10 +58,13 @@ public sealed class RelicTests
         Assert.Equal(2, panel.OpenedCount);
     }
 
-    [Fact]
-    public void Opening_with_every_relic_owned_gives_the_price_back_and_changes_nothing()
+    [Theory]
+    [InlineData(1)] // a price of 336
+    [InlineData(2)] // a price of 564.48, of which the purse takes 564
+    public void Opening_with_every_relic_owned_gives_the_price_back_and_changes_nothing(int owned)
     {
-        var relics = Collection(new RelicCollectionSavedData { Relics = [new() { Id = 1, Level = 3 }] }, ItemContent.Relic(1));
+        var configs = Enumerable.Range(1, owned).Select(id => ItemContent.Relic(id)).ToArray();
+        var relics = Collection(new RelicCollectionSavedData { Relics = [.. Enumerable.Range(1, owned).Select(id => new RelicSavedData { Id = id, Level = 3 })] }, configs);
         var purse = Purse(1000);
         var panel = new ClosedRelics(relics, purse.ChaosOrbs, new ScriptedRandom(0));
         var price = panel.Price;

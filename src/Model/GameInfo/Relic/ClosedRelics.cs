@@ -55,12 +55,14 @@ public sealed class ClosedRelics
     public Relic? OpenRelic()
     {
         double price = Price;
+        double before = _chaosOrbs.Value;
         if (!_chaosOrbs.TrySpend(price))
             return null;
         var relic = _pool.GetAndRemove();
         if (relic is null)
         {
-            _chaosOrbs.Add(price);
+            // The purse may take the price rounded to what it can hold: exactly what it took goes back.
+            _chaosOrbs.Add(before - _chaosOrbs.Value);
             return null;
         }
         relic.Upgrade(1);
