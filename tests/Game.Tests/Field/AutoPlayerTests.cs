@@ -30,4 +30,31 @@ public sealed class AutoPlayerTests
 
         Assert.Equal(GameLauncher.ExitFailed, code);
     }
+
+    [Fact]
+    public void A_second_headless_run_goes_on_from_its_save_and_time_away_is_played_with_away()
+    {
+        var folder = Path.Combine(Path.GetTempPath(), "runetap-away-" + Guid.NewGuid().ToString("N"));
+        var log = Path.Combine(folder, GameLauncher.LogFileName);
+        try
+        {
+            var run = new GameOptions { Headless = true, Autoplay = true, Minutes = 3, DataDir = folder };
+            Assert.Equal(0, GameLauncher.Run(run));
+            int before = File.ReadAllLines(log).Length;
+
+            Assert.Equal(0, GameLauncher.Run(run));
+            var second = File.ReadAllLines(log)[before..];
+            Assert.DoesNotContain(second, line => line.Contains("out of range", StringComparison.Ordinal));
+            Assert.DoesNotContain(second, line => line.Contains("offline-earnings offered", StringComparison.Ordinal));
+            before += second.Length;
+
+            Assert.Equal(0, GameLauncher.Run(run with { Away = TimeSpan.FromHours(3) }));
+            var third = File.ReadAllLines(log)[before..];
+            Assert.Single(third, line => line.Contains("offline-earnings offered", StringComparison.Ordinal) && line.Contains("away=10800", StringComparison.Ordinal));
+        }
+        finally
+        {
+            if (Directory.Exists(folder)) Directory.Delete(folder, recursive: true);
+        }
+    }
 }

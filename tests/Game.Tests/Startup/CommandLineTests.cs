@@ -51,6 +51,11 @@ public sealed class CommandLineTests
     [InlineData("--open takes one of: {windows}", "--open", "nope")]
     [InlineData("--seed takes a whole number", "--seed", "lucky")]
     [InlineData("--seed takes a whole number", "--seed", "1.5")]
+    [InlineData("--away needs --headless: a game in a window measures its time away on the real clock", "--away", "3h")]
+    [InlineData("--away takes a whole number of hours, minutes or seconds, such as 3h, 90m or 45s", "--headless", "--away", "3")]
+    [InlineData("--away takes a whole number of hours, minutes or seconds, such as 3h, 90m or 45s", "--headless", "--away", "1.5h")]
+    [InlineData("--away takes a whole number of hours, minutes or seconds, such as 3h, 90m or 45s", "--headless", "--away", "-3h")]
+    [InlineData("--away takes a whole number of hours, minutes or seconds, such as 3h, 90m or 45s", "--headless", "--away", "3d")]
     public void A_refused_flag_says_why_in_one_line_and_exits_with_one(string message, params string[] args)
     {
         var (code, options, error) = Parse(args);
@@ -67,6 +72,18 @@ public sealed class CommandLineTests
         Assert.Equal(0, code);
         Assert.Equal(new GameOptions { Autoplay = true, TapsPerSecond = 60, Minutes = 0.5, Frames = 1 }, options);
         Assert.Equal(-7, Parse("--seed", "-7").Options!.Seed);
+    }
+
+    [Theory]
+    [InlineData("3h", 10800)]
+    [InlineData("90m", 5400)]
+    [InlineData("45s", 45)]
+    [InlineData("0s", 0)]
+    public void Time_away_for_a_headless_run_reaches_the_options(string value, int seconds)
+    {
+        var (code, options, _) = Parse("--headless", "--away", value);
+        Assert.Equal(0, code);
+        Assert.Equal(TimeSpan.FromSeconds(seconds), options!.Away);
     }
 
     [Theory]
