@@ -39,7 +39,7 @@ public sealed class OfflineEarningsPrompt : Component, IOfferMaker
     public void Open()
     {
         _log.Info(string.Create(CultureInfo.InvariantCulture,
-            $"offline-earnings offered: away={(long)Math.Round(_startPayout.RewardMinutes * 60)} coins={_startPayout.Coins:G6} mana={_startPayout.Mana}"));
+            $"offline-earnings offered: away={(long)_startPayout.AwaySeconds} counted={(long)Math.Round(_startPayout.RewardMinutes * 60)} coins={_startPayout.Coins:G6} mana={_startPayout.Mana}"));
         Window.Closed += OnWindowClosed;
         Window.Open(_startPayout);
     }

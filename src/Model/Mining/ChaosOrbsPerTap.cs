@@ -13,5 +13,10 @@ public sealed class ChaosOrbsPerTap(ChaosOrbsMining mining, IRandomSource random
     public const double OrbsPerHit = 5.0;
 
     /// <summary>The orbs found on this tap (0 when the roll missed). Without any chance from a relic no tap finds any.</summary>
-    public double OnDamageDealt() => BoosterGroup.Value > 0 && Roll() ? mining.Add(OrbsPerHit) : 0;
+    public double OnDamageDealt()
+    {
+        // Drawn on every tap, chance or not, so the rest of the game's draws do not depend on the relic.
+        bool hit = Roll();
+        return hit && BoosterGroup.Value > 0 ? mining.Add(OrbsPerHit) : 0;
+    }
 }

@@ -63,9 +63,10 @@ public sealed class OfflineEarningsTests
     [Fact]
     public void Nine_hours_away_count_only_up_to_the_four_hour_cap()
     {
-        Assert.True(Calculator().TryCalculate(9 * 3600, out var payout));
+        Assert.True(Calculator().TryCalculate(9 * 3600 + 0.7, out var payout));
 
         Assert.Equal(240.0, payout.RewardMinutes);
+        Assert.Equal(9 * 3600, payout.AwaySeconds);
         Assert.Equal(120 * 100.0, payout.Coins, 6);
     }
 

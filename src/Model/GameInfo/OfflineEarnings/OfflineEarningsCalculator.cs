@@ -39,7 +39,7 @@ public sealed class OfflineEarningsCalculator
             mana = 0;
         else
             mana = Math.Min(mana, Math.Max(0, (long)Math.Truncate(_mana.MaxMana.Value - _mana.Value)));
-        payout = new OfflinePayout(away / 60.0, coins, (int)Math.Min(int.MaxValue, mana));
+        payout = new OfflinePayout(away / 60.0, coins, (int)Math.Min(int.MaxValue, mana), Math.Floor(secondsAway));
         return true;
     }
 }
