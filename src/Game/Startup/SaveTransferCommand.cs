@@ -28,7 +28,8 @@ public static class SaveTransferCommand
         {
             var target = Path.GetFullPath(file);
             File.WriteAllText(target, Transfer(time, log).Export(record) + Environment.NewLine);
-            output.WriteLine($"Exported the save (stage {Stage(record)}) to {target}.");
+            output.WriteLine(string.Create(System.Globalization.CultureInfo.InvariantCulture,
+                $"Exported the save (stage {Stage(record)}, coins {record.Currency.Coins.ToDouble():G6}, mana {Math.Floor(record.Mana.Value)}, saved {DateTimeOffset.FromFileTime(Math.Max(0, record.SystemData.DateSaved)):yyyy-MM-dd HH:mm:ss zzz}) to {target}."));
             return 0;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)

@@ -69,6 +69,21 @@ public sealed class SaveTransferCommandTests : IDisposable
         Assert.Contains(backup, _output.ToString());
     }
 
+    [Fact]
+    public void An_export_tells_the_stage_coins_and_mana_as_a_restart_would_load_them()
+    {
+        var from = Folder("from");
+        var record = Game(478);
+        // Relics and runes raise the cap well above the saved base one.
+        record.Mana = new() { MaxValue = 160, Value = 446, ManaRegen = 5 };
+        record.Currency = new() { Coins = new(1234.5) };
+        WriteSave(from, record);
+
+        Assert.Equal(0, SaveTransferCommand.Export(Path.Combine(_root, "save.txt"), from, TimeProvider.System, _log, _output, _error));
+
+        Assert.Contains("(stage 478, coins 1234.5, mana 446, saved ", _output.ToString(), StringComparison.Ordinal);
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("not a save at all")]
