@@ -70,6 +70,33 @@ public sealed class ClockMovedDuringPlayTests
     }
 
     [Fact]
+    public void A_clock_set_back_while_the_window_was_in_the_background_neither_restarts_a_cooldown_nor_brings_back_an_ended_boost()
+    {
+        var clock = new MovableWallClock(Start);
+        using var f = new GameSceneFixture(time: clock);
+        var spell = f.GameInfo.Spells.Ordered[0];
+        var item = f.View.SpellBar.Items[0];
+        spell.Upgrade(1);
+        f.Step();
+        f.Click("Cast1");
+        clock.Advance(TimeSpan.FromSeconds(90));
+        f.Step(2);
+        Assert.False(spell.Booster.IsActive);
+        Assert.Equal("3:00", item.CooldownText.Value);
+
+        var backend = (Runetap.Engine.Hosting.HeadlessBackend)f.Host.Backend;
+        backend.Focus = Runetap.Engine.Hosting.WindowFocus.Hidden;
+        f.Step();
+        clock.MoveWallClock(TimeSpan.FromDays(-1));
+        f.Step();
+        backend.Focus = Runetap.Engine.Hosting.WindowFocus.Focused;
+        f.Step(2);
+
+        Assert.False(spell.Booster.IsActive);
+        Assert.InRange((spell.ReadyAt - f.Host.Services.Resolve<Runetap.Model.Common.PlayClock>().GetUtcNow()).TotalSeconds, 170, 180);
+    }
+
+    [Fact]
     public void A_restart_after_the_clock_was_set_back_goes_on_from_the_save_so_the_cast_neither_restarts_nor_ends()
     {
         var clock = new MovableWallClock(Start);
