@@ -170,6 +170,20 @@ public sealed class FieldSceneTests
     }
 
     [Fact]
+    public void A_tap_that_finds_chaos_orbs_pays_them_into_the_pot_and_shows_them_rising_from_the_enemy()
+    {
+        using var f = new GameSceneFixture();
+        f.Get<ChaosOrbsPerTap>().BoosterGroup.Add(new Runetap.Model.Booster.Booster(100, true));
+        var popups = f.Field.Field.Find("Popups")!;
+        double pot = f.GameInfo.Currency.AccumulatedChaosOrbs.Value;
+
+        f.Tap(f.EnemyPoint);
+
+        Assert.Equal(pot + ChaosOrbsPerTap.OrbsPerHit, f.GameInfo.Currency.AccumulatedChaosOrbs.Value, 6);
+        Assert.Contains(ActiveTexts(popups), t => t.ToString() == "+5");
+    }
+
+    [Fact]
     public void A_picked_up_drop_worth_less_than_one_coin_shows_no_number()
     {
         using var f = new GameSceneFixture();
