@@ -33,6 +33,9 @@ public interface IHostBackend : IDisposable
     /// <summary>The window as it stands, to remember it for the next start; null without a window.</summary>
     WindowPlacement? Placement => null;
 
+    /// <summary>The size of the largest monitor in pixels; null without a window.</summary>
+    (int Width, int Height)? ScreenSize => null;
+
     /// <summary>Puts the window where it was last time (before the first frame).</summary>
     void Restore(WindowPlacement placement) { }
 

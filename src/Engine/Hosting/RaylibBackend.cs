@@ -233,10 +233,28 @@ public sealed class RaylibBackend : IHostBackend, IFrameWaitPlatform
         return new WindowPlacement((int)position.X, (int)position.Y, Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), false);
     }
 
+    public (int Width, int Height)? ScreenSize
+    {
+        get
+        {
+            if (!_open) return null;
+            int width = 0, height = 0;
+            for (int m = 0; m < Raylib.GetMonitorCount(); m++)
+            {
+                width = Math.Max(width, Raylib.GetMonitorWidth(m));
+                height = Math.Max(height, Raylib.GetMonitorHeight(m));
+            }
+            return width > 0 && height > 0 ? (width, height) : null;
+        }
+    }
+
     public void Restore(WindowPlacement placement)
     {
         if (!_open) return;
-        if (placement.Width >= ReferenceCanvas.Width / 8 && placement.Height >= ReferenceCanvas.Height / 8)
+        // A window larger than every screen is refused before it reaches the window system, which crashes or hangs on it.
+        var screen = ScreenSize ?? (WindowPlacement.LargestWindow, WindowPlacement.LargestWindow);
+        if (placement.Width >= ReferenceCanvas.Width / 8 && placement.Height >= ReferenceCanvas.Height / 8
+            && placement.Width <= screen.Width && placement.Height <= screen.Height)
             Raylib.SetWindowSize(placement.Width, placement.Height);
         // A monitor unplugged since: the system's own place is better than one nobody can see.
         if (IsOnAMonitor(placement.X + 40, placement.Y + 40)) Raylib.SetWindowPosition(placement.X, placement.Y);
