@@ -40,19 +40,25 @@ public static class SaveTransferCommand
 
     public static int Import(string file, DataFolder data, TimeProvider time, IGameLog log, TextWriter output, TextWriter error)
     {
-        string text;
-        try
+        var transfer = Transfer(time, log);
+        SavedData? record;
+        ImportFault fault;
+        switch (BoundedFile.TryReadText(file, SaveTransfer.MaxTextLength, out var text, out var reason))
         {
-            text = File.ReadAllText(file);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
-        {
-            error.WriteLine($"Cannot read {file}: {e.Message}");
-            return GameLauncher.ExitFailed;
+            case BoundedFile.Outcome.Read:
+                record = transfer.Read(text, out fault);
+                break;
+            case BoundedFile.Outcome.NotAFile:
+                (record, fault) = (null, ImportFault.NotAFile);
+                break;
+            case BoundedFile.Outcome.TooLarge:
+                (record, fault) = (null, ImportFault.TooLarge);
+                break;
+            default:
+                error.WriteLine($"Cannot read {file}: {reason}.");
+                return GameLauncher.ExitFailed;
         }
 
-        var transfer = Transfer(time, log);
-        var record = transfer.Read(text, out var fault);
         if (record is null)
         {
             error.WriteLine($"Nothing was imported from {file}. {SaveTransfer.Describe(fault)}");
