@@ -130,10 +130,26 @@ public sealed class GameHost : IDisposable
         Scenes.Current?.NotifyQuit();
         if (_options.ScreenshotPath is { } path)
         {
-            if (Backend.SaveScreenshot(path)) Log.Info($"host: screenshot saved to {path}");
-            else Log.Warning("host: --screenshot needs a window; nothing was saved");
+            if (!Backend.HasWindow) Log.Warning("host: --screenshot needs a window; nothing was saved");
+            else if (TrySaveScreenshot(path, out var reason)) Log.Info($"host: screenshot saved to {path}");
+            else Log.Warning($"host: the screenshot could not be written to {path}{reason}; nothing was saved");
         }
         Scenes.CloseCurrent();
+    }
+
+    // A folder that cannot be made or written costs the screenshot, never the quit (and its save).
+    private bool TrySaveScreenshot(string path, out string reason)
+    {
+        reason = string.Empty;
+        try
+        {
+            return Backend.SaveScreenshot(path);
+        }
+        catch (Exception e) when (Platform.DurableFile.IsFileFault(e) || e is ArgumentException)
+        {
+            reason = $" ({e.Message.TrimEnd('.')})";
+            return false;
+        }
     }
 
     public void Dispose()

@@ -54,5 +54,8 @@ public interface IHostBackend : IDisposable
     /// <summary>Writes the last rendered frame as PNG; false when this backend has no pixels.</summary>
     bool SaveScreenshot(string path);
 
+    /// <summary>Whether there is a window to take a screenshot of.</summary>
+    bool HasWindow => false;
+
     IClipboard Clipboard { get; }
 }

@@ -321,6 +321,8 @@ public sealed class RaylibBackend : IHostBackend, IFrameWaitPlatform
     /// Saves the last frame's scene as PNG at the full canvas size (1080×1920), whatever the window's size: the
     /// scene is drawn once more, into a render texture made for it and freed after.
     /// </summary>
+    public bool HasWindow => _open;
+
     public bool SaveScreenshot(string path)
     {
         if (!_open) return false;
