@@ -160,7 +160,7 @@ public sealed class FileSavedGame : ISaveLoadSavedGame, IDisposable
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             var problem = SaveFailures.Classify(e);
-            _log.Error($"Saving failed while {step} ({path}): {e.Message}. The previous save is kept; the game tries again at the next save.");
+            _log.Error($"Saving failed while {step} ({path}): {e.Message.TrimEnd('.')}. The previous save is kept; the game tries again at the next save.");
             if (path == TempPath)
                 RemoveTemporaryFile();
             SetProblem(problem);
@@ -355,7 +355,8 @@ public sealed class FileSavedGame : ISaveLoadSavedGame, IDisposable
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            return new FileRead(ReadOutcome.Failed, [], e.Message);
+            // The reason is written into sentences of its own, so it loses its full stop.
+            return new FileRead(ReadOutcome.Failed, [], e.Message.TrimEnd('.'));
         }
     }
 
