@@ -27,7 +27,8 @@ public static class SaveTransferCommand
         try
         {
             var target = Path.GetFullPath(file);
-            File.WriteAllText(target, Transfer(time, log).Export(record) + Environment.NewLine);
+            if (!DurableFile.TryReplace(target, System.Text.Encoding.ASCII.GetBytes(Transfer(time, log).Export(record) + Environment.NewLine), out var reason))
+                throw new IOException(reason);
             output.WriteLine($"Exported the save (stage {Stage(record)}) to {target}.");
             return 0;
         }
