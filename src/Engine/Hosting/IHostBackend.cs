@@ -54,6 +54,13 @@ public interface IHostBackend : IDisposable
     /// <summary>Writes the last rendered frame as PNG; false when this backend has no pixels.</summary>
     bool SaveScreenshot(string path);
 
+    /// <summary>Raised (on the main thread, from inside a frame) when the display went away; the process ends after it.</summary>
+    event Action? DisplayLost
+    {
+        add { }
+        remove { }
+    }
+
     /// <summary>Whether there is a window to take a screenshot of.</summary>
     bool HasWindow => false;
 

@@ -61,6 +61,11 @@ public sealed class RaylibBackend : IHostBackend, IFrameWaitPlatform
         Raylib.SetExitKey(KeyboardKey.Null);
         _rawButtons = X11RawButtons.TryOpen();
         _open = true;
+        X11DisplayLoss.Install(() =>
+        {
+            _displayLost = true;
+            DisplayLost?.Invoke();
+        });
     }
 
     private const int MaxClicksPerPoll = 4;
@@ -221,7 +226,8 @@ public sealed class RaylibBackend : IHostBackend, IFrameWaitPlatform
     {
         get
         {
-            if (!_open) return null;
+            // With the display gone every window call would fail again: the last place is kept as it was.
+            if (!_open || _displayLost) return null;
             if (Raylib.IsWindowFullscreen()) return (_windowed ?? CurrentPlacement()) with { Fullscreen = true };
             return CurrentPlacement();
         }
@@ -321,7 +327,11 @@ public sealed class RaylibBackend : IHostBackend, IFrameWaitPlatform
     /// Saves the last frame's scene as PNG at the full canvas size (1080×1920), whatever the window's size: the
     /// scene is drawn once more, into a render texture made for it and freed after.
     /// </summary>
-    public bool HasWindow => _open;
+    public bool HasWindow => _open && !_displayLost;
+
+    private bool _displayLost;
+
+    public event Action? DisplayLost;
 
     public bool SaveScreenshot(string path)
     {
