@@ -84,3 +84,19 @@ public sealed class GameFiguresTests
         Assert.Equal(9, rows.Length);
     }
 }
+
+public sealed class CsvCellTests
+{
+    // Values come from the game's printed lines; a spreadsheet must never take one for a formula.
+    [Theory]
+    [InlineData("=HYPERLINK(\"x\")", "\"'=HYPERLINK(\"\"x\"\")\"")]
+    [InlineData("+1+2", "'+1+2")]
+    [InlineData("@SUM(A1)", "'@SUM(A1)")]
+    [InlineData("-2+3", "'-2+3")]
+    [InlineData("-3.5", "-3.5")]
+    [InlineData("1e300", "1e300")]
+    [InlineData("15/35/20", "15/35/20")]
+    [InlineData("a,b", "\"a,b\"")]
+    public void A_cell_a_spreadsheet_would_run_as_a_formula_is_escaped_and_numbers_stay_numbers(string value, string cell) =>
+        Assert.Equal(cell, Summary.Cell(value));
+}

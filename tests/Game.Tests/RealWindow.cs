@@ -85,6 +85,8 @@ internal static class RealWindow
         }
         public void SetFramePacing(bool vsync, int targetFrameRate) => _window.SetFramePacing(vsync, targetFrameRate);
         public bool SaveScreenshot(string path) => _window.SaveScreenshot(path);
+
+        public bool HasWindow => _window.HasWindow;
         public Runetap.Engine.Platform.IClipboard Clipboard => _window.Clipboard;
 
         // The process ends with the window still open; the system takes it down.

@@ -180,4 +180,29 @@ public sealed class ParseGoogleSpreadsheetTests
         Assert.Equal("{NULL}", rows[0][0]);
         Assert.Empty(Names(Parsed(ParseGoogleSpreadsheet.Parse(rows)!)));
     }
+
+    [Theory]
+    [InlineData(ParseGoogleSpreadsheet.MaxNesting, true)]
+    [InlineData(ParseGoogleSpreadsheet.MaxNesting + 1, false)]
+    [InlineData(20_000, false)]
+    public void Nesting_stops_at_a_depth_every_json_reader_takes_with_a_clear_error(int depth, bool converts)
+    {
+        var rows = new List<string?[]?> { Row("{Class_Top}", "A"), Row("", "1") };
+        for (var i = 0; i < depth; i++)
+        {
+            rows.Add(Row("{ClassIn_Inner}", "A"));
+            rows.Add(Row("", "1"));
+        }
+
+        if (converts)
+        {
+            Assert.Equal(System.Text.Json.JsonValueKind.Object, Parsed(ParseGoogleSpreadsheet.Parse(rows)!).ValueKind);
+            return;
+        }
+
+        var error = Assert.Throws<SheetFileException>(() => ParseGoogleSpreadsheet.Parse(rows));
+        Assert.Contains($"more than {ParseGoogleSpreadsheet.MaxNesting} deep", error.Message);
+    }
+
+    private static string?[] Row(params string?[] cells) => cells;
 }

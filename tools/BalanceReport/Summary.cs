@@ -69,8 +69,15 @@ public static class Summary
             }
     }
 
-    private static string Cell(string text) =>
-        text.AsSpan().IndexOfAny(",\"\n") < 0 ? text : "\"" + text.Replace("\"", "\"\"", StringComparison.Ordinal) + "\"";
+    // A cell starting with = + - @ (or a tab or carriage return) is a formula to a spreadsheet, and a status value
+    // is whatever the game printed: such a cell gets a leading apostrophe, unless it is a plain number.
+    internal static string Cell(string text)
+    {
+        if (text.Length > 0 && "=+-@\t\r".Contains(text[0], StringComparison.Ordinal)
+            && !double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out _))
+            text = "'" + text;
+        return text.AsSpan().IndexOfAny(",\"\n\r") < 0 ? text : "\"" + text.Replace("\"", "\"\"", StringComparison.Ordinal) + "\"";
+    }
 
     private static double PerHour(double amount, double minutes) => minutes > 0 ? amount * 60 / minutes : 0;
 

@@ -18,6 +18,12 @@ public static class ParseGoogleSpreadsheet
     private const string ListMarker = "{LIST_";
     private const string _nullValue = "{NULL}";
 
+    /// <summary>
+    /// The deepest nesting of "{ClassIn}" blocks a sheet may have: real configurations nest two or three, and every
+    /// JSON reader has a limit of its own (64 for the game's).
+    /// </summary>
+    public const int MaxNesting = 32;
+
     // Relaxed so that Russian texts stay readable in the output; quotes, backslashes and control characters are
     // still escaped, which is all a JSON string needs.
     private static readonly JavaScriptEncoder Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping;
@@ -62,8 +68,12 @@ public static class ParseGoogleSpreadsheet
     /// The object of the class whose marker is on row <paramref name="row"/>, followed by a comma: its fields, then
     /// its lists and nested classes up to an "{End}" row or the next class.
     /// </summary>
-    public static string ParseClass(string?[][] rows, int row)
+    public static string ParseClass(string?[][] rows, int row) => ParseClass(rows, row, 0);
+
+    private static string ParseClass(string?[][] rows, int row, int depth)
     {
+        if (depth > MaxNesting)
+            throw new SheetFileException($"row {row + 1} nests \"{{ClassIn}}\" blocks more than {MaxNesting} deep; close them with \"{{End}}\".");
         var header = rows[row];
         Consume(header);
         var values = row + 1 < rows.Length ? rows[row + 1] : [];
@@ -86,7 +96,7 @@ public static class ParseGoogleSpreadsheet
             if (type == TypeTitle.Class)
                 break;
             if (type == TypeTitle.ClassIn)
-                nested.Add(MarkerName(rows[j][0]!, ClassInMarker), ParseClass(rows, j));
+                nested.Add(MarkerName(rows[j][0]!, ClassInMarker), ParseClass(rows, j, depth + 1));
             else if (type == TypeTitle.List)
                 text.Append(ParseList(rows, j, 0));
         }

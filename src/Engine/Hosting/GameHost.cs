@@ -33,6 +33,7 @@ public sealed class GameHost : IDisposable
         Context = new EngineContext(Services, Clock);
         Scenes = new SceneManager(Context, Pointer);
         Scenes.SceneOpened += scene => Log.Info($"host: scene {Scenes.CurrentIndex} ({scene.Name}) open");
+        backend.DisplayLost += OnDisplayLost;
         // A window's run lasts; what a load used and dropped goes back once the scene it made is open (not for
         // the first scene, whose first frame should not wait for it).
         if (!backend.IsHeadless) Scenes.SceneOpened += _ => { if (_scenesOpened++ > 0) LoadMemory.Release(); };
@@ -130,10 +131,35 @@ public sealed class GameHost : IDisposable
         Scenes.Current?.NotifyQuit();
         if (_options.ScreenshotPath is { } path)
         {
-            if (Backend.SaveScreenshot(path)) Log.Info($"host: screenshot saved to {path}");
-            else Log.Warning("host: --screenshot needs a window; nothing was saved");
+            if (!Backend.HasWindow) Log.Warning("host: --screenshot needs a window; nothing was saved");
+            else if (TrySaveScreenshot(path, out var reason)) Log.Info($"host: screenshot saved to {path}");
+            else Log.Warning($"host: the screenshot could not be written to {path}{reason}; nothing was saved");
         }
         Scenes.CloseCurrent();
+    }
+
+    // The process ends right after this (the window system allows nothing else): the quit and its save come first.
+    private void OnDisplayLost()
+    {
+        Log.Warning("host: the display went away; the game quits with its save");
+        Quit();
+        Log.Info("host: quit after the display went away");
+        Log.Dispose();
+    }
+
+    // A folder that cannot be made or written costs the screenshot, never the quit (and its save).
+    private bool TrySaveScreenshot(string path, out string reason)
+    {
+        reason = string.Empty;
+        try
+        {
+            return Backend.SaveScreenshot(path);
+        }
+        catch (Exception e) when (Platform.DurableFile.IsFileFault(e) || e is ArgumentException)
+        {
+            reason = $" ({e.Message.TrimEnd('.')})";
+            return false;
+        }
     }
 
     public void Dispose()

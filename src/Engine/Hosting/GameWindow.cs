@@ -40,4 +40,7 @@ public sealed class GameWindow
     public WindowPlacement? Placement => _backend.Placement;
 
     public void Restore(WindowPlacement placement) => _backend.Restore(placement);
+
+    /// <summary>The size of the largest monitor in pixels; null without a window.</summary>
+    public (int Width, int Height)? ScreenSize => _backend.ScreenSize;
 }

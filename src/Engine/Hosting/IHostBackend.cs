@@ -33,6 +33,9 @@ public interface IHostBackend : IDisposable
     /// <summary>The window as it stands, to remember it for the next start; null without a window.</summary>
     WindowPlacement? Placement => null;
 
+    /// <summary>The size of the largest monitor in pixels; null without a window.</summary>
+    (int Width, int Height)? ScreenSize => null;
+
     /// <summary>Puts the window where it was last time (before the first frame).</summary>
     void Restore(WindowPlacement placement) { }
 
@@ -50,6 +53,16 @@ public interface IHostBackend : IDisposable
 
     /// <summary>Writes the last rendered frame as PNG; false when this backend has no pixels.</summary>
     bool SaveScreenshot(string path);
+
+    /// <summary>Raised (on the main thread, from inside a frame) when the display went away; the process ends after it.</summary>
+    event Action? DisplayLost
+    {
+        add { }
+        remove { }
+    }
+
+    /// <summary>Whether there is a window to take a screenshot of.</summary>
+    bool HasWindow => false;
 
     IClipboard Clipboard { get; }
 }

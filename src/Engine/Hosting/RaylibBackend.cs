@@ -61,6 +61,11 @@ public sealed class RaylibBackend : IHostBackend, IFrameWaitPlatform
         Raylib.SetExitKey(KeyboardKey.Null);
         _rawButtons = X11RawButtons.TryOpen();
         _open = true;
+        X11DisplayLoss.Install(() =>
+        {
+            _displayLost = true;
+            DisplayLost?.Invoke();
+        });
     }
 
     private const int MaxClicksPerPoll = 4;
@@ -221,7 +226,8 @@ public sealed class RaylibBackend : IHostBackend, IFrameWaitPlatform
     {
         get
         {
-            if (!_open) return null;
+            // With the display gone every window call would fail again: the last place is kept as it was.
+            if (!_open || _displayLost) return null;
             if (Raylib.IsWindowFullscreen()) return (_windowed ?? CurrentPlacement()) with { Fullscreen = true };
             return CurrentPlacement();
         }
@@ -233,10 +239,28 @@ public sealed class RaylibBackend : IHostBackend, IFrameWaitPlatform
         return new WindowPlacement((int)position.X, (int)position.Y, Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), false);
     }
 
+    public (int Width, int Height)? ScreenSize
+    {
+        get
+        {
+            if (!_open) return null;
+            int width = 0, height = 0;
+            for (int m = 0; m < Raylib.GetMonitorCount(); m++)
+            {
+                width = Math.Max(width, Raylib.GetMonitorWidth(m));
+                height = Math.Max(height, Raylib.GetMonitorHeight(m));
+            }
+            return width > 0 && height > 0 ? (width, height) : null;
+        }
+    }
+
     public void Restore(WindowPlacement placement)
     {
         if (!_open) return;
-        if (placement.Width >= ReferenceCanvas.Width / 8 && placement.Height >= ReferenceCanvas.Height / 8)
+        // A window larger than every screen is refused before it reaches the window system, which crashes or hangs on it.
+        var screen = ScreenSize ?? (WindowPlacement.LargestWindow, WindowPlacement.LargestWindow);
+        if (placement.Width >= ReferenceCanvas.Width / 8 && placement.Height >= ReferenceCanvas.Height / 8
+            && placement.Width <= screen.Width && placement.Height <= screen.Height)
             Raylib.SetWindowSize(placement.Width, placement.Height);
         // A monitor unplugged since: the system's own place is better than one nobody can see.
         if (IsOnAMonitor(placement.X + 40, placement.Y + 40)) Raylib.SetWindowPosition(placement.X, placement.Y);
@@ -303,6 +327,12 @@ public sealed class RaylibBackend : IHostBackend, IFrameWaitPlatform
     /// Saves the last frame's scene as PNG at the full canvas size (1080×1920), whatever the window's size: the
     /// scene is drawn once more, into a render texture made for it and freed after.
     /// </summary>
+    public bool HasWindow => _open && !_displayLost;
+
+    private bool _displayLost;
+
+    public event Action? DisplayLost;
+
     public bool SaveScreenshot(string path)
     {
         if (!_open) return false;

@@ -1,3 +1,6 @@
+using System.Text;
+using Runetap.Engine.Platform;
+
 namespace Runetap.Engine.Logging;
 
 /// <summary>
@@ -10,7 +13,7 @@ public sealed class Log : IDisposable
     private readonly Lock _lock = new();
     private readonly TextWriter _console;
     private readonly TimeProvider _time;
-    private StreamWriter? _file;
+    private Stream? _file;
     // A held log's lines go to its target, kept back until it is released.
     private readonly Log? _target;
     private List<(LogLevel Level, string Message)>? _held;
@@ -57,10 +60,10 @@ public sealed class Log : IDisposable
     {
         try
         {
-            Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-            Attach(new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite), path);
+            // Opened for appending by the system: a second copy of the game logging here interleaves whole lines.
+            Attach(DurableFile.OpenAppend(path), path);
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        catch (Exception e) when (DurableFile.IsFileFault(e))
         {
             Warning($"log: cannot write the log file {path}: {e.Message}");
         }
@@ -72,7 +75,7 @@ public sealed class Log : IDisposable
         lock (_lock)
         {
             CloseFile();
-            _file = new StreamWriter(stream) { AutoFlush = true };
+            _file = stream;
             FilePath = path;
         }
     }
@@ -100,6 +103,8 @@ public sealed class Log : IDisposable
             _target.Write(level, message);
             return;
         }
+        // One line per message: a path or a system text holding a line break must not start a line of its own.
+        if (message.AsSpan().IndexOfAny('\n', '\r') >= 0) message = message.Replace("\r", "\\r").Replace("\n", "\\n");
         // The line end goes out in the same write as the line, so no reader or second writer sees a line without it.
         var line = $"{_time.GetLocalNow():yyyy-MM-dd HH:mm:ss.fff} {Label(level)} {message}{Environment.NewLine}";
         lock (_lock)
@@ -109,9 +114,10 @@ public sealed class Log : IDisposable
             if (_file is null) return;
             try
             {
-                _file.Write(line);
+                _file.Write(Encoding.UTF8.GetBytes(line));
+                _file.Flush();
             }
-            catch (Exception e) when (e is IOException or ObjectDisposedException)
+            catch (Exception e) when (DurableFile.IsFileFault(e) || e is ObjectDisposedException)
             {
                 CloseFile();
                 _console.WriteLine($"{_time.GetLocalNow():yyyy-MM-dd HH:mm:ss.fff} {Label(LogLevel.Warning)} log: cannot write the log file {FilePath} ({e.Message}); the log goes to stderr only from now on.");
@@ -132,14 +138,7 @@ public sealed class Log : IDisposable
         var file = _file;
         _file = null;
         if (file is null) return;
-        try
-        {
-            file.Dispose();
-        }
-        catch (Exception e) when (e is IOException or ObjectDisposedException)
-        {
-            // Nothing more can be done for a file that cannot be written.
-        }
+        DurableFile.CloseQuietly(file);
     }
 
     private static string Label(LogLevel level) => level switch

@@ -75,17 +75,12 @@ public sealed class SettingsStore
                 _log?.Warning($"settings: the damaged file was kept as {aside}");
             }
             _damaged = false;
-            var temp = _path + ".tmp";
-            using (var stream = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None))
-            {
-                JsonSerializer.Serialize(stream, _values, SettingsJsonContext.Default.DictionaryStringInt32);
-                stream.Flush(flushToDisk: true);
-            }
-            File.Move(temp, _path, overwrite: true);
+            if (!DurableFile.TryReplace(_path, stream => JsonSerializer.Serialize(stream, _values, SettingsJsonContext.Default.DictionaryStringInt32), out var reason))
+                _log?.Warning($"settings: cannot write {_path}: {reason}");
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        catch (Exception e) when (DurableFile.IsFileFault(e))
         {
-            _log?.Warning($"settings: cannot write {_path}: {e.Message}");
+            _log?.Warning($"settings: cannot write {_path}: {e.Message.TrimEnd('.')}");
         }
     }
 }

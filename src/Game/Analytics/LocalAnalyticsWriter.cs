@@ -2,6 +2,7 @@ using System.Buffers;
 using System.Globalization;
 using System.Text;
 using System.Text.Json;
+using Runetap.Engine.Platform;
 using ZuviLibrary.Analytics;
 
 namespace Runetap.Game.Analytics;
@@ -32,7 +33,7 @@ public sealed class LocalAnalyticsWriter : IAnalyticsWriter, IThreadPoolWorkItem
     private readonly Utf8JsonWriter _json = new(new ArrayBufferWriter<byte>(1));
     private ArrayBufferWriter<byte> _pending = new(1024);
     private ArrayBufferWriter<byte> _spare = new(1024);
-    private FileStream? _file;
+    private Stream? _file;
     private bool _draining;
     private bool _warned;
 
@@ -79,7 +80,7 @@ public sealed class LocalAnalyticsWriter : IAnalyticsWriter, IThreadPoolWorkItem
         Drain();
         lock (_fileLock)
         {
-            _file?.Dispose();
+            DurableFile.CloseQuietly(_file);
             _file = null;
         }
     }
@@ -142,25 +143,22 @@ public sealed class LocalAnalyticsWriter : IAnalyticsWriter, IThreadPoolWorkItem
     {
         try
         {
-            if (_file is null)
-            {
-                Directory.CreateDirectory(_folder);
-                _file = new FileStream(FilePath, FileMode.Append, FileAccess.Write, FileShare.Read);
-            }
+            // Unbuffered and opened for appending: each batch of whole lines is one write at the file's end, so a
+            // crash loses no event already written and a second copy's lines never cut into these.
+            _file ??= DurableFile.OpenAppend(FilePath);
             if (_file.Length > 0 && _file.Length + lines.Length > RotateBytes)
             {
-                _file.Dispose();
+                DurableFile.CloseQuietly(_file);
                 _file = null;
                 Rotate();
-                _file = new FileStream(FilePath, FileMode.Append, FileAccess.Write, FileShare.Read);
+                _file = DurableFile.OpenAppend(FilePath);
             }
             _file.Write(lines);
-            // Handed to the system at once: a crash loses no event already written.
-            _file.Flush();
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        catch (Exception e) when (DurableFile.IsFileFault(e))
         {
-            _file?.Dispose();
+            // Closing must not write again: on a full disk that would throw once more, on a pool thread.
+            DurableFile.CloseQuietly(_file);
             _file = null;
             // Events are not worth more than a line in the log; the game goes on without them.
             if (_warned) return;

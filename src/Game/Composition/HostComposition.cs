@@ -71,7 +71,7 @@ public static class HostComposition
             .RegisterInstance(new AnalyticsService(analytics));
 
         // Desktop controls: key hints on the menu, where the window stands.
-        var placement = new WindowPlacementSetting(settings, host.Window);
+        var placement = new WindowPlacementSetting(settings, host.Window, log.Warning);
         services
             .RegisterInstance(new KeyHintsSetting(settings))
             .RegisterInstance(placement);

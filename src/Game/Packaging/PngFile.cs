@@ -9,11 +9,15 @@ public static class PngFile
 {
     private static readonly byte[] Signature = [0x89, 0x50, 0x4E, 0x47, 0x0D, 0x0A, 0x1A, 0x0A];
 
+    /// <summary>Writes the file whole or not at all; an IOException tells why not.</summary>
     public static void Write(PixelCanvas canvas, string path)
     {
-        var full = Path.GetFullPath(path);
-        Directory.CreateDirectory(Path.GetDirectoryName(full)!);
-        using var file = File.Create(full);
+        if (!Runetap.Engine.Platform.DurableFile.TryReplace(Path.GetFullPath(path), file => WriteTo(canvas, file), out var reason))
+            throw new IOException(reason);
+    }
+
+    private static void WriteTo(PixelCanvas canvas, Stream file)
+    {
         file.Write(Signature);
 
         var header = new byte[13];

@@ -27,7 +27,8 @@ public static class SaveTransferCommand
         try
         {
             var target = Path.GetFullPath(file);
-            File.WriteAllText(target, Transfer(time, log).Export(record) + Environment.NewLine);
+            if (!DurableFile.TryReplace(target, System.Text.Encoding.ASCII.GetBytes(Transfer(time, log).Export(record) + Environment.NewLine), out var reason))
+                throw new IOException(reason);
             output.WriteLine(string.Create(System.Globalization.CultureInfo.InvariantCulture,
                 $"Exported the save (stage {Stage(record)}, coins {record.Currency.Coins.ToDouble():G6}, mana {Math.Floor(record.Mana.Value)}, saved {DateTimeOffset.FromFileTime(Math.Max(0, record.SystemData.DateSaved)):yyyy-MM-dd HH:mm:ss zzz}) to {target}."));
             return 0;
@@ -41,19 +42,25 @@ public static class SaveTransferCommand
 
     public static int Import(string file, DataFolder data, TimeProvider time, IGameLog log, TextWriter output, TextWriter error)
     {
-        string text;
-        try
+        var transfer = Transfer(time, log);
+        SavedData? record;
+        ImportFault fault;
+        switch (BoundedFile.TryReadText(file, SaveTransfer.MaxTextLength, out var text, out var reason))
         {
-            text = File.ReadAllText(file);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
-        {
-            error.WriteLine($"Cannot read {file}: {e.Message}");
-            return GameLauncher.ExitFailed;
+            case BoundedFile.Outcome.Read:
+                record = transfer.Read(text, out fault);
+                break;
+            case BoundedFile.Outcome.NotAFile:
+                (record, fault) = (null, ImportFault.NotAFile);
+                break;
+            case BoundedFile.Outcome.TooLarge:
+                (record, fault) = (null, ImportFault.TooLarge);
+                break;
+            default:
+                error.WriteLine($"Cannot read {file}: {reason}.");
+                return GameLauncher.ExitFailed;
         }
 
-        var transfer = Transfer(time, log);
-        var record = transfer.Read(text, out var fault);
         if (record is null)
         {
             error.WriteLine($"Nothing was imported from {file}. {SaveTransfer.Describe(fault)}");

@@ -4,7 +4,7 @@ using Runetap.Engine.Platform;
 namespace Runetap.Game.Startup;
 
 /// <summary>The window's size, position and fullscreen state, kept in the settings store from one start to the next.</summary>
-public sealed class WindowPlacementSetting(SettingsStore settings, GameWindow window)
+public sealed class WindowPlacementSetting(SettingsStore settings, GameWindow window, Action<string>? warn = null)
 {
     public const string X = "WindowX", Y = "WindowY", Width = "WindowWidth", Height = "WindowHeight", Fullscreen = "WindowFullscreen";
 
@@ -12,6 +12,14 @@ public sealed class WindowPlacementSetting(SettingsStore settings, GameWindow wi
     public void Restore()
     {
         if (!settings.TryGetInt(Width, out var width) || !settings.TryGetInt(Height, out var height)) return;
+        // A size no screen can show (a damaged or hand-edited file) is dropped: the window opens at its default.
+        var screen = window.ScreenSize ?? (WindowPlacement.LargestWindow, WindowPlacement.LargestWindow);
+        if (width < WindowPlacement.SmallestWindow || height < WindowPlacement.SmallestWindow || width > screen.Width || height > screen.Height)
+        {
+            warn?.Invoke($"settings: the window size {width}x{height} does not fit the screen ({screen.Width}x{screen.Height}); the default size and place are used");
+            foreach (var key in (ReadOnlySpan<string>)[X, Y, Width, Height, Fullscreen]) settings.DeleteKey(key);
+            return;
+        }
         window.Restore(new WindowPlacement(settings.GetInt(X), settings.GetInt(Y), width, height, settings.GetInt(Fullscreen) != 0));
     }
 

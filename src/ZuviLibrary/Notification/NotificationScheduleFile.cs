@@ -1,3 +1,4 @@
+using Runetap.Engine.Platform;
 using System.Text.Json;
 using Runetap.Model.Logging;
 
@@ -68,20 +69,7 @@ public sealed class NotificationScheduleFile(string path, IGameLog log)
         }
 
         if (data is null) return;
-        try
-        {
-            var temp = path + ".tmp";
-            using (var stream = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None))
-            {
-                JsonSerializer.Serialize(stream, data, NotificationJsonContext.Default.NotificationScheduleSavedData);
-                stream.Flush(flushToDisk: true);
-            }
-
-            File.Move(temp, path, overwrite: true);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            log.Warning($"reminders: cannot write {path}: {e.Message}");
-        }
+        if (!DurableFile.TryReplace(path, stream => JsonSerializer.Serialize(stream, data, NotificationJsonContext.Default.NotificationScheduleSavedData), out var reason))
+            log.Warning($"reminders: cannot write {path}: {reason}");
     }
 }

@@ -54,4 +54,36 @@ public sealed class LogTests
         Assert.Equal(["INFO  audio silent", "WARN  settings damaged", "INFO  first start", "INFO  later"], lines.Select(line => line[24..]));
         Assert.Equal((1, 1), (log.WarningCount, held.WarningCount));
     }
+
+    [Fact]
+    public void A_message_with_line_breaks_stays_one_line_and_two_logs_on_one_file_keep_their_lines_whole()
+    {
+        var folder = Path.Combine(Path.GetTempPath(), "runetap-log-" + Guid.NewGuid().ToString("N"));
+        var path = Path.Combine(folder, "Runetap.log");
+        try
+        {
+            using (var first = new Log(TimeProvider.System, TextWriter.Null))
+            using (var second = new Log(TimeProvider.System, TextWriter.Null))
+            {
+                first.AttachFile(path);
+                second.AttachFile(path);
+                first.Info("data folder /tmp/a\nb\r");
+                var text = new string('x', 3000);
+                for (int i = 0; i < 100; i++)
+                {
+                    first.Info("first " + text);
+                    second.Info("second " + text);
+                }
+            }
+
+            var lines = File.ReadAllLines(path);
+            Assert.Equal(201, lines.Length);
+            Assert.EndsWith("data folder /tmp/a\\nb\\r", lines[0]);
+            Assert.All(lines.Skip(1), line => Assert.Matches(@"INFO  (first|second) x{3000}$", line));
+        }
+        finally
+        {
+            if (Directory.Exists(folder)) Directory.Delete(folder, recursive: true);
+        }
+    }
 }

@@ -52,4 +52,22 @@ public sealed class SettingsStoreTests : IDisposable
         var aside = Assert.Single(Directory.GetFiles(_folder, SettingsStore.FileName + ".damaged-*"));
         Assert.Equal(content, File.ReadAllText(aside));
     }
+
+    // Writing the temporary file fails as on a full disk; what is left of it would only take more of the disk.
+    [Fact]
+    public void A_full_disk_keeps_the_settings_file_leaves_no_temporary_file_and_costs_a_warning()
+    {
+        if (!File.Exists("/dev/full")) return;
+        var store = new SettingsStore(FilePath, _log);
+        store.SetInt("Sound", 1);
+        var before = File.ReadAllText(FilePath);
+        File.CreateSymbolicLink(FilePath + ".tmp", "/dev/full");
+
+        store.SetInt("Sound", 0);
+
+        Assert.Equal(before, File.ReadAllText(FilePath));
+        Assert.False(File.Exists(FilePath + ".tmp") || new FileInfo(FilePath + ".tmp").LinkTarget is not null);
+        Assert.Contains("settings: cannot write", _console.ToString());
+        Assert.DoesNotContain("..", _console.ToString());
+    }
 }

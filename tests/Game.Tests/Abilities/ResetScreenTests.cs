@@ -1,3 +1,4 @@
+using Runetap.Tests.Shared;
 using Runetap.Engine.Ui;
 
 namespace Runetap.Game.Tests.Abilities;
@@ -57,15 +58,17 @@ public sealed class ResetScreenTests
     [Fact]
     public void A_reset_that_cannot_be_saved_changes_nothing_closes_the_cover_and_tells_the_player()
     {
-        using var f = new GameSceneFixture();
+        var failing = false;
+        using var f = new GameSceneFixture(
+            saveWriter: path => failing ? new FailingWriteStream() : new FileStream(path, FileMode.Create, FileAccess.Write));
         var before = f.Scene;
         var info = f.GameInfo;
         info.Currency.AccumulatedChaosOrbs.Add(1000);
         info.Currency.Coins.Add(5000);
         info.Currency.Gems.Add(80 - info.Currency.Gems.Value);
         info.Runestones.Accumulated.Add(3);
-        // A folder where the save's temporary file must go makes every write fail.
-        Directory.CreateDirectory(Path.Combine(f.Folder, "SavedGame.zuvi.tmp"));
+        // From here on every write of the save fails, as on a full disk.
+        failing = true;
         int received = 0;
         f.View.Prestige.PrestigeReceived += () => received++;
 
@@ -93,7 +96,7 @@ public sealed class ResetScreenTests
         Assert.Equal(0, info.Runestones.InStock.Value);
 
         // Once saving works again the same press resets.
-        Directory.Delete(Path.Combine(f.Folder, "SavedGame.zuvi.tmp"));
+        failing = false;
         f.View.Runestones.Close();
         f.Step(300);
         Assert.False(f.View.Notice.IsShown);

@@ -111,4 +111,56 @@ public sealed class LocalAnalyticsWriterTests : IDisposable
 
         Assert.Single(warnings);
     }
+
+    // A disk that is full: every write fails with "No space left on device", and so does closing a buffered file.
+    [Fact]
+    public void A_full_disk_costs_one_warning_and_no_exception_on_any_thread()
+    {
+        if (!File.Exists("/dev/full")) return;
+        var warnings = new List<string>();
+        var writer = Writer(warn: w => { lock (warnings) warnings.Add(w); });
+        File.CreateSymbolicLink(writer.FilePath, "/dev/full");
+        var crashed = 0;
+        UnhandledExceptionEventHandler onCrash = (_, _) => Interlocked.Increment(ref crashed);
+        AppDomain.CurrentDomain.UnhandledException += onCrash;
+        try
+        {
+            for (int i = 0; i < 20; i++)
+            {
+                writer.Write("stage_" + i, 1);
+                Thread.Sleep(1);
+            }
+            writer.Flush();
+            writer.Write("after", 1);
+            writer.Flush();
+        }
+        finally
+        {
+            AppDomain.CurrentDomain.UnhandledException -= onCrash;
+        }
+
+        Assert.Equal(0, crashed);
+        Assert.Single(warnings);
+        Assert.Contains("events are dropped", warnings[0]);
+    }
+
+    // Two copies of the game on one folder each keep the file open; their lines must interleave whole.
+    [Fact]
+    public void Two_writers_on_one_file_interleave_whole_lines()
+    {
+        var first = Writer();
+        var second = Writer();
+        for (int i = 0; i < 200; i++)
+        {
+            first.Write("first_" + i, 1);
+            second.Write("second_" + i, 1);
+        }
+        first.Flush();
+        second.Flush();
+
+        var lines = File.ReadAllLines(first.FilePath);
+        Assert.Equal(400, lines.Length);
+        foreach (var line in lines)
+            using (JsonDocument.Parse(line)) { }
+    }
 }

@@ -17,6 +17,7 @@ public sealed class AbsurdSaveTests
         "overflowing currencies",
         "mana above its cap",
         "far-future times",
+        "equipment at a billion levels",
     };
 
     private static void Spoil(string name, SavedData record)
@@ -59,6 +60,15 @@ public sealed class AbsurdSaveTests
                 foreach (var spell in record.Spells.Spells)
                     spell.ActivationDate = FarFuture;
                 break;
+            case "equipment at a billion levels":
+                record.Equipment.Equipment.Clear();
+                for (var id = 1; id <= 22; id++)
+                    record.Equipment.Equipment.Add(new EquipmentSavedData { Id = id, Level = 999_999_999, Count = int.MaxValue });
+                break;
+            case "a skill at a million levels":
+                foreach (var skill in record.Skills.Skills)
+                    skill.Level = skill.MaximumLevel = 1_000_000;
+                break;
         }
     }
 
@@ -90,6 +100,10 @@ public sealed class AbsurdSaveTests
         Assert.Empty(RecordNumbers.Broken(game.GameInfo.GetData()));
         Assert.True(double.IsFinite(game.GameInfo.Skills.Damage.Value));
         Assert.True(double.IsFinite(game.GameInfo.Currency.Coins.Value));
+        // Finite is not enough: a number stuck at the largest double stops every later sum and product.
+        if (name is "equipment at a billion levels")
+            Assert.True(game.GameInfo.Currency.Coins.Value < 1e300);
+        Assert.True(game.GameInfo.Mana.MaxMana.Value >= 0);
         Assert.InRange(game.GameInfo.Mana.Value, 0, game.GameInfo.Mana.MaxMana.Value);
     }
 }

@@ -103,6 +103,43 @@ public sealed class SaveTransferCommandTests : IDisposable
         Assert.StartsWith("Nothing was imported", _error.ToString());
     }
 
+    // A device that never ends, a pipe nobody writes to, a folder, a file far larger than a save: each is refused
+    // at once with its sentence, without being read whole or waited on.
+    [Theory]
+    [InlineData("device", "not a plain file")]
+    [InlineData("pipe", "not a plain file")]
+    [InlineData("folder", "not a plain file")]
+    [InlineData("large", "larger than any save")]
+    public async Task What_is_not_a_save_sized_file_is_refused_before_it_is_read(string kind, string sentence)
+    {
+        if (!OperatingSystem.IsLinux()) return;
+        var to = Folder("to");
+        WriteSave(to, Game(7));
+        var file = Path.Combine(_root, kind);
+        switch (kind)
+        {
+            case "device":
+                file = "/dev/zero";
+                break;
+            case "pipe":
+                await System.Diagnostics.Process.Start("mkfifo", file)!.WaitForExitAsync();
+                break;
+            case "folder":
+                Directory.CreateDirectory(file);
+                break;
+            case "large":
+                File.WriteAllBytes(file, new byte[SaveTransfer.MaxTextLength + 10]);
+                break;
+        }
+
+        var import = Task.Run(() => SaveTransferCommand.Import(file, to, TimeProvider.System, _log, _output, _error));
+        var exit = await import.WaitAsync(TimeSpan.FromSeconds(20));
+
+        Assert.Equal(SaveTransferCommand.ExitBadSave, exit);
+        Assert.Contains(sentence, _error.ToString());
+        Assert.Empty(Directory.GetFiles(to.Path, "SavedGame-backup-*"));
+    }
+
     [Fact]
     public void A_missing_file_or_save_is_reported_with_a_failing_exit_code()
     {

@@ -94,4 +94,22 @@ public sealed class WindowPlacementTests
         Assert.Null(((HeadlessBackend)f.Host.Backend).Placement);
         Assert.False(f.Get<Runetap.Engine.Platform.SettingsStore>().HasKey(Runetap.Game.Startup.WindowPlacementSetting.Width));
     }
+
+    // Sizes a damaged or hand-edited settings file may hold: the window system crashes or hangs on the large ones.
+    [Theory]
+    [InlineData(2147483647, 2147483647)]
+    [InlineData(100000, 900)]
+    [InlineData(20000, 20000)]
+    [InlineData(-5, 600)]
+    public void A_window_size_no_screen_can_show_falls_back_to_the_default_with_one_log_line(int width, int height)
+    {
+        var folder = Path.Combine(Path.GetTempPath(), "runetap-scene-" + Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(folder);
+        File.WriteAllText(Path.Combine(folder, "settings.json"), $$"""{"WindowX":10,"WindowY":10,"WindowWidth":{{width}},"WindowHeight":{{height}},"WindowFullscreen":0}""");
+
+        using var f = new GameSceneFixture(folder: folder);
+        Assert.Null(((HeadlessBackend)f.Host.Backend).Placement);
+        Assert.Equal(1, f.Host.Log.WarningCount);
+        Assert.False(f.Get<Runetap.Engine.Platform.SettingsStore>().HasKey(Runetap.Game.Startup.WindowPlacementSetting.Width));
+    }
 }

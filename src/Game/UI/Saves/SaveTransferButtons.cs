@@ -46,6 +46,8 @@ public sealed class SaveTransferButtons : Component
         ImportFault.Empty => "save.transfer.fault.empty",
         ImportFault.NotDeciphered => "save.transfer.fault.not_deciphered",
         ImportFault.OlderFormat => "save.transfer.fault.older_format",
+        ImportFault.TooLarge => "save.transfer.fault.too_large",
+        ImportFault.NotAFile => "save.transfer.fault.not_a_file",
         _ => "save.transfer.fault.not_a_save",
     };
 
@@ -68,7 +70,8 @@ public sealed class SaveTransferButtons : Component
 
     public void Import()
     {
-        var record = _transfer.Read(ReadOffered(_clipboard.GetText()), out var fault);
+        var offered = ReadOffered(_clipboard.GetText(), out var fault);
+        var record = fault == ImportFault.None ? _transfer.Read(offered, out fault) : null;
         if (record is null)
         {
             _log.Info($"Import refused: {SaveTransfer.Describe(fault)}");
@@ -102,19 +105,28 @@ public sealed class SaveTransferButtons : Component
     }
 
     // A single line naming an existing file is taken as that file's path: there is no text field to type one in.
-    private string ReadOffered(string text)
+    // The file is opened without waiting and read only up to the bound: a path to a pipe or a device must not
+    // hold up the game.
+    private string ReadOffered(string text, out ImportFault fault)
     {
+        fault = ImportFault.None;
+        if (text.Length > 4096) return text;
         var line = text.Trim();
-        if (line.Length == 0 || line.Length > 4096 || line.Contains('\n') || !File.Exists(line))
+        if (line.Length == 0 || line.Contains('\n') || !(File.Exists(line) || Directory.Exists(line)))
             return text;
-        try
+        switch (BoundedFile.TryReadText(line, SaveTransfer.MaxTextLength, out var content, out var reason))
         {
-            return File.ReadAllText(line);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            _log.Warning($"Cannot read {line} for import: {e.Message}");
-            return string.Empty;
+            case BoundedFile.Outcome.Read:
+                return content;
+            case BoundedFile.Outcome.NotAFile:
+                fault = ImportFault.NotAFile;
+                return string.Empty;
+            case BoundedFile.Outcome.TooLarge:
+                fault = ImportFault.TooLarge;
+                return string.Empty;
+            default:
+                _log.Warning($"Cannot read {line} for import: {reason}.");
+                return string.Empty;
         }
     }
 }

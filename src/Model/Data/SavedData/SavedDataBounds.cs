@@ -22,6 +22,12 @@ public static class SavedDataBounds
     /// </summary>
     public const int ClockAheadDays = 400;
 
+    /// <summary>
+    /// The highest level of an equipment piece, relic, rune or potion: their content stops at a few hundred, and
+    /// their bonuses grow with the level into whole numbers (mana, seconds) that must not overflow.
+    /// </summary>
+    public const int ItemLevelCap = 10_000;
+
     /// <summary>Corrects <paramref name="record"/> in place and returns it.</summary>
     public static SavedData Apply(SavedData record, TimeProvider time, IGameLog log)
     {
@@ -202,6 +208,9 @@ public static class SavedDataBounds
             object? fixedValue = value switch
             {
                 int i when i < 0 => 0,
+                // Levels, and the copies or items held, each grow a bonus; past the cap they would overflow it.
+                int i when i > ItemLevelCap && property.Name.EndsWith("Level", StringComparison.Ordinal) => ItemLevelCap,
+                int i when i > LevelCap && property.Name.EndsWith("Count", StringComparison.Ordinal) => LevelCap,
                 long l when l < 0 => 0L,
                 double d when !(double.IsFinite(d) && d >= 0) => 0.0,
                 float f when !(float.IsFinite(f) && f >= 0) => 0f,
@@ -223,9 +232,11 @@ public static class SavedDataBounds
 
     private static bool RemoveNulls<T>(List<T> items) where T : class => items.RemoveAll(static item => item is null) > 0;
 
-    private static bool LevelIn(int value, out int result)
+    private static bool LevelIn(int value, out int result) => LevelIn(value, LevelCap, out result);
+
+    private static bool LevelIn(int value, int cap, out int result)
     {
-        result = Math.Clamp(value, 0, LevelCap);
+        result = Math.Clamp(value, 0, cap);
         return result != value;
     }
 

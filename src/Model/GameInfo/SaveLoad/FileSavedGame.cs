@@ -141,6 +141,7 @@ public sealed class FileSavedGame : ISaveLoadSavedGame, IDisposable
             Directory.CreateDirectory(_pathApplication);
             step = "moving an unreadable save aside";
             MoveUnreadableFilesAside(ref path);
+            MoveAsideWhatIsNotAFile(ref path);
             step = "keeping the save of the older format";
             KeepOlderFormatFile(ref path);
             step = "writing the temporary file";
@@ -159,7 +160,7 @@ public sealed class FileSavedGame : ISaveLoadSavedGame, IDisposable
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             var problem = SaveFailures.Classify(e);
-            _log.Error($"Saving failed while {step} ({path}): {e.Message}. The previous save is kept; the game tries again at the next save.");
+            _log.Error($"Saving failed while {step} ({path}): {e.Message.TrimEnd('.')}. The previous save is kept; the game tries again at the next save.");
             if (path == TempPath)
                 RemoveTemporaryFile();
             SetProblem(problem);
@@ -292,11 +293,26 @@ public sealed class FileSavedGame : ISaveLoadSavedGame, IDisposable
         }
     }
 
+    // A folder (or anything else that is not a file) standing where the temporary file or the backup goes would fail
+    // every save of the run; it is moved aside like an unreadable save, and saving goes on.
+    private void MoveAsideWhatIsNotAFile(ref string path)
+    {
+        foreach (var (place, stem) in (ReadOnlySpan<(string, string)>)[(TempPath, _fileName + "-temporary"), (BackupPath, _fileName + "-backup")])
+        {
+            if (!Directory.Exists(place))
+                continue;
+            path = place;
+            var target = AsideName(stem, "unreadable");
+            Directory.Move(place, target);
+            _log.Warning($"Moved {place} aside to {target}: it is not a file, and the save needs its place.");
+        }
+    }
+
     private string AsideName(string stem, string label)
     {
         var stamp = _time.GetLocalNow().ToString("yyyyMMdd-HHmmss", System.Globalization.CultureInfo.InvariantCulture);
         var candidate = Path.Combine(_pathApplication, $"{stem}-{label}-{stamp}{Extension}");
-        for (var n = 2; File.Exists(candidate); n++)
+        for (var n = 2; File.Exists(candidate) || Directory.Exists(candidate); n++)
             candidate = Path.Combine(_pathApplication, $"{stem}-{label}-{stamp}-{n}{Extension}");
         return candidate;
     }
@@ -339,7 +355,8 @@ public sealed class FileSavedGame : ISaveLoadSavedGame, IDisposable
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            return new FileRead(ReadOutcome.Failed, [], e.Message);
+            // The reason is written into sentences of its own, so it loses its full stop.
+            return new FileRead(ReadOutcome.Failed, [], e.Message.TrimEnd('.'));
         }
     }
 

@@ -75,13 +75,31 @@ public sealed class SaveBackups(string folder, string fileName, SaveTransfer tra
         for (var n = 2; File.Exists(path); n++)
             path = System.IO.Path.Combine(folder, $"{prefix}{stamp}-{n}{extension}");
         var temporary = path + ".tmp";
-        using (var stream = new FileStream(temporary, FileMode.CreateNew, FileAccess.Write))
+        try
         {
-            stream.Write(Encoding.ASCII.GetBytes(transfer.Export(record)));
-            stream.Flush(flushToDisk: true);
+            using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write))
+            {
+                stream.Write(Encoding.ASCII.GetBytes(transfer.Export(record)));
+                stream.Flush(flushToDisk: true);
+            }
+
+            File.Move(temporary, path);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // A half-written file on a full disk only takes the space that is missing.
+            try
+            {
+                File.Delete(temporary);
+            }
+            catch (Exception again) when (again is IOException or UnauthorizedAccessException)
+            {
+                log.Warning($"Cannot remove the unfinished file {temporary}: {again.Message.TrimEnd('.')}.");
+            }
+
+            throw;
         }
 
-        File.Move(temporary, path);
         return path;
     }
 }

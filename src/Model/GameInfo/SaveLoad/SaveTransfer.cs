@@ -12,6 +12,8 @@ public enum ImportFault
     NotDeciphered,
     NotASave,
     OlderFormat,
+    TooLarge,
+    NotAFile,
 }
 
 /// <summary>
@@ -23,12 +25,24 @@ public sealed class SaveTransfer(AesEncryption cipher, TimeProvider time, IGameL
 {
     private readonly SavedGameCodec _codec = new(cipher, new StartingSavedData(time));
 
+    /// <summary>
+    /// The longest text taken for import: a save of a long game is a few tens of kilobytes, so anything past this
+    /// is not one, and reading it whole would only cost memory.
+    /// </summary>
+    public const int MaxTextLength = 4 << 20;
+
     public string Export(SavedData record) => Encoding.ASCII.GetString(_codec.Encode(record));
 
     /// <summary>The record held by <paramref name="text"/>, or null with the reason.</summary>
     public SavedData? Read(string? text, out ImportFault fault)
     {
         // A text copied from a mail or an editor may carry a line break or spaces around it.
+        if (text is { Length: > MaxTextLength })
+        {
+            fault = ImportFault.TooLarge;
+            return null;
+        }
+
         var line = text?.Trim().Trim('\uFEFF') ?? string.Empty;
         if (line.Length == 0)
         {
@@ -59,6 +73,8 @@ public sealed class SaveTransfer(AesEncryption cipher, TimeProvider time, IGameL
         ImportFault.NotDeciphered => "The text is not a save of this game, or it was cut short or changed on the way.",
         ImportFault.NotASave => "The text deciphers but holds no saved game; it is damaged.",
         ImportFault.OlderFormat => "The text is a save of the older format, but it is damaged.",
+        ImportFault.TooLarge => "The text is larger than any save (over 4 MB), so it was not read.",
+        ImportFault.NotAFile => "It is not a plain file (a folder, a device or a pipe), so it was not read.",
         _ => "The text is a save of this game.",
     };
 }

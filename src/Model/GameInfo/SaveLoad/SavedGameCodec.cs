@@ -26,7 +26,9 @@ public sealed class SavedGameCodec(AesEncryption cipher, StartingSavedData start
     {
         converted = false;
         var plain = cipher.DecryptFromBase64Utf8(content);
-        if (plain is null)
+        // A save enciphered with another key now and then passes the padding check and deciphers into noise; a
+        // saved game, of either format, is a JSON object.
+        if (plain is null || !StartsAnObject(plain))
         {
             fault = NotDecipheredFault;
             return null;
@@ -58,5 +60,11 @@ public sealed class SavedGameCodec(AesEncryption cipher, StartingSavedData start
 
         fault = string.Empty;
         return record;
+    }
+
+    private static bool StartsAnObject(ReadOnlySpan<byte> plain)
+    {
+        plain = plain.TrimStart("\uFEFF"u8).TrimStart(" \t\r\n"u8);
+        return plain.Length > 0 && plain[0] == (byte)'{';
     }
 }

@@ -126,4 +126,24 @@ public sealed class SaveFailureTests : IDisposable
         Store().Load();
         Assert.Contains("SavedGame.zuvi.tmp", _folder.FileNames());
     }
+
+    [Theory]
+    [InlineData("SavedGame.zuvi.tmp")]
+    [InlineData("SavedGame.zuvi.bak")]
+    public void A_folder_where_the_temporary_file_or_the_backup_goes_is_moved_aside_and_saving_goes_on(string name)
+    {
+        var store = Store();
+        store.Save(SampleRecords.Populated(gems: 1));
+        Directory.CreateDirectory(File(name));
+        System.IO.File.WriteAllText(Path.Combine(File(name), "inside.txt"), "kept");
+
+        Assert.True(store.TrySave(SampleRecords.Populated(gems: 2)));
+        Assert.True(store.TrySave(SampleRecords.Populated(gems: 3)));
+
+        Assert.Equal(SaveProblem.None, store.Problem);
+        Assert.Equal(3, Store().Load().Currency.Gems);
+        var aside = Assert.Single(Directory.GetDirectories(_folder.Path));
+        Assert.Equal("kept", System.IO.File.ReadAllText(Path.Combine(aside, "inside.txt")));
+        Assert.Contains(_log.Lines, line => line.Contains("not a file", StringComparison.Ordinal));
+    }
 }

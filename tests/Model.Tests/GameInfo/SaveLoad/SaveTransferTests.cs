@@ -55,9 +55,9 @@ public sealed class SaveTransferTests : IDisposable
             { "blank", " \n\t ", ImportFault.Empty },
             { "truncated mid-block", good[..(good.Length / 2 + 3)], ImportFault.NotDeciphered },
             { "truncated on a block", good[..64], ImportFault.NotASave },
-            { "one letter changed", good[..10] + (good[10] == 'A' ? 'B' : 'A') + good[11..], ImportFault.NotASave },
+            { "one letter changed", good[..10] + (good[10] == 'A' ? 'B' : 'A') + good[11..], ImportFault.NotDeciphered },
             { "plain words", "this is my save, honest", ImportFault.NotDeciphered },
-            { "another game's cipher", foreign, ImportFault.NotASave },
+            { "another game's cipher", foreign, ImportFault.NotDeciphered },
             { "plain JSON", SavedDataJson.ToText(SampleRecords.Populated()), ImportFault.NotDeciphered },
             { "a damaged save of the older format", olderText, ImportFault.OlderFormat },
         };
@@ -94,5 +94,24 @@ public sealed class SaveTransferTests : IDisposable
 
         Assert.Equal(0, read.Currency.Gems);
         Assert.Equal(0, read.Statistics.Taps);
+    }
+
+    // About one text in 256 enciphered with another key passes the padding check and deciphers into noise.
+    [Fact]
+    public void A_save_of_another_key_that_happens_to_decipher_is_told_as_not_a_save_of_this_game()
+    {
+        using var other = new AesEncryption(new SaveCipherSettings { Password = "another build" });
+        var found = 0;
+        for (var i = 0; i < 20_000 && found < 3; i++)
+        {
+            var text = other.Encrypt(SavedDataJson.ToText(SampleRecords.Populated(gems: i)));
+            if (_cipher.Decrypt(text) is null)
+                continue;
+            found++;
+            Assert.Null(_transfer.Read(text, out var fault));
+            Assert.Equal(ImportFault.NotDeciphered, fault);
+        }
+
+        Assert.Equal(3, found);
     }
 }
