@@ -44,6 +44,9 @@ public sealed class BossFightTimer
     /// <summary>Seconds left of the running fight, 0 when none runs.</summary>
     public double RemainingSeconds => IsRunning ? Math.Clamp(_limitSeconds - Elapsed(), 0, _limitSeconds) : 0;
 
+    /// <summary>Seconds that were left when the last fight was won; whoever hears the win after the timer reads it here.</summary>
+    public double RemainingAtEnd { get; private set; }
+
     /// <summary>
     /// Listens to the boss level. Attaching again while a fight runs keeps its countdown: only the
     /// visibility is brought up to date.
@@ -98,6 +101,7 @@ public sealed class BossFightTimer
 
     private void OnCompleted()
     {
+        RemainingAtEnd = RemainingSeconds;
         SetShown(_bossLevel.IsSummoned);
         StopSilently();
     }

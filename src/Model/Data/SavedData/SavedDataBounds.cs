@@ -53,6 +53,7 @@ public static class SavedDataBounds
         // Never read, but written back: a broken number here would stay in every later save.
         Report(log, "daily offer", KeptArea(record.DailyOffer));
         Report(log, "statistics", StatisticsBounds.Apply(record.Statistics));
+        Report(log, "achievements", AchievementsBounds.Apply(record.Achievements, now));
         return record;
     }
 

@@ -90,6 +90,8 @@ public sealed class GameInfo
 
     public Statistics Statistics => Data.Statistics;
 
+    public AchievementBook Achievements => Data.Achievements;
+
     private GameInfoLoaderData Data =>
         _data ?? throw new InvalidOperationException("The game state is used before GameInfo.Init() has loaded it.");
 
@@ -140,6 +142,7 @@ public sealed class GameInfo
         FreeDailyChest = FreeDailyChest.GetData(),
         PromoOffers = PromoOffers.GetData(),
         Statistics = Statistics.GetData(),
+        Achievements = Achievements.GetData(),
     };
 
     /// <summary>
