@@ -32,6 +32,9 @@ public sealed class BossFightTimer
     /// <summary>Whether the countdown should be visible (a boss fight runs).</summary>
     public event Action<bool>? ShownChanged;
 
+    /// <summary>A running fight was won, with this many seconds of it left.</summary>
+    public event Action<double>? Won;
+
     /// <summary>Seconds of a fight: 1 + the boss timer bonuses, plus 29.</summary>
     public FoldingBoosterGroup BoosterGroup { get; }
 
@@ -43,9 +46,6 @@ public sealed class BossFightTimer
 
     /// <summary>Seconds left of the running fight, 0 when none runs.</summary>
     public double RemainingSeconds => IsRunning ? Math.Clamp(_limitSeconds - Elapsed(), 0, _limitSeconds) : 0;
-
-    /// <summary>Seconds that were left when the last fight was won; whoever hears the win after the timer reads it here.</summary>
-    public double RemainingAtEnd { get; private set; }
 
     /// <summary>
     /// Listens to the boss level. Attaching again while a fight runs keeps its countdown: only the
@@ -101,9 +101,12 @@ public sealed class BossFightTimer
 
     private void OnCompleted()
     {
-        RemainingAtEnd = RemainingSeconds;
+        var won = IsRunning;
+        var left = RemainingSeconds;
         SetShown(_bossLevel.IsSummoned);
         StopSilently();
+        if (won)
+            Won?.Invoke(left);
     }
 
     private double Elapsed() => _time.GetElapsedTime(_startStamp).TotalSeconds;
