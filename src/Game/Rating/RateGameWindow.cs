@@ -33,11 +33,11 @@ public sealed class RateGameWindow : Window
     /// <summary>Raised once the game has been rated here.</summary>
     public event Action? Rated;
 
-    public void Construct(RewardCalculator calculator, RewardAccrual accrual, GameInfo gameInfo, ScreenResources resources)
+    public void Construct(RewardCalculator calculator, RewardAccrual accrual, SystemData system, ScreenResources resources)
     {
         _calculator = calculator;
         _accrual = accrual;
-        _system = gameInfo.SystemData;
+        _system = system;
         _resources = resources;
     }
 

@@ -1,6 +1,7 @@
 using Runetap.Game.UI.Common;
 using Runetap.Engine.Nodes;
 using Runetap.Engine.Ui;
+using Runetap.Model.Currency;
 using Runetap.Model.GameInfo;
 using Runetap.Model.Interfaces;
 using Runetap.Model.PrimitiveTypes;
@@ -34,10 +35,10 @@ public sealed class SelectedSpellItem : Component
 
     public Spell? Spell => _spell;
 
-    public void Construct(GameInfo gameInfo, ScreenResources resources)
+    public void Construct(GameCurrency currency, SpellCollection spells, ScreenResources resources)
     {
-        _currency = gameInfo.Currency.Coins;
-        _multiplierIndex = gameInfo.Spells.MultiplierIndex;
+        _currency = currency.Coins;
+        _multiplierIndex = spells.MultiplierIndex;
         _resources = resources;
     }
 

@@ -3,6 +3,7 @@ using Runetap.Engine.Nodes;
 using Runetap.Engine.Ui;
 using Runetap.Game.UI.Abilities;
 using Runetap.Game.UI.Common;
+using Runetap.Model.Currency;
 using Runetap.Model.Data.ScientificNotation;
 using Runetap.Model.GameInfo;
 using Runetap.Model.Interfaces;
@@ -29,11 +30,11 @@ public sealed class ClosedRelicsPanel : Component
 
     public ClosedRelics? Panel => _closed;
 
-    public void Construct(ClosedRelics closed, GameInfo gameInfo, ILocalization localization)
+    public void Construct(ClosedRelics closed, GameCurrency currency, ILocalization localization)
     {
         _localization = localization;
         _closed = closed;
-        _chaosOrbs = gameInfo.Currency.ChaosOrbs;
+        _chaosOrbs = currency.ChaosOrbs;
     }
 
     /// <summary>The open button's press: pays and opens one relic (or nothing when the orbs are short).</summary>

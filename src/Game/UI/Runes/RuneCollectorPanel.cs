@@ -1,6 +1,7 @@
 using Runetap.Engine.Nodes;
 using Runetap.Engine.Ui;
 using Runetap.Game.UI.Common;
+using Runetap.Model.Currency;
 using Runetap.Model.Data.ScientificNotation;
 using Runetap.Model.GameInfo;
 using Runetap.Model.Interfaces;
@@ -24,11 +25,11 @@ public sealed class RuneCollectorPanel : Component
 
     public RuneCollector? Collector => _collector;
 
-    public void Construct(RuneCollector collector, GameInfo gameInfo, ILocalization localization)
+    public void Construct(RuneCollector collector, GameCurrency currency, ILocalization localization)
     {
         _localization = localization;
         _collector = collector;
-        _chaosOrbs = gameInfo.Currency.ChaosOrbs;
+        _chaosOrbs = currency.ChaosOrbs;
     }
 
     /// <summary>The button's press: pays and gives a random rune its first level (or nothing when short).</summary>

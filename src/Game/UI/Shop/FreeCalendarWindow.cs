@@ -14,7 +14,7 @@ namespace Runetap.Game.UI.Shop;
 /// </summary>
 public sealed class FreeCalendarWindow : Window
 {
-    private GameInfo _gameInfo = null!;
+    private FreeCalendar _calendar = null!;
     private ShopContent _content = null!;
     private RewardCalculator _calculator = null!;
     private RewardAccrual _accrual = null!;
@@ -28,11 +28,11 @@ public sealed class FreeCalendarWindow : Window
     public FreeCalendarRewardWindow RewardWindow { get; set; } = null!;
     public Func<string, Engine.Graphics.Sprite?> Sprites { get; set; } = null!;
 
-    public FreeCalendar Calendar => _gameInfo.FreeCalendar;
+    public FreeCalendar Calendar => _calendar;
 
-    public void Construct(GameInfo gameInfo, ShopContent content, RewardCalculator calculator, RewardAccrual accrual)
+    public void Construct(FreeCalendar calendar, ShopContent content, RewardCalculator calculator, RewardAccrual accrual)
     {
-        _gameInfo = gameInfo;
+        _calendar = calendar;
         _content = content;
         _calculator = calculator;
         _accrual = accrual;
@@ -142,12 +142,12 @@ public sealed class FreeCalendarRewardWindow : Window
 /// <summary>The calendar's button on the main screen: shown exactly while a claim is due.</summary>
 public sealed class FreeCalendarChecker : Component
 {
-    private GameInfo _gameInfo = null!;
+    private FreeCalendar _calendar = null!;
 
     public Button Button { get; set; } = null!;
     public FreeCalendarWindow Window { get; set; } = null!;
 
-    public void Construct(GameInfo gameInfo) => _gameInfo = gameInfo;
+    public void Construct(FreeCalendar calendar) => _calendar = calendar;
 
     protected override void OnEnable() => Button.Clicked += Window.Open;
 
@@ -155,7 +155,7 @@ public sealed class FreeCalendarChecker : Component
 
     protected override void Update(FrameTime time)
     {
-        bool shown = _gameInfo.FreeCalendar.IsClaimable;
+        bool shown = _calendar.IsClaimable;
         if (Button.Node.ActiveSelf != shown)
             Button.Node.SetActive(shown);
     }

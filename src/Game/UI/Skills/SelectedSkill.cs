@@ -2,6 +2,7 @@ using Runetap.Engine.Graphics;
 using Runetap.Engine.Nodes;
 using Runetap.Engine.Ui;
 using Runetap.Game.UI.Common;
+using Runetap.Model.Currency;
 using Runetap.Model.Data.ScientificNotation;
 using Runetap.Model.GameInfo;
 using Runetap.Model.Interfaces;
@@ -34,11 +35,11 @@ public sealed class SelectedSkill : Component
 
     public Skill? Skill { get; private set; }
 
-    public void Construct(GameInfo gameInfo, ScreenResources resources)
+    public void Construct(GameCurrency currency, SkillCollection skills, ScreenResources resources)
     {
         _resources = resources;
-        _currency = gameInfo.Currency.Coins;
-        _multiplierIndex = gameInfo.Skills.MultiplierIndex;
+        _currency = currency.Coins;
+        _multiplierIndex = skills.MultiplierIndex;
         // The detail window may have set the skill before this panel received the purse.
         InitButton();
     }

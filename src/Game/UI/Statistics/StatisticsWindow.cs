@@ -34,9 +34,9 @@ public sealed class StatisticsWindow : Window
     public Text[] StageLabels { get; set; } = [];
     public Text[] MinuteLabels { get; set; } = [];
 
-    public void Construct(GameInfo gameInfo, ILocalization localization, Waits waits)
+    public void Construct(Model.GameInfo.Statistics statistics, ILocalization localization, Waits waits)
     {
-        _statistics = gameInfo.Statistics;
+        _statistics = statistics;
         _localization = localization;
         _waits = waits;
     }
