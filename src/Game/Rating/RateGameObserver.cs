@@ -23,7 +23,7 @@ public sealed class RateGameObserver : Component
 
     public RateGameObserver() => _watched = new((i, h) => i.Upgraded += h, (i, h) => i.Upgraded -= h, OnFirstPurchase);
 
-    public RateGameWindow Window { get; set; } = null!;
+    public required RateGameWindow Window { get; init; }
 
     /// <summary>Ids of the skills whose first purchase may bring up the prompt; scene content.</summary>
     public IReadOnlyList<int> SkillIds { get; set; } = [];

@@ -24,8 +24,8 @@ public sealed class RateGameWindow : Window
     private ScreenResources _resources = null!;
     private bool _paid;
 
-    public Node RowParent { get; set; } = null!;
-    public GameRatingUrl RateButton { get; set; } = null!;
+    public required Node RowParent { get; init; }
+    public required GameRatingUrl RateButton { get; init; }
     public List<SingleOfferData> Offers { get; set; } = [];
 
     public IReadOnlyList<RewardOfferItem> Rows => _rows;

@@ -21,15 +21,15 @@ public sealed class SelectedSpellItem : Component
     private ScreenResources _resources = null!;
     private bool _listening;
 
-    public Image Icon { get; set; } = null!;
-    public AbilityText Name { get; set; } = null!;
-    public AbilityText LevelText { get; set; } = null!;
-    public AbilityText Description { get; set; } = null!;
-    public AbilityText DurationText { get; set; } = null!;
-    public AbilityText CooldownText { get; set; } = null!;
-    public AbilityText ManaText { get; set; } = null!;
-    public MultipleUpgradeButton UpgradeButton { get; set; } = null!;
-    public Multiplier Multiplier { get; set; } = null!;
+    public required Image Icon { get; init; }
+    public required AbilityText Name { get; init; }
+    public required AbilityText LevelText { get; init; }
+    public required AbilityText Description { get; init; }
+    public required AbilityText DurationText { get; init; }
+    public required AbilityText CooldownText { get; init; }
+    public required AbilityText ManaText { get; init; }
+    public required MultipleUpgradeButton UpgradeButton { get; init; }
+    public required Multiplier Multiplier { get; init; }
 
     /// <summary>Looks a picture up by its content key.</summary>
 

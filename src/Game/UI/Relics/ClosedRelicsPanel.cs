@@ -22,11 +22,11 @@ public sealed class ClosedRelicsPanel : Component
     private ICurrency<double>? _chaosOrbs;
     private ILocalization? _localization;
 
-    public AbilityText CountText { get; set; } = null!;
-    public Text PriceText { get; set; } = null!;
-    public Button OpenButton { get; set; } = null!;
-    public Image OpenImage { get; set; } = null!;
-    public Node AllOpened { get; set; } = null!;
+    public required AbilityText CountText { get; init; }
+    public required Text PriceText { get; init; }
+    public required Button OpenButton { get; init; }
+    public required Image OpenImage { get; init; }
+    public required Node AllOpened { get; init; }
 
     public ClosedRelics? Panel => _closed;
 

@@ -19,9 +19,9 @@ public sealed class RuneCollectorPanel : Component
     private ICurrency<double>? _chaosOrbs;
     private ILocalization? _localization;
 
-    public Text PriceText { get; set; } = null!;
-    public Button ObtainButton { get; set; } = null!;
-    public Image ObtainImage { get; set; } = null!;
+    public required Text PriceText { get; init; }
+    public required Button ObtainButton { get; init; }
+    public required Image ObtainImage { get; init; }
 
     public RuneCollector? Collector => _collector;
 

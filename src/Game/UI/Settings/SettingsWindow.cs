@@ -13,8 +13,8 @@ public sealed class SettingsWindow : Window
     private bool _listening;
     private readonly HashSet<Window> _covering = [];
 
-    public Button LanguageButton { get; set; } = null!;
-    public Window LanguageWindow { get; set; } = null!;
+    public required Button LanguageButton { get; init; }
+    public required Window LanguageWindow { get; init; }
 
     /// <summary>The panel and its shadow (put away while a dialog of its rows is up); the dimmed backdrop stays.</summary>
     public IReadOnlyList<Runetap.Engine.Nodes.Node> Panel { get; set; } = [];

@@ -25,8 +25,8 @@ public sealed class AdButton : Component
         _onRewarded = OnRewarded;
     }
 
-    public Button Button { get; set; } = null!;
-    public AbilityText Caption { get; set; } = null!;
+    public required Button Button { get; init; }
+    public required AbilityText Caption { get; init; }
 
     /// <summary>Raised once per watched video (or free press).</summary>
     public event Action? Watched;

@@ -13,8 +13,8 @@ public sealed class FreeDailyChestOfferChecker : Component
     private StateTutorial _tutorial = null!;
     private ShopContent _content = null!;
 
-    public Button Button { get; set; } = null!;
-    public FreeOfferWindow Window { get; set; } = null!;
+    public required Button Button { get; init; }
+    public required FreeOfferWindow Window { get; init; }
 
     public void Construct(FreeDailyChest chest, StateTutorial tutorial, ShopContent content)
     {
@@ -51,8 +51,8 @@ public sealed class CoinChestOfferActivator : Component
     private bool _available;
     private bool _inBackground;
 
-    public Button Button { get; set; } = null!;
-    public CoinChestOfferWindow Window { get; set; } = null!;
+    public required Button Button { get; init; }
+    public required CoinChestOfferWindow Window { get; init; }
 
     public bool IsAvailable => _available;
 

@@ -15,8 +15,8 @@ public sealed class DisableAdsOfferShopItem : Component, IPurchase
     private PromoOffers _offers = null!;
     private IStorePurchases _store = null!;
 
-    public Button TakeButton { get; set; } = null!;
-    public AbilityText TakeCaption { get; set; } = null!;
+    public required Button TakeButton { get; init; }
+    public required AbilityText TakeCaption { get; init; }
 
     /// <summary>Raised when the section should hide (the state is on).</summary>
     public event Action? Taken;

@@ -21,12 +21,12 @@ public sealed class FreeCalendarWindow : Window
     private Countdown? _countdown;
 
     public Node[] ClaimedMarks { get; set; } = [];
-    public Image OfferedIcon { get; set; } = null!;
-    public Text OfferedCount { get; set; } = null!;
-    public Button ClaimButton { get; set; } = null!;
-    public Text CountdownText { get; set; } = null!;
+    public required Image OfferedIcon { get; init; }
+    public required Text OfferedCount { get; init; }
+    public required Button ClaimButton { get; init; }
+    public required Text CountdownText { get; init; }
     public FreeCalendarRewardWindow RewardWindow { get; set; } = null!;
-    public Func<string, Engine.Graphics.Sprite?> Sprites { get; set; } = null!;
+    public required Func<string, Engine.Graphics.Sprite?> Sprites { get; init; }
 
     public FreeCalendar Calendar => _calendar;
 
@@ -98,9 +98,9 @@ public sealed class FreeCalendarRewardWindow : Window
     private RewardAccrual _accrual = null!;
     private List<SingleOfferData>? _rewards;
 
-    public AbilityText DayText { get; set; } = null!;
+    public required AbilityText DayText { get; init; }
     public RewardOfferItem[] Slots { get; set; } = [];
-    public AdButton AdButton { get; set; } = null!;
+    public required AdButton AdButton { get; init; }
 
     public void Construct(RewardAccrual accrual) => _accrual = accrual;
 
@@ -144,8 +144,8 @@ public sealed class FreeCalendarChecker : Component
 {
     private FreeCalendar _calendar = null!;
 
-    public Button Button { get; set; } = null!;
-    public FreeCalendarWindow Window { get; set; } = null!;
+    public required Button Button { get; init; }
+    public required FreeCalendarWindow Window { get; init; }
 
     public void Construct(FreeCalendar calendar) => _calendar = calendar;
 

@@ -14,11 +14,11 @@ public sealed class FreeOfferWindow : Window
     private FreeDailyChest _chest = null!;
     private int _shown;
 
-    public Image Icon { get; set; } = null!;
-    public AbilityText Title { get; set; } = null!;
+    public required Image Icon { get; init; }
+    public required AbilityText Title { get; init; }
     public RewardOfferItem[] Slots { get; set; } = [];
-    public AdButton AdButton { get; set; } = null!;
-    public Func<string, Engine.Graphics.Sprite?> Sprites { get; set; } = null!;
+    public required AdButton AdButton { get; init; }
+    public required Func<string, Engine.Graphics.Sprite?> Sprites { get; init; }
 
     public void Construct(RewardCalculator calculator, RewardAccrual accrual, FreeDailyChest chest)
     {

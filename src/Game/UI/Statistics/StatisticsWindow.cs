@@ -28,7 +28,7 @@ public sealed class StatisticsWindow : Window
     private bool _ticking;
 
     public Text[] Values { get; set; } = [];
-    public RunGraph Graph { get; set; } = null!;
+    public required RunGraph Graph { get; init; }
 
     /// <summary>Stage labels from the top of the axis down; time labels from the left.</summary>
     public Text[] StageLabels { get; set; } = [];
