@@ -99,7 +99,11 @@ public sealed class GameScene(GameInfoHolder state, GamePictures pictures, GameF
             .RegisterInstance(gameInfo.Skills)
             .RegisterInstance(gameInfo.TapDamage)
             .RegisterInstance(gameInfo.Spells)
-            .RegisterInstance(gameInfo.StateTutorial);
+            .RegisterInstance(gameInfo.StateTutorial)
+            .RegisterInstance(gameInfo.SystemData)
+            .RegisterInstance(gameInfo.FreeCalendar)
+            .RegisterInstance(gameInfo.FreeDailyChest)
+            .RegisterInstance(gameInfo.PromoOffers);
 
         // The enemy in front of the player and what beating it pays.
         var health = new EnemyHealth();
