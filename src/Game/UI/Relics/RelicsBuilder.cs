@@ -9,6 +9,7 @@ using Runetap.Game.RelicBonuses;
 using Runetap.Game.UI.Abilities;
 using Runetap.Game.UI.Common;
 using Runetap.Game.UI.MainScreen;
+using Runetap.Model.Interfaces;
 using Runetap.Model.GameInfo;
 using ZuviLibrary.UI;
 
@@ -21,7 +22,7 @@ public static class RelicsBuilder
     private const float RowHeight = 212f;
     private static readonly Rgba OpeningColor = Rgba.FromHex(0x3B2566);
 
-    public static RelicsView Build(GameInfo gameInfo, ScreenResources resources, MainScreenView main, IReadOnlyList<RelicBonus> effects)
+    public static RelicsView Build(RelicCollection relics, ICurrency<double> chaosOrbs, ScreenResources resources, MainScreenView main, IReadOnlyList<RelicBonus> effects)
     {
         var sprites = resources.Pictures;
         var sheet = MainScreenBuilder.Sheet(main, "RelicsWindow", "relic.title", resources);
@@ -33,10 +34,10 @@ public static class RelicsBuilder
         var panel = OpeningPanel(list, sprites);
         var hint = AbilitiesUi.Caption(list, "RelicsEmpty", new Rect(0, 0, Width, 120), "relic.empty", 34f, UiColors.TextMuted, wrap: true);
         var items = new List<RelicItem>();
-        foreach (var relic in gameInfo.Relics.Ordered)
+        foreach (var relic in relics.Ordered)
         {
             var item = Row(list, relic, sprites);
-            item.Init(relic, gameInfo.Currency.ChaosOrbs, multiplier);
+            item.Init(relic, chaosOrbs, multiplier);
             items.Add(item);
         }
 

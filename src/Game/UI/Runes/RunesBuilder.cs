@@ -9,6 +9,7 @@ using Runetap.Game.UI.Abilities;
 using Runetap.Game.UI.Common;
 using Runetap.Game.UI.MainScreen;
 using Runetap.Game.UI.Relics;
+using Runetap.Model.Interfaces;
 using Runetap.Model.GameInfo;
 using ZuviLibrary.UI;
 
@@ -20,7 +21,7 @@ public static class RunesBuilder
     private const float RowHeight = 212f;
     private static readonly Rgba CollectorColor = Rgba.FromHex(0x23405A);
 
-    public static RunesView Build(GameInfo gameInfo, ScreenResources resources, MainScreenView main)
+    public static RunesView Build(RuneCollection runes, ICurrency<double> runestones, ScreenResources resources, MainScreenView main)
     {
         var sprites = resources.Pictures;
         var sheet = MainScreenBuilder.Sheet(main, "RunesWindow", "rune.title", resources);
@@ -35,10 +36,10 @@ public static class RunesBuilder
         stockRow.AddComponent(new RuneStockText { Text = stock });
         var collector = CollectorCard(list, sprites);
         var items = new List<RuneItem>();
-        foreach (var rune in gameInfo.Runes.Ordered)
+        foreach (var rune in runes.Ordered)
         {
             var item = Row(list, rune, sprites);
-            item.Init(rune, gameInfo.Runestones.InStock, multiplier);
+            item.Init(rune, runestones, multiplier);
             items.Add(item);
         }
 
