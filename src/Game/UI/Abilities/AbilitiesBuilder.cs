@@ -70,7 +70,7 @@ public static class AbilitiesBuilder
     {
         var header = sheet.Panel.Node.Find("Header")!;
         var multiplier = AbilityButtons.Multiplier(header, "AbilitiesMultiplier", new Rect(10, 7, 150, 92), localization);
-        sheet.Panel.Node.AddComponent(new MultiplierIndexSync { Multiplier = multiplier });
+        sheet.Panel.Node.AddComponent(new MultiplierIndexSync { Multiplier = multiplier, Index = spellCollection.MultiplierIndex });
 
         var viewport = AbilitiesUi.Fill(sheet.Body.Node, "List");
         AbilitiesUi.Box(viewport, UiColors.Well, 30f, raycast: true);

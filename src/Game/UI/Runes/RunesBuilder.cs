@@ -24,29 +24,19 @@ public static class RunesBuilder
     public static RunesView Build(RuneCollection runes, ICurrency<double> runestones, ScreenResources resources, MainScreenView main)
     {
         var sprites = resources.Pictures;
-        var sheet = MainScreenBuilder.Sheet(main, "RunesWindow", "rune.title", resources);
-        var header = sheet.Panel.Node.Find("Header")!;
-        var multiplier = AbilityButtons.Multiplier(header, "RunesMultiplier", new Rect(10, 7, 150, 92), resources.Localization);
-        sheet.Panel.Node.AddComponent(new RuneMultiplierSync { Multiplier = multiplier });
+        var (sheet, multiplier, list) = LevelledListBuilder.Sheet(main, resources, "RunesWindow", "rune.title", "RunesMultiplier", runes.MultiplierIndex);
 
-        var list = ItemList.Build(sheet.Body.Node);
+        // Over the rows: the runestones in stock, and the card that obtains a new rune.
         var stockRow = list.AddChild("RuneStock").AddComponent(new RectTransform()).Place(Vector2.Zero, new Vector2(ItemList.Width, 84f)).Node;
         AbilitiesUi.Picture(stockRow, "Icon", new Rect(28, 10, 64, 64), AbilityIcons.Get(sprites, AbilityIcons.Runestone));
         var stock = AbilitiesUi.Caption(stockRow, "Text", new Rect(110, 10, 880, 64), "rune.stock", 40f, UiColors.Gold, TextAlign.Left);
         stockRow.AddComponent(new RuneStockText { Text = stock });
         var collector = CollectorCard(list, sprites);
-        var items = new List<RuneItem>();
-        foreach (var rune in runes.Ordered)
-        {
-            var item = Row(list, rune, sprites);
-            item.Init(rune, runestones, multiplier);
-            items.Add(item);
-        }
+        var items = LevelledListBuilder.Rows(runes.Ordered, rune => Row(list, rune, sprites), (item, rune) => item.Init(rune, runestones, multiplier));
 
         var window = sheet.Root.AddComponent(new RunesWindow { Multiplier = multiplier, Collector = collector });
         window.Init(items);
-        main.Menu.Bind("Runes", window);
-        main.Windows.Register(RunesView.WindowName, window.Open);
+        LevelledListBuilder.Bind(main, "Runes", RunesView.WindowName, window);
         return new RunesView(window, collector);
     }
 
