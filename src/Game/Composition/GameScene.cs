@@ -170,12 +170,7 @@ public sealed class GameScene(GameInfoHolder state, GamePictures pictures, GameF
 
         // Every bonus of the skills, the tap mastery, the spells and the items goes to its group, once.
         var bonuses = new BonusDistributor(
-            new BonusTargets(coins, chaosOrbs, bossTimer, coinsPerTap, chaosPerTap, gameInfo.TapDamage, gameInfo.Skills.Damage, health)
-            {
-                ManaRegeneration = manaRegeneration,
-                ManaMax = manaMax,
-                Spells = gameInfo.Spells,
-            },
+            new BonusTargets(coins, chaosOrbs, bossTimer, coinsPerTap, chaosPerTap, gameInfo.TapDamage, gameInfo.Skills.Damage, health, manaRegeneration, manaMax, gameInfo.Spells),
             log);
         services
             .RegisterInstance(bonuses)
