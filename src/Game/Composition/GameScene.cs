@@ -34,9 +34,10 @@ namespace Runetap.Game.Composition;
 /// <summary>
 /// Scene 1, the play field over the game state, and the composition root of its scope. <see cref="Install"/>
 /// registers every service of the scene, top to bottom: the game state's members, the field's rules, mana,
-/// prestige and runestones, the bonus routes. <see cref="Build"/> adds the nodes, then
-/// registers the node components that other components receive. A new system is one registration here; its
-/// components get what they need through their <c>Construct(...)</c>.
+/// prestige and runestones, the bonus routes. <see cref="Build"/> is the one place the features are wired: each
+/// builder builds its own feature and returns a small view of what others need, the next builders take those
+/// views, services made from a view (the ads) are made and registered here, and the built-in player comes last,
+/// made from the views. Components get their services through their <c>Construct(...)</c>.
 /// </summary>
 public sealed class GameScene(GameInfoHolder state, GamePictures pictures, GameFonts fonts, ScreenResources resources, LaunchOptions launch) : Scene
 {
