@@ -75,6 +75,8 @@ public sealed class FeatureBuildTests
 
         var mainScreenNames = Open(f, BareSceneIndex).Main.Windows.Names.ToArray();
         Assert.Equal(names.Order(), Open(f, FeatureSceneIndex).Main.Windows.Names.Except(mainScreenNames).Order());
+        // And --open accepts each of them.
+        Assert.Empty(names.Except(MainScreenView.WindowNames));
 
         foreach (var name in names)
         {
