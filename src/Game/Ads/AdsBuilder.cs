@@ -1,40 +1,30 @@
 using Runetap.Engine.Graphics;
-using Runetap.Engine.Hosting;
 using Runetap.Engine.Nodes;
-using Runetap.Engine.Timing;
 using Runetap.Engine.Ui;
 using Runetap.Game.Art;
 using Runetap.Game.Art.Icons;
 using Runetap.Game.UI.Abilities;
 using Runetap.Game.UI.Common;
 using Runetap.Game.UI.MainScreen;
-using Runetap.Model.Common;
-using Zuvi.Ads;
-using Zuvi.Ads.Networks;
 using ZuviLibrary.Ads;
 using ZuviLibrary.UI;
 
 namespace Runetap.Game.Ads;
 
 /// <summary>
-/// Adds the rewarded ads to the game scene: the waiting overlay and the video panel over everything, our three
-/// house networks (loads run on the scene's game time, so simulated runs load in simulated seconds) and the front
-/// over them, loader first. The overlay and the video sit last in the dialog layer, over every window.
+/// Adds the rewarded ads' screens to the game scene: the waiting overlay and the video panel, last in the dialog
+/// layer, over every window. The networks and the front over them are services, made by <see cref="AdServices"/>.
 /// </summary>
 public static class AdsBuilder
 {
     private static readonly Rgba Cover = new(8, 4, 18, 215);
 
-    public static AdsView Build(MainScreenView main, ScreenResources resources, Waits waits, IRandomSource random, MainThreadContext mainThread, HouseAdsSettings settings)
+    public static AdsView Build(MainScreenView main, ScreenResources resources)
     {
         var overlay = Overlay(main.DialogLayer, resources);
         var video = Video(main.DialogLayer, resources);
 
-        var loader = new LoaderAds(new LoaderNetwork(new HouseAdBackend(waits, random, video, settings.Loader)), ["runetap-rewarded-1", "runetap-rewarded-2"], "house-demo-rewarded");
-        var callback = new CallbackAds(new CallbackNetwork(new HouseAdBackend(waits, random, video, settings.Callback)), mainThread, ["runetap-video"], "house-demo-video", "idle rpg");
-        var placement = new PlacementAds(new PlacementNetwork(new HouseAdBackend(waits, random, video, settings.Placement)), "runetap-desktop", "Rewarded_Desktop");
-        var front = new Advertisements([loader, callback, placement], overlay, waits);
-        var view = new AdsView(front, loader, callback, placement, overlay, video);
+        var view = new AdsView(overlay, video);
         foreach (var name in AdsView.WindowNames)
         {
             string window = name;

@@ -19,7 +19,7 @@ public sealed class OfflineEarningsPrompt : Component, IOfferMaker
     private OfflinePayout _startPayout;
     private Action _payShown = null!;
 
-    public OfflineEarningsWindow Window { get; set; } = null!;
+    public required OfflineEarningsWindow Window { get; init; }
 
     public event Action? Closed;
 

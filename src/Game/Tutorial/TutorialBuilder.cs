@@ -6,7 +6,6 @@ using Runetap.Engine.Tweens;
 using Runetap.Engine.Ui;
 using Runetap.Game.Analytics;
 using Runetap.Game.Art.Icons;
-using Runetap.Game.Composition;
 using Runetap.Game.UI.Abilities;
 using Runetap.Game.UI.Common;
 using Runetap.Game.UI.MainScreen;
@@ -33,16 +32,16 @@ public static class TutorialBuilder
     private static readonly ArrowData LeftOfButton = new(new Vector2(0f, 0.5f), new Vector2(0f, 0.5f), new Vector2(-66f, 0f), new Vector3(0f, 0f, 270f));
     private static readonly ArrowData UnderButton = new(new Vector2(0.5f, 1f), new Vector2(0.5f, 1f), new Vector2(0f, 70f), new Vector3(0f, 0f, 180f));
 
-    public static TutorialView Build(Scene scene, MainScreenView main, AbilitiesView abilities, RelicsView relics, ScreenResources resources, LaunchOptions launch)
+    public static TutorialView Build(Node root, WorldCamera camera, MainScreenView main, AbilitiesView abilities, RelicsView relics, ScreenResources resources, bool startsDone)
     {
         // First in the scene, so the tutorial has decided before anything reads whether it is done.
-        var logic = scene.Root.AddChild("Tutorial");
+        var logic = root.AddChild("Tutorial");
         logic.SetSiblingIndex(0);
         var screen = main.Canvas.Node;
 
         var (panel, taskText, taskIcon) = BuildPanel(screen, main.SheetLayer, resources);
         logic.AddComponent(new TaskTutorialPositionSwitch { Panel = panel });
-        var cursor = BuildCursor(screen, main.SheetLayer, scene, resources);
+        var cursor = BuildCursor(screen, main.SheetLayer, camera, resources);
         var arrowHome = UiKit.Fill(screen, "TutorialArrowHome").Node;
         var arrow = BuildArrow(arrowHome, resources);
 
@@ -68,7 +67,7 @@ public static class TutorialBuilder
         {
             TaskIcon = taskIcon,
             TaskText = taskText,
-            StartsDone = launch.TutorialDone,
+            StartsDone = startsDone,
             Switches = [switches.SkillsShown, switches.SkillsButton, switches.AbilitiesShown, switches.AbilitiesButton, switches.RelicsShown, switches.RelicsButton, switches.LaterPlaces],
             TutorialObjects = [panel.Node, cursor, arrowHome, arrow.Node],
         });
@@ -79,9 +78,7 @@ public static class TutorialBuilder
         {
             if (!panel.Node.IsDestroyed) panel.Node.SetActive(true);
         });
-        if (launch.Autoplay is not null)
-            logic.AddChild("TutorialAutoplay").AddComponent(new TutorialAutoplay(activator, arrow, main, abilities, relics));
-        return new TutorialView(activator, switches, panel, taskText, taskIcon, arrow, cursor, steps);
+        return new TutorialView(logic, activator, switches, panel, taskText, taskIcon, arrow, cursor, steps);
     }
 
     private static ITutorial[] Steps(Node logic, TutorialSwitches s, Arrow arrow, Node cursor, MainScreenView main, AbilitiesView abilities, RelicsView relics, TaskIconTutorial icon, LocalizedText text)
@@ -185,9 +182,9 @@ public static class TutorialBuilder
         return (panel, text, icon);
     }
 
-    private static Node BuildCursor(Node screen, Node sheets, Scene scene, ScreenResources resources)
+    private static Node BuildCursor(Node screen, Node sheets, WorldCamera camera, ScreenResources resources)
     {
-        var enemy = scene.Camera.WorldToCanvas(new Vector2(0f, 1.0f));
+        var enemy = camera.WorldToCanvas(new Vector2(0f, 1.0f));
         var rect = UiKit.Rect(screen, "TutorialCursor");
         // Under the sheets and dialogs, like the panel: the hand points at the enemy, not through a window.
         rect.Node.SetSiblingIndex(IndexOf(screen, sheets));

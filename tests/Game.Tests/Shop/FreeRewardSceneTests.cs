@@ -22,7 +22,7 @@ public sealed class FreeRewardSceneTests
     private static InstantAds Watching(GameSceneFixture f, AdButton button)
     {
         var ads = new InstantAds();
-        button.Construct(ads, f.GameInfo);
+        button.Construct(ads, f.GameInfo.PromoOffers);
         return ads;
     }
 

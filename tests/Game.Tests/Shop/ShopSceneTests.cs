@@ -171,7 +171,7 @@ public sealed class ShopSceneTests
         time.Advance(TimeSpan.FromHours(20));
         using var f = new GameSceneFixture(folder: folder, time: time);
         f.Settle();
-        var offline = f.Scene.Gear!.OfflineEarnings;
+        var offline = f.Scene.OfflineEarnings!.Window;
         Assert.True(offline.IsOpen);
         Assert.False(Shop(f).Offer.IsOpen);
 

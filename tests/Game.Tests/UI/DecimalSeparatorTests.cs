@@ -12,9 +12,9 @@ public sealed class DecimalSeparatorTests
     public void The_offline_payout_is_written_with_the_languages_separator()
     {
         using var f = new GameSceneFixture(language: SystemLanguage.Russian);
-        f.Screen.Open(GearView.OfflineEarningsName);
+        f.Screen.Open(Runetap.Game.Gear.OfflineEarningsView.WindowName);
         f.Settle();
-        var window = f.Scene.Gear!.OfflineEarnings;
+        var window = f.Scene.OfflineEarnings!.Window;
 
         window.Open(new OfflinePayout(600, 36_390_000_000_000, 35));
 

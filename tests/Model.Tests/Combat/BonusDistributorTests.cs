@@ -38,11 +38,7 @@ public sealed class BonusDistributorTests
                 [Content.Skill(1, DamageType.Fire, damage: 10, increase: 0, bonuses: Content.Milestone(10, BonusType.PassiveDamage, 3))]);
             TapDamage = new TapDamage(new TapDamageSavedData(), tapConfig ?? Content.TapConfig(), Level.MainLevel, Skills.Damage, new FixedRandom());
             Coins = new CoinsMining(purse.Coins, new Target());
-            var random = new FixedRandom();
-            var orbs = new ChaosOrbsMining(purse.AccumulatedChaosOrbs, new Target());
-            Targets = new BonusTargets(Coins, orbs,
-                new BossFightTimer(Level.BossLevel, new FakeTimeProvider()), new CoinsPerTap(Coins, new CoinsMiningForVictory(Coins, random), random),
-                new ChaosOrbsPerTap(orbs, random), TapDamage, Skills.Damage, new EnemyHealth());
+            Targets = WholeBonusTargets.Over(Level, Coins, WholeBonusTargets.Orbs(purse), TapDamage, Skills);
             Distributor = new BonusDistributor(Targets, Log);
         }
 

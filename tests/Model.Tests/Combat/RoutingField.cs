@@ -29,13 +29,7 @@ internal class RoutingField
         TapDamage = new TapDamage(new TapDamageSavedData(), Content.TapConfig(), level.MainLevel, Skills.Damage, new FixedRandom());
         Coins = new CoinsMining(Purse.Coins, new Wave());
         ChaosOrbs = new ChaosOrbsMining(Purse.AccumulatedChaosOrbs, new Wave());
-        var random = new FixedRandom();
-        Targets = new BonusTargets(Coins, ChaosOrbs,
-            new BossFightTimer(level.BossLevel, new FakeTimeProvider()), new CoinsPerTap(Coins, new CoinsMiningForVictory(Coins, random), random),
-            new ChaosOrbsPerTap(ChaosOrbs, random), TapDamage, Skills.Damage, new EnemyHealth())
-        {
-            ManaMax = manaMax,
-        };
+        Targets = WholeBonusTargets.Over(level, Coins, ChaosOrbs, TapDamage, Skills, manaMax: manaMax);
         Distributor = new BonusDistributor(Targets, NullGameLog.Instance);
     }
 

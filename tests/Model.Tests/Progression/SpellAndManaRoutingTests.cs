@@ -50,15 +50,8 @@ public sealed class SpellAndManaRoutingTests
         var random = new FixedRandom();
         _coins = new CoinsMining(_purse.Coins, new Wave());
         var orbs = new ChaosOrbsMining(_purse.AccumulatedChaosOrbs, new Wave());
-        var targets = new BonusTargets(_coins, orbs,
-            new BossFightTimer(level.BossLevel, time), new CoinsPerTap(_coins, new CoinsMiningForVictory(_coins, random), random),
-            new ChaosOrbsPerTap(orbs, random), new TapDamage(new TapDamageSavedData(), Content.TapConfig(), level.MainLevel, skills.Damage, random),
-            skills.Damage, new EnemyHealth())
-        {
-            ManaRegeneration = _regeneration,
-            ManaMax = _manaMax,
-            Spells = _spells,
-        };
+        var targets = WholeBonusTargets.Over(level, _coins, orbs, new TapDamage(new TapDamageSavedData(), Content.TapConfig(), level.MainLevel, skills.Damage, random), skills,
+            time, _regeneration, _manaMax, _spells);
         _distributor = new BonusDistributor(targets, new NoLog());
     }
 

@@ -4,9 +4,9 @@ using Runetap.Engine.Nodes;
 using Runetap.Engine.Scenes;
 using Runetap.Engine.Ui;
 using Runetap.Game.Art.Icons;
-using Runetap.Game.Composition;
 using Runetap.Game.UI.Common;
 using Runetap.Game.UI.MainScreen;
+using Runetap.Model.Currency;
 using Runetap.Model.GameInfo;
 using ZuviLibrary.Localization;
 using ZuviLibrary.UI;
@@ -23,7 +23,7 @@ public static class AbilitiesBuilder
     public const string CanvasName = "AbilitiesCanvas";
     public const int SortOrder = 5;
 
-    public static AbilitiesView Build(Node root, GameInfo gameInfo, ScreenResources resources, MainScreenView main, LaunchOptions launch)
+    public static AbilitiesView Build(Node root, SpellCollection spells, TapDamage tapDamage, GameCurrency currency, ScreenResources resources, MainScreenView main)
     {
         var sprites = resources.Pictures;
         var localization = resources.Localization;
@@ -32,34 +32,28 @@ public static class AbilitiesBuilder
         var canvasNode = root.AddChild(CanvasName);
         var canvas = canvasNode.AddComponent(new Canvas { SortOrder = SortOrder, DefaultFont = resources.Regular });
         canvasNode.SetSiblingIndex(IndexOf(root, main.Canvas.Node));
-        var (appointer, mana) = SpellBarBuilder.Build(canvasNode, gameInfo, sprites);
+        var (appointer, mana) = SpellBarBuilder.Build(canvasNode, spells, sprites);
 
         var sheet = MainScreenBuilder.Sheet(main, "AbilitiesWindow", "abilities.title", resources);
         var dialogs = main.DialogLayer;
-        var tapDamage = TapDamageWindowBuilder.Build(dialogs, gameInfo.TapDamage, sprites, resources.Bold);
-        var spellStats = AbilityWindowsBuilder.SpellStats(dialogs, gameInfo, sprites, localization, resources.Bold);
+        var tapDamageWindow = TapDamageWindowBuilder.Build(dialogs, tapDamage, sprites, resources.Bold);
+        var spellStats = AbilityWindowsBuilder.SpellStats(dialogs, sprites, localization, resources.Bold);
         var loading = AbilityFrames.Loading(dialogs, sprites);
         var notice = AbilityWindowsBuilder.Notice(dialogs);
         var reset = new ResetBehindLoading(loading, notice);
-        var prestige = AbilityWindowsBuilder.Prestige(dialogs, gameInfo, sprites, reset, resources.Bold);
-        var runestones = AbilityWindowsBuilder.Runestones(dialogs, gameInfo, sprites, reset, resources.Bold);
+        var prestige = AbilityWindowsBuilder.Prestige(dialogs, sprites, reset, resources.Bold);
+        var runestones = AbilityWindowsBuilder.Runestones(dialogs, sprites, reset, resources.Bold);
         // The loading cover and the notice go over every window.
         loading.Node.SetSiblingIndex(dialogs.Children.Count - 1);
         notice.Node.SetSiblingIndex(dialogs.Children.Count - 1);
 
-        var abilities = BuildList(sheet, gameInfo, sprites, localization, tapDamage, prestige, spellStats, runestones);
-        var view = new AbilitiesView(canvas, abilities, tapDamage, spellStats, prestige, runestones, loading, notice, appointer, mana);
+        var abilities = BuildList(sheet, spells, tapDamage, currency, sprites, localization, tapDamageWindow, prestige, spellStats, runestones);
+        var view = new AbilitiesView(canvas, abilities, tapDamageWindow, spellStats, prestige, runestones, loading, notice, appointer, mana);
         main.Menu.Bind("Abilities", abilities);
         foreach (var name in AbilitiesView.WindowNames)
         {
             string window = name;
-            main.Windows.Register(window, () => view.Open(window, gameInfo.Spells));
-        }
-
-        if (launch.Autoplay is not null)
-        {
-            canvasNode.AddComponent(new AbilitiesAutoplay(view));
-            canvasNode.AddComponent(new Autoplay.GemsAutoplay(view));
+            main.Windows.Register(window, () => view.Open(window, spells));
         }
         return view;
     }
@@ -71,12 +65,12 @@ public static class AbilitiesBuilder
         return parent.Children.Count - 1;
     }
 
-    private static AbilitiesWindow BuildList(WindowShell sheet, GameInfo gameInfo, SpriteRegistry sprites, ILocalization localization,
+    private static AbilitiesWindow BuildList(WindowShell sheet, SpellCollection spellCollection, TapDamage tapDamageModel, GameCurrency currency, SpriteRegistry sprites, ILocalization localization,
         TapDamageWindow tapDamageWindow, PrestigeWindow prestigeWindow, SpellStatsWindow spellStats, RunestonesWindow runestonesWindow)
     {
         var header = sheet.Panel.Node.Find("Header")!;
         var multiplier = AbilityButtons.Multiplier(header, "AbilitiesMultiplier", new Rect(10, 7, 150, 92), localization);
-        sheet.Panel.Node.AddComponent(new MultiplierIndexSync { Multiplier = multiplier });
+        sheet.Panel.Node.AddComponent(new MultiplierIndexSync { Multiplier = multiplier, Index = spellCollection.MultiplierIndex });
 
         var viewport = AbilitiesUi.Fill(sheet.Body.Node, "List");
         AbilitiesUi.Box(viewport, UiColors.Well, 30f, raycast: true);
@@ -87,21 +81,21 @@ public static class AbilitiesBuilder
         var list = content.Node;
 
         var rows = new List<Node>();
-        var tapDamage = AbilityRows.TapDamage(list, gameInfo.TapDamage, sprites);
+        var tapDamage = AbilityRows.TapDamage(list, tapDamageModel, sprites);
         rows.Add(tapDamage.Node);
         rows.Add(AbilityRows.Spacer(list, "Spacer10", 10f));
         var prestige = AbilityRows.Prestige(list, sprites);
-        prestige.Init(gameInfo.Currency.AccumulatedChaosOrbs);
+        prestige.Init(currency.AccumulatedChaosOrbs);
         rows.Add(prestige.Node);
         var runestone = AbilityRows.Runestone(list, sprites, runestonesWindow);
         rows.Add(runestone.Node);
         rows.Add(AbilityRows.Spacer(list, "Spacer50", 50f));
         var spells = new List<SpellItem>();
-        IReadOnlyList<Spell> ordered = gameInfo.Spells.Ordered;
+        IReadOnlyList<Spell> ordered = spellCollection.Ordered;
         for (int i = 0; i < ordered.Count; i++)
         {
             var item = AbilityRows.Spell(list, i, ordered[i], sprites, localization);
-            item.Init(ordered[i], gameInfo.Currency.Coins, multiplier);
+            item.Init(ordered[i], currency.Coins, multiplier);
             spells.Add(item);
             rows.Add(item.Node);
         }

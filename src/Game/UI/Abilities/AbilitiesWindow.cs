@@ -12,10 +12,10 @@ public sealed class AbilitiesWindow : Window
 {
     private readonly List<SpellItem> _spellItems = [];
 
-    public Multiplier Multiplier { get; set; } = null!;
-    public TapDamageWindow TapDamageWindow { get; set; } = null!;
-    public PrestigeWindow PrestigeWindow { get; set; } = null!;
-    public SpellStatsWindow SpellStatsWindow { get; set; } = null!;
+    public required Multiplier Multiplier { get; init; }
+    public required TapDamageWindow TapDamageWindow { get; init; }
+    public required PrestigeWindow PrestigeWindow { get; init; }
+    public required SpellStatsWindow SpellStatsWindow { get; init; }
 
     public TapDamageItem TapDamageItem { get; private set; } = null!;
     public PrestigeItem PrestigeItem { get; private set; } = null!;

@@ -17,7 +17,7 @@ public sealed class AbilityText : Component
     private string? _first;
     private string? _second;
 
-    public Text Text { get; set; } = null!;
+    public required Text Text { get; init; }
 
     public string? Key => _key;
 

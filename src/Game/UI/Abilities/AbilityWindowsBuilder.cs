@@ -15,7 +15,7 @@ namespace Runetap.Game.UI.Abilities;
 /// <summary>Builds the spell details, prestige and runestones windows.</summary>
 internal static class AbilityWindowsBuilder
 {
-    public static SpellStatsWindow SpellStats(Node canvas, GameInfo gameInfo, SpriteRegistry sprites, ILocalization localization, FontFace? bold)
+    public static SpellStatsWindow SpellStats(Node canvas, SpriteRegistry sprites, ILocalization localization, FontFace? bold)
     {
         var frame = AbilityFrames.Centered(canvas, "SpellStatsWindow", new Rect(30, 260, 1020, 1300), "abilities.spell.details", sprites, bold);
         var p = frame.Panel;
@@ -53,7 +53,7 @@ internal static class AbilityWindowsBuilder
         });
     }
 
-    public static PrestigeWindow Prestige(Node canvas, GameInfo gameInfo, SpriteRegistry sprites, ResetBehindLoading reset, FontFace? bold)
+    public static PrestigeWindow Prestige(Node canvas, SpriteRegistry sprites, ResetBehindLoading reset, FontFace? bold)
     {
         var frame = AbilityFrames.Centered(canvas, "PrestigeWindow", new Rect(80, 480, 920, 900), "abilities.prestige.title", sprites, bold);
         var p = frame.Panel;
@@ -68,7 +68,7 @@ internal static class AbilityWindowsBuilder
         return frame.Root.AddComponent(new PrestigeWindow { OrbsText = orbs, StartStageText = stage, CollectButton = collect, DoubleButton = doubled, Reset = reset });
     }
 
-    public static RunestonesWindow Runestones(Node canvas, GameInfo gameInfo, SpriteRegistry sprites, ResetBehindLoading reset, FontFace? bold)
+    public static RunestonesWindow Runestones(Node canvas, SpriteRegistry sprites, ResetBehindLoading reset, FontFace? bold)
     {
         var frame = AbilityFrames.Centered(canvas, "RunestonesWindow", new Rect(80, 480, 920, 900), "abilities.runestones.title", sprites, bold);
         var p = frame.Panel;

@@ -19,9 +19,9 @@ public sealed class BuyButton : Component, IPurchase
 
     public event Action? Purchased;
 
-    public Text PriceText { get; set; } = null!;
-    public Button Button { get; set; } = null!;
-    public Image Image { get; set; } = null!;
+    public required Text PriceText { get; init; }
+    public required Button Button { get; init; }
+    public required Image Image { get; init; }
     public Rgba AffordableColor { get; set; } = AbilityColors.Gem;
     public Rgba ShortColor { get; set; } = UiColors.BuyOff;
 

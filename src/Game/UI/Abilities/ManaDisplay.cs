@@ -14,9 +14,9 @@ public sealed class ManaDisplay : Component
 {
     private Mana? _mana;
 
-    public Text ValueText { get; set; } = null!;
-    public ProgressBar Bar { get; set; } = null!;
-    public AbilityText RateText { get; set; } = null!;
+    public required Text ValueText { get; init; }
+    public required ProgressBar Bar { get; init; }
+    public required AbilityText RateText { get; init; }
 
     public void Construct(Mana mana) => _mana = mana;
 

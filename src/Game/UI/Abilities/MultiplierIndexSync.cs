@@ -1,4 +1,3 @@
-using Runetap.Model.GameInfo;
 using Runetap.Engine.Nodes;
 using Runetap.Model.PrimitiveTypes;
 using ZuviLibrary.UI;
@@ -6,36 +5,35 @@ using ZuviLibrary.UI;
 namespace Runetap.Game.UI.Abilities;
 
 /// <summary>
-/// Keeps a screen's buy multiplier and the saved multiplier index of the spells in step, both ways; the multiplier
-/// takes the saved step whenever the screen is shown.
+/// Keeps a screen's buy multiplier and its collection's saved multiplier index (spells, relics, runes) in step,
+/// both ways; the multiplier takes the saved step whenever the screen is shown.
 /// </summary>
 public sealed class MultiplierIndexSync : Component
 {
-    private PrimitiveValue? _index;
+    public required Multiplier Multiplier { get; init; }
 
-    public Multiplier Multiplier { get; set; } = null!;
-
-    public void Construct(SpellCollection spells) => _index = spells.MultiplierIndex;
+    /// <summary>The saved index of the collection the screen lists.</summary>
+    public required PrimitiveValue Index { get; init; }
 
     protected override void OnEnable()
     {
-        OnIndexChanged(_index!.Value);
+        OnIndexChanged(Index.Value);
         Multiplier.ValueChanged += OnMultiplierChanged;
-        _index.ValueChanged += OnIndexChanged;
+        Index.ValueChanged += OnIndexChanged;
     }
 
     protected override void OnDisable()
     {
         Multiplier.ValueChanged -= OnMultiplierChanged;
-        _index!.ValueChanged -= OnIndexChanged;
+        Index.ValueChanged -= OnIndexChanged;
     }
 
-    private void OnMultiplierChanged(int value) => _index!.SetValue(Multiplier.Index);
+    private void OnMultiplierChanged(int value) => Index.SetValue(Multiplier.Index);
 
     private void OnIndexChanged(int index)
     {
         Multiplier.SetIndex(index);
         // An index outside the steps (a damaged save) was clamped by the multiplier; the stored index follows it.
-        if (Multiplier.Index != index) _index!.SetValue(Multiplier.Index);
+        if (Multiplier.Index != index) Index.SetValue(Multiplier.Index);
     }
 }

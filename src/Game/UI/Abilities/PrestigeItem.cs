@@ -14,8 +14,8 @@ public sealed class PrestigeItem : Component
 
     public event Action? Selected;
 
-    public Text OrbsText { get; set; } = null!;
-    public Button DetailsButton { get; set; } = null!;
+    public required Text OrbsText { get; init; }
+    public required Button DetailsButton { get; init; }
 
     public void Init(ICurrency<double> accumulatedChaosOrbs) => _accumulatedChaosOrbs = accumulatedChaosOrbs;
 

@@ -29,13 +29,13 @@ public sealed class PrestigeWindow : Window
     /// <summary>Raised when a reset announced by <see cref="PrestigeTaking"/> could not be saved and changed nothing.</summary>
     public event Action? PrestigeCalledOff;
 
-    public Text OrbsText { get; set; } = null!;
-    public AbilityText StartStageText { get; set; } = null!;
-    public Button CollectButton { get; set; } = null!;
+    public required Text OrbsText { get; init; }
+    public required AbilityText StartStageText { get; init; }
+    public required Button CollectButton { get; init; }
 
     /// <summary>Twice the orbs, for a watched ad (or free when ad-free).</summary>
     public IPurchase? DoubleButton { get; set; }
-    public ResetBehindLoading Reset { get; set; } = null!;
+    public required ResetBehindLoading Reset { get; init; }
 
     /// <summary>The reward of the last collection (orbs × multiplier).</summary>
     public double PendingReward => _reward;

@@ -10,8 +10,8 @@ public sealed class ResetNotice : Component
 
     private float _left;
 
-    public Node Panel { get; set; } = null!;
-    public AbilityText Message { get; set; } = null!;
+    public required Node Panel { get; init; }
+    public required AbilityText Message { get; init; }
 
     public bool IsShown => Panel.ActiveSelf;
 

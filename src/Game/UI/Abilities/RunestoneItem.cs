@@ -14,12 +14,12 @@ public sealed class RunestoneItem : Component
 {
     private Runestones? _runestones;
 
-    public AbilityText ProgressText { get; set; } = null!;
-    public AbilityText InStockText { get; set; } = null!;
-    public AbilityText ToCollectText { get; set; } = null!;
-    public Switch CollectSwitch { get; set; } = null!;
-    public Button CollectButton { get; set; } = null!;
-    public RunestonesWindow Window { get; set; } = null!;
+    public required AbilityText ProgressText { get; init; }
+    public required AbilityText InStockText { get; init; }
+    public required AbilityText ToCollectText { get; init; }
+    public required Switch CollectSwitch { get; init; }
+    public required Button CollectButton { get; init; }
+    public required RunestonesWindow Window { get; init; }
 
     public void Construct(Runestones runestones) => _runestones = runestones;
 

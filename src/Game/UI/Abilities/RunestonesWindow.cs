@@ -20,11 +20,11 @@ public sealed class RunestonesWindow : Window
     private int _price = DoublingPrice;
     private int _multiplier = 1;
 
-    public AbilityText ToCollectText { get; set; } = null!;
-    public AbilityText RestartStageText { get; set; } = null!;
-    public Button CollectButton { get; set; } = null!;
-    public BuyButton BuyButton { get; set; } = null!;
-    public ResetBehindLoading Reset { get; set; } = null!;
+    public required AbilityText ToCollectText { get; init; }
+    public required AbilityText RestartStageText { get; init; }
+    public required Button CollectButton { get; init; }
+    public required BuyButton BuyButton { get; init; }
+    public required ResetBehindLoading Reset { get; init; }
 
     public int Multiplier => _multiplier;
 

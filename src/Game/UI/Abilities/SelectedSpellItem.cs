@@ -1,6 +1,7 @@
 using Runetap.Game.UI.Common;
 using Runetap.Engine.Nodes;
 using Runetap.Engine.Ui;
+using Runetap.Model.Currency;
 using Runetap.Model.GameInfo;
 using Runetap.Model.Interfaces;
 using Runetap.Model.PrimitiveTypes;
@@ -20,24 +21,24 @@ public sealed class SelectedSpellItem : Component
     private ScreenResources _resources = null!;
     private bool _listening;
 
-    public Image Icon { get; set; } = null!;
-    public AbilityText Name { get; set; } = null!;
-    public AbilityText LevelText { get; set; } = null!;
-    public AbilityText Description { get; set; } = null!;
-    public AbilityText DurationText { get; set; } = null!;
-    public AbilityText CooldownText { get; set; } = null!;
-    public AbilityText ManaText { get; set; } = null!;
-    public MultipleUpgradeButton UpgradeButton { get; set; } = null!;
-    public Multiplier Multiplier { get; set; } = null!;
+    public required Image Icon { get; init; }
+    public required AbilityText Name { get; init; }
+    public required AbilityText LevelText { get; init; }
+    public required AbilityText Description { get; init; }
+    public required AbilityText DurationText { get; init; }
+    public required AbilityText CooldownText { get; init; }
+    public required AbilityText ManaText { get; init; }
+    public required MultipleUpgradeButton UpgradeButton { get; init; }
+    public required Multiplier Multiplier { get; init; }
 
     /// <summary>Looks a picture up by its content key.</summary>
 
     public Spell? Spell => _spell;
 
-    public void Construct(GameInfo gameInfo, ScreenResources resources)
+    public void Construct(GameCurrency currency, SpellCollection spells, ScreenResources resources)
     {
-        _currency = gameInfo.Currency.Coins;
-        _multiplierIndex = gameInfo.Spells.MultiplierIndex;
+        _currency = currency.Coins;
+        _multiplierIndex = spells.MultiplierIndex;
         _resources = resources;
     }
 

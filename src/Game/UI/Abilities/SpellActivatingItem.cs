@@ -20,28 +20,28 @@ public sealed class SpellActivatingItem : Component
     private ICurrency<double>? _currency;
     private TimeProvider _time = TimeProvider.System;
 
-    public Text ManaCostText { get; set; } = null!;
+    public required Text ManaCostText { get; init; }
 
     /// <summary>On while the spell has no level.</summary>
-    public Switch ClosedSwitch { get; set; } = null!;
+    public required Switch ClosedSwitch { get; init; }
 
-    public Timer ActivityTimer { get; set; } = null!;
-    public Switch ActivitySwitch { get; set; } = null!;
-    public Text ActivityText { get; set; } = null!;
-    public Timer CooldownTimer { get; set; } = null!;
-    public Switch CooldownSwitch { get; set; } = null!;
-    public Text CooldownText { get; set; } = null!;
+    public required Timer ActivityTimer { get; init; }
+    public required Switch ActivitySwitch { get; init; }
+    public required Text ActivityText { get; init; }
+    public required Timer CooldownTimer { get; init; }
+    public required Switch CooldownSwitch { get; init; }
+    public required Text CooldownText { get; init; }
 
     /// <summary>Shows how much of the cooldown is left; optional.</summary>
     public Image? CooldownFill { get; set; }
 
-    public Switch CastSwitch { get; set; } = null!;
-    public Button CastButton { get; set; } = null!;
+    public required Switch CastSwitch { get; init; }
+    public required Button CastButton { get; init; }
 
     /// <summary>On while the spell has a level and the pool cannot pay its cost.</summary>
-    public Switch ShortSwitch { get; set; } = null!;
+    public required Switch ShortSwitch { get; init; }
 
-    public RefusalShake Refusal { get; set; } = null!;
+    public required RefusalShake Refusal { get; init; }
 
     public Spell? Spell => _spell;
 

@@ -16,14 +16,14 @@ internal static class SpellBarBuilder
     public const float ItemSize = 138f;
     public const float ItemGap = 7f;
 
-    public static (SpellAppointer Appointer, ManaDisplay Mana) Build(Node canvas, GameInfo gameInfo, SpriteRegistry sprites)
+    public static (SpellAppointer Appointer, ManaDisplay Mana) Build(Node canvas, SpellCollection spells, SpriteRegistry sprites)
     {
         var bar = canvas.AddChild("SpellBar");
         bar.AddComponent(new RectTransform()).Stretch();
         AbilitiesUi.Panel(bar, "Strip", new Rect(8, Top, 1064, 164), UiColors.Panel.WithAlpha(0.92f), 36f, UiColors.PanelEdge);
 
         var mana = BuildMana(bar, sprites);
-        var appointer = bar.AddComponent(new SpellAppointer { CreateItem = i => BuildItem(new Node("SpellBarItem"), i, gameInfo.Spells.Ordered[i], sprites) });
+        var appointer = bar.AddComponent(new SpellAppointer { CreateItem = i => BuildItem(new Node("SpellBarItem"), i, spells.Ordered[i], sprites) });
         return (appointer, mana);
     }
 

@@ -17,16 +17,16 @@ public sealed class SpellBonusItem : Component
     private ICurrency<int>? _currency;
     private ScreenResources _resources = null!;
 
-    public Image Icon { get; set; } = null!;
-    public AbilityText Name { get; set; } = null!;
-    public AbilityText Description { get; set; } = null!;
-    public AbilityText CurrentText { get; set; } = null!;
-    public AbilityText LevelText { get; set; } = null!;
+    public required Image Icon { get; init; }
+    public required AbilityText Name { get; init; }
+    public required AbilityText Description { get; init; }
+    public required AbilityText CurrentText { get; init; }
+    public required AbilityText LevelText { get; init; }
 
     /// <summary>On while another level can be bought.</summary>
-    public Switch UpgradeSwitch { get; set; } = null!;
+    public required Switch UpgradeSwitch { get; init; }
 
-    public BuyButton BuyButton { get; set; } = null!;
+    public required BuyButton BuyButton { get; init; }
 
 
     public Characteristic? Characteristic => _characteristic;

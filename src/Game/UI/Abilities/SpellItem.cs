@@ -17,15 +17,15 @@ public sealed class SpellItem : Component
 
     public event Action<Spell>? Selected;
 
-    public AbilityText Name { get; set; } = null!;
-    public AbilityText LevelText { get; set; } = null!;
-    public AbilityText Description { get; set; } = null!;
+    public required AbilityText Name { get; init; }
+    public required AbilityText LevelText { get; init; }
+    public required AbilityText Description { get; init; }
 
     /// <summary>Off until the spell's first level.</summary>
-    public Switch InformationSwitch { get; set; } = null!;
+    public required Switch InformationSwitch { get; init; }
 
-    public Button SelectButton { get; set; } = null!;
-    public MultipleUpgradeButton UpgradeButton { get; set; } = null!;
+    public required Button SelectButton { get; init; }
+    public required MultipleUpgradeButton UpgradeButton { get; init; }
 
     public Spell? Spell => _spell;
 

@@ -15,7 +15,7 @@ public sealed class SpellStatsWindow : Window
 {
     private ICurrency<int>? _gems;
 
-    public SelectedSpellItem SelectedSpellItem { get; set; } = null!;
+    public required SelectedSpellItem SelectedSpellItem { get; init; }
 
     /// <summary>The characteristic rows: duration, cooldown, mana.</summary>
     public IReadOnlyList<SpellBonusItem> Rows { get; init; } = [];

@@ -15,13 +15,13 @@ public sealed class TapDamageBonusItem : Component
 {
     private TapDamageBonus? _bonus;
 
-    public AbilityText Name { get; set; } = null!;
-    public AbilityText Description { get; set; } = null!;
-    public AbilityText UnlockText { get; set; } = null!;
-    public AbilityText LevelText { get; set; } = null!;
+    public required AbilityText Name { get; init; }
+    public required AbilityText Description { get; init; }
+    public required AbilityText UnlockText { get; init; }
+    public required AbilityText LevelText { get; init; }
 
     /// <summary>On once the bonus is open.</summary>
-    public Switch UnlockSwitch { get; set; } = null!;
+    public required Switch UnlockSwitch { get; init; }
 
     public TapDamageBonus? Bonus => _bonus;
 

@@ -11,7 +11,7 @@ public sealed class TapDamageItem : Component
 
     public event Action? Selected;
 
-    public Button DetailsButton { get; set; } = null!;
+    public required Button DetailsButton { get; init; }
     internal TapDamageTexts Texts { get; init; } = null!;
 
     public void Construct(TapDamage tapDamage) => _tapDamage = tapDamage;

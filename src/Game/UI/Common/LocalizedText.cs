@@ -19,7 +19,7 @@ public sealed class LocalizedText : Component
     private long _longArg;
     private ArgKind _arg;
 
-    public Text Text { get; set; } = null!;
+    public required Text Text { get; init; }
 
     public string? Key => _key;
 

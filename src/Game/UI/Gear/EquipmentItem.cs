@@ -20,11 +20,11 @@ public sealed class EquipmentItem : Component
     private bool _listening;
     private bool _stale;
 
-    public Image Icon { get; set; } = null!;
-    public LocalizedText NameText { get; set; } = null!;
-    public Text LevelText { get; set; } = null!;
-    public Text DamageText { get; set; } = null!;
-    public Text BonusText { get; set; } = null!;
+    public required Image Icon { get; init; }
+    public required LocalizedText NameText { get; init; }
+    public required Text LevelText { get; init; }
+    public required Text DamageText { get; init; }
+    public required Text BonusText { get; init; }
 
     public Equipment Piece { get; private set; } = null!;
 

@@ -14,8 +14,8 @@ public sealed class EquipmentSummary : Component
     private EquipmentCollection _equipment = null!;
     private bool _listening;
 
-    public LocalizedText CountText { get; set; } = null!;
-    public LocalizedText NextText { get; set; } = null!;
+    public required LocalizedText CountText { get; init; }
+    public required LocalizedText NextText { get; init; }
 
     public void Construct(EquipmentCollection equipment) => _equipment = equipment;
 

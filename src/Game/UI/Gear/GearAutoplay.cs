@@ -2,6 +2,7 @@ using System.Text;
 using Runetap.Engine.Nodes;
 using Runetap.Engine.Timing;
 using Runetap.Game.Autoplay;
+using Runetap.Game.Gear;
 using Runetap.Model.GameInfo;
 
 namespace Runetap.Game.UI.Gear;
@@ -14,12 +15,12 @@ public sealed class GearAutoplay : Component
 {
     public const double CheckInterval = 0.5;
 
-    private readonly GearView _view;
+    private readonly OfflineEarningsView _offline;
     private AutoplaySettings? _settings;
     private PotionCollection? _potions;
     private double _nextCheck;
 
-    public GearAutoplay(GearView view) => _view = view;
+    public GearAutoplay(OfflineEarningsView offline) => _offline = offline;
 
     public void Construct(AutoplaySettings settings, PotionCollection potions)
     {
@@ -62,7 +63,7 @@ public sealed class GearAutoplay : Component
 
     private void CollectOfflineEarnings()
     {
-        if (_view.OfflineEarnings.IsOpen) _view.OfflineEarnings.Collect();
+        if (_offline.Window.IsOpen) _offline.Window.Collect();
     }
 
     private void UsePotions()

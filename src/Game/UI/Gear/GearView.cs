@@ -1,18 +1,29 @@
-using Runetap.Model.GameInfo;
+using Runetap.Engine.Nodes;
 
 namespace Runetap.Game.UI.Gear;
 
-/// <summary>The gear screens of one game scene, for the menu, tests, the built-in player and <c>--open</c>.</summary>
-public sealed record GearView(GearWindow Gear, OfflineEarningsWindow OfflineEarnings, OfflineEarningsCalculator Calculator)
+/// <summary>
+/// The gear of one game scene, for the menu, tests, the built-in player and <c>--open</c>: the sheet, the "Gear"
+/// logic node (where the offline-earnings prompt and the built-in player join), and each potion row as it is made.
+/// </summary>
+public sealed record GearView(GearWindow Gear, Node Logic)
 {
     public const string PotionsName = "potions";
     public const string EquipmentName = "equipment";
-    public const string OfflineEarningsName = "offline-earnings";
 
     /// <summary>The names <see cref="Open"/> knows.</summary>
-    public static readonly IReadOnlyList<string> WindowNames = [PotionsName, EquipmentName, OfflineEarningsName];
+    public static readonly IReadOnlyList<string> WindowNames = [PotionsName, EquipmentName];
 
-    /// <summary>Opens a window by name; the offline window shows (and pays, when closed) what an hour away would earn.</summary>
+    /// <summary>A potion row was made (the rows are made when the sheet first shows its potions).</summary>
+    public event Action<PotionItem>? PotionRowMade;
+
+    internal PotionItem RowMade(PotionItem row)
+    {
+        PotionRowMade?.Invoke(row);
+        return row;
+    }
+
+    /// <summary>Opens a window by name.</summary>
     public bool Open(string name)
     {
         switch (name)
@@ -22,9 +33,6 @@ public sealed record GearView(GearWindow Gear, OfflineEarningsWindow OfflineEarn
                 return true;
             case EquipmentName:
                 Gear.Open(GearTab.Equipment);
-                return true;
-            case OfflineEarningsName when Calculator.TryCalculate(3600, out var payout):
-                OfflineEarnings.Open(payout);
                 return true;
             default:
                 return false;

@@ -25,15 +25,15 @@ public sealed class GearWindow : Window
     private readonly List<EquipmentItem> _equipment = [];
     private readonly List<PotionItem> _potions = [];
 
-    public Func<int, EquipmentItem> CreateEquipmentItem { get; set; } = null!;
+    public required Func<int, EquipmentItem> CreateEquipmentItem { get; init; }
     /// <summary>Makes the row of the potion at the given index (the potion decides what the row holds).</summary>
-    public Func<int, Potion, PotionItem> CreatePotionItem { get; set; } = null!;
-    public Node EquipmentList { get; set; } = null!;
-    public Node PotionList { get; set; } = null!;
-    public Node EquipmentPage { get; set; } = null!;
-    public Node PotionsPage { get; set; } = null!;
-    public Button EquipmentTabButton { get; set; } = null!;
-    public Button PotionsTabButton { get; set; } = null!;
+    public required Func<int, Potion, PotionItem> CreatePotionItem { get; init; }
+    public required Node EquipmentList { get; init; }
+    public required Node PotionList { get; init; }
+    public required Node EquipmentPage { get; init; }
+    public required Node PotionsPage { get; init; }
+    public required Button EquipmentTabButton { get; init; }
+    public required Button PotionsTabButton { get; init; }
 
     public GearTab Tab { get; private set; }
 

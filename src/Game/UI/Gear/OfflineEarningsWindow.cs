@@ -28,13 +28,13 @@ public sealed class OfflineEarningsWindow : Window
     private int _multiplier = 1;
     private bool _pending;
 
-    public Text TimeAwayText { get; set; } = null!;
-    public Text CapText { get; set; } = null!;
-    public Image Bar { get; set; } = null!;
-    public Text CoinsText { get; set; } = null!;
-    public Text ManaText { get; set; } = null!;
-    public Button CollectButton { get; set; } = null!;
-    public BuyButton TripleButton { get; set; } = null!;
+    public required Text TimeAwayText { get; init; }
+    public required Text CapText { get; init; }
+    public required Image Bar { get; init; }
+    public required Text CoinsText { get; init; }
+    public required Text ManaText { get; init; }
+    public required Button CollectButton { get; init; }
+    public required BuyButton TripleButton { get; init; }
 
     /// <summary>Twice the payout, for a watched ad (or free when ad-free).</summary>
     public IPurchase? DoubleButton { get; set; }

@@ -21,14 +21,14 @@ public sealed class PotionItem : Component
     private int _shownSeconds = -1;
     private bool _listening;
 
-    public Image Icon { get; set; } = null!;
-    public LocalizedText NameText { get; set; } = null!;
-    public AbilityText Description { get; set; } = null!;
-    public LocalizedText StockText { get; set; } = null!;
-    public Button UseButton { get; set; } = null!;
-    public BuyButton BuyButton { get; set; } = null!;
-    public Node CountdownNode { get; set; } = null!;
-    public Text CountdownText { get; set; } = null!;
+    public required Image Icon { get; init; }
+    public required LocalizedText NameText { get; init; }
+    public required AbilityText Description { get; init; }
+    public required LocalizedText StockText { get; init; }
+    public required Button UseButton { get; init; }
+    public required BuyButton BuyButton { get; init; }
+    public required Node CountdownNode { get; init; }
+    public required Text CountdownText { get; init; }
 
     public Potion Potion { get; private set; } = null!;
 

@@ -30,8 +30,6 @@ public static class MainScreenBuilder
     public static MainScreenView Build(Node root, ScreenResources resources)
     {
         var directory = new WindowDirectory();
-        if (root.GetComponentInChildren<UiEventSystem>(includeInactive: true) is null)
-            root.AddChild("EventSystem").AddComponent<UiEventSystem>();
         var control = root.AddChild("Screens");
         var activity = control.AddComponent<WindowActivity>();
 

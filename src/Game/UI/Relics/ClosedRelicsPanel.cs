@@ -3,6 +3,7 @@ using Runetap.Engine.Nodes;
 using Runetap.Engine.Ui;
 using Runetap.Game.UI.Abilities;
 using Runetap.Game.UI.Common;
+using Runetap.Model.Currency;
 using Runetap.Model.Data.ScientificNotation;
 using Runetap.Model.GameInfo;
 using Runetap.Model.Interfaces;
@@ -21,19 +22,19 @@ public sealed class ClosedRelicsPanel : Component
     private ICurrency<double>? _chaosOrbs;
     private ILocalization? _localization;
 
-    public AbilityText CountText { get; set; } = null!;
-    public Text PriceText { get; set; } = null!;
-    public Button OpenButton { get; set; } = null!;
-    public Image OpenImage { get; set; } = null!;
-    public Node AllOpened { get; set; } = null!;
+    public required AbilityText CountText { get; init; }
+    public required Text PriceText { get; init; }
+    public required Button OpenButton { get; init; }
+    public required Image OpenImage { get; init; }
+    public required Node AllOpened { get; init; }
 
     public ClosedRelics? Panel => _closed;
 
-    public void Construct(ClosedRelics closed, GameInfo gameInfo, ILocalization localization)
+    public void Construct(ClosedRelics closed, GameCurrency currency, ILocalization localization)
     {
         _localization = localization;
         _closed = closed;
-        _chaosOrbs = gameInfo.Currency.ChaosOrbs;
+        _chaosOrbs = currency.ChaosOrbs;
     }
 
     /// <summary>The open button's press: pays and opens one relic (or nothing when the orbs are short).</summary>

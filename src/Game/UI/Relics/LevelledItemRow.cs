@@ -18,14 +18,14 @@ public abstract class LevelledItemRow<TItem, TConfig, TPrice> : Component
     private TItem? _item;
     private ICurrency<double>? _purse;
 
-    public AbilityText Name { get; set; } = null!;
-    public AbilityText LevelText { get; set; } = null!;
-    public AbilityText FirstBonus { get; set; } = null!;
-    public AbilityText LastBonus { get; set; } = null!;
-    public MultipleUpgradeButton UpgradeButton { get; set; } = null!;
+    public required AbilityText Name { get; init; }
+    public required AbilityText LevelText { get; init; }
+    public required AbilityText FirstBonus { get; init; }
+    public required AbilityText LastBonus { get; init; }
+    public required MultipleUpgradeButton UpgradeButton { get; init; }
 
     /// <summary>On while the item can still gain levels.</summary>
-    public Switch UpgradeSwitch { get; set; } = null!;
+    public required Switch UpgradeSwitch { get; init; }
 
     protected TItem? Item => _item;
 

@@ -9,6 +9,7 @@ using Runetap.Game.RelicBonuses;
 using Runetap.Game.UI.Abilities;
 using Runetap.Game.UI.Common;
 using Runetap.Game.UI.MainScreen;
+using Runetap.Model.Interfaces;
 using Runetap.Model.GameInfo;
 using ZuviLibrary.UI;
 
@@ -21,29 +22,19 @@ public static class RelicsBuilder
     private const float RowHeight = 212f;
     private static readonly Rgba OpeningColor = Rgba.FromHex(0x3B2566);
 
-    public static RelicsView Build(GameInfo gameInfo, ScreenResources resources, MainScreenView main, IReadOnlyList<RelicBonus> effects)
+    public static RelicsView Build(RelicCollection relics, ICurrency<double> chaosOrbs, ScreenResources resources, MainScreenView main, IReadOnlyList<RelicBonus> effects)
     {
         var sprites = resources.Pictures;
-        var sheet = MainScreenBuilder.Sheet(main, "RelicsWindow", "relic.title", resources);
-        var header = sheet.Panel.Node.Find("Header")!;
-        var multiplier = AbilityButtons.Multiplier(header, "RelicsMultiplier", new Rect(10, 7, 150, 92), resources.Localization);
-        sheet.Panel.Node.AddComponent(new RelicMultiplierSync { Multiplier = multiplier });
+        var (sheet, multiplier, list) = LevelledListBuilder.Sheet(main, resources, "RelicsWindow", "relic.title", "RelicsMultiplier", relics.MultiplierIndex);
 
-        var list = ItemList.Build(sheet.Body.Node);
+        // Over the rows: the opening of a closed relic, and the hint while none is open.
         var panel = OpeningPanel(list, sprites);
         var hint = AbilitiesUi.Caption(list, "RelicsEmpty", new Rect(0, 0, Width, 120), "relic.empty", 34f, UiColors.TextMuted, wrap: true);
-        var items = new List<RelicItem>();
-        foreach (var relic in gameInfo.Relics.Ordered)
-        {
-            var item = Row(list, relic, sprites);
-            item.Init(relic, gameInfo.Currency.ChaosOrbs, multiplier);
-            items.Add(item);
-        }
+        var items = LevelledListBuilder.Rows(relics.Ordered, relic => Row(list, relic, sprites), (item, relic) => item.Init(relic, chaosOrbs, multiplier));
 
         var window = sheet.Root.AddComponent(new RelicsWindow { Multiplier = multiplier, OpeningPanel = panel, EmptyHint = hint.Node });
         window.Init(items);
-        main.Menu.Bind("Relics", window);
-        main.Windows.Register(RelicsView.WindowName, window.Open);
+        LevelledListBuilder.Bind(main, "Relics", RelicsView.WindowName, window);
         return new RelicsView(window, panel, effects);
     }
 

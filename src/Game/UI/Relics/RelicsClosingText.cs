@@ -9,7 +9,7 @@ public sealed class RelicsClosingText : Component
 {
     private RelicCollection? _relics;
 
-    public AbilityText Text { get; set; } = null!;
+    public required AbilityText Text { get; init; }
 
     public void Construct(RelicCollection relics) => _relics = relics;
 

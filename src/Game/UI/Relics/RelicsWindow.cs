@@ -16,9 +16,9 @@ public sealed class RelicsWindow : Window
 
     public RelicsWindow() => _onRelicUpgraded = OnRelicUpgraded;
 
-    public Multiplier Multiplier { get; set; } = null!;
-    public ClosedRelicsPanel OpeningPanel { get; set; } = null!;
-    public Node EmptyHint { get; set; } = null!;
+    public required Multiplier Multiplier { get; init; }
+    public required ClosedRelicsPanel OpeningPanel { get; init; }
+    public required Node EmptyHint { get; init; }
 
     public IReadOnlyList<RelicItem> Items => _items;
 

@@ -1,6 +1,7 @@
 using Runetap.Engine.Nodes;
 using Runetap.Engine.Ui;
 using Runetap.Game.UI.Common;
+using Runetap.Model.Currency;
 using Runetap.Model.Data.ScientificNotation;
 using Runetap.Model.GameInfo;
 using Runetap.Model.Interfaces;
@@ -18,17 +19,17 @@ public sealed class RuneCollectorPanel : Component
     private ICurrency<double>? _chaosOrbs;
     private ILocalization? _localization;
 
-    public Text PriceText { get; set; } = null!;
-    public Button ObtainButton { get; set; } = null!;
-    public Image ObtainImage { get; set; } = null!;
+    public required Text PriceText { get; init; }
+    public required Button ObtainButton { get; init; }
+    public required Image ObtainImage { get; init; }
 
     public RuneCollector? Collector => _collector;
 
-    public void Construct(RuneCollector collector, GameInfo gameInfo, ILocalization localization)
+    public void Construct(RuneCollector collector, GameCurrency currency, ILocalization localization)
     {
         _localization = localization;
         _collector = collector;
-        _chaosOrbs = gameInfo.Currency.ChaosOrbs;
+        _chaosOrbs = currency.ChaosOrbs;
     }
 
     /// <summary>The button's press: pays and gives a random rune its first level (or nothing when short).</summary>

@@ -12,7 +12,7 @@ namespace Runetap.Game.UI.Runes;
 public sealed class RuneItem : LevelledItemRow<Rune, RuneConfig, LinearIncrement>
 {
     /// <summary>On at the rune's maximum level.</summary>
-    public Switch MaxSwitch { get; set; } = null!;
+    public required Switch MaxSwitch { get; init; }
 
     public Rune? Rune => Item;
 

@@ -9,6 +9,7 @@ using Runetap.Game.UI.Abilities;
 using Runetap.Game.UI.Common;
 using Runetap.Game.UI.MainScreen;
 using Runetap.Game.UI.Relics;
+using Runetap.Model.Interfaces;
 using Runetap.Model.GameInfo;
 using ZuviLibrary.UI;
 
@@ -20,32 +21,22 @@ public static class RunesBuilder
     private const float RowHeight = 212f;
     private static readonly Rgba CollectorColor = Rgba.FromHex(0x23405A);
 
-    public static RunesView Build(GameInfo gameInfo, ScreenResources resources, MainScreenView main)
+    public static RunesView Build(RuneCollection runes, ICurrency<double> runestones, ScreenResources resources, MainScreenView main)
     {
         var sprites = resources.Pictures;
-        var sheet = MainScreenBuilder.Sheet(main, "RunesWindow", "rune.title", resources);
-        var header = sheet.Panel.Node.Find("Header")!;
-        var multiplier = AbilityButtons.Multiplier(header, "RunesMultiplier", new Rect(10, 7, 150, 92), resources.Localization);
-        sheet.Panel.Node.AddComponent(new RuneMultiplierSync { Multiplier = multiplier });
+        var (sheet, multiplier, list) = LevelledListBuilder.Sheet(main, resources, "RunesWindow", "rune.title", "RunesMultiplier", runes.MultiplierIndex);
 
-        var list = ItemList.Build(sheet.Body.Node);
+        // Over the rows: the runestones in stock, and the card that obtains a new rune.
         var stockRow = list.AddChild("RuneStock").AddComponent(new RectTransform()).Place(Vector2.Zero, new Vector2(ItemList.Width, 84f)).Node;
         AbilitiesUi.Picture(stockRow, "Icon", new Rect(28, 10, 64, 64), AbilityIcons.Get(sprites, AbilityIcons.Runestone));
         var stock = AbilitiesUi.Caption(stockRow, "Text", new Rect(110, 10, 880, 64), "rune.stock", 40f, UiColors.Gold, TextAlign.Left);
         stockRow.AddComponent(new RuneStockText { Text = stock });
         var collector = CollectorCard(list, sprites);
-        var items = new List<RuneItem>();
-        foreach (var rune in gameInfo.Runes.Ordered)
-        {
-            var item = Row(list, rune, sprites);
-            item.Init(rune, gameInfo.Runestones.InStock, multiplier);
-            items.Add(item);
-        }
+        var items = LevelledListBuilder.Rows(runes.Ordered, rune => Row(list, rune, sprites), (item, rune) => item.Init(rune, runestones, multiplier));
 
         var window = sheet.Root.AddComponent(new RunesWindow { Multiplier = multiplier, Collector = collector });
         window.Init(items);
-        main.Menu.Bind("Runes", window);
-        main.Windows.Register(RunesView.WindowName, window.Open);
+        LevelledListBuilder.Bind(main, "Runes", RunesView.WindowName, window);
         return new RunesView(window, collector);
     }
 

@@ -7,8 +7,8 @@ public sealed class RunesWindow : Window
 {
     private readonly List<RuneItem> _items = [];
 
-    public Multiplier Multiplier { get; set; } = null!;
-    public RuneCollectorPanel Collector { get; set; } = null!;
+    public required Multiplier Multiplier { get; init; }
+    public required RuneCollectorPanel Collector { get; init; }
 
     public IReadOnlyList<RuneItem> Items => _items;
 

@@ -13,7 +13,7 @@ namespace Runetap.Game.UI.Shop;
 public sealed class AdButton : Component
 {
     private IRewardedAds _ads = null!;
-    private GameInfo _gameInfo = null!;
+    private PromoOffers _offers = null!;
     private readonly Action _onClicked;
     private readonly Action _onRewarded;
     private bool _waiting;
@@ -25,22 +25,22 @@ public sealed class AdButton : Component
         _onRewarded = OnRewarded;
     }
 
-    public Button Button { get; set; } = null!;
-    public AbilityText Caption { get; set; } = null!;
+    public required Button Button { get; init; }
+    public required AbilityText Caption { get; init; }
 
     /// <summary>Raised once per watched video (or free press).</summary>
     public event Action? Watched;
 
-    public void Construct(IRewardedAds ads, GameInfo gameInfo)
+    public void Construct(IRewardedAds ads, PromoOffers offers)
     {
         _ads = ads;
-        _gameInfo = gameInfo;
+        _offers = offers;
     }
 
     protected override void OnEnable()
     {
         _waiting = false;
-        Caption.SetKey(_gameInfo.PromoOffers.DisabledAds.IsPurchased ? "shop.ad.free" : "shop.ad.watch");
+        Caption.SetKey(_offers.DisabledAds.IsPurchased ? "shop.ad.free" : "shop.ad.watch");
         Button.Clicked += _onClicked;
     }
 
@@ -53,7 +53,7 @@ public sealed class AdButton : Component
 
     private void OnClicked()
     {
-        if (_gameInfo.PromoOffers.DisabledAds.IsPurchased)
+        if (_offers.DisabledAds.IsPurchased)
         {
             Watched?.Invoke();
             return;

@@ -9,15 +9,17 @@ namespace Runetap.Game.UI.Shop;
 /// <summary>The daily chest's button: shown once the player has a prestige and today's chest is not taken.</summary>
 public sealed class FreeDailyChestOfferChecker : Component
 {
-    private GameInfo _gameInfo = null!;
+    private FreeDailyChest _chest = null!;
+    private StateTutorial _tutorial = null!;
     private ShopContent _content = null!;
 
-    public Button Button { get; set; } = null!;
-    public FreeOfferWindow Window { get; set; } = null!;
+    public required Button Button { get; init; }
+    public required FreeOfferWindow Window { get; init; }
 
-    public void Construct(GameInfo gameInfo, ShopContent content)
+    public void Construct(FreeDailyChest chest, StateTutorial tutorial, ShopContent content)
     {
-        _gameInfo = gameInfo;
+        _chest = chest;
+        _tutorial = tutorial;
         _content = content;
     }
 
@@ -30,7 +32,7 @@ public sealed class FreeDailyChestOfferChecker : Component
     // A bool per frame: the chest opens again at local midnight while the game runs.
     protected override void Update(FrameTime time)
     {
-        bool shown = _gameInfo.StateTutorial.IsGotPrestige && _gameInfo.FreeDailyChest.IsAvailable;
+        bool shown = _tutorial.IsGotPrestige && _chest.IsAvailable;
         if (Button.Node.ActiveSelf != shown)
             Button.Node.SetActive(shown);
     }
@@ -49,8 +51,8 @@ public sealed class CoinChestOfferActivator : Component
     private bool _available;
     private bool _inBackground;
 
-    public Button Button { get; set; } = null!;
-    public CoinChestOfferWindow Window { get; set; } = null!;
+    public required Button Button { get; init; }
+    public required CoinChestOfferWindow Window { get; init; }
 
     public bool IsAvailable => _available;
 

@@ -17,8 +17,8 @@ public sealed class CoinChestOfferWindow : Window
     private ILocalization _localization = null!;
     private double _reward;
 
-    public Text RewardText { get; set; } = null!;
-    public AdButton AdButton { get; set; } = null!;
+    public required Text RewardText { get; init; }
+    public required AdButton AdButton { get; init; }
 
     public double Reward => _reward;
 

@@ -17,11 +17,11 @@ public sealed class DailyOfferMaker : Component, IOfferMaker
     private Countdown? _countdown;
     private DateTime _endTime;
 
-    public OfferWindow OfferWindow { get; set; } = null!;
-    public Button PresentorButton { get; set; } = null!;
-    public Image PresentorIcon { get; set; } = null!;
-    public Text PresentorCountdown { get; set; } = null!;
-    public Func<string, Engine.Graphics.Sprite?> Sprites { get; set; } = null!;
+    public required OfferWindow OfferWindow { get; init; }
+    public required Button PresentorButton { get; init; }
+    public required Image PresentorIcon { get; init; }
+    public required Text PresentorCountdown { get; init; }
+    public required Func<string, Engine.Graphics.Sprite?> Sprites { get; init; }
 
     public ITempOffer? TempOffer { get; private set; }
 

@@ -12,11 +12,11 @@ public sealed class DisableAdsOfferShopItem : Component, IPurchase
 {
     public const string ProductId = "disable.ads";
 
-    private GameInfo _gameInfo = null!;
+    private PromoOffers _offers = null!;
     private IStorePurchases _store = null!;
 
-    public Button TakeButton { get; set; } = null!;
-    public AbilityText TakeCaption { get; set; } = null!;
+    public required Button TakeButton { get; init; }
+    public required AbilityText TakeCaption { get; init; }
 
     /// <summary>Raised when the section should hide (the state is on).</summary>
     public event Action? Taken;
@@ -24,15 +24,15 @@ public sealed class DisableAdsOfferShopItem : Component, IPurchase
     /// <summary>Raised once the store has been paid.</summary>
     public event Action? Purchased;
 
-    public void Construct(GameInfo gameInfo, IStorePurchases store)
+    public void Construct(PromoOffers offers, IStorePurchases store)
     {
-        _gameInfo = gameInfo;
+        _offers = offers;
         _store = store;
     }
 
     protected override void OnEnable()
     {
-        if (_gameInfo.PromoOffers.DisabledAds.IsPurchased)
+        if (_offers.DisabledAds.IsPurchased)
         {
             Taken?.Invoke();
             return;
@@ -49,7 +49,7 @@ public sealed class DisableAdsOfferShopItem : Component, IPurchase
     {
         if (!paid)
             return;
-        _gameInfo.PromoOffers.DisabledAds.OnPurchase();
+        _offers.DisabledAds.OnPurchase();
         Purchased?.Invoke();
         Taken?.Invoke();
     });

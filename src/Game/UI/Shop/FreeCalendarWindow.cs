@@ -14,25 +14,25 @@ namespace Runetap.Game.UI.Shop;
 /// </summary>
 public sealed class FreeCalendarWindow : Window
 {
-    private GameInfo _gameInfo = null!;
+    private FreeCalendar _calendar = null!;
     private ShopContent _content = null!;
     private RewardCalculator _calculator = null!;
     private RewardAccrual _accrual = null!;
     private Countdown? _countdown;
 
     public Node[] ClaimedMarks { get; set; } = [];
-    public Image OfferedIcon { get; set; } = null!;
-    public Text OfferedCount { get; set; } = null!;
-    public Button ClaimButton { get; set; } = null!;
-    public Text CountdownText { get; set; } = null!;
+    public required Image OfferedIcon { get; init; }
+    public required Text OfferedCount { get; init; }
+    public required Button ClaimButton { get; init; }
+    public required Text CountdownText { get; init; }
     public FreeCalendarRewardWindow RewardWindow { get; set; } = null!;
-    public Func<string, Engine.Graphics.Sprite?> Sprites { get; set; } = null!;
+    public required Func<string, Engine.Graphics.Sprite?> Sprites { get; init; }
 
-    public FreeCalendar Calendar => _gameInfo.FreeCalendar;
+    public FreeCalendar Calendar => _calendar;
 
-    public void Construct(GameInfo gameInfo, ShopContent content, RewardCalculator calculator, RewardAccrual accrual)
+    public void Construct(FreeCalendar calendar, ShopContent content, RewardCalculator calculator, RewardAccrual accrual)
     {
-        _gameInfo = gameInfo;
+        _calendar = calendar;
         _content = content;
         _calculator = calculator;
         _accrual = accrual;
@@ -98,9 +98,9 @@ public sealed class FreeCalendarRewardWindow : Window
     private RewardAccrual _accrual = null!;
     private List<SingleOfferData>? _rewards;
 
-    public AbilityText DayText { get; set; } = null!;
+    public required AbilityText DayText { get; init; }
     public RewardOfferItem[] Slots { get; set; } = [];
-    public AdButton AdButton { get; set; } = null!;
+    public required AdButton AdButton { get; init; }
 
     public void Construct(RewardAccrual accrual) => _accrual = accrual;
 
@@ -142,12 +142,12 @@ public sealed class FreeCalendarRewardWindow : Window
 /// <summary>The calendar's button on the main screen: shown exactly while a claim is due.</summary>
 public sealed class FreeCalendarChecker : Component
 {
-    private GameInfo _gameInfo = null!;
+    private FreeCalendar _calendar = null!;
 
-    public Button Button { get; set; } = null!;
-    public FreeCalendarWindow Window { get; set; } = null!;
+    public required Button Button { get; init; }
+    public required FreeCalendarWindow Window { get; init; }
 
-    public void Construct(GameInfo gameInfo) => _gameInfo = gameInfo;
+    public void Construct(FreeCalendar calendar) => _calendar = calendar;
 
     protected override void OnEnable() => Button.Clicked += Window.Open;
 
@@ -155,7 +155,7 @@ public sealed class FreeCalendarChecker : Component
 
     protected override void Update(FrameTime time)
     {
-        bool shown = _gameInfo.FreeCalendar.IsClaimable;
+        bool shown = _calendar.IsClaimable;
         if (Button.Node.ActiveSelf != shown)
             Button.Node.SetActive(shown);
     }

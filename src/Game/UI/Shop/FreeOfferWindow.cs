@@ -11,20 +11,20 @@ public sealed class FreeOfferWindow : Window
 {
     private RewardCalculator _calculator = null!;
     private RewardAccrual _accrual = null!;
-    private GameInfo _gameInfo = null!;
+    private FreeDailyChest _chest = null!;
     private int _shown;
 
-    public Image Icon { get; set; } = null!;
-    public AbilityText Title { get; set; } = null!;
+    public required Image Icon { get; init; }
+    public required AbilityText Title { get; init; }
     public RewardOfferItem[] Slots { get; set; } = [];
-    public AdButton AdButton { get; set; } = null!;
-    public Func<string, Engine.Graphics.Sprite?> Sprites { get; set; } = null!;
+    public required AdButton AdButton { get; init; }
+    public required Func<string, Engine.Graphics.Sprite?> Sprites { get; init; }
 
-    public void Construct(RewardCalculator calculator, RewardAccrual accrual, GameInfo gameInfo)
+    public void Construct(RewardCalculator calculator, RewardAccrual accrual, FreeDailyChest chest)
     {
         _calculator = calculator;
         _accrual = accrual;
-        _gameInfo = gameInfo;
+        _chest = chest;
     }
 
     public void Open(MultiOfferData offer)
@@ -54,7 +54,7 @@ public sealed class FreeOfferWindow : Window
     private void OnWatched()
     {
         // The chest state answers false when today's chest was already taken (another window, a clock set back).
-        if (_shown > 0 && _gameInfo.FreeDailyChest.Recive())
+        if (_shown > 0 && _chest.Recive())
         {
             for (int i = 0; i < _shown; i++)
                 _accrual.Accrue(Slots[i].Type, Slots[i].Reward);

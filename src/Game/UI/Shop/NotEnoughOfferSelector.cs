@@ -10,7 +10,7 @@ public sealed class NotEnoughOfferSelector : Component
     private ICurrency<int> _gems = null!;
     private ShopContent _content = null!;
 
-    public NotEnoughOfferWindow Window { get; set; } = null!;
+    public required NotEnoughOfferWindow Window { get; init; }
 
     public void Construct(GameCurrency currency, ShopContent content)
     {

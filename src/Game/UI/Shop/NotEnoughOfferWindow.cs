@@ -13,11 +13,11 @@ public sealed class NotEnoughOfferWindow : Window
     private RewardAccrual _accrual = null!;
     private IStorePurchases _store = null!;
 
-    public Image Icon { get; set; } = null!;
-    public AbilityText Description { get; set; } = null!;
-    public Button TakeButton { get; set; } = null!;
-    public AbilityText TakeCaption { get; set; } = null!;
-    public Func<string, Engine.Graphics.Sprite?> Sprites { get; set; } = null!;
+    public required Image Icon { get; init; }
+    public required AbilityText Description { get; init; }
+    public required Button TakeButton { get; init; }
+    public required AbilityText TakeCaption { get; init; }
+    public required Func<string, Engine.Graphics.Sprite?> Sprites { get; init; }
 
     public SingleOfferData? Line { get; private set; }
 

@@ -17,12 +17,12 @@ public sealed class OfferWindow : Window, IPurchase
     private RewardCalculator _calculator = null!;
     private RewardAccrual _accrual = null!;
 
-    public Image Icon { get; set; } = null!;
-    public AbilityText Title { get; set; } = null!;
+    public required Image Icon { get; init; }
+    public required AbilityText Title { get; init; }
     public RewardOfferItem[] Slots { get; set; } = [];
-    public Button TakeButton { get; set; } = null!;
-    public PurchasedOfferWindow Purchased { get; set; } = null!;
-    public Func<string, Engine.Graphics.Sprite?> Sprites { get; set; } = null!;
+    public required Button TakeButton { get; init; }
+    public required PurchasedOfferWindow Purchased { get; init; }
+    public required Func<string, Engine.Graphics.Sprite?> Sprites { get; init; }
 
     public ITempOffer? Offer { get; private set; }
 

@@ -20,11 +20,11 @@ public sealed class PromoOfferShopItem : Component, IPurchase
     private DateTime _endTime;
     private Countdown? _countdown;
 
-    public ITempOffer Offer { get; set; } = null!;
+    public required ITempOffer Offer { get; init; }
     public RewardOfferItem[] Lines { get; set; } = [];
-    public Text CountdownText { get; set; } = null!;
-    public Button TakeButton { get; set; } = null!;
-    public Button DetailsButton { get; set; } = null!;
+    public required Text CountdownText { get; init; }
+    public required Button TakeButton { get; init; }
+    public required Button DetailsButton { get; init; }
 
     public event Action<MultiOfferData>? Purchased;
     public event Action<ITempOffer>? DetailsOpened;

@@ -10,9 +10,9 @@ namespace Runetap.Game.UI.Shop;
 /// <summary>One reward line: its icon and its text with the amount that will be granted.</summary>
 public sealed class RewardOfferItem : Component
 {
-    public Image Icon { get; set; } = null!;
-    public AbilityText Description { get; set; } = null!;
-    public Func<string, Engine.Graphics.Sprite?> Sprites { get; set; } = null!;
+    public required Image Icon { get; init; }
+    public required AbilityText Description { get; init; }
+    public required Func<string, Engine.Graphics.Sprite?> Sprites { get; init; }
 
     public RewardType Type { get; private set; }
     public double OriginalValue { get; private set; }

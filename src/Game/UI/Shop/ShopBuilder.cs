@@ -5,11 +5,9 @@ using Runetap.Engine.Scenes;
 using Runetap.Engine.Ui;
 using Runetap.Game.Art;
 using Runetap.Game.Art.Icons;
-using Runetap.Game.Composition;
 using Runetap.Game.Gear;
 using Runetap.Game.UI.Abilities;
 using Runetap.Game.UI.Common;
-using Runetap.Game.UI.Gear;
 using Runetap.Game.UI.MainScreen;
 using Runetap.Game.UI.Skills;
 using Runetap.Model.Data.Enums;
@@ -28,12 +26,12 @@ public static class ShopBuilder
 
     private static readonly Rgba TabColor = Rgba.FromHex(0x3B2A66);
 
-    public static ShopView Build(Node root, GameInfo gameInfo, ShopContent content, ScreenResources resources, MainScreenView main, LaunchOptions launch)
+    public static ShopView Build(Node root, PromoOffers promoOffers, ShopContent content, ScreenResources resources, MainScreenView main, OfflineEarningsPrompt offline)
     {
         var sprites = ShopRows.Sprites(resources);
         var purchased = PurchasedWindow(main.DialogLayer, resources);
         var offer = OfferDialog(main.DialogLayer, resources, purchased, sprites);
-        var shop = ShopSheet(gameInfo, content, resources, main, offer, purchased);
+        var shop = ShopSheet(promoOffers, content, resources, main, offer, purchased);
         main.Menu.Bind("Shop", shop);
         var notEnough = NotEnoughDialog(main.DialogLayer, resources, sprites);
 
@@ -68,17 +66,15 @@ public static class ShopBuilder
             PresentorCountdown = presentorCountdown,
             Sprites = sprites,
         });
-        var offline = root.Find(GearBuilder.NodeName)?.GetComponent<OfflineEarningsPrompt>();
-        logic.AddComponent(new StartingOfferCreator { Makers = offline is null ? [maker] : [offline, maker] });
+        // Time away is offered first, then the offer of the day.
+        logic.AddComponent(new StartingOfferCreator { Makers = [offline, maker] });
 
-        var view = new ShopView(shop, offer, purchased, notEnough, calendar, calendarReward, dailyChest, coinChest, chestChecker, coinActivator, maker, content);
+        var view = new ShopView(shop, offer, purchased, notEnough, calendar, calendarReward, dailyChest, coinChest, chestChecker, coinActivator, maker, content, logic);
         foreach (var name in ShopView.WindowNames)
         {
             string window = name;
             main.Windows.Register(window, () => view.Open(window));
         }
-        if (launch.Autoplay is not null)
-            logic.AddComponent(new ShopAutoplay(view));
         return view;
     }
 
@@ -101,7 +97,7 @@ public static class ShopBuilder
         return button;
     }
 
-    private static ShopWindow ShopSheet(GameInfo gameInfo, ShopContent content, ScreenResources resources, MainScreenView main, OfferWindow offer, PurchasedOfferWindow purchased)
+    private static ShopWindow ShopSheet(PromoOffers promoOffers, ShopContent content, ScreenResources resources, MainScreenView main, OfferWindow offer, PurchasedOfferWindow purchased)
     {
         var shell = MainScreenBuilder.Sheet(main, "ShopWindow", "shop.title", resources, SheetTop);
         var body = shell.Body.Node;
@@ -126,7 +122,7 @@ public static class ShopBuilder
         var noAds = ShopRows.NoAds(specialSection, resources);
 
         var (_, offers) = SkillScreens.ScrollList(pages[1], "List", 12f);
-        foreach (TempOfferCollection collection in new TempOfferCollection[] { gameInfo.PromoOffers.DailyOffers, gameInfo.PromoOffers.WeeklyOffers, gameInfo.PromoOffers.MonthlyOffers })
+        foreach (TempOfferCollection collection in new TempOfferCollection[] { promoOffers.DailyOffers, promoOffers.WeeklyOffers, promoOffers.MonthlyOffers })
         {
             if (collection.AllPurchased())
                 continue;

@@ -1,3 +1,4 @@
+using Runetap.Engine.Nodes;
 using Runetap.Model.GameInfo;
 
 namespace Runetap.Game.UI.Shop;
@@ -15,7 +16,8 @@ public sealed record ShopView(
     FreeDailyChestOfferChecker DailyChestChecker,
     CoinChestOfferActivator CoinChestActivator,
     DailyOfferMaker OfferOfTheDay,
-    ShopContent Content)
+    ShopContent Content,
+    Node Logic)
 {
     public const string ShopName = "shop";
     public const string CalendarName = "calendar";

@@ -23,8 +23,8 @@ public sealed class ShopWindow : Window
     public Node[] PromoSections { get; set; } = [];
     public DisableAdsOfferShopItem? DisableAds { get; set; }
     public Node? SpecialSection { get; set; }
-    public OfferWindow OfferWindow { get; set; } = null!;
-    public PurchasedOfferWindow PurchasedWindow { get; set; } = null!;
+    public required OfferWindow OfferWindow { get; init; }
+    public required PurchasedOfferWindow PurchasedWindow { get; init; }
 
     public int Tab => _tab;
 

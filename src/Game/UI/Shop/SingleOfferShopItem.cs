@@ -18,8 +18,8 @@ public abstract class SingleOfferShopItem : Component, IPurchase
     private ILocalization _localization = null!;
     private double _reward;
 
-    public SingleOfferData Line { get; set; } = null!;
-    public Text AmountText { get; set; } = null!;
+    public required SingleOfferData Line { get; init; }
+    public required Text AmountText { get; init; }
 
     public event Action<MultiOfferData>? Purchased;
 
@@ -74,8 +74,8 @@ public sealed class RealSingleOfferShopItem : SingleOfferShopItem
 {
     private IStorePurchases _store = null!;
 
-    public Button TakeButton { get; set; } = null!;
-    public AbilityText TakeCaption { get; set; } = null!;
+    public required Button TakeButton { get; init; }
+    public required AbilityText TakeCaption { get; init; }
 
     public void Construct(RewardCalculator calculator, IStorePurchases store, ILocalization localization)
     {

@@ -17,9 +17,9 @@ public sealed class LevelBonusDisplay : Component
     private IUpgradable? _level;
     private bool _listening;
 
-    public Engine.Ui.Text ProgressText { get; set; } = null!;
-    public ProgressBar Bar { get; set; } = null!;
-    public LocalizedText BonusText { get; set; } = null!;
+    public required Engine.Ui.Text ProgressText { get; init; }
+    public required ProgressBar Bar { get; init; }
+    public required LocalizedText BonusText { get; init; }
 
     public void Bind(LevelBonus bonus, IUpgradable level)
     {

@@ -2,6 +2,7 @@ using Runetap.Engine.Graphics;
 using Runetap.Engine.Nodes;
 using Runetap.Engine.Ui;
 using Runetap.Game.UI.Common;
+using Runetap.Model.Currency;
 using Runetap.Model.Data.ScientificNotation;
 using Runetap.Model.GameInfo;
 using Runetap.Model.Interfaces;
@@ -22,23 +23,23 @@ public sealed class SelectedSkill : Component
     private bool _inStep;
     private bool _wired;
 
-    public Image Icon { get; set; } = null!;
-    public Image ElementIcon { get; set; } = null!;
-    public Image Badge { get; set; } = null!;
-    public LocalizedText NameText { get; set; } = null!;
-    public LocalizedText DamageText { get; set; } = null!;
-    public LocalizedText LevelText { get; set; } = null!;
-    public MultipleUpgradeButton UpgradeButton { get; set; } = null!;
-    public Multiplier Multiplier { get; set; } = null!;
+    public required Image Icon { get; init; }
+    public required Image ElementIcon { get; init; }
+    public required Image Badge { get; init; }
+    public required LocalizedText NameText { get; init; }
+    public required LocalizedText DamageText { get; init; }
+    public required LocalizedText LevelText { get; init; }
+    public required MultipleUpgradeButton UpgradeButton { get; init; }
+    public required Multiplier Multiplier { get; init; }
     private ScreenResources _resources = null!;
 
     public Skill? Skill { get; private set; }
 
-    public void Construct(GameInfo gameInfo, ScreenResources resources)
+    public void Construct(GameCurrency currency, SkillCollection skills, ScreenResources resources)
     {
         _resources = resources;
-        _currency = gameInfo.Currency.Coins;
-        _multiplierIndex = gameInfo.Skills.MultiplierIndex;
+        _currency = currency.Coins;
+        _multiplierIndex = skills.MultiplierIndex;
         // The detail window may have set the skill before this panel received the purse.
         InitButton();
     }

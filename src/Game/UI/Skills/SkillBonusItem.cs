@@ -13,11 +13,11 @@ public sealed class SkillBonusItem : Component
     private Skill? _watched;
     private int _unlockLevel;
 
-    public Image Icon { get; set; } = null!;
-    public LocalizedText NameText { get; set; } = null!;
-    public LocalizedText DescriptionText { get; set; } = null!;
-    public LocalizedText UnlockText { get; set; } = null!;
-    public Switch UnlockSwitch { get; set; } = null!;
+    public required Image Icon { get; init; }
+    public required LocalizedText NameText { get; init; }
+    public required LocalizedText DescriptionText { get; init; }
+    public required LocalizedText UnlockText { get; init; }
+    public required Switch UnlockSwitch { get; init; }
     private ScreenResources _resources = null!;
 
     public SkillBonus? Bonus { get; private set; }

@@ -12,9 +12,9 @@ public sealed class SkillBonusSmallItem : Component
 
     private SkillBonus? _bonus;
 
-    public Image Icon { get; set; } = null!;
-    public Node Lock { get; set; } = null!;
-    public Text LockText { get; set; } = null!;
+    public required Image Icon { get; init; }
+    public required Node Lock { get; init; }
+    public required Text LockText { get; init; }
     private ScreenResources _resources = null!;
 
     public SkillBonus? Bonus => _bonus;

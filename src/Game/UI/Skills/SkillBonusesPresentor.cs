@@ -21,10 +21,10 @@ public sealed class SkillBonusesPresentor : Component
     public SkillBonusesPresentor() => _onUpgraded = OnUpgraded;
 
     /// <summary>Makes one small item under the row's parent.</summary>
-    public Func<Node, SkillBonusSmallItem> CreateItem { get; set; } = null!;
+    public required Func<Node, SkillBonusSmallItem> CreateItem { get; init; }
 
     /// <summary>The node the small items are laid in; shown from the skill's first level.</summary>
-    public Node Row { get; set; } = null!;
+    public required Node Row { get; init; }
 
     /// <summary>The signs made for the row; only the first <see cref="ShownCount"/> are shown.</summary>
     public IReadOnlyList<SkillBonusSmallItem> Items => _items;

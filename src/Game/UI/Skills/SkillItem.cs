@@ -23,17 +23,17 @@ public sealed class SkillItem : LayoutItem
     private double _shownDamage = double.NaN;
     private bool _wired;
 
-    public Image Icon { get; set; } = null!;
-    public Image ElementIcon { get; set; } = null!;
-    public Image Badge { get; set; } = null!;
-    public LocalizedText NameText { get; set; } = null!;
-    public LocalizedText LevelText { get; set; } = null!;
-    public LocalizedText DamageText { get; set; } = null!;
-    public Node Information { get; set; } = null!;
-    public Switch PreviewSwitch { get; set; } = null!;
-    public Button SelectButton { get; set; } = null!;
-    public MultipleUpgradeButton UpgradeButton { get; set; } = null!;
-    public SkillBonusesPresentor Bonuses { get; set; } = null!;
+    public required Image Icon { get; init; }
+    public required Image ElementIcon { get; init; }
+    public required Image Badge { get; init; }
+    public required LocalizedText NameText { get; init; }
+    public required LocalizedText LevelText { get; init; }
+    public required LocalizedText DamageText { get; init; }
+    public required Node Information { get; init; }
+    public required Switch PreviewSwitch { get; init; }
+    public required Button SelectButton { get; init; }
+    public required MultipleUpgradeButton UpgradeButton { get; init; }
+    public required SkillBonusesPresentor Bonuses { get; init; }
     private ScreenResources _resources = null!;
 
     /// <summary>Raised by the select control with the skill, once the skill has a level.</summary>

@@ -14,12 +14,12 @@ public sealed class SkillStatsWindow : Window
     private readonly List<SkillBonusItem> _items = [];
 
     /// <summary>Makes one bonus row in the list (set when the screen is built).</summary>
-    public Func<Node, SkillBonusItem> CreateItem { get; set; } = null!;
+    public required Func<Node, SkillBonusItem> CreateItem { get; init; }
 
-    public Node ListParent { get; set; } = null!;
-    public ScrollView Scroll { get; set; } = null!;
-    public SelectedSkill SelectedSkill { get; set; } = null!;
-    public LevelBonusDisplay LevelBonusDisplay { get; set; } = null!;
+    public required Node ListParent { get; init; }
+    public required ScrollView Scroll { get; init; }
+    public required SelectedSkill SelectedSkill { get; init; }
+    public required LevelBonusDisplay LevelBonusDisplay { get; init; }
 
     /// <summary>The skill shown.</summary>
     public Skill? Skill { get; private set; }

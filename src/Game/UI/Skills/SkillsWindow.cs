@@ -18,12 +18,12 @@ public sealed class SkillsWindow : Window
     private bool _inStep;
 
     /// <summary>Makes one row in the list (set when the screen is built).</summary>
-    public Func<int, SkillItem> CreateItem { get; set; } = null!;
+    public required Func<int, SkillItem> CreateItem { get; init; }
 
-    public Node ListParent { get; set; } = null!;
-    public VerticalLayoutGroupDisplay List { get; set; } = null!;
-    public Multiplier Multiplier { get; set; } = null!;
-    public SkillStatsWindow SkillStatsWindow { get; set; } = null!;
+    public required Node ListParent { get; init; }
+    public required VerticalLayoutGroupDisplay List { get; init; }
+    public required Multiplier Multiplier { get; init; }
+    public required SkillStatsWindow SkillStatsWindow { get; init; }
 
     /// <summary>The row of the skill with id 1 (the tutorial points at it).</summary>
     public SkillItem? FirstSkillItem { get; private set; }
