@@ -29,10 +29,11 @@ public static class SavedDataBounds
     public const int StageCap = 2_000;
 
     /// <summary>
-    /// The highest skill level. The steepest price law is 1.76e40 × 2^level (the dearest heroes), about 1e221 at
-    /// level 600, and 1e251 for a hundred levels bought at once; damage doubles every 20 levels, 2^30 at 600. The
-    /// cheapest hero (4 × 1.16^level) reaches about level 950 at stage 510, so its cap is that of the cheap price
-    /// law: 4 × 1.16^4000 ≈ 2e258.
+    /// The highest skill level. The cheapest heroes' prices grow by 1.16 a level from 4 coins: a 72-hour run of the
+    /// built-in player (stage ~510, 9e62 coins) buys them to about level 970, and 4 × 1.16^4000 ≈ 2e258 (a hundred
+    /// levels at once 5e265) is still finite. Damage doubles every 20 levels: 2^200 × 6.6e24 × 4000 ≈ 4e88 for the
+    /// strongest. The dearest heroes' prices double a level and pass the double near level 860, which no game
+    /// reaches (it takes coins beyond <see cref="AmountCap"/>); their price then holds at the largest number.
     /// </summary>
     public const int SkillLevelCap = 4_000;
 
