@@ -38,11 +38,13 @@ public static class SavedDataBounds
     public const int SkillLevelCap = 4_000;
 
     /// <summary>
-    /// The highest spell level: its price grows by at most 1.6 a level from 5,000 gems, about 1e208 at level 1,000,
-    /// and its effect by a fixed step. Duration, cooldown and mana levels stop at 10 in the content; cooldowns and
-    /// mana costs fall by a fixed step a level and would pass zero at level 15, so those parts stop at 10.
+    /// The highest spell level. Spells are bought with coins, their prices growing by 1.4 to 1.6 a level: the 72-hour
+    /// run holds its first spell at level 422, and 150 × 1.4^2000 ≈ 1e294 is still finite (the steeper prices hold at
+    /// the largest number past level ~1,500, as no game reaches); the effect grows by a fixed step a level. Duration,
+    /// cooldown and mana levels stop at 10 in the content; cooldowns and mana costs fall by a fixed step a level and
+    /// would pass zero at level 15, so those parts stop at 10.
     /// </summary>
-    public const int SpellLevelCap = 1_000;
+    public const int SpellLevelCap = 2_000;
 
     /// <summary>The highest duration, cooldown or mana level of a spell (see <see cref="SpellLevelCap"/>).</summary>
     public const int SpellPartLevelCap = 10;
