@@ -77,9 +77,13 @@ public sealed class ImportTextReader
         return true;
     }
 
-    private Result Read()
+    /// <summary>Reads at once, on the calling thread: for a caller with no main-thread context to come back through.</summary>
+    public Result Read()
     {
         var text = _readClipboard() ?? string.Empty;
+        // The clipboard hands over its text whole; a larger one than any save is dropped before it is deciphered.
+        if (text.Length > SaveTransfer.MaxTextLength)
+            return new Result(string.Empty, ImportFault.TooLarge, false, null);
         // A single line naming an existing file is taken as that file's path: there is no text field to type one in.
         // The file is opened without waiting and read only up to the bound.
         if (text.Length > 4096)

@@ -86,7 +86,7 @@ public sealed class SaveTransferButtons : Component
         var mainThread = SynchronizationContext.Current;
         if (mainThread is null)
         {
-            OnRead(new ImportTextReader.Result(_clipboard.GetText(), ImportFault.None, false, null));
+            OnRead(Reader.Read());
             return;
         }
 
