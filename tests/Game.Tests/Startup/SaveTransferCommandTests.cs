@@ -150,6 +150,8 @@ public sealed class SaveTransferCommandTests : IDisposable
         WriteSave(from, Game(42));
         Assert.Equal(0, SaveTransferCommand.Export("/dev/null", from, TimeProvider.System, _log, _output, _error));
         Assert.False(File.Exists("/dev/null.tmp"));
+        Assert.Contains("stage 42", _output.ToString());
+        _output.GetStringBuilder().Clear();
 
         var pipe = Path.Combine(_root, "pipe");
         using (var mkfifo = System.Diagnostics.Process.Start("mkfifo", pipe))
