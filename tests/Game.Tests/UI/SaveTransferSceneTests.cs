@@ -37,6 +37,19 @@ public sealed class SaveTransferSceneTests
         return SavedDataJson.ToText(copy);
     }
 
+    // The clipboard is read on a worker; its answer comes through the main thread a frame or so later.
+    private static void Import(GameSceneFixture f)
+    {
+        f.Click("ImportSave");
+        var waited = System.Diagnostics.Stopwatch.StartNew();
+        while (Buttons(f).Reader.IsReading && waited.Elapsed < TimeSpan.FromSeconds(10))
+        {
+            Thread.Sleep(1);
+            f.Step();
+        }
+        Assert.False(Buttons(f).Reader.IsReading);
+    }
+
     private static void Climb(GameSceneFixture f, int stages)
     {
         for (var i = 0; i < stages; i++) f.Level.MainLevel.Complete();
@@ -58,7 +71,7 @@ public sealed class SaveTransferSceneTests
 
         Climb(f, 3);
         var before = f.Scene;
-        f.Click("ImportSave");
+        Import(f);
         f.Settle();
         Assert.True(Confirm(f).IsOpen);
         Assert.Equal(["8", "5"], [Confirm(f).Current[0].Value, Confirm(f).Imported[0].Value]);
@@ -90,7 +103,7 @@ public sealed class SaveTransferSceneTests
         Clipboard(f).SetText(text);
         OpenSettings(f);
 
-        f.Click("ImportSave");
+        Import(f);
         f.Settle();
 
         Assert.False(Confirm(f).IsOpen, kind);
@@ -111,7 +124,7 @@ public sealed class SaveTransferSceneTests
         var text = Clipboard(f).GetText();
         Clipboard(f).SetText(text[..(text.Length * 2 / 3)]);
 
-        f.Click("ImportSave");
+        Import(f);
 
         Assert.False(Confirm(f).IsOpen);
         Assert.NotEqual(string.Empty, Notice(f));
@@ -129,7 +142,7 @@ public sealed class SaveTransferSceneTests
         Climb(f, 2);
         var before = Game(f.GameInfo.GetData());
         var scene = f.Scene;
-        f.Click("ImportSave");
+        Import(f);
         f.Settle();
 
         f.Click(button, Confirm(f).Node);
@@ -142,6 +155,44 @@ public sealed class SaveTransferSceneTests
         Assert.Empty(Directory.GetFiles(f.Folder, "SavedGame-backup-*"));
     }
 
+    /// <summary>An X selection owner that never answers: the frames go on, the sentence says so, then refuses.</summary>
+    [Fact]
+    public void A_clipboard_that_never_answers_holds_up_no_frame_and_is_refused_in_one_sentence()
+    {
+        using var f = new GameSceneFixture();
+        using var never = new ManualResetEventSlim();
+        OpenSettings(f);
+        Buttons(f).Reader = new ImportTextReader(() =>
+        {
+            never.Wait();
+            return string.Empty;
+        }) { Patience = TimeSpan.FromMilliseconds(300) };
+
+        f.Click("ImportSave");
+        var frames = f.Host.Clock.Frame;
+        f.Step(30);
+
+        Assert.Equal(frames + 30, f.Host.Clock.Frame);
+        Assert.True(Buttons(f).Reader.IsReading);
+        Assert.Equal(f.Localization.GetValue(SaveTransferButtons.ReadingKey), Notice(f));
+
+        var waited = System.Diagnostics.Stopwatch.StartNew();
+        while (Buttons(f).Reader.IsReading && waited.Elapsed < TimeSpan.FromSeconds(10))
+        {
+            Thread.Sleep(5);
+            f.Step();
+        }
+
+        Assert.Equal(f.Localization.GetValue(SaveTransferButtons.NoAnswerKey), Notice(f));
+        Assert.False(Confirm(f).IsOpen);
+
+        // The worker still waits on the owner: another import is refused at once, without a second worker.
+        f.Click("ImportSave");
+        Assert.False(Buttons(f).Reader.IsReading);
+        Assert.Equal(f.Localization.GetValue(SaveTransferButtons.NoAnswerKey), Notice(f));
+        never.Set();
+    }
+
     [Fact]
     public void A_save_file_named_on_the_clipboard_is_imported_from_that_file()
     {
@@ -152,7 +203,7 @@ public sealed class SaveTransferSceneTests
         var file = Assert.Single(Directory.GetFiles(f.Folder, "SavedGame-export-*.txt"));
         Clipboard(f).SetText(file);
 
-        f.Click("ImportSave");
+        Import(f);
         f.Settle();
 
         Assert.True(Confirm(f).IsOpen);
@@ -168,7 +219,7 @@ public sealed class SaveTransferSceneTests
         f.Click("ExportSave");
         Climb(f, 5);
         var before = f.Scene;
-        f.Click("ImportSave");
+        Import(f);
         f.Settle();
         f.Click("LoadImport");
         f.WaitForReload(before);
