@@ -131,7 +131,7 @@ public sealed class AchievementKeepingTests
     }
 
     [Fact]
-    public void Bounds_keep_every_entry_the_earliest_of_a_doubled_id_and_no_negative_count()
+    public void Bounds_keep_every_entry_the_earliest_of_a_doubled_id_and_counts_within_their_cap()
     {
         var clock = TestClock.At(2026, 12, 22);
         var latest = clock.GetUtcNow().AddDays(SavedDataBounds.ClockAheadDays).ToFileTime();
@@ -141,12 +141,13 @@ public sealed class AchievementKeepingTests
             new() { Id = 1, DateEarned = 300 }, new() { Id = 3, DateEarned = -4 }]);
         record.Achievements.CriticalHits = -1;
         record.Achievements.TapsOnlyStages = -2;
+        record.Achievements.SpellsCast = int.MaxValue;
         var log = new RecordingLog();
 
         SavedDataBounds.Apply(record, clock, log);
 
         Assert.Equal([(1, 300L), (2, latest), (3, 0L)], record.Achievements.Earned.Select(e => (e.Id, e.DateEarned)));
-        Assert.Equal((0L, 0), (record.Achievements.CriticalHits, record.Achievements.TapsOnlyStages));
+        Assert.Equal((0L, 0, SavedDataBounds.CountCap), (record.Achievements.CriticalHits, record.Achievements.TapsOnlyStages, record.Achievements.SpellsCast));
         Assert.Equal(["warning: Save: the achievements held numbers out of range and were brought back into range."], log.Lines);
 
         var sound = SavedRecordCopy.Of(record);

@@ -18,11 +18,11 @@ internal static class AchievementsBounds
         }
 
         changed |= KeepEarliestOfEachId(data.Earned);
-        data.CriticalHits = Count(data.CriticalHits, ref changed);
-        data.SpellsCast = (int)Count(data.SpellsCast, ref changed);
-        data.PotionsUsed = (int)Count(data.PotionsUsed, ref changed);
-        data.LastSecondBosses = (int)Count(data.LastSecondBosses, ref changed);
-        data.TapsOnlyStages = (int)Count(data.TapsOnlyStages, ref changed);
+        data.CriticalHits = Count(data.CriticalHits, StatisticsBounds.CounterCap, ref changed);
+        data.SpellsCast = (int)Count(data.SpellsCast, SavedDataBounds.CountCap, ref changed);
+        data.PotionsUsed = (int)Count(data.PotionsUsed, SavedDataBounds.CountCap, ref changed);
+        data.LastSecondBosses = (int)Count(data.LastSecondBosses, SavedDataBounds.CountCap, ref changed);
+        data.TapsOnlyStages = (int)Count(data.TapsOnlyStages, SavedDataBounds.CountCap, ref changed);
         return changed;
     }
 
@@ -51,9 +51,9 @@ internal static class AchievementsBounds
         return true;
     }
 
-    private static long Count(long value, ref bool changed)
+    private static long Count(long value, long cap, ref bool changed)
     {
-        var result = Math.Max(0, value);
+        var result = Math.Clamp(value, 0, cap);
         changed |= result != value;
         return result;
     }
