@@ -23,14 +23,14 @@ public abstract class LevelledItemCollection<TItem, TConfig, TSaved> : ItemColle
         IReadOnlyList<TConfig> configs,
         Func<TConfig, TSaved?, TItem> create,
         string kind,
-        IGameLog? log)
+        IGameLog log)
     {
         MultiplierIndex = new PrimitiveValue(multiplierIndex);
         foreach (var config in configs)
         {
             if (GetItem(config.Id) is not null)
             {
-                log?.Warning($"{kind} configuration with id {config.Id} appears twice; the second one is left out.");
+                log.Warning($"{kind} configuration with id {config.Id} appears twice; the second one is left out.");
                 continue;
             }
             var item = create(config, FindSaved(saved, savedId, config.Id));

@@ -12,7 +12,7 @@ public sealed class SpellCollection : ItemCollection<Spell>
     private readonly List<Spell> _ordered = [];
 
     /// <param name="configs">Spell configurations sorted by id ascending.</param>
-    public SpellCollection(SpellCollectionSavedData? savedData, IReadOnlyList<SpellConfig> configs, TimeProvider time, IGameLog? log = null)
+    public SpellCollection(SpellCollectionSavedData? savedData, IReadOnlyList<SpellConfig> configs, TimeProvider time, IGameLog log)
     {
         MultiplierIndex = new PrimitiveValue(savedData?.MultiplierIndex ?? 0);
         var saved = savedData?.Spells ?? [];
@@ -23,7 +23,7 @@ public sealed class SpellCollection : ItemCollection<Spell>
             if (!Add(config.Id, spell))
             {
                 // Content error: the first configuration of an id wins, the game keeps running.
-                log?.Warning($"Spell configuration with id {config.Id} appears twice; the second one is left out.");
+                log.Warning($"Spell configuration with id {config.Id} appears twice; the second one is left out.");
                 continue;
             }
             _ordered.Add(spell);
