@@ -24,7 +24,7 @@ public sealed class SkillCollection : ItemCollection<Skill>
                 log.Warning($"Skill configuration with id {config.Id} appears twice; the second one is left out.");
                 continue;
             }
-            var skill = new Skill(FindSaved(saved, config.Id) ?? new SkillSavedData { Id = config.Id }, config);
+            var skill = new Skill(SavedRecords.Find(saved, static r => r.Id, config.Id) ?? new SkillSavedData { Id = config.Id }, config);
             Add(config.Id, skill);
             _ordered.Add(skill);
         }
@@ -64,15 +64,5 @@ public sealed class SkillCollection : ItemCollection<Skill>
         foreach (var skill in _ordered)
             skills.Add(save(skill));
         return new SkillCollectionSavedData { MultiplierIndex = MultiplierIndex.Value, Skills = skills };
-    }
-
-    private static SkillSavedData? FindSaved(List<SkillSavedData> saved, int id)
-    {
-        foreach (var record in saved)
-        {
-            if (record is not null && record.Id == id)
-                return record;
-        }
-        return null;
     }
 }

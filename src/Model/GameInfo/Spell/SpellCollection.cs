@@ -18,7 +18,7 @@ public sealed class SpellCollection : ItemCollection<Spell>
         var saved = savedData?.Spells ?? [];
         foreach (var config in configs)
         {
-            var record = FindSaved(saved, config.Id) ?? new SpellSavedData { Id = config.Id };
+            var record = SavedRecords.Find(saved, static r => r.Id, config.Id) ?? new SpellSavedData { Id = config.Id };
             var spell = new Spell(record, config, time);
             if (!Add(config.Id, spell))
             {
@@ -58,15 +58,5 @@ public sealed class SpellCollection : ItemCollection<Spell>
         foreach (var spell in _ordered)
             spells.Add(save(spell));
         return new SpellCollectionSavedData { MultiplierIndex = MultiplierIndex.Value, Spells = spells };
-    }
-
-    private static SpellSavedData? FindSaved(List<SpellSavedData> saved, int id)
-    {
-        foreach (var record in saved)
-        {
-            if (record is not null && record.Id == id)
-                return record;
-        }
-        return null;
     }
 }
