@@ -5,6 +5,7 @@ using Runetap.Model.Data.ScientificNotation;
 using Runetap.Model.GameInfo;
 using Runetap.Model.GameInfo.SaveLoad;
 using Runetap.Model.Logging;
+using Runetap.Model.Common;
 
 namespace Runetap.Benchmarks;
 
@@ -32,7 +33,7 @@ public class SaveBenchmarks
         _folder = Path.Combine(Path.GetTempPath(), "runetap-bench-" + Guid.NewGuid().ToString("N"));
         var store = new FileSavedGame(_folder, "SavedGame", _cipher, new StartingSavedData(TimeProvider.System), TimeProvider.System, NullGameLog.Instance);
         store.Save(_record);
-        _gameInfo = new GameInfo(new GameInfoLoader(new NoConfigs(), TimeProvider.System), () => store);
+        _gameInfo = new GameInfo(new GameInfoLoader(new NoConfigs(), TimeProvider.System, new SeededRandomSource(1), NullGameLog.Instance), () => store);
         _gameInfo.Init();
         Console.WriteLine($"// late-game save file: {_file.Length} bytes");
     }

@@ -21,12 +21,12 @@ public sealed class GamePictures : IDisposable
 {
     private static readonly PictureTable[] Tables =
     [
-        new(GameArt.Keys, GameArt.Paint, GameArt.Register, GameArt.DrawnScale, GameArt.PictureSize),
-        new(UiIcons.Keys, UiIcons.Paint, UiIcons.Register, UiIcons.DrawnScale, UiIcons.PictureSize),
-        new(AbilityIcons.Keys, AbilityIcons.Paint, AbilityIcons.Register, AbilityIcons.DrawnScale, AbilityIcons.PictureSize),
-        new(GearIcons.Keys, GearIcons.Paint, GearIcons.Register, GearIcons.DrawnScale, GearIcons.PictureSize),
-        new(RelicIcons.Keys, RelicIcons.Paint, RelicIcons.Register, RelicIcons.DrawnScale, RelicIcons.PictureSize),
-        new(OfferIcons.Keys, OfferIcons.Paint, OfferIcons.Register, OfferIcons.DrawnScale, OfferIcons.PictureSize),
+        PictureTable.Of(GameArt.Pictures),
+        PictureTable.Of(UiIcons.Pictures),
+        PictureTable.Of(AbilityIcons.Pictures),
+        PictureTable.Of(GearIcons.Pictures),
+        PictureTable.Of(RelicIcons.Pictures),
+        PictureTable.Of(OfferIcons.Pictures),
     ];
 
     private readonly bool _paint;
@@ -245,7 +245,10 @@ public sealed class GamePictures : IDisposable
         public (int Width, int Height)[] Sizes { get; }
     }
 
-    internal sealed record PictureTable(IEnumerable<string> Keys, Func<string, float, PixelBuffers?, PixelCanvas> Paint, Action<SpriteRegistry, bool> Register, Func<string, float> DrawnScale, Func<string, (int Width, int Height)> Size);
+    internal sealed record PictureTable(IEnumerable<string> Keys, Func<string, float, PixelBuffers?, PixelCanvas> Paint, Action<SpriteRegistry, bool> Register, Func<string, float> DrawnScale, Func<string, (int Width, int Height)> Size)
+    {
+        public static PictureTable Of(PictureSet set) => new(set.Keys, set.Paint, set.Register, set.DrawnScale, set.Size);
+    }
 
     private sealed record PaintedPictures(string[] Keys, ScaledPicture?[] Pictures, float[] Scales);
 

@@ -109,7 +109,7 @@ public static class HostComposition
         {
             var cipher = new AesEncryption(setup.Cipher ?? SaveCipherSettings.FromEnvironment(Environment.GetEnvironmentVariable, gameLog.Warning));
             return new GameInfo(
-                new GameInfoLoader(configs, playClock, setup.Random),
+                new GameInfoLoader(configs, playClock, setup.Random, gameLog),
                 () => new QueuedSavedGame(OpenSave(setup, cipher, host.Time, gameLog), gameLog));
         });
         services

@@ -1,11 +1,13 @@
 using System.Text.Json;
 using Microsoft.Extensions.Time.Testing;
+using Runetap.Model.Common;
 using Runetap.Model.Data;
 using Runetap.Model.Data.Configs;
 using Runetap.Model.Data.Enums;
 using Runetap.Model.Data.Json;
 using Runetap.Model.GameInfo;
 using Runetap.Model.GameInfo.SaveLoad;
+using Runetap.Model.Logging;
 using Runetap.Model.PrimitiveTypes;
 using Runetap.Model.Tests.Support;
 using State = Runetap.Model.GameInfo.GameInfo;
@@ -77,7 +79,7 @@ internal sealed class AchievementWorld
     /// <summary>A new run over whatever the store holds, as a restart of the game would make it.</summary>
     public State Start()
     {
-        var game = new State(new GameInfoLoader(_configs, Clock), () => Store);
+        var game = new State(new GameInfoLoader(_configs, Clock, new SeededRandomSource(1), NullGameLog.Instance), () => Store);
         game.Init();
         return game;
     }

@@ -25,7 +25,7 @@ internal class RoutingField
         Purse = new GameCurrency(new CurrencySavedData());
         var level = new GameLevel(new GameLevelSavedData());
         Skills = new SkillCollection(new SkillCollectionSavedData { Skills = [new SkillSavedData { Id = 1, Level = skillLevel }] },
-            [Content.Skill(1, DamageType.Fire, damage: 10, increase: 0)]);
+            [Content.Skill(1, DamageType.Fire, damage: 10, increase: 0)], NullGameLog.Instance);
         TapDamage = new TapDamage(new TapDamageSavedData(), Content.TapConfig(), level.MainLevel, Skills.Damage, new FixedRandom());
         Coins = new CoinsMining(Purse.Coins, new Wave());
         ChaosOrbs = new ChaosOrbsMining(Purse.AccumulatedChaosOrbs, new Wave());

@@ -46,9 +46,9 @@ public sealed class ItemBonusRoutingTests
         }
     }
 
-    private static RelicCollection Relics(params RelicConfig[] configs) => new(null, configs);
+    private static RelicCollection Relics(params RelicConfig[] configs) => new(null, configs, NullGameLog.Instance);
 
-    private static RuneCollection Runes(params RuneConfig[] configs) => new(null, configs);
+    private static RuneCollection Runes(params RuneConfig[] configs) => new(null, configs, NullGameLog.Instance);
 
     private static BonusData Fixed(BonusType type, double value) => ItemContent.Bonus(type, value, increase: 0);
 

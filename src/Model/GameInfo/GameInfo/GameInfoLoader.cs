@@ -5,6 +5,7 @@ using Runetap.Model.Data;
 using Runetap.Model.Data.Configs;
 using Runetap.Model.Data.Json;
 using Runetap.Model.GameInfo.SaveLoad;
+using Runetap.Model.Logging;
 
 namespace Runetap.Model.GameInfo;
 
@@ -15,11 +16,12 @@ namespace Runetap.Model.GameInfo;
 /// </summary>
 public sealed class GameInfoLoader
 {
-    public GameInfoLoader(IConfigLoader configs, TimeProvider time, IRandomSource? random = null)
+    public GameInfoLoader(IConfigLoader configs, TimeProvider time, IRandomSource random, IGameLog log)
     {
         Configs = configs;
         Time = time;
-        Random = random ?? new SeededRandomSource();
+        Random = random;
+        Log = log;
     }
 
     /// <summary>Where the members' configuration assets come from.</summary>
@@ -29,6 +31,9 @@ public sealed class GameInfoLoader
 
     /// <summary>The random source of the rules that roll (critical taps).</summary>
     public IRandomSource Random { get; }
+
+    /// <summary>Told about configuration entries that had to be left out.</summary>
+    public IGameLog Log { get; }
 
     /// <summary>
     /// Builds the members from the record the store gives back. The game's time goes on from the save's latest
@@ -62,17 +67,17 @@ public sealed class GameInfoLoader
         var level = new GameLevel(record.Level);
         var skills = GetSkills(record.Skills);
         var currency = new GameCurrency(record.Currency);
-        var spells = new SpellCollection(record.Spells, SpellCollection.LoadConfigs(Configs), Time);
-        var relics = new RelicCollection(record.Relics, RelicCollection.LoadConfigs(Configs));
+        var spells = new SpellCollection(record.Spells, SpellCollection.LoadConfigs(Configs), Time, Log);
+        var relics = new RelicCollection(record.Relics, RelicCollection.LoadConfigs(Configs), Log);
         var equipment = new EquipmentCollection(record.Equipment, EquipmentCollection.LoadConfigs(Configs), Random);
-        var runes = new RuneCollection(record.Runes, RuneCollection.LoadConfigs(Configs));
+        var runes = new RuneCollection(record.Runes, RuneCollection.LoadConfigs(Configs), Log);
         var potions = new PotionCollection(record.Potions, PotionCollection.LoadConfigs(Configs), Time);
         var freeCalendar = new FreeCalendar(record.FreeCalendar, Time);
         var statistics = new Statistics(record.Statistics, level, currency.Coins, Time);
         // Last: it counts from the members above and grants at once what they already meet.
         var achievements = new AchievementBook(
             record.Achievements,
-            AchievementConfig.LoadAll(Configs),
+            AchievementConfig.LoadAll(Configs, Log),
             new AchievementSources(statistics, level, skills, relics, runes, equipment, freeCalendar, new AchievementCounters(record.Achievements)),
             spells,
             potions,
@@ -110,7 +115,7 @@ public sealed class GameInfoLoader
             configs.Add(new SkillConfig(data));
         // Stable: configurations with the same id keep the order they were read in.
         var sorted = configs.OrderBy(static config => config.Id).ToList();
-        return new SkillCollection(savedData, sorted);
+        return new SkillCollection(savedData, sorted, Log);
     }
 
     private TapDamage GetTapDamage(TapDamageSavedData savedData, MainLevel mainLevel, SkillDamage skillDamage)
