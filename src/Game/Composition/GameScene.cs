@@ -3,6 +3,7 @@ using Runetap.Engine.Injection;
 using Runetap.Engine.Scenes;
 using Runetap.Engine.Ui;
 using Runetap.Game.Ads;
+using Runetap.Game.Art;
 using Runetap.Game.Autoplay;
 using Runetap.Game.Enemy;
 using Runetap.Game.Field;

@@ -1,3 +1,4 @@
+using Runetap.Game.Art;
 using System.Globalization;
 using Runetap.Engine.Content;
 using Runetap.Engine.Hosting;

@@ -1,9 +1,8 @@
 using Runetap.Engine.Graphics;
 using Runetap.Engine.Hosting;
-using Runetap.Game.Art;
 using Runetap.Game.Art.Icons;
 
-namespace Runetap.Game.Composition;
+namespace Runetap.Game.Art;
 
 /// <summary>
 /// Every picture of the run (the field's art, the screens' icons, the abilities' pictures) in one registry that
