@@ -16,6 +16,7 @@ using Runetap.Game.UI.Gear;
 using Runetap.Game.UI.MainScreen;
 using Runetap.Game.UI.Relics;
 using Runetap.Game.UI.Runes;
+using Runetap.Game.UI.Saves;
 using Runetap.Game.UI.Shop;
 using Runetap.Game.Purchase;
 using Runetap.Model.Data.Configs;

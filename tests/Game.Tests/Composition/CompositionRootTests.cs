@@ -1,3 +1,4 @@
+using Runetap.Game.UI.Saves;
 using System.Reflection;
 using Runetap.Engine.Graphics;
 using Runetap.Engine.Hosting;

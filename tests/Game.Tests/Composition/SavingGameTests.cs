@@ -1,6 +1,7 @@
 using Microsoft.Extensions.Time.Testing;
 using Runetap.Engine.Hosting;
 using Runetap.Game.Composition;
+using Runetap.Game.UI.Saves;
 using Runetap.Model.Data;
 using Runetap.Model.Data.Configs;
 using Runetap.Model.GameInfo.SaveLoad;

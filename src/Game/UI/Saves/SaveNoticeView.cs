@@ -4,7 +4,7 @@ using Runetap.Game.UI.Common;
 using Runetap.Model.GameInfo;
 using Runetap.Model.GameInfo.SaveLoad;
 
-namespace Runetap.Game.Composition;
+namespace Runetap.Game.UI.Saves;
 
 /// <summary>
 /// Shows the save banner with the sentence of the current save problem and hides it once a save succeeds again.

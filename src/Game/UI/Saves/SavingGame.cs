@@ -2,7 +2,7 @@ using Runetap.Engine.Nodes;
 using Runetap.Engine.Timing;
 using Runetap.Model.GameInfo;
 
-namespace Runetap.Game.Composition;
+namespace Runetap.Game.UI.Saves;
 
 /// <summary>
 /// Saves the game when the application pauses or loses focus, when it quits, and every few seconds of play,

@@ -4,7 +4,7 @@ using Runetap.Engine.Nodes;
 using Runetap.Engine.Ui;
 using Runetap.Game.UI.Common;
 
-namespace Runetap.Game.Composition;
+namespace Runetap.Game.UI.Saves;
 
 /// <summary>
 /// A line across the top of the screen while the game cannot save (another copy holds the save, the file cannot

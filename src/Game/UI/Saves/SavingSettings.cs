@@ -1,4 +1,4 @@
-namespace Runetap.Game.Composition;
+namespace Runetap.Game.UI.Saves;
 
 /// <summary>When the game saves by itself, besides pausing, losing focus and quitting.</summary>
 public sealed record SavingSettings
