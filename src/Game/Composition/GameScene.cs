@@ -5,6 +5,7 @@ using Runetap.Engine.Ui;
 using Runetap.Game.Ads;
 using Runetap.Game.Art;
 using Runetap.Game.Autoplay;
+using Runetap.Game.Clock;
 using Runetap.Game.Enemy;
 using Runetap.Game.Field;
 using Runetap.Game.Gear;

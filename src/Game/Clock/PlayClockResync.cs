@@ -1,7 +1,7 @@
 using Runetap.Engine.Nodes;
 using Runetap.Model.Common;
 
-namespace Runetap.Game.Composition;
+namespace Runetap.Game.Clock;
 
 /// <summary>
 /// Takes the wall clock again when the game comes back from a pause: time away (a sleeping computer included) is
