@@ -5,6 +5,7 @@ using Runetap.Engine.Content;
 using Runetap.Engine.Logging;
 using Runetap.Engine.Platform;
 using Runetap.Game.Composition;
+using Runetap.Game.Notifications;
 using Runetap.Game.Startup;
 using Runetap.Model.GameInfo.SaveLoad;
 using ZuviLibrary.Localization;

@@ -9,6 +9,7 @@ using Runetap.Game.Clock;
 using Runetap.Game.Enemy;
 using Runetap.Game.Field;
 using Runetap.Game.Gear;
+using Runetap.Game.Notifications;
 using Runetap.Game.Progression;
 using Runetap.Game.RelicBonuses;
 using Runetap.Game.UI.Abilities;

@@ -1,4 +1,5 @@
 using Runetap.Game.Art;
+using Runetap.Game.Notifications;
 using System.Globalization;
 using Runetap.Engine.Content;
 using Runetap.Engine.Hosting;

@@ -3,6 +3,7 @@ using Runetap.Engine.Hosting;
 using Runetap.Engine.Platform;
 using Runetap.Engine.Ui;
 using Runetap.Game.Composition;
+using Runetap.Game.Notifications;
 using Runetap.Game.Startup;
 using Runetap.Model.Logging;
 using ZuviLibrary.Notification;

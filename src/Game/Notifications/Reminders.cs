@@ -1,12 +1,13 @@
 using Runetap.Engine.Content;
 using Runetap.Engine.Hosting;
 using Runetap.Engine.Platform;
+using Runetap.Game.Composition;
 using Runetap.Game.Startup;
 using Runetap.Model.Logging;
 using ZuviLibrary.Notification;
 using Localization = ZuviLibrary.Localization.Localization;
 
-namespace Runetap.Game.Composition;
+namespace Runetap.Game.Notifications;
 
 /// <summary>The run's reminders: the shipped list, the player's switch, the reminder file and the desktop's service.</summary>
 public static class Reminders
