@@ -1,7 +1,7 @@
 using Runetap.Engine.Logging;
 using Runetap.Model.Logging;
 
-namespace Runetap.Game.Composition;
+namespace Runetap.Game.Startup;
 
 /// <summary>Lets the model write to the engine's log (stderr and the log file in the data folder).</summary>
 public sealed class EngineGameLog(Log log) : IGameLog
