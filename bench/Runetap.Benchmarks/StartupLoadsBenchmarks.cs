@@ -4,6 +4,7 @@ using BenchmarkDotNet.Jobs;
 using Runetap.Engine.Content;
 using Runetap.Engine.Logging;
 using Runetap.Engine.Platform;
+using Runetap.Game.Art;
 using Runetap.Game.Composition;
 using Runetap.Game.Notifications;
 using Runetap.Game.Startup;

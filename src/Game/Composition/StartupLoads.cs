@@ -1,3 +1,4 @@
+using Runetap.Game.Art;
 using Runetap.Game.Notifications;
 using System.Globalization;
 using Runetap.Engine.Content;

@@ -1,4 +1,5 @@
 using Runetap.Engine.Graphics;
+using Runetap.Game.Art;
 using Runetap.Game.Composition;
 using ZuviLibrary.Localization;
 

@@ -1,7 +1,7 @@
 using Runetap.Engine.Graphics;
 using Runetap.Engine.Logging;
 
-namespace Runetap.Game.Composition;
+namespace Runetap.Game.Art;
 
 /// <summary>The two weights of the shipped font, loaded once per run for every scene.</summary>
 public sealed class GameFonts(FontFace regular, FontFace bold)
