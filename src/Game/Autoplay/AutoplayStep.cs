@@ -1,6 +1,7 @@
 using Runetap.Engine.Nodes;
 using Runetap.Game.Field;
 using Runetap.Game.Gear;
+using Runetap.Game.Offline;
 using Runetap.Game.Tutorial;
 using Runetap.Game.UI.Abilities;
 using Runetap.Game.UI.Gear;

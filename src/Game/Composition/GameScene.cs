@@ -10,6 +10,7 @@ using Runetap.Game.Enemy;
 using Runetap.Game.Field;
 using Runetap.Game.Gear;
 using Runetap.Game.Notifications;
+using Runetap.Game.Offline;
 using Runetap.Game.Progression;
 using Runetap.Game.RelicBonuses;
 using Runetap.Game.UI.Abilities;

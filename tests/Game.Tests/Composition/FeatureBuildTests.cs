@@ -1,3 +1,4 @@
+using Runetap.Game.Offline;
 using System.Reflection;
 using Runetap.Engine.Injection;
 using Runetap.Engine.Nodes;

@@ -1,5 +1,6 @@
 using Microsoft.Extensions.Time.Testing;
 using Runetap.Engine.Hosting;
+using Runetap.Game.Offline;
 using Runetap.Game.UI.Gear;
 using Runetap.Model.Data.Enums;
 using Runetap.Model.GameInfo;

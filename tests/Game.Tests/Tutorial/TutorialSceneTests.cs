@@ -228,7 +228,7 @@ public sealed class TutorialSceneTests
         var queue = f.Root.GetComponentInChildren<Runetap.Game.UI.Shop.StartingOfferCreator>(includeInactive: true)!.Queue!;
         // The time away is told first; the offer comes when that window is closed.
         f.Settle();
-        if (queue.Current is Runetap.Game.Gear.OfflineEarningsPrompt)
+        if (queue.Current is Runetap.Game.Offline.OfflineEarningsPrompt)
         {
             f.PressBack();
             f.Settle();

@@ -12,7 +12,7 @@ public sealed class DecimalSeparatorTests
     public void The_offline_payout_is_written_with_the_languages_separator()
     {
         using var f = new GameSceneFixture(language: SystemLanguage.Russian);
-        f.Screen.Open(Runetap.Game.Gear.OfflineEarningsView.WindowName);
+        f.Screen.Open(Runetap.Game.Offline.OfflineEarningsView.WindowName);
         f.Settle();
         var window = f.Scene.OfflineEarnings!.Window;
 

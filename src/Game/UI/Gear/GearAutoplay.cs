@@ -1,3 +1,4 @@
+using Runetap.Game.Offline;
 using System.Text;
 using Runetap.Engine.Nodes;
 using Runetap.Engine.Timing;

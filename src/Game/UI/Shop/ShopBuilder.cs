@@ -1,3 +1,4 @@
+using Runetap.Game.Offline;
 using System.Numerics;
 using Runetap.Engine.Graphics;
 using Runetap.Engine.Nodes;

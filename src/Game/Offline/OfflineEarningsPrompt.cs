@@ -4,7 +4,7 @@ using Runetap.Game.UI.Gear;
 using Runetap.Model.GameInfo;
 using Runetap.Model.Logging;
 
-namespace Runetap.Game.Gear;
+namespace Runetap.Game.Offline;
 
 /// <summary>
 /// Offers the payout for time away once, when the game scene starts, waiting its turn in the start-up pop-up

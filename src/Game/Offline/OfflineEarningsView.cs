@@ -1,7 +1,7 @@
 using Runetap.Game.UI.Gear;
 using Runetap.Model.GameInfo;
 
-namespace Runetap.Game.Gear;
+namespace Runetap.Game.Offline;
 
 /// <summary>The offline earnings of one game scene: the window, the start-up prompt (for the shop's queue) and the payout's calculator.</summary>
 public sealed record OfflineEarningsView(OfflineEarningsWindow Window, OfflineEarningsPrompt Prompt, OfflineEarningsCalculator Calculator)

@@ -10,7 +10,7 @@ using Runetap.Game.UI.Gear;
 using Runetap.Game.UI.MainScreen;
 using Runetap.Model.GameInfo;
 
-namespace Runetap.Game.Gear;
+namespace Runetap.Game.Offline;
 
 /// <summary>
 /// Adds the offline earnings to the game scene: the window in the dialog layer and the prompt that offers the

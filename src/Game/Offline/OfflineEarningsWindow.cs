@@ -1,5 +1,6 @@
 using Runetap.Engine.Ui;
 using Runetap.Game.UI.Abilities;
+using Runetap.Game.UI.Gear;
 using Runetap.Model.Currency;
 using Runetap.Model.Data.Enums;
 using Runetap.Model.Data.ScientificNotation;
@@ -9,7 +10,7 @@ using ZuviLibrary.Common;
 using ZuviLibrary.Localization;
 using ZuviLibrary.UI;
 
-namespace Runetap.Game.UI.Gear;
+namespace Runetap.Game.Offline;
 
 /// <summary>
 /// Shows what the time away earned and pays it once, when the window starts to close: as it is with the collect
