@@ -1,6 +1,6 @@
+using Runetap.Game.Gear;
 using System.Globalization;
 using Runetap.Engine.Nodes;
-using Runetap.Game.UI.Gear;
 using Runetap.Game.UI.Shop;
 using ZuviLibrary.Analytics;
 using ZuviLibrary.Common;

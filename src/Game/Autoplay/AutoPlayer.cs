@@ -1,3 +1,4 @@
+using Runetap.Game.Gear;
 using System.Numerics;
 using System.Text;
 using Runetap.Engine.Hosting;
@@ -5,7 +6,6 @@ using Runetap.Engine.Nodes;
 using Runetap.Engine.Timing;
 using Runetap.Game.Dropped;
 using Runetap.Game.Field;
-using Runetap.Game.UI.Gear;
 using Runetap.Game.UI.MainScreen;
 using Runetap.Game.UI.Skills;
 using Runetap.Model.Boss;

@@ -4,7 +4,6 @@ using Runetap.Game.Gear;
 using Runetap.Game.Offline;
 using Runetap.Game.Tutorial;
 using Runetap.Game.UI.Abilities;
-using Runetap.Game.UI.Gear;
 using Runetap.Game.UI.MainScreen;
 using Runetap.Game.UI.Relics;
 using Runetap.Game.UI.Runes;

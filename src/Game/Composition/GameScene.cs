@@ -15,7 +15,6 @@ using Runetap.Game.Progression;
 using Runetap.Game.RelicBonuses;
 using Runetap.Game.UI.Abilities;
 using Runetap.Game.UI.Common;
-using Runetap.Game.UI.Gear;
 using Runetap.Game.UI.MainScreen;
 using Runetap.Game.UI.Relics;
 using Runetap.Game.UI.Runes;

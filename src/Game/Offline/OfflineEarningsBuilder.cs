@@ -6,7 +6,6 @@ using Runetap.Game.Art;
 using Runetap.Game.Art.Icons;
 using Runetap.Game.UI.Abilities;
 using Runetap.Game.UI.Common;
-using Runetap.Game.UI.Gear;
 using Runetap.Game.UI.MainScreen;
 using Runetap.Model.GameInfo;
 

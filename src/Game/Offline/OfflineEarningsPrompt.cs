@@ -1,6 +1,5 @@
 using System.Globalization;
 using Runetap.Engine.Nodes;
-using Runetap.Game.UI.Gear;
 using Runetap.Model.GameInfo;
 using Runetap.Model.Logging;
 

@@ -1,4 +1,3 @@
-using Runetap.Game.UI.Gear;
 using Runetap.Model.GameInfo;
 
 namespace Runetap.Game.Offline;

@@ -1,7 +1,6 @@
 using Runetap.Engine.Nodes;
 using Runetap.Game.Ads;
 using Runetap.Game.Offline;
-using Runetap.Game.UI.Gear;
 using Runetap.Model.GameInfo;
 using Zuvi.Ads;
 

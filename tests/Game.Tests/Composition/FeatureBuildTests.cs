@@ -12,7 +12,6 @@ using Runetap.Game.Rating;
 using Runetap.Game.Tutorial;
 using Runetap.Game.UI.Abilities;
 using Runetap.Game.UI.Common;
-using Runetap.Game.UI.Gear;
 using Runetap.Game.UI.MainScreen;
 using Runetap.Game.UI.Relics;
 using Runetap.Game.UI.Runes;

@@ -1,4 +1,4 @@
-using Runetap.Game.UI.Gear;
+using Runetap.Game.Gear;
 using Runetap.Model.Data.Enums;
 using Runetap.Model.GameInfo;
 using ZuviLibrary.Localization;

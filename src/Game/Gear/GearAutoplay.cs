@@ -3,10 +3,9 @@ using System.Text;
 using Runetap.Engine.Nodes;
 using Runetap.Engine.Timing;
 using Runetap.Game.Autoplay;
-using Runetap.Game.Gear;
 using Runetap.Model.GameInfo;
 
-namespace Runetap.Game.UI.Gear;
+namespace Runetap.Game.Gear;
 
 /// <summary>
 /// The built-in player's part on the gear: it collects the offline-earnings window with the plain choice as soon as

@@ -1,6 +1,6 @@
 using Runetap.Model.Data.Enums;
 
-namespace Runetap.Game.UI.Gear;
+namespace Runetap.Game.Gear;
 
 /// <summary>Minutes a watched video adds to a potion; only the potions listed here get the button.</summary>
 public sealed record PotionAdBonus(BonusType Type, int Minutes);

@@ -4,7 +4,7 @@ using Runetap.Engine.Ui;
 using Runetap.Model.GameInfo;
 using ZuviLibrary.UI;
 
-namespace Runetap.Game.UI.Gear;
+namespace Runetap.Game.Gear;
 
 /// <summary>The pages of the gear sheet.</summary>
 public enum GearTab

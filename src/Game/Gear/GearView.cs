@@ -1,6 +1,6 @@
 using Runetap.Engine.Nodes;
 
-namespace Runetap.Game.UI.Gear;
+namespace Runetap.Game.Gear;
 
 /// <summary>
 /// The gear of one game scene, for the menu, tests, the built-in player and <c>--open</c>: the sheet, the "Gear"

@@ -7,7 +7,7 @@ using Runetap.Game.UI.Common;
 using Runetap.Model.Currency;
 using Runetap.Model.GameInfo;
 
-namespace Runetap.Game.UI.Gear;
+namespace Runetap.Game.Gear;
 
 /// <summary>
 /// One potion of the list: its stock and what it does; the use button while it is idle and in stock, the gem

@@ -1,14 +1,13 @@
 using Runetap.Engine.Graphics;
 using Runetap.Engine.Nodes;
 using Runetap.Engine.Ui;
-using Runetap.Game.Gear;
 using Runetap.Game.Tap;
 using Runetap.Game.UI.Abilities;
 using Runetap.Game.UI.Common;
 using Runetap.Game.UI.MainScreen;
 using Runetap.Game.UI.Skills;
 
-namespace Runetap.Game.UI.Gear;
+namespace Runetap.Game.Gear;
 
 /// <summary>
 /// Adds the gear to the game scene: the sheet of the menu's Gear place with its equipment and potion pages, and

@@ -8,7 +8,7 @@ using Runetap.Game.UI.Abilities;
 using Runetap.Game.UI.Common;
 using ZuviLibrary.Ads;
 
-namespace Runetap.Game.UI.Gear;
+namespace Runetap.Game.Gear;
 
 /// <summary>Builds the rows of the gear sheet outside the scene; the window puts them into their lists.</summary>
 internal static class GearRows

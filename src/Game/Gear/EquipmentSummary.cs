@@ -3,7 +3,7 @@ using Runetap.Engine.Nodes;
 using Runetap.Game.UI.Common;
 using Runetap.Model.GameInfo;
 
-namespace Runetap.Game.UI.Gear;
+namespace Runetap.Game.Gear;
 
 /// <summary>How many pieces are unlocked out of all, and the stage that unlocks the next one ("---" when none is left).</summary>
 public sealed class EquipmentSummary : Component

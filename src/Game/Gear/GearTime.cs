@@ -1,4 +1,4 @@
-namespace Runetap.Game.UI.Gear;
+namespace Runetap.Game.Gear;
 
 /// <summary>Countdown texts ("h:mm:ss" or "m:ss") written into a caller's buffer, so a running countdown needs no strings.</summary>
 internal static class GearTime

@@ -7,7 +7,7 @@ using Runetap.Model.GameInfo;
 using ZuviLibrary.Localization;
 using BonusOf = Runetap.Model.Bonus.Bonus;
 
-namespace Runetap.Game.UI.Gear;
+namespace Runetap.Game.Gear;
 
 /// <summary>
 /// One equipment piece of the list, hidden until its first level: its damage bonus, its other bonuses, and its
