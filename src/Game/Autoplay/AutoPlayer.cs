@@ -95,7 +95,7 @@ public sealed class AutoPlayer : Component
         GearAutoplay.AppendEquipmentField(line, _equipment!);
         GearAutoplay.AppendPotionsField(line, _potions!);
         RelicsAutoplay.AppendStatusFields(line, _gameInfo!, _settings.Run);
-        UI.Shop.ShopAutoplay.AppendGemsField(line, _currency.Gems.Value, _settings.Run.GemsEarned, _settings.Run.GemsSpent);
+        Shop.ShopAutoplay.AppendGemsField(line, _currency.Gems.Value, _settings.Run.GemsEarned, _settings.Run.GemsSpent);
         line.Append(" tutorial=").Append(_gameInfo!.StateTutorial.IsTutorialCompleted ? "done" : "running");
         _output.WriteLine(line);
     }

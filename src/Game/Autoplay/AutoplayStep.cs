@@ -2,12 +2,12 @@ using Runetap.Engine.Nodes;
 using Runetap.Game.Field;
 using Runetap.Game.Gear;
 using Runetap.Game.Offline;
+using Runetap.Game.Shop;
 using Runetap.Game.Tutorial;
 using Runetap.Game.UI.Abilities;
 using Runetap.Game.UI.MainScreen;
 using Runetap.Game.UI.Relics;
 using Runetap.Game.UI.Runes;
-using Runetap.Game.UI.Shop;
 
 namespace Runetap.Game.Autoplay;
 

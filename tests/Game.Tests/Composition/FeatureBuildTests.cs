@@ -1,4 +1,5 @@
 using Runetap.Game.Offline;
+using Runetap.Game.Shop;
 using System.Reflection;
 using Runetap.Engine.Injection;
 using Runetap.Engine.Nodes;
@@ -15,7 +16,6 @@ using Runetap.Game.UI.Common;
 using Runetap.Game.UI.MainScreen;
 using Runetap.Game.UI.Relics;
 using Runetap.Game.UI.Runes;
-using Runetap.Game.UI.Shop;
 using Runetap.Model.GameInfo;
 
 namespace Runetap.Game.Tests.Composition;

@@ -183,5 +183,5 @@ public sealed class RelicsAutoplayTests
 
     // The player's free chests pay coins, which would end the stall these runs need.
     private static void QuietFreeRewards(GameSceneFixture f) =>
-        f.Root.GetComponentInChildren<Runetap.Game.UI.Shop.ShopAutoplay>()!.Enabled = false;
+        f.Root.GetComponentInChildren<Runetap.Game.Shop.ShopAutoplay>()!.Enabled = false;
 }

@@ -1,5 +1,5 @@
+using Runetap.Game.Shop;
 using Runetap.Game.Tests.UI;
-using Runetap.Game.UI.Shop;
 using Zuvi.Ads;
 
 namespace Runetap.Game.Tests.Shop;

@@ -1,5 +1,5 @@
+using Runetap.Game.Shop;
 using Runetap.Game.Startup;
-using Runetap.Game.UI.Shop;
 using Runetap.Model.Data.Enums;
 using Runetap.Model.GameInfo;
 

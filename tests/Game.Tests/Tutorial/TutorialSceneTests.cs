@@ -225,7 +225,7 @@ public sealed class TutorialSceneTests
 
         time.Advance(TimeSpan.FromDays(1));
         using var f = new GameSceneFixture(folder: folder, time: time, tutorial: true);
-        var queue = f.Root.GetComponentInChildren<Runetap.Game.UI.Shop.StartingOfferCreator>(includeInactive: true)!.Queue!;
+        var queue = f.Root.GetComponentInChildren<Runetap.Game.Shop.StartingOfferCreator>(includeInactive: true)!.Queue!;
         // The time away is told first; the offer comes when that window is closed.
         f.Settle();
         if (queue.Current is Runetap.Game.Offline.OfflineEarningsPrompt)
@@ -234,7 +234,7 @@ public sealed class TutorialSceneTests
             f.Settle();
         }
 
-        Assert.IsType<Runetap.Game.UI.Shop.DailyOfferMaker>(queue.Current);
+        Assert.IsType<Runetap.Game.Shop.DailyOfferMaker>(queue.Current);
     }
 
     [Fact]

@@ -80,7 +80,7 @@ public sealed class HotkeysTests
         // Shop takes H: S belongs to Skills.
         f.PressKey(Key.H);
         f.Settle();
-        Assert.IsType<Runetap.Game.UI.Shop.ShopWindow>(Assert.Single(f.Screen.WindowActivity.Windows));
+        Assert.IsType<Runetap.Game.Shop.ShopWindow>(Assert.Single(f.Screen.WindowActivity.Windows));
     }
 
     [Fact]

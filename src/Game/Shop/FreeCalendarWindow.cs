@@ -6,7 +6,7 @@ using Runetap.Model.GameInfo;
 using Runetap.Model.Reward;
 using ZuviLibrary.UI;
 
-namespace Runetap.Game.UI.Shop;
+namespace Runetap.Game.Shop;
 
 /// <summary>
 /// The calendar: a cell per day with its claimed mark, the day on offer and its claim button with a countdown.
@@ -87,7 +87,7 @@ public sealed class FreeCalendarWindow : Window
         if (_content.CalendarDays.Count == 0)
             return;
         var offered = _content.CalendarDays[Calendar.DaysReceived + 1].Data;
-        Common.UiKit.SetPicture(OfferedIcon, Sprites(offered.Icon));
+        UI.Common.UiKit.SetPicture(OfferedIcon, Sprites(offered.Icon));
         OfferedCount.SetFormat("×{0}", offered.Count);
     }
 }

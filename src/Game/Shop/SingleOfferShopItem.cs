@@ -8,7 +8,7 @@ using Runetap.Model.Reward;
 using ZuviLibrary.Common;
 using ZuviLibrary.Localization;
 
-namespace Runetap.Game.UI.Shop;
+namespace Runetap.Game.Shop;
 
 /// <summary>One line of a shop set; the amount follows the current coin profit each time it is shown.</summary>
 public abstract class SingleOfferShopItem : Component, IPurchase

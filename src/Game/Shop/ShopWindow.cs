@@ -4,7 +4,7 @@ using Runetap.Model.GameInfo;
 using Runetap.Model.Reward;
 using ZuviLibrary.UI;
 
-namespace Runetap.Game.UI.Shop;
+namespace Runetap.Game.Shop;
 
 /// <summary>
 /// The shop sheet: one page per tab (special, temporary offers, then each set by id). Taken items are granted here

@@ -1,7 +1,7 @@
 using Runetap.Engine.Ui;
 using Runetap.Game.UI.Common;
 
-namespace Runetap.Game.UI.Shop;
+namespace Runetap.Game.Shop;
 
 /// <summary>A store item's take button greys out where there is no store.</summary>
 internal static class StoreButtons

@@ -5,7 +5,7 @@ using Runetap.Model.Reward;
 using ZuviLibrary.Common;
 using ZuviLibrary.UI;
 
-namespace Runetap.Game.UI.Shop;
+namespace Runetap.Game.Shop;
 
 /// <summary>
 /// One temporary offer with all its lines and a take button. An offer already bought (here, in the shop, or by a
@@ -38,7 +38,7 @@ public sealed class OfferWindow : Window, IPurchase
     {
         Offer = offer;
         var data = offer.Config.OfferData;
-        Common.UiKit.SetPicture(Icon, Sprites(data.Icon));
+        UI.Common.UiKit.SetPicture(Icon, Sprites(data.Icon));
         Title.SetKey(data.Name);
         for (int i = 0; i < Slots.Length; i++)
         {

@@ -5,7 +5,7 @@ using Runetap.Game.UI.Abilities;
 using Runetap.Model.GameInfo;
 using ZuviLibrary.Common;
 
-namespace Runetap.Game.UI.Shop;
+namespace Runetap.Game.Shop;
 
 /// <summary>The ad-free offer, sold through the store; it leaves the shop once the ad-free state is on.</summary>
 public sealed class DisableAdsOfferShopItem : Component, IPurchase

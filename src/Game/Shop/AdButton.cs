@@ -4,7 +4,7 @@ using Runetap.Game.UI.Abilities;
 using Runetap.Model.GameInfo;
 using Zuvi.Ads;
 
-namespace Runetap.Game.UI.Shop;
+namespace Runetap.Game.Shop;
 
 /// <summary>
 /// "Watch an ad for it": asks for a rewarded video and reports when it was watched to the end. In the ad-free

@@ -1,7 +1,7 @@
 using Runetap.Engine.Nodes;
 using Runetap.Model.GameInfo;
 
-namespace Runetap.Game.UI.Shop;
+namespace Runetap.Game.Shop;
 
 /// <summary>The shop, offer, calendar and chest windows of one game scene, for the menu, tests, the built-in player and <c>--open</c>.</summary>
 public sealed record ShopView(

@@ -1,7 +1,7 @@
 using Runetap.Model.GameInfo;
 using Runetap.Model.Reward;
 
-namespace Runetap.Game.UI.Shop;
+namespace Runetap.Game.Shop;
 
 /// <summary>The granted record of an offer: its name and each line with the amount it grants now.</summary>
 public static class OfferRecords

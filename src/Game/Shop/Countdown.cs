@@ -1,6 +1,6 @@
 using Runetap.Engine.Ui;
 
-namespace Runetap.Game.UI.Shop;
+namespace Runetap.Game.Shop;
 
 /// <summary>Writes "h:mm:ss" (or "Nd hh:mm:ss") into a label, only when the shown second changes.</summary>
 public sealed class Countdown

@@ -2,7 +2,7 @@ using Runetap.Game.UI.Abilities;
 using Runetap.Model.GameInfo;
 using ZuviLibrary.UI;
 
-namespace Runetap.Game.UI.Shop;
+namespace Runetap.Game.Shop;
 
 /// <summary>Lists what an offer granted.</summary>
 public sealed class PurchasedOfferWindow : Window

@@ -5,7 +5,7 @@ using Runetap.Model.Data.Enums;
 using Runetap.Model.Data.ScientificNotation;
 using Runetap.Model.GameInfo;
 
-namespace Runetap.Game.UI.Shop;
+namespace Runetap.Game.Shop;
 
 /// <summary>One reward line: its icon and its text with the amount that will be granted.</summary>
 public sealed class RewardOfferItem : Component
@@ -23,7 +23,7 @@ public sealed class RewardOfferItem : Component
         Type = line.Type;
         OriginalValue = line.Count;
         Reward = line.Count;
-        Common.UiKit.SetPicture(Icon, Sprites(line.Icon));
+        UI.Common.UiKit.SetPicture(Icon, Sprites(line.Icon));
         Description.SetKey(line.Description);
         SetReward(line.Count);
     }

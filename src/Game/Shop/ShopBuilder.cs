@@ -14,7 +14,7 @@ using Runetap.Game.UI.Skills;
 using Runetap.Model.Data.Enums;
 using Runetap.Model.GameInfo;
 
-namespace Runetap.Game.UI.Shop;
+namespace Runetap.Game.Shop;
 
 /// <summary>
 /// Adds the shop sheet of the menu's Shop place, the offer, purchased-offer and gem-pack windows, the calendar,

@@ -1,7 +1,7 @@
 using Runetap.Model.Data.Configs;
 using Runetap.Model.GameInfo;
 
-namespace Runetap.Game.UI.Shop;
+namespace Runetap.Game.Shop;
 
 /// <summary>The shop's sets, the calendar's days and the daily chest's bundle, read once per scene.</summary>
 public sealed record ShopContent(IReadOnlyList<SingleOfferSetConfig> Sets, FreeCalendarDays CalendarDays, FreeDailyChestConfig DailyChest)

@@ -5,7 +5,7 @@ using Runetap.Model.GameInfo;
 using Runetap.Model.Reward;
 using ZuviLibrary.UI;
 
-namespace Runetap.Game.UI.Shop;
+namespace Runetap.Game.Shop;
 
 /// <summary>The gem pack that covers a failed gem payment. Packs are sold through the store; without one it shows as unavailable.</summary>
 public sealed class NotEnoughOfferWindow : Window
@@ -30,7 +30,7 @@ public sealed class NotEnoughOfferWindow : Window
     public void Open(SingleOfferData line)
     {
         Line = line;
-        Common.UiKit.SetPicture(Icon, Sprites(line.Icon));
+        UI.Common.UiKit.SetPicture(Icon, Sprites(line.Icon));
         Description.SetKey(line.Description);
         Description.SetValues(RewardOfferItem.AmountText(line.Type, line.Count));
         TakeButton.Interactable = _store.IsAvailable;

@@ -5,7 +5,7 @@ using Runetap.Model.GameInfo;
 using Runetap.Model.Reward;
 using ZuviLibrary.Common;
 
-namespace Runetap.Game.UI.Shop;
+namespace Runetap.Game.Shop;
 
 /// <summary>
 /// A temporary offer in the shop: up to three lines, a countdown to the end of its period, details and take

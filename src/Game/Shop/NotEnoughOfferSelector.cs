@@ -2,7 +2,7 @@ using Runetap.Engine.Nodes;
 using Runetap.Model.Currency;
 using Runetap.Model.Interfaces;
 
-namespace Runetap.Game.UI.Shop;
+namespace Runetap.Game.Shop;
 
 /// <summary>Opens the smallest gem pack that covers a gem payment that fell short.</summary>
 public sealed class NotEnoughOfferSelector : Component

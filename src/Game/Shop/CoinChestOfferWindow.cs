@@ -5,7 +5,7 @@ using Runetap.Model.Reward;
 using ZuviLibrary.Localization;
 using ZuviLibrary.UI;
 
-namespace Runetap.Game.UI.Shop;
+namespace Runetap.Game.Shop;
 
 /// <summary>The coin chest: 20 units of the current coin profit for a watched ad.</summary>
 public sealed class CoinChestOfferWindow : Window

@@ -4,7 +4,7 @@ using Runetap.Engine.Ui;
 using Runetap.Model.GameInfo;
 using ZuviLibrary.UI;
 
-namespace Runetap.Game.UI.Shop;
+namespace Runetap.Game.Shop;
 
 /// <summary>
 /// The offer of the day: one unbought daily offer, shown on the main screen with a countdown and popped up at the
@@ -43,7 +43,7 @@ public sealed class DailyOfferMaker : Component, IOfferMaker
         PresentorButton.Node.SetActive(TempOffer is { IsPurchased: false });
         if (TempOffer is null)
             return;
-        Common.UiKit.SetPicture(PresentorIcon, Sprites(TempOffer.Config.OfferData.Icon));
+        UI.Common.UiKit.SetPicture(PresentorIcon, Sprites(TempOffer.Config.OfferData.Icon));
         _endTime = TempOffer.GetEndTime();
         PresentorButton.Clicked += OpenOffer;
         TempOffer.Received += HidePresentor;

@@ -6,7 +6,7 @@ using Runetap.Model.GameInfo;
 using Runetap.Model.Interfaces;
 using ZuviLibrary.UI;
 
-namespace Runetap.Game.UI.Shop;
+namespace Runetap.Game.Shop;
 
 /// <summary>
 /// The built-in player's part on the free rewards: it claims the calendar when a day is due, takes the daily chest

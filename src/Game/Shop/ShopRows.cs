@@ -7,7 +7,7 @@ using Runetap.Game.UI.Abilities;
 using Runetap.Game.UI.Common;
 using Runetap.Model.GameInfo;
 
-namespace Runetap.Game.UI.Shop;
+namespace Runetap.Game.Shop;
 
 /// <summary>Builds the shop's rows and reward lines.</summary>
 internal static class ShopRows

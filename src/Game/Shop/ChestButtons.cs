@@ -4,7 +4,7 @@ using Runetap.Engine.Ui;
 using Runetap.Model.GameInfo;
 using ZuviLibrary.UI;
 
-namespace Runetap.Game.UI.Shop;
+namespace Runetap.Game.Shop;
 
 /// <summary>The daily chest's button: shown once the player has a prestige and today's chest is not taken.</summary>
 public sealed class FreeDailyChestOfferChecker : Component

@@ -4,7 +4,7 @@ using Runetap.Model.GameInfo;
 using Runetap.Model.Reward;
 using ZuviLibrary.UI;
 
-namespace Runetap.Game.UI.Shop;
+namespace Runetap.Game.Shop;
 
 /// <summary>The daily chest: its lines, fixed when the window opens, granted for a watched ad, once per day.</summary>
 public sealed class FreeOfferWindow : Window
@@ -29,7 +29,7 @@ public sealed class FreeOfferWindow : Window
 
     public void Open(MultiOfferData offer)
     {
-        Common.UiKit.SetPicture(Icon, Sprites(offer.Icon));
+        UI.Common.UiKit.SetPicture(Icon, Sprites(offer.Icon));
         Title.SetKey(offer.Name);
         _shown = Math.Min(Slots.Length, offer.Content.Count);
         for (int i = 0; i < Slots.Length; i++)
