@@ -20,7 +20,6 @@ using Runetap.Game.UI.MainScreen;
 using Runetap.Game.UI.Relics;
 using Runetap.Game.UI.Runes;
 using Runetap.Game.UI.Saves;
-using Runetap.Game.Purchase;
 using Runetap.Model.Data.Configs;
 using Runetap.Model.Boss;
 using Runetap.Model.Common;

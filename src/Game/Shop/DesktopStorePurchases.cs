@@ -1,4 +1,4 @@
-namespace Runetap.Game.Purchase;
+namespace Runetap.Game.Shop;
 
 /// <summary>The desktop game has no store: every purchase reports failure and nothing is granted.</summary>
 public sealed class DesktopStorePurchases : IStorePurchases

@@ -1,4 +1,4 @@
-namespace Runetap.Game.Purchase;
+namespace Runetap.Game.Shop;
 
 /// <summary>Real-money purchases through the platform's store.</summary>
 public interface IStorePurchases
