@@ -3,11 +3,10 @@ using Runetap.Engine.Nodes;
 using Runetap.Engine.Ui;
 using Runetap.Game.Art.Icons;
 using Runetap.Game.UI.Abilities;
-using Runetap.Game.UI.Common;
 using Runetap.Model.GameInfo;
 using ZuviLibrary.UI;
 
-namespace Runetap.Game.UI.Relics;
+namespace Runetap.Game.UI.Common;
 
 /// <summary>
 /// The card of a levelled item's row, laid out alike for relics and runes: icon, name, level, two bonus lines, the buy

@@ -2,10 +2,9 @@ using Runetap.Engine.Graphics;
 using Runetap.Engine.Nodes;
 using Runetap.Engine.Ui;
 using Runetap.Game.UI.Abilities;
-using Runetap.Game.UI.Common;
 using ZuviLibrary.UI;
 
-namespace Runetap.Game.UI.Relics;
+namespace Runetap.Game.UI.Common;
 
 /// <summary>The buy button of relic and rune rows: "+N Lv." over the price, with the picture of the currency it spends.</summary>
 internal static class ItemButtons

@@ -2,12 +2,11 @@ using Runetap.Engine.Graphics;
 using Runetap.Engine.Nodes;
 using Runetap.Engine.Scenes;
 using Runetap.Game.UI.Abilities;
-using Runetap.Game.UI.Common;
 using Runetap.Game.UI.MainScreen;
 using Runetap.Model.PrimitiveTypes;
 using ZuviLibrary.UI;
 
-namespace Runetap.Game.UI.Relics;
+namespace Runetap.Game.UI.Common;
 
 /// <summary>
 /// The part the relic and rune lists share: a sheet of the bottom menu with a buy multiplier in its header (kept in

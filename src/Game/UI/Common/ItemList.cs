@@ -3,9 +3,8 @@ using Runetap.Engine.Graphics;
 using Runetap.Engine.Nodes;
 using Runetap.Engine.Ui;
 using Runetap.Game.UI.Abilities;
-using Runetap.Game.UI.Common;
 
-namespace Runetap.Game.UI.Relics;
+namespace Runetap.Game.UI.Common;
 
 /// <summary>The scrolling list of the relic and rune sheets and its row cards.</summary>
 internal static class ItemList

@@ -2,7 +2,7 @@ using Runetap.Engine.Nodes;
 using Runetap.Model.PrimitiveTypes;
 using ZuviLibrary.UI;
 
-namespace Runetap.Game.UI.Abilities;
+namespace Runetap.Game.UI.Common;
 
 /// <summary>
 /// Keeps a screen's buy multiplier and its collection's saved multiplier index (spells, relics, runes) in step,

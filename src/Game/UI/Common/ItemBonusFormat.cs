@@ -2,7 +2,7 @@ using Runetap.Game.UI.Abilities;
 using Runetap.Model.Data.Enums;
 using ItemBonus = Runetap.Model.Bonus.Bonus;
 
-namespace Runetap.Game.UI.Relics;
+namespace Runetap.Game.UI.Common;
 
 /// <summary>Texts of relic and rune bonuses; built on change events only.</summary>
 internal static class ItemBonusFormat

@@ -4,7 +4,7 @@ using Runetap.Model.GameInfo;
 using Runetap.Model.Interfaces;
 using ZuviLibrary.UI;
 
-namespace Runetap.Game.UI.Relics;
+namespace Runetap.Game.UI.Common;
 
 /// <summary>
 /// A levelled item's row: its level over its maximum, its first and last bonus, and the buy button for the next levels.
