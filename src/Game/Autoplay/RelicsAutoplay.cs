@@ -1,8 +1,8 @@
+using Runetap.Game.Relics;
 using System.Globalization;
 using Runetap.Engine.Nodes;
 using Runetap.Engine.Timing;
 using Runetap.Game.UI.Abilities;
-using Runetap.Game.UI.Relics;
 using Runetap.Game.UI.Runes;
 using Runetap.Model.Data.Enums;
 using Runetap.Model.GameInfo;

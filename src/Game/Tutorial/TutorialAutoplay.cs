@@ -1,10 +1,10 @@
+using Runetap.Game.Relics;
 using System.Globalization;
 using Runetap.Engine.Nodes;
 using Runetap.Engine.Timing;
 using Runetap.Game.Autoplay;
 using Runetap.Game.UI.Abilities;
 using Runetap.Game.UI.MainScreen;
-using Runetap.Game.UI.Relics;
 using Runetap.Model.GameInfo;
 
 namespace Runetap.Game.Tutorial;

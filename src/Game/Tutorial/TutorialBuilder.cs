@@ -1,3 +1,4 @@
+using Runetap.Game.Relics;
 using System.Numerics;
 using Runetap.Engine.Graphics;
 using Runetap.Engine.Nodes;
@@ -9,7 +10,6 @@ using Runetap.Game.Art.Icons;
 using Runetap.Game.UI.Abilities;
 using Runetap.Game.UI.Common;
 using Runetap.Game.UI.MainScreen;
-using Runetap.Game.UI.Relics;
 using ZuviLibrary.UI;
 
 namespace Runetap.Game.Tutorial;

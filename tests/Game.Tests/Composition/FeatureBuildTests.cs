@@ -1,4 +1,5 @@
 using Runetap.Game.Offline;
+using Runetap.Game.Relics;
 using Runetap.Game.Shop;
 using System.Reflection;
 using Runetap.Engine.Injection;
@@ -14,7 +15,6 @@ using Runetap.Game.Tutorial;
 using Runetap.Game.UI.Abilities;
 using Runetap.Game.UI.Common;
 using Runetap.Game.UI.MainScreen;
-using Runetap.Game.UI.Relics;
 using Runetap.Game.UI.Runes;
 using Runetap.Model.GameInfo;
 

@@ -1,5 +1,4 @@
 using Runetap.Game.UI.Common;
-using Runetap.Game.UI.Relics;
 using Runetap.Model.GameInfo;
 using Runetap.Model.Increment;
 using ZuviLibrary.UI;

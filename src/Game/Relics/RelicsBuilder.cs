@@ -13,7 +13,7 @@ using Runetap.Model.Interfaces;
 using Runetap.Model.GameInfo;
 using ZuviLibrary.UI;
 
-namespace Runetap.Game.UI.Relics;
+namespace Runetap.Game.Relics;
 
 /// <summary>Builds the relic list (a sheet of the bottom menu) with its opening panel, binds its menu place and names it for --open.</summary>
 public static class RelicsBuilder

@@ -10,7 +10,7 @@ using Runetap.Model.Interfaces;
 using ZuviLibrary.UI;
 using ZuviLibrary.Localization;
 
-namespace Runetap.Game.UI.Relics;
+namespace Runetap.Game.Relics;
 
 /// <summary>
 /// The opening panel at the top of the relic list: the opened count, the price and the open button, lit exactly

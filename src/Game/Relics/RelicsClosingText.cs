@@ -2,7 +2,7 @@ using Runetap.Engine.Nodes;
 using Runetap.Game.UI.Abilities;
 using Runetap.Model.GameInfo;
 
-namespace Runetap.Game.UI.Relics;
+namespace Runetap.Game.Relics;
 
 /// <summary>On the runestones window: how many opened relics the collection closes again.</summary>
 public sealed class RelicsClosingText : Component

@@ -2,7 +2,7 @@ using Runetap.Engine.Nodes;
 using Runetap.Model.GameInfo;
 using ZuviLibrary.UI;
 
-namespace Runetap.Game.UI.Relics;
+namespace Runetap.Game.Relics;
 
 /// <summary>
 /// The relic list: the opening panel on top, then the opened relics. Closed relics are hidden; a relic that gets its
