@@ -12,7 +12,6 @@ using Runetap.Game.Gear;
 using Runetap.Game.Notifications;
 using Runetap.Game.Offline;
 using Runetap.Game.Progression;
-using Runetap.Game.RelicBonuses;
 using Runetap.Game.Relics;
 using Runetap.Game.Shop;
 using Runetap.Game.UI.Abilities;

@@ -1,4 +1,3 @@
-using Runetap.Game.RelicBonuses;
 
 namespace Runetap.Game.Relics;
 

@@ -1,4 +1,4 @@
-using Runetap.Game.RelicBonuses;
+using Runetap.Game.Relics;
 using Runetap.Model.Data.Enums;
 using Runetap.Model.GameInfo;
 

@@ -2,7 +2,7 @@ using Runetap.Game.Damage;
 using Runetap.Model.Enemy;
 using Runetap.Model.RelicEffects;
 
-namespace Runetap.Game.RelicBonuses;
+namespace Runetap.Game.Relics;
 
 /// <summary>Every tenth tap hit strikes again for the strength times its damage.</summary>
 public sealed class PeriodicDamageBonus : RelicBonus

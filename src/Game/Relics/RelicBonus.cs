@@ -2,7 +2,7 @@ using Runetap.Engine.Nodes;
 using Runetap.Model.Interfaces;
 using Runetap.Model.GameInfo;
 
-namespace Runetap.Game.RelicBonuses;
+namespace Runetap.Game.Relics;
 
 /// <summary>A field effect driven by one relic: its strength is the relic's last bonus, so it grows with the relic.</summary>
 public abstract class RelicBonus : Component

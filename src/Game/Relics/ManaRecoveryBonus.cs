@@ -1,7 +1,7 @@
 using Runetap.Model.GameInfo;
 using Runetap.Model.RelicEffects;
 
-namespace Runetap.Game.RelicBonuses;
+namespace Runetap.Game.Relics;
 
 /// <summary>Whole points of mana recovery per minute while the field runs.</summary>
 public sealed class ManaRecoveryBonus : RelicBonus

@@ -1,7 +1,7 @@
 using Runetap.Engine.Nodes;
 using Runetap.Model.GameInfo;
 
-namespace Runetap.Game.RelicBonuses;
+namespace Runetap.Game.Relics;
 
 /// <summary>Adds the field effect of every relic whose configuration names one, each given its relic.</summary>
 public static class RelicBonusesBuilder

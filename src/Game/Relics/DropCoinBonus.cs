@@ -3,7 +3,7 @@ using Runetap.Model.Common;
 using Runetap.Model.Mining;
 using Runetap.Model.RelicEffects;
 
-namespace Runetap.Game.RelicBonuses;
+namespace Runetap.Game.Relics;
 
 /// <summary>Each kill may pay ten times its coins once more.</summary>
 public sealed class DropCoinBonus : RelicBonus

@@ -5,7 +5,7 @@ using Runetap.Model.Data.ScientificNotation;
 using ZuviLibrary.Localization;
 using ZuviLibrary.Pooling;
 
-namespace Runetap.Game.RelicBonuses;
+namespace Runetap.Game.Relics;
 
 /// <summary>The floating "+amount" a relic effect shows over the enemy when it pays, from the field's text pool.</summary>
 public sealed class RelicEffectText(IPoolContainer pool, ILocalization localization)

@@ -3,7 +3,7 @@ using Runetap.Model.GameInfo;
 using Runetap.Model.Mining;
 using Runetap.Model.RelicEffects;
 
-namespace Runetap.Game.RelicBonuses;
+namespace Runetap.Game.Relics;
 
 /// <summary>Each step of the wave counter may add chaos orbs to the run's pot.</summary>
 public sealed class DropSphereBonus : RelicBonus
