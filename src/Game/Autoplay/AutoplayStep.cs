@@ -3,11 +3,11 @@ using Runetap.Game.Field;
 using Runetap.Game.Gear;
 using Runetap.Game.Offline;
 using Runetap.Game.Relics;
+using Runetap.Game.Runes;
 using Runetap.Game.Shop;
 using Runetap.Game.Tutorial;
 using Runetap.Game.UI.Abilities;
 using Runetap.Game.UI.MainScreen;
-using Runetap.Game.UI.Runes;
 
 namespace Runetap.Game.Autoplay;
 

@@ -1,5 +1,6 @@
 using Runetap.Game.Offline;
 using Runetap.Game.Relics;
+using Runetap.Game.Runes;
 using Runetap.Game.Shop;
 using System.Reflection;
 using Runetap.Engine.Injection;
@@ -15,7 +16,6 @@ using Runetap.Game.Tutorial;
 using Runetap.Game.UI.Abilities;
 using Runetap.Game.UI.Common;
 using Runetap.Game.UI.MainScreen;
-using Runetap.Game.UI.Runes;
 using Runetap.Model.GameInfo;
 
 namespace Runetap.Game.Tests.Composition;

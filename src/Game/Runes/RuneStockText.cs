@@ -3,7 +3,7 @@ using Runetap.Game.UI.Abilities;
 using Runetap.Model.Data.ScientificNotation;
 using Runetap.Model.GameInfo;
 
-namespace Runetap.Game.UI.Runes;
+namespace Runetap.Game.Runes;
 
 /// <summary>The runestones in stock, at the top of the rune list.</summary>
 public sealed class RuneStockText : Component

@@ -3,7 +3,7 @@ using Runetap.Model.GameInfo;
 using Runetap.Model.Increment;
 using ZuviLibrary.UI;
 
-namespace Runetap.Game.UI.Runes;
+namespace Runetap.Game.Runes;
 
 /// <summary>
 /// A rune's row: its level over its maximum, its first and last bonus once it is obtained, and the runestone buy

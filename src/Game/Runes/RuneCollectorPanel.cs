@@ -7,7 +7,7 @@ using Runetap.Model.GameInfo;
 using Runetap.Model.Interfaces;
 using ZuviLibrary.Localization;
 
-namespace Runetap.Game.UI.Runes;
+namespace Runetap.Game.Runes;
 
 /// <summary>
 /// The rune-obtaining card at the top of the rune list: its price in chaos orbs and its button, lit while the orbs

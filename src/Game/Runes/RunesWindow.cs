@@ -1,6 +1,6 @@
 using ZuviLibrary.UI;
 
-namespace Runetap.Game.UI.Runes;
+namespace Runetap.Game.Runes;
 
 /// <summary>The rune list: runestones in stock, the obtaining card while runes are left at level 0, and every rune in id order.</summary>
 public sealed class RunesWindow : Window

@@ -12,7 +12,7 @@ using Runetap.Model.Interfaces;
 using Runetap.Model.GameInfo;
 using ZuviLibrary.UI;
 
-namespace Runetap.Game.UI.Runes;
+namespace Runetap.Game.Runes;
 
 /// <summary>Builds the rune list (a sheet of the bottom menu) with its obtaining card, binds its menu place and names it for --open.</summary>
 public static class RunesBuilder
