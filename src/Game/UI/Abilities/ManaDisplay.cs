@@ -1,3 +1,4 @@
+using Runetap.Game.UI.Common;
 using System.Globalization;
 using Runetap.Engine.Nodes;
 using Runetap.Engine.Ui;

@@ -1,5 +1,6 @@
 using Runetap.Engine.Nodes;
 using Runetap.Engine.Timing;
+using Runetap.Game.UI.Common;
 
 namespace Runetap.Game.UI.Abilities;
 

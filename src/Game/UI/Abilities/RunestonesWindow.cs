@@ -1,3 +1,4 @@
+using Runetap.Game.UI.Common;
 using Runetap.Model.GameInfo;
 using Runetap.Model.Interfaces;
 using Runetap.Engine.Ui;

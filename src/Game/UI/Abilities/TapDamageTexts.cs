@@ -1,4 +1,5 @@
 using Runetap.Engine.Ui;
+using Runetap.Game.UI.Common;
 using Runetap.Model.Data.ScientificNotation;
 using Runetap.Model.GameInfo;
 

@@ -1,12 +1,12 @@
+using Runetap.Game.UI.Abilities;
 using System.Numerics;
 using Runetap.Engine.Graphics;
 using Runetap.Engine.Nodes;
 using Runetap.Engine.Ui;
 using Runetap.Game.Art.Icons;
-using Runetap.Game.UI.Common;
 using ZuviLibrary.UI;
 
-namespace Runetap.Game.UI.Abilities;
+namespace Runetap.Game.UI.Common;
 
 /// <summary>The built frame of a window: its root (where the window component goes), its panel and its close button.</summary>
 internal sealed record AbilityFrame(Node Root, Node Panel, Button CloseButton);

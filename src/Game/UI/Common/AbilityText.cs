@@ -1,9 +1,8 @@
 using Runetap.Engine.Nodes;
 using Runetap.Engine.Ui;
-using Runetap.Game.UI.Common;
 using ZuviLibrary.Localization;
 
-namespace Runetap.Game.UI.Abilities;
+namespace Runetap.Game.UI.Common;
 
 /// <summary>
 /// A label showing a localisation key's text, optionally a format filled with one or two values. It is rebuilt

@@ -2,9 +2,8 @@ using System.Numerics;
 using Runetap.Engine.Graphics;
 using Runetap.Engine.Nodes;
 using Runetap.Engine.Ui;
-using Runetap.Game.UI.Common;
 
-namespace Runetap.Game.UI.Abilities;
+namespace Runetap.Game.UI.Common;
 
 /// <summary>
 /// Builders for the abilities screens. Rectangles are given from the parent's top-left corner in canvas units, so
