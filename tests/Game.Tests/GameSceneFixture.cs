@@ -1,3 +1,4 @@
+using Runetap.Game.Abilities;
 using System.Numerics;
 using Microsoft.Extensions.Time.Testing;
 using Runetap.Engine.Hosting;
@@ -7,7 +8,6 @@ using Runetap.Engine.Ui;
 using Runetap.Game.Autoplay;
 using Runetap.Game.Composition;
 using Runetap.Game.Field;
-using Runetap.Game.UI.Abilities;
 using Runetap.Game.UI.MainScreen;
 using Runetap.Model.Common;
 using Runetap.Model.Data.Configs;

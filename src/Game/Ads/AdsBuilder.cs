@@ -3,7 +3,6 @@ using Runetap.Engine.Nodes;
 using Runetap.Engine.Ui;
 using Runetap.Game.Art;
 using Runetap.Game.Art.Icons;
-using Runetap.Game.UI.Abilities;
 using Runetap.Game.UI.Common;
 using Runetap.Game.UI.MainScreen;
 using ZuviLibrary.Ads;

@@ -1,4 +1,5 @@
 using Runetap.Engine.Nodes;
+using Runetap.Game.Abilities;
 using Runetap.Game.Field;
 using Runetap.Game.Gear;
 using Runetap.Game.Offline;
@@ -6,7 +7,6 @@ using Runetap.Game.Relics;
 using Runetap.Game.Runes;
 using Runetap.Game.Shop;
 using Runetap.Game.Tutorial;
-using Runetap.Game.UI.Abilities;
 using Runetap.Game.UI.MainScreen;
 
 namespace Runetap.Game.Autoplay;

@@ -1,6 +1,6 @@
 using Runetap.Engine.Nodes;
 using Runetap.Engine.Timing;
-using Runetap.Game.UI.Abilities;
+using Runetap.Game.Abilities;
 using Runetap.Model.GameInfo;
 using Runetap.Model.PrimitiveTypes;
 

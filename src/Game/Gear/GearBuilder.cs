@@ -2,7 +2,6 @@ using Runetap.Engine.Graphics;
 using Runetap.Engine.Nodes;
 using Runetap.Engine.Ui;
 using Runetap.Game.Tap;
-using Runetap.Game.UI.Abilities;
 using Runetap.Game.UI.Common;
 using Runetap.Game.UI.MainScreen;
 using Runetap.Game.UI.Skills;

@@ -1,10 +1,10 @@
 using Runetap.Engine.Graphics;
 using Runetap.Engine.Nodes;
 using Runetap.Engine.Ui;
+using Runetap.Game.Abilities;
 using Runetap.Game.Ads;
 using Runetap.Game.Art;
 using Runetap.Game.Art.Icons;
-using Runetap.Game.UI.Abilities;
 using Runetap.Game.UI.Common;
 using Runetap.Game.UI.MainScreen;
 using Runetap.Model.GameInfo;

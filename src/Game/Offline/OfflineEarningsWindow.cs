@@ -1,6 +1,6 @@
 using Runetap.Engine.Ui;
+using Runetap.Game.Abilities;
 using Runetap.Game.Gear;
-using Runetap.Game.UI.Abilities;
 using Runetap.Model.Currency;
 using Runetap.Model.Data.Enums;
 using Runetap.Model.Data.ScientificNotation;

@@ -1,7 +1,7 @@
 using Runetap.Engine.Graphics;
 using Runetap.Engine.Nodes;
 using Runetap.Engine.Ui;
-using Runetap.Game.UI.Abilities;
+using Runetap.Game.Abilities;
 using Runetap.Game.UI.Common;
 using Runetap.Model.Currency;
 using Runetap.Model.Data.ScientificNotation;

@@ -1,5 +1,4 @@
 using Runetap.Engine.Nodes;
-using Runetap.Game.UI.Abilities;
 using Runetap.Game.UI.Common;
 using Runetap.Model.Data.ScientificNotation;
 using Runetap.Model.GameInfo;

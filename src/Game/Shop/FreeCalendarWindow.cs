@@ -1,7 +1,6 @@
 using Runetap.Engine.Nodes;
 using Runetap.Engine.Timing;
 using Runetap.Engine.Ui;
-using Runetap.Game.UI.Abilities;
 using Runetap.Game.UI.Common;
 using Runetap.Model.GameInfo;
 using Runetap.Model.Reward;

@@ -1,5 +1,4 @@
 using Runetap.Engine.Ui;
-using Runetap.Game.UI.Abilities;
 using Runetap.Game.UI.Common;
 using Runetap.Model.GameInfo;
 using Runetap.Model.Reward;

@@ -1,4 +1,3 @@
-using Runetap.Game.UI.Abilities;
 using Runetap.Game.UI.Common;
 using Runetap.Model.GameInfo;
 using ZuviLibrary.UI;

@@ -1,6 +1,5 @@
 using Runetap.Engine.Nodes;
 using Runetap.Engine.Ui;
-using Runetap.Game.UI.Abilities;
 using Runetap.Game.UI.Common;
 using Runetap.Model.Data.Enums;
 using Runetap.Model.Data.ScientificNotation;

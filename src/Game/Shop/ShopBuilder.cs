@@ -1,3 +1,4 @@
+using Runetap.Game.Abilities;
 using Runetap.Game.Offline;
 using System.Numerics;
 using Runetap.Engine.Graphics;
@@ -7,7 +8,6 @@ using Runetap.Engine.Ui;
 using Runetap.Game.Art;
 using Runetap.Game.Art.Icons;
 using Runetap.Game.Gear;
-using Runetap.Game.UI.Abilities;
 using Runetap.Game.UI.Common;
 using Runetap.Game.UI.MainScreen;
 using Runetap.Game.UI.Skills;

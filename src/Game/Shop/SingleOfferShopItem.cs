@@ -1,6 +1,6 @@
 using Runetap.Engine.Nodes;
 using Runetap.Engine.Ui;
-using Runetap.Game.UI.Abilities;
+using Runetap.Game.Abilities;
 using Runetap.Game.UI.Common;
 using Runetap.Model.Data.ScientificNotation;
 using Runetap.Model.GameInfo;

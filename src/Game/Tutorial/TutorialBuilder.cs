@@ -1,3 +1,4 @@
+using Runetap.Game.Abilities;
 using Runetap.Game.Relics;
 using System.Numerics;
 using Runetap.Engine.Graphics;
@@ -7,7 +8,6 @@ using Runetap.Engine.Tweens;
 using Runetap.Engine.Ui;
 using Runetap.Game.Analytics;
 using Runetap.Game.Art.Icons;
-using Runetap.Game.UI.Abilities;
 using Runetap.Game.UI.Common;
 using Runetap.Game.UI.MainScreen;
 using ZuviLibrary.UI;

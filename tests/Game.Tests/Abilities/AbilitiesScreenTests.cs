@@ -1,4 +1,4 @@
-using Runetap.Game.UI.Abilities;
+using Runetap.Game.Abilities;
 
 namespace Runetap.Game.Tests.Abilities;
 

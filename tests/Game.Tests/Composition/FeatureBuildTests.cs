@@ -1,3 +1,4 @@
+using Runetap.Game.Abilities;
 using Runetap.Game.Offline;
 using Runetap.Game.Relics;
 using Runetap.Game.Runes;
@@ -13,7 +14,6 @@ using Runetap.Game.Composition;
 using Runetap.Game.Gear;
 using Runetap.Game.Rating;
 using Runetap.Game.Tutorial;
-using Runetap.Game.UI.Abilities;
 using Runetap.Game.UI.Common;
 using Runetap.Game.UI.MainScreen;
 using Runetap.Model.GameInfo;

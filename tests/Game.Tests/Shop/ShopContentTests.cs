@@ -46,7 +46,7 @@ public sealed class ShopContentTests
             gems += content.CalendarDays[day].Data.Rewards.Where(r => r.Type == RewardType.Gems).Sum(r => r.Count);
         gems += 2 * content.DailyChest.Offer.Content.Where(r => r.Type == RewardType.Gems).Sum(r => r.Count);
 
-        Assert.True(gems >= Runetap.Game.UI.Abilities.RunestonesWindow.DoublingPrice);
+        Assert.True(gems >= Runetap.Game.Abilities.RunestonesWindow.DoublingPrice);
     }
 
     [Fact]

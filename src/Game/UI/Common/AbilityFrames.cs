@@ -1,4 +1,4 @@
-using Runetap.Game.UI.Abilities;
+using Runetap.Game.Abilities;
 using System.Numerics;
 using Runetap.Engine.Graphics;
 using Runetap.Engine.Nodes;

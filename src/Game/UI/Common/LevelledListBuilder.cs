@@ -1,7 +1,7 @@
 using Runetap.Engine.Graphics;
 using Runetap.Engine.Nodes;
 using Runetap.Engine.Scenes;
-using Runetap.Game.UI.Abilities;
+using Runetap.Game.Abilities;
 using Runetap.Game.UI.MainScreen;
 using Runetap.Model.PrimitiveTypes;
 using ZuviLibrary.UI;

@@ -2,7 +2,6 @@ using Runetap.Engine.Graphics;
 using Runetap.Engine.Nodes;
 using Runetap.Engine.Ui;
 using Runetap.Game.Art.Icons;
-using Runetap.Game.UI.Abilities;
 using Runetap.Model.GameInfo;
 using ZuviLibrary.UI;
 

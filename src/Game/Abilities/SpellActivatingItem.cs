@@ -6,7 +6,7 @@ using Runetap.Model.Interfaces;
 using ZuviLibrary.UI;
 using Timer = ZuviLibrary.Timers.Timer;
 
-namespace Runetap.Game.UI.Abilities;
+namespace Runetap.Game.Abilities;
 
 /// <summary>
 /// A spell's button in the spell bar. Closed until the spell's first level; a cast takes the mana cost and runs the

@@ -1,7 +1,7 @@
 using Runetap.Game.UI.Common;
 using Runetap.Model.GameInfo;
 
-namespace Runetap.Game.UI.Abilities;
+namespace Runetap.Game.Abilities;
 
 /// <summary>The figures of a spell as its rows show them.</summary>
 internal static class SpellTexts

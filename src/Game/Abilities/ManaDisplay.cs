@@ -5,7 +5,7 @@ using Runetap.Engine.Ui;
 using Runetap.Model.GameInfo;
 using ZuviLibrary.UI;
 
-namespace Runetap.Game.UI.Abilities;
+namespace Runetap.Game.Abilities;
 
 /// <summary>
 /// The mana beside the spell bar: "mana/cap" in whole points, a bar filled to mana over cap, and the rate per minute.

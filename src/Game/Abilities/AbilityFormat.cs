@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Runetap.Game.UI.Abilities;
+namespace Runetap.Game.Abilities;
 
 /// <summary>Number texts of the abilities screens; called on change events only.</summary>
 internal static class AbilityFormat

@@ -2,7 +2,7 @@ using Runetap.Engine.Nodes;
 using Runetap.Engine.Ui;
 using Runetap.Model.GameInfo;
 
-namespace Runetap.Game.UI.Abilities;
+namespace Runetap.Game.Abilities;
 
 /// <summary>The tap damage row of the abilities list; its details button asks for the tap damage window.</summary>
 public sealed class TapDamageItem : Component

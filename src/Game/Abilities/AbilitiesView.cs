@@ -2,7 +2,7 @@ using Runetap.Engine.Ui;
 using Runetap.Model.GameInfo;
 using ZuviLibrary.UI;
 
-namespace Runetap.Game.UI.Abilities;
+namespace Runetap.Game.Abilities;
 
 /// <summary>The abilities screens of one game scene, for the menu, tests, the built-in player and <c>--open</c>.</summary>
 public sealed record AbilitiesView(

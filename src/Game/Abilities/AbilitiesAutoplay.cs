@@ -5,7 +5,7 @@ using Runetap.Game.Autoplay;
 using Runetap.Model.GameInfo;
 using Zuvi.Ads;
 
-namespace Runetap.Game.UI.Abilities;
+namespace Runetap.Game.Abilities;
 
 /// <summary>
 /// The built-in player's part on the abilities screens: it casts every spell that is ready and affordable, buys

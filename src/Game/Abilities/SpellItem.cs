@@ -5,7 +5,7 @@ using Runetap.Model.GameInfo;
 using Runetap.Model.Interfaces;
 using ZuviLibrary.UI;
 
-namespace Runetap.Game.UI.Abilities;
+namespace Runetap.Game.Abilities;
 
 /// <summary>
 /// A spell's row in the abilities list: its level, what it does, a button to its details and the coin buy button

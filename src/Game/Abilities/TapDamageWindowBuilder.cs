@@ -7,7 +7,7 @@ using Runetap.Game.UI.Common;
 using Runetap.Model.GameInfo;
 using ZuviLibrary.UI;
 
-namespace Runetap.Game.UI.Abilities;
+namespace Runetap.Game.Abilities;
 
 /// <summary>Builds the tap damage window: the three figures on top, the mastery bonuses in a scrolling list below.</summary>
 internal static class TapDamageWindowBuilder

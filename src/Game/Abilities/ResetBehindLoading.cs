@@ -1,7 +1,7 @@
 using Runetap.Game.Composition;
 using ZuviLibrary.UI;
 
-namespace Runetap.Game.UI.Abilities;
+namespace Runetap.Game.Abilities;
 
 /// <summary>
 /// Runs a reset behind the loading window: once the window has opened the reset runs, and the game scene loads

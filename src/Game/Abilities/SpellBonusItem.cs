@@ -5,7 +5,7 @@ using Runetap.Model.Interfaces;
 using Runetap.Model.PrimitiveTypes;
 using ZuviLibrary.UI;
 
-namespace Runetap.Game.UI.Abilities;
+namespace Runetap.Game.Abilities;
 
 /// <summary>
 /// One characteristic of a spell (duration, cooldown or mana cost) bought a level at a time with gems. At its top

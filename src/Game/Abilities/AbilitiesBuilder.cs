@@ -11,7 +11,7 @@ using Runetap.Model.GameInfo;
 using ZuviLibrary.Localization;
 using ZuviLibrary.UI;
 
-namespace Runetap.Game.UI.Abilities;
+namespace Runetap.Game.Abilities;
 
 /// <summary>
 /// Adds the abilities screens to the game scene on their own canvas: the spell bar with the mana display, the

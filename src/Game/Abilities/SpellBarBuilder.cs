@@ -7,7 +7,7 @@ using Runetap.Model.GameInfo;
 using ZuviLibrary.UI;
 using Timer = ZuviLibrary.Timers.Timer;
 
-namespace Runetap.Game.UI.Abilities;
+namespace Runetap.Game.Abilities;
 
 /// <summary>Builds the spell bar above the bottom menu: the mana display at the left, then one cast button per spell.</summary>
 internal static class SpellBarBuilder
@@ -81,7 +81,7 @@ internal static class SpellBarBuilder
         AbilitiesUi.Box(closed.GetComponent<RectTransform>()!, AbilityColors.Locked, 26f, raycast: true);
         AbilitiesUi.Picture(closed, "Lock", new Rect(39, 30, 60, 60), AbilityIcons.Get(sprites, AbilityIcons.Lock));
 
-        if (index < 6) Hotkeys.HotkeysBuilder.AddSpellHint(root, index);
+        if (index < 6) UI.Hotkeys.HotkeysBuilder.AddSpellHint(root, index);
 
         var closedSwitch = root.AddComponent<Switch>();
         var activitySwitch = root.AddComponent<Switch>();

@@ -4,7 +4,7 @@ using Runetap.Model.Interfaces;
 using Runetap.Engine.Ui;
 using ZuviLibrary.UI;
 
-namespace Runetap.Game.UI.Abilities;
+namespace Runetap.Game.Abilities;
 
 /// <summary>
 /// The runestones window: the stones earned and the stage 1 the run restarts at. Collecting moves the stones into

@@ -5,7 +5,7 @@ using Runetap.Model.Data.ScientificNotation;
 using Runetap.Model.GameInfo;
 using ZuviLibrary.UI;
 
-namespace Runetap.Game.UI.Abilities;
+namespace Runetap.Game.Abilities;
 
 /// <summary>
 /// One tap mastery bonus: what it gives (at level 0 a preview of level 1), the stage it opens at, and its level

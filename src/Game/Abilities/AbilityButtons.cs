@@ -6,7 +6,7 @@ using Runetap.Game.UI.Common;
 using ZuviLibrary.Localization;
 using ZuviLibrary.UI;
 
-namespace Runetap.Game.UI.Abilities;
+namespace Runetap.Game.Abilities;
 
 /// <summary>The buy controls of the abilities screens: coin levels, gem prices and the buy multiplier.</summary>
 internal static class AbilityButtons

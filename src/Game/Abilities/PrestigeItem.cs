@@ -4,7 +4,7 @@ using Runetap.Model.Data.ScientificNotation;
 using Runetap.Model.Interfaces;
 using ZuviLibrary.Localization;
 
-namespace Runetap.Game.UI.Abilities;
+namespace Runetap.Game.Abilities;
 
 /// <summary>The prestige row: the chaos orbs of this run waiting for a prestige, and the button to the prestige window.</summary>
 public sealed class PrestigeItem : Component

@@ -3,7 +3,7 @@ using Runetap.Game.UI.Common;
 using Runetap.Model.Data.ScientificNotation;
 using Runetap.Model.GameInfo;
 
-namespace Runetap.Game.UI.Abilities;
+namespace Runetap.Game.Abilities;
 
 /// <summary>
 /// The three tap damage figures shared by the abilities row and the tap damage window: the damage, the critical

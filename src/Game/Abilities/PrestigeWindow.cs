@@ -7,7 +7,7 @@ using ZuviLibrary.UI;
 using ZuviLibrary.Common;
 using ZuviLibrary.Localization;
 
-namespace Runetap.Game.UI.Abilities;
+namespace Runetap.Game.Abilities;
 
 /// <summary>
 /// The prestige window: the chaos orbs this run has gathered and the stage the next run starts at. Collecting pays

@@ -7,7 +7,7 @@ using Runetap.Model.Interfaces;
 using Runetap.Model.PrimitiveTypes;
 using ZuviLibrary.UI;
 
-namespace Runetap.Game.UI.Abilities;
+namespace Runetap.Game.Abilities;
 
 /// <summary>
 /// The top panel of the spell details window: the spell's picture, level and effective duration, cooldown and mana

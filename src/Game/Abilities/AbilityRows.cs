@@ -9,7 +9,7 @@ using Runetap.Model.GameInfo;
 using ZuviLibrary.Localization;
 using ZuviLibrary.UI;
 
-namespace Runetap.Game.UI.Abilities;
+namespace Runetap.Game.Abilities;
 
 /// <summary>The rows of the abilities list, each a rounded card 1020 wide.</summary>
 internal static class AbilityRows

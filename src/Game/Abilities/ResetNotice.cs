@@ -2,7 +2,7 @@ using Runetap.Engine.Nodes;
 using Runetap.Engine.Timing;
 using Runetap.Game.UI.Common;
 
-namespace Runetap.Game.UI.Abilities;
+namespace Runetap.Game.Abilities;
 
 /// <summary>A short message over the screen, shown for a few seconds (a reset that could not be saved).</summary>
 public sealed class ResetNotice : Component

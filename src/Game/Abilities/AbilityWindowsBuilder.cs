@@ -10,7 +10,7 @@ using Runetap.Model.GameInfo;
 using ZuviLibrary.Localization;
 using ZuviLibrary.UI;
 
-namespace Runetap.Game.UI.Abilities;
+namespace Runetap.Game.Abilities;
 
 /// <summary>Builds the spell details, prestige and runestones windows.</summary>
 internal static class AbilityWindowsBuilder

@@ -5,7 +5,7 @@ using Runetap.Game.UI.Common;
 using Runetap.Model.Interfaces;
 using ZuviLibrary.Common;
 
-namespace Runetap.Game.UI.Abilities;
+namespace Runetap.Game.Abilities;
 
 /// <summary>
 /// A gem-priced button: a press spends the price and raises <see cref="Purchased"/>. It stays pressable when the

@@ -2,7 +2,7 @@ using Runetap.Engine.Nodes;
 using Runetap.Model.GameInfo;
 using ZuviLibrary.UI;
 
-namespace Runetap.Game.UI.Abilities;
+namespace Runetap.Game.Abilities;
 
 /// <summary>
 /// The abilities list: the tap damage row, the prestige row (with the runestone row under it) and one row per

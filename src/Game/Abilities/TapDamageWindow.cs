@@ -1,7 +1,7 @@
 using Runetap.Model.GameInfo;
 using ZuviLibrary.UI;
 
-namespace Runetap.Game.UI.Abilities;
+namespace Runetap.Game.Abilities;
 
 /// <summary>
 /// The tap damage window: the three figures and one row per tap mastery bonus, in the order the stages open them

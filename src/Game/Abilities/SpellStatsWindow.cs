@@ -5,7 +5,7 @@ using Runetap.Model.Interfaces;
 using Runetap.Model.PrimitiveTypes;
 using ZuviLibrary.UI;
 
-namespace Runetap.Game.UI.Abilities;
+namespace Runetap.Game.Abilities;
 
 /// <summary>
 /// The spell details window: the selected spell's panel and one row for each of its three characteristics

@@ -1,7 +1,7 @@
 using Runetap.Engine.Nodes;
 using Runetap.Model.GameInfo;
 
-namespace Runetap.Game.UI.Abilities;
+namespace Runetap.Game.Abilities;
 
 /// <summary>The spell bar: one cast button per spell, in collection order, paying from the mana pool.</summary>
 public sealed class SpellAppointer : Component

@@ -1,7 +1,7 @@
 using Runetap.Engine.Graphics;
 using Runetap.Game.UI.Common;
 
-namespace Runetap.Game.UI.Abilities;
+namespace Runetap.Game.Abilities;
 
 /// <summary>
 /// The colours only the abilities screens use (gems, mana, prestige, spell states); panels, rows, texts and buttons
