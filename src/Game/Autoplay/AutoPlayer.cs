@@ -1,4 +1,5 @@
 using Runetap.Game.Gear;
+using Runetap.Game.Skills;
 using System.Numerics;
 using System.Text;
 using Runetap.Engine.Hosting;
@@ -7,7 +8,6 @@ using Runetap.Engine.Timing;
 using Runetap.Game.Dropped;
 using Runetap.Game.Field;
 using Runetap.Game.UI.MainScreen;
-using Runetap.Game.UI.Skills;
 using Runetap.Model.Boss;
 using Runetap.Model.Currency;
 using Runetap.Model.GameInfo;

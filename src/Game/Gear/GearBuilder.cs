@@ -1,10 +1,10 @@
 using Runetap.Engine.Graphics;
 using Runetap.Engine.Nodes;
 using Runetap.Engine.Ui;
+using Runetap.Game.Skills;
 using Runetap.Game.Tap;
 using Runetap.Game.UI.Common;
 using Runetap.Game.UI.MainScreen;
-using Runetap.Game.UI.Skills;
 
 namespace Runetap.Game.Gear;
 

@@ -1,5 +1,6 @@
 using Runetap.Game.Abilities;
 using Runetap.Game.Offline;
+using Runetap.Game.Skills;
 using System.Numerics;
 using Runetap.Engine.Graphics;
 using Runetap.Engine.Nodes;
@@ -10,7 +11,6 @@ using Runetap.Game.Art.Icons;
 using Runetap.Game.Gear;
 using Runetap.Game.UI.Common;
 using Runetap.Game.UI.MainScreen;
-using Runetap.Game.UI.Skills;
 using Runetap.Model.Data.Enums;
 using Runetap.Model.GameInfo;
 

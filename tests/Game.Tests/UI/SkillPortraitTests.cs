@@ -1,5 +1,5 @@
 using Runetap.Engine.Graphics;
-using Runetap.Game.UI.Skills;
+using Runetap.Game.Skills;
 
 namespace Runetap.Game.Tests.UI;
 

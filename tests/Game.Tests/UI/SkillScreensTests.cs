@@ -1,5 +1,5 @@
 using Runetap.Engine.Ui;
-using Runetap.Game.UI.Skills;
+using Runetap.Game.Skills;
 using ZuviLibrary.UI;
 
 namespace Runetap.Game.Tests.UI;

@@ -1,3 +1,4 @@
+using Runetap.Game.Skills;
 using System.Numerics;
 using Runetap.Engine.Nodes;
 using Runetap.Engine.Scenes;
@@ -5,7 +6,6 @@ using Runetap.Engine.Ui;
 using Runetap.Game.Art.Icons;
 using Runetap.Game.UI.Common;
 using Runetap.Game.UI.Settings;
-using Runetap.Game.UI.Skills;
 using ZuviLibrary.UI;
 
 namespace Runetap.Game.UI.MainScreen;

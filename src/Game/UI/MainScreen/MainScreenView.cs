@@ -1,8 +1,8 @@
 using Runetap.Engine.Nodes;
 using Runetap.Engine.Ui;
+using Runetap.Game.Skills;
 using Runetap.Game.UI.Common;
 using Runetap.Game.UI.Settings;
-using Runetap.Game.UI.Skills;
 using ZuviLibrary.UI;
 
 namespace Runetap.Game.UI.MainScreen;

@@ -3,7 +3,7 @@ using Runetap.Model.Currency;
 using Runetap.Model.GameInfo;
 using ZuviLibrary.UI;
 
-namespace Runetap.Game.UI.Skills;
+namespace Runetap.Game.Skills;
 
 /// <summary>
 /// The skills list. Every skill has a row, in id order; skills at level 0 stay hidden except the lowest one, shown

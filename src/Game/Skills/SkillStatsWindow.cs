@@ -3,7 +3,7 @@ using Runetap.Engine.Ui;
 using Runetap.Model.GameInfo;
 using ZuviLibrary.UI;
 
-namespace Runetap.Game.UI.Skills;
+namespace Runetap.Game.Skills;
 
 /// <summary>
 /// The detail window of one skill: the selected skill with its buy button, its way to the next doubling, and its

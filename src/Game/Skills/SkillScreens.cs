@@ -5,7 +5,7 @@ using Runetap.Engine.Ui;
 using Runetap.Game.UI.Common;
 using ZuviLibrary.UI;
 
-namespace Runetap.Game.UI.Skills;
+namespace Runetap.Game.Skills;
 
 /// <summary>Builds the skills list (a sheet above the bottom menu) and the skill detail window, and names them for --open.</summary>
 internal static class SkillScreens

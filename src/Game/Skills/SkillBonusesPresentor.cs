@@ -1,7 +1,7 @@
 using Runetap.Engine.Nodes;
 using Runetap.Model.GameInfo;
 
-namespace Runetap.Game.UI.Skills;
+namespace Runetap.Game.Skills;
 
 /// <summary>
 /// The row of milestone signs on a skill item: the last few reached bonuses and the next one to reach (locked),

@@ -5,7 +5,7 @@ using Runetap.Engine.Ui;
 using Runetap.Game.UI.Common;
 using ZuviLibrary.UI;
 
-namespace Runetap.Game.UI.Skills;
+namespace Runetap.Game.Skills;
 
 /// <summary>Builds one milestone row of the detail window; a closed milestone is dimmed with its unlock level shown.</summary>
 internal static class SkillBonusItemView

@@ -5,7 +5,7 @@ using Runetap.Game.UI.Common;
 using Runetap.Model.GameInfo;
 using ZuviLibrary.UI;
 
-namespace Runetap.Game.UI.Skills;
+namespace Runetap.Game.Skills;
 
 /// <summary>One milestone row of the detail window: picture, name, what it gives, the level it opens at, and whether it is open.</summary>
 public sealed class SkillBonusItem : Component

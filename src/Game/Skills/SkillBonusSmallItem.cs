@@ -3,7 +3,7 @@ using Runetap.Engine.Ui;
 using Runetap.Game.UI.Common;
 using Runetap.Model.GameInfo;
 
-namespace Runetap.Game.UI.Skills;
+namespace Runetap.Game.Skills;
 
 /// <summary>One milestone sign in a skill row: the bonus picture, locked with its unlock level until the skill reaches it.</summary>
 public sealed class SkillBonusSmallItem : Component

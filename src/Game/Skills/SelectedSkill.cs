@@ -9,7 +9,7 @@ using Runetap.Model.Interfaces;
 using Runetap.Model.PrimitiveTypes;
 using ZuviLibrary.UI;
 
-namespace Runetap.Game.UI.Skills;
+namespace Runetap.Game.Skills;
 
 /// <summary>
 /// The skill at the top of the detail window: portrait, name, damage and level, and its own buy button with a

@@ -7,7 +7,7 @@ using Runetap.Model.GameInfo;
 using Runetap.Model.Interfaces;
 using ZuviLibrary.UI;
 
-namespace Runetap.Game.UI.Skills;
+namespace Runetap.Game.Skills;
 
 /// <summary>
 /// One row of the skills list. A skill at level 0 is either hidden or shown as the preview of the next one to hire

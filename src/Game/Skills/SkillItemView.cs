@@ -5,7 +5,7 @@ using Runetap.Engine.Ui;
 using Runetap.Game.UI.Common;
 using ZuviLibrary.UI;
 
-namespace Runetap.Game.UI.Skills;
+namespace Runetap.Game.Skills;
 
 /// <summary>Builds one skills-list row: portrait on its element badge, name, level and damage, milestones, buy button.</summary>
 internal static class SkillItemView

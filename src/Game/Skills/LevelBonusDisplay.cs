@@ -5,7 +5,7 @@ using Runetap.Model.BonusMultiplier;
 using Runetap.Model.Interfaces;
 using ZuviLibrary.UI;
 
-namespace Runetap.Game.UI.Skills;
+namespace Runetap.Game.Skills;
 
 /// <summary>
 /// The way to a skill's next damage doubling: "level/target" over a bar filled to level ÷ target, and the doubling

@@ -1,7 +1,7 @@
 using Runetap.Engine.Graphics;
 using Runetap.Model.GameInfo;
 
-namespace Runetap.Game.UI.Skills;
+namespace Runetap.Game.Skills;
 
 /// <summary>
 /// The one rule for showing a skill's portrait, kept by the list and the details alike: it stays a dark shape until

@@ -5,7 +5,7 @@ using Runetap.Engine.Ui;
 using Runetap.Game.UI.Common;
 using ZuviLibrary.UI;
 
-namespace Runetap.Game.UI.Skills;
+namespace Runetap.Game.Skills;
 
 /// <summary>Builds the "next doubling" panel: title, level/target, a filling bar and the doubling text.</summary>
 internal static class LevelBonusView

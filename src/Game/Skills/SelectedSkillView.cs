@@ -4,7 +4,7 @@ using Runetap.Engine.Nodes;
 using Runetap.Engine.Ui;
 using Runetap.Game.UI.Common;
 
-namespace Runetap.Game.UI.Skills;
+namespace Runetap.Game.Skills;
 
 /// <summary>Builds the selected-skill panel at the top of the detail window.</summary>
 internal static class SelectedSkillView
