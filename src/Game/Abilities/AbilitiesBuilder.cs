@@ -49,7 +49,7 @@ public static class AbilitiesBuilder
 
         var abilities = BuildList(sheet, spells, tapDamage, currency, sprites, localization, tapDamageWindow, prestige, spellStats, runestones);
         var view = new AbilitiesView(canvas, abilities, tapDamageWindow, spellStats, prestige, runestones, loading, notice, appointer, mana);
-        main.Menu.Bind("Abilities", abilities);
+        main.Menu.Bind(MenuPlace.Abilities, abilities);
         foreach (var name in AbilitiesView.WindowNames)
         {
             string window = name;

@@ -48,7 +48,7 @@ public static class GearBuilder
             EquipmentTabButton = equipmentTab,
             PotionsTabButton = potionsTab,
         });
-        main.Menu.Bind("Equipment", gear);
+        main.Menu.Bind(MenuPlace.Equipment, gear);
 
         var logic = root.AddChild(NodeName);
         logic.AddComponent(new PotionTracker());

@@ -32,7 +32,7 @@ public static class RelicsBuilder
 
         var window = sheet.Root.AddComponent(new RelicsWindow { Multiplier = multiplier, OpeningPanel = panel, EmptyHint = hint.Node });
         window.Init(items);
-        LevelledListBuilder.Bind(main, "Relics", RelicsView.WindowName, window);
+        LevelledListBuilder.Bind(main, MenuPlace.Relics, RelicsView.WindowName, window);
         return new RelicsView(window, panel, effects);
     }
 

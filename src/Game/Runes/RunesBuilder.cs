@@ -34,7 +34,7 @@ public static class RunesBuilder
 
         var window = sheet.Root.AddComponent(new RunesWindow { Multiplier = multiplier, Collector = collector });
         window.Init(items);
-        LevelledListBuilder.Bind(main, "Runes", RunesView.WindowName, window);
+        LevelledListBuilder.Bind(main, MenuPlace.Runes, RunesView.WindowName, window);
         return new RunesView(window, collector);
     }
 

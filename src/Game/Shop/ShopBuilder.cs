@@ -33,7 +33,7 @@ public static class ShopBuilder
         var purchased = PurchasedWindow(main.DialogLayer, resources);
         var offer = OfferDialog(main.DialogLayer, resources, purchased, sprites);
         var shop = ShopSheet(promoOffers, content, resources, main, offer, purchased);
-        main.Menu.Bind("Shop", shop);
+        main.Menu.Bind(MenuPlace.Shop, shop);
         var notEnough = NotEnoughDialog(main.DialogLayer, resources, sprites);
 
         // The reward window opens over the calendar, so it is built after it.

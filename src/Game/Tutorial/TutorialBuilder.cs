@@ -50,10 +50,10 @@ public static class TutorialBuilder
             logic.AddComponent<Switch>(), logic.AddComponent<Switch>(), logic.AddComponent<Switch>(), logic.AddComponent<Switch>(),
             logic.AddComponent<Switch>(), logic.AddComponent<Switch>(), logic.AddComponent<Switch>(),
             logic.AddComponent<Switch>(), logic.AddComponent<Switch>(), logic.AddComponent<Switch>(), logic.AddComponent<Switch>());
-        logic.AddComponent(new MenuPlaceSwitcher { Button = menu.ButtonOf("Skills"), Shown = switches.SkillsShown, Usable = switches.SkillsButton });
-        logic.AddComponent(new MenuPlaceSwitcher { Button = menu.ButtonOf("Abilities"), Shown = switches.AbilitiesShown, Usable = switches.AbilitiesButton });
-        logic.AddComponent(new MenuPlaceSwitcher { Button = menu.ButtonOf("Relics"), Shown = switches.RelicsShown, Usable = switches.RelicsButton });
-        foreach (var place in new[] { "Runes", "Equipment", "Shop" })
+        logic.AddComponent(new MenuPlaceSwitcher { Button = menu.ButtonOf(MenuPlace.Skills), Shown = switches.SkillsShown, Usable = switches.SkillsButton });
+        logic.AddComponent(new MenuPlaceSwitcher { Button = menu.ButtonOf(MenuPlace.Abilities), Shown = switches.AbilitiesShown, Usable = switches.AbilitiesButton });
+        logic.AddComponent(new MenuPlaceSwitcher { Button = menu.ButtonOf(MenuPlace.Relics), Shown = switches.RelicsShown, Usable = switches.RelicsButton });
+        foreach (var place in new[] { MenuPlace.Runes, MenuPlace.Equipment, MenuPlace.Shop })
             logic.AddComponent(new MenuPlaceSwitcher { Button = menu.ButtonOf(place), Shown = switches.LaterPlaces });
         if (abilities.Abilities.RunestoneItem is { } runestones)
             logic.AddComponent(new EntitieActivitySwitcher { Switch = switches.LaterPlaces, Entity = runestones.Node });
@@ -92,7 +92,7 @@ public static class TutorialBuilder
         [
             Step(skill.Node, "OpenSkills", new OpenSkillsTutorial
             {
-                Text = "tutorial.open_skills", Arrow = arrow, ArrowData = OverMenuPlace, ArrowParent = menu.ButtonOf("Skills").Node,
+                Text = "tutorial.open_skills", Arrow = arrow, ArrowData = OverMenuPlace, ArrowParent = menu.ButtonOf(MenuPlace.Skills).Node,
                 SkillsWindow = main.Skills, SkillsButton = s.SkillsButton,
             }),
             Step(skill.Node, "FirstUpgrade", new FirstUpgradeSkillTutorial
@@ -113,7 +113,7 @@ public static class TutorialBuilder
         [
             Step(prestige.Node, "OpenAbilities", new OpenAbilitiesPrestigeTutorial
             {
-                Text = "tutorial.open_abilities", Arrow = arrow, ArrowData = OverMenuPlace, ArrowParent = menu.ButtonOf("Abilities").Node,
+                Text = "tutorial.open_abilities", Arrow = arrow, ArrowData = OverMenuPlace, ArrowParent = menu.ButtonOf(MenuPlace.Abilities).Node,
                 AbilitiesWindow = abilities.Abilities, AbilitiesButton = s.AbilitiesButton, SkillsButton = s.SkillsButton,
             }),
             Step(prestige.Node, "SelectPrestige", new SelectPrestigeItemTutorial
@@ -136,7 +136,7 @@ public static class TutorialBuilder
         [
             Step(relic.Node, "OpenRelics", new OpenRelicWindowTutorial
             {
-                Text = "tutorial.open_relics", Arrow = arrow, ArrowData = OverMenuPlace, ArrowParent = menu.ButtonOf("Relics").Node,
+                Text = "tutorial.open_relics", Arrow = arrow, ArrowData = OverMenuPlace, ArrowParent = menu.ButtonOf(MenuPlace.Relics).Node,
                 RelicsWindow = relics.Window, RelicsShown = s.RelicsShown, RelicsButton = s.RelicsButton,
                 ButtonsOff = [s.SkillsButton, s.AbilitiesButton, s.RelicsButton],
             }),

@@ -1,3 +1,4 @@
+using Runetap.Game.UI.MainScreen;
 using Runetap.Game.Relics;
 using Runetap.Model.Data.Enums;
 using Runetap.Model.GameInfo;
@@ -32,7 +33,7 @@ public sealed class RelicScreenTests
         f.Step();
         double before = info.Skills.Damage.Value;
 
-        f.Screen.Menu.ButtonOf("Relics").Click();
+        f.Screen.Menu.ButtonOf(MenuPlace.Relics).Click();
         f.Settle();
         f.Click("RelicOpen");
         f.Click("RelicOpen");

@@ -1,3 +1,4 @@
+using Runetap.Game.UI.MainScreen;
 using Runetap.Game.Gear;
 using Runetap.Model.Data.Enums;
 using Runetap.Model.GameInfo;
@@ -26,7 +27,7 @@ public sealed class DecimalSeparatorTests
     {
         using var f = new GameSceneFixture(language: SystemLanguage.Russian);
         f.GameInfo.Currency.ChaosOrbs.Add(10_000);
-        f.Screen.Menu.ButtonOf("Relics").Click();
+        f.Screen.Menu.ButtonOf(MenuPlace.Relics).Click();
         f.Settle();
         var panel = f.Scene.Relics!.OpeningPanel;
         // 200, 336, 564.48, 948.33: the fifth costs over a thousand and shows its decimals.

@@ -1,6 +1,7 @@
 using Runetap.Engine.Hosting;
 using Runetap.Engine.Input;
 using Runetap.Engine.Platform;
+using Runetap.Game.UI.MainScreen;
 using Runetap.Game.Startup;
 using Runetap.Game.UI.Hotkeys;
 using ZuviLibrary.Audio;
@@ -182,7 +183,7 @@ public sealed class HotkeysTests
     public void The_key_hints_row_of_the_settings_hides_the_letters_on_the_menu_and_shows_them_again()
     {
         using var f = new GameSceneFixture();
-        var hint = f.Screen.Menu.ButtonOf("Skills").Node.FindDeep("KeyHint")!;
+        var hint = f.Screen.Menu.ButtonOf(MenuPlace.Skills).Node.FindDeep("KeyHint")!;
         var digit = f.View.SpellBar.Items[2].Node.Find("KeyHint")!;
         Assert.True(hint.ActiveInHierarchy);
         Assert.True(digit.ActiveSelf);

@@ -40,7 +40,7 @@ internal static class LevelledListBuilder
         return rows;
     }
 
-    public static void Bind(MainScreenView main, string place, string windowName, Window window)
+    public static void Bind(MainScreenView main, MenuPlace place, string windowName, Window window)
     {
         main.Menu.Bind(place, window);
         main.Windows.Register(windowName, window.Open);

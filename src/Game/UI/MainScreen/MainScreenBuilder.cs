@@ -42,7 +42,7 @@ public static class MainScreenBuilder
 
         float menuTop = ReferenceCanvas.Height - BottomMenu.Height;
         var (skills, details) = SkillScreens.Build(sheets, dialogs, menuTop, menuTop - SheetTop, resources, directory);
-        menu.Bind("Skills", skills);
+        menu.Bind(MenuPlace.Skills, skills);
         var (settings, language) = SettingsScreens.Build(dialogs, resources, directory);
         settingsButton.Clicked += settings.Open;
 
