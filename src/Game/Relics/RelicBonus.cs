@@ -12,12 +12,13 @@ public abstract class RelicBonus : Component
 
     protected IBooster Strength { get; private set; } = null!;
 
-    /// <summary>Where the effect shows what it paid; set by the builder, none in effects that pay nothing visible.</summary>
-    public RelicEffectText? Text { get; set; }
+    /// <summary>Where the effect shows what it paid; none in effects that pay nothing visible.</summary>
+    public RelicEffectText? Text { get; private set; }
 
-    public void Init(Relic relic)
+    public void Init(Relic relic, RelicEffectText? text)
     {
         Relic = relic;
+        Text = text;
         Strength = relic.Bonuses[^1].Booster;
     }
 }

@@ -25,8 +25,7 @@ public static class RelicBonusesBuilder
             };
             if (bonus is null || relic.Bonuses.Count == 0)
                 continue;
-            bonus.Init(relic);
-            bonus.Text = text;
+            bonus.Init(relic, text);
             built.Add(node.AddComponent(bonus));
         }
         return built;
