@@ -25,10 +25,17 @@ public sealed class FreeCalendarWindow : Window
     public required Text OfferedCount { get; init; }
     public required Button ClaimButton { get; init; }
     public required Text CountdownText { get; init; }
-    public FreeCalendarRewardWindow RewardWindow { get; set; } = null!;
+    /// <summary>Opens over the calendar, so it is built after it and given by <see cref="Init"/>.</summary>
+    public FreeCalendarRewardWindow RewardWindow { get; private set; } = null!;
     public required Func<string, Engine.Graphics.Sprite?> Sprites { get; init; }
 
     public FreeCalendar Calendar => _calendar;
+
+    public void Init(FreeCalendarRewardWindow rewardWindow)
+    {
+        if (RewardWindow is not null) throw new InvalidOperationException("The calendar's reward window is given once.");
+        RewardWindow = rewardWindow;
+    }
 
     public void Construct(FreeCalendar calendar, ShopContent content, RewardCalculator calculator, RewardAccrual accrual)
     {

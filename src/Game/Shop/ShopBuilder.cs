@@ -38,7 +38,8 @@ public static class ShopBuilder
 
         // The reward window opens over the calendar, so it is built after it.
         var calendar = CalendarDialog(main.DialogLayer, content, resources, sprites);
-        var calendarReward = calendar.RewardWindow = CalendarRewardDialog(main.DialogLayer, resources);
+        var calendarReward = CalendarRewardDialog(main.DialogLayer, resources);
+        calendar.Init(calendarReward);
         var dailyChest = DailyChestDialog(main.DialogLayer, resources, sprites);
         var coinChest = CoinChestDialog(main.DialogLayer, resources);
 
