@@ -72,7 +72,7 @@ public static class TutorialBuilder
             TutorialObjects = [panel.Node, cursor, arrowHome, arrow.Node],
         });
         var steps = Steps(logic, switches, arrow, cursor, main, abilities, relics, taskIcon, taskText);
-        activator.Tutorials = steps;
+        activator.Init(steps);
 
         main.Windows.Register(TutorialView.WindowName, () =>
         {
@@ -88,7 +88,7 @@ public static class TutorialBuilder
         var stage = Step(logic, "SecondStage", new ReashSecondLevelTutorial { Text = "tutorial.second_stage", SkillsShown = s.SkillsShown });
 
         var skill = Step(logic, "Skill", new SkillTutorial { Text = "tutorial.open_skills", SkillsButton = s.SkillsButton, TaskIcon = icon, TaskText = text });
-        skill.Tutorials =
+        skill.Init(
         [
             Step(skill.Node, "OpenSkills", new OpenSkillsTutorial
             {
@@ -99,7 +99,7 @@ public static class TutorialBuilder
             {
                 Text = "tutorial.hire_skill", Arrow = arrow, ArrowData = LeftOfButton, SkillsWindow = main.Skills, CloseButton = s.SkillsClose,
             }),
-        ];
+        ]);
 
         var upgrade = Step(logic, "UpgradeSkill", new UpgradeFirstSkillTutorial { Text = "tutorial.skill_level", AbilitiesShown = s.AbilitiesShown, AbilitiesButton = s.AbilitiesButton });
         var reach = Step(logic, "ReachStage", new CompleteLevelForPrestigeTutorial { Text = "tutorial.reach_stage", AbilitiesWindow = abilities.Abilities });
@@ -109,7 +109,7 @@ public static class TutorialBuilder
         {
             Text = "tutorial.open_abilities", AbilitiesWindow = abilities.Abilities, AbilitiesButton = s.AbilitiesButton, SkillsButton = s.SkillsButton, TaskIcon = icon, TaskText = text,
         });
-        prestige.Tutorials =
+        prestige.Init(
         [
             Step(prestige.Node, "OpenAbilities", new OpenAbilitiesPrestigeTutorial
             {
@@ -126,13 +126,13 @@ public static class TutorialBuilder
                 Text = "tutorial.take_prestige", Arrow = arrow, ArrowData = UnderButton, ArrowParent = prestigeWindow.CollectButton.Node,
                 PrestigeWindow = prestigeWindow, CloseButtons = s.PrestigeClose,
             }),
-        ];
+        ]);
 
         var relic = Step(logic, "Relic", new RelicTutorial
         {
             Text = "tutorial.open_relics", Buttons = [s.SkillsButton, s.AbilitiesButton, s.RelicsShown, s.RelicsButton], TaskIcon = icon, TaskText = text,
         });
-        relic.Tutorials =
+        relic.Init(
         [
             Step(relic.Node, "OpenRelics", new OpenRelicWindowTutorial
             {
@@ -145,7 +145,7 @@ public static class TutorialBuilder
                 Text = "tutorial.open_relic", Arrow = arrow, ArrowData = LeftOfButton, ArrowParent = relics.OpeningPanel.OpenButton.Node,
                 RelicsWindow = relics.Window, CloseButton = s.RelicsClose,
             }),
-        ];
+        ]);
 
         ITutorial[] root = [tap, stage, skill, upgrade, reach, prestige, relic];
         for (int i = 0; i < root.Length; i++)
