@@ -72,8 +72,8 @@ public static class AbilitiesBuilder
         var multiplier = AbilityButtons.Multiplier(header, "AbilitiesMultiplier", new Rect(10, 7, 150, 92), localization);
         sheet.Panel.Node.AddComponent(new MultiplierIndexSync { Multiplier = multiplier, Index = spellCollection.MultiplierIndex });
 
-        var viewport = AbilitiesUi.Fill(sheet.Body.Node, "List");
-        AbilitiesUi.Box(viewport, UiColors.Well, 30f, raycast: true);
+        var viewport = UiKit.Fill(sheet.Body.Node, "List");
+        UiKit.Box(viewport, UiColors.Well, 30f, raycast: true);
         viewport.Node.AddComponent<RectMask>();
         var content = viewport.Node.AddChild("Content").AddComponent(new RectTransform());
         content.Node.AddComponent(new VerticalLayoutGroup { Spacing = 0f, FitContent = true });

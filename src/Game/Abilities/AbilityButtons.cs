@@ -21,8 +21,8 @@ internal static class AbilityButtons
     /// </summary>
     public static MultipleUpgradeButton Levels(Node parent, string name, Rect rect, SpriteRegistry sprites, string currencyIcon, string iconNode)
     {
-        var (button, image) = AbilitiesUi.Button(parent, name, rect, UiColors.Buy, AbilityColors.BuyEdge, 28f);
-        var count = AbilitiesUi.Label(button.Node, "Count", new Rect(10, 6, rect.Width - 20, rect.Height * 0.46f), 38f, Rgba.White);
+        var (button, image) = UiKit.Button(parent, name, rect, UiColors.Buy, AbilityColors.BuyEdge, 28f);
+        var count = UiKit.Label(button.Node, "Count", new Rect(10, 6, rect.Width - 20, rect.Height * 0.46f), 38f, Rgba.White);
         var price = PriceLine(button.Node, rect, sprites, currencyIcon, iconNode);
         var affordable = button.Node.AddComponent<Switch>();
         button.Node.AddComponent(new ButtonActivitySwitcher { Switch = affordable, Button = button, Image = image, ActiveColor = UiColors.Buy, InactiveColor = UiColors.BuyOff });
@@ -41,26 +41,26 @@ internal static class AbilityButtons
     public static Text PriceLine(Node button, Rect rect, SpriteRegistry sprites, string currencyIcon, string iconNode)
     {
         float icon = rect.Height * 0.38f;
-        AbilitiesUi.Picture(button, iconNode, new Rect(14, rect.Height * 0.52f, icon, icon), Art.Icons.AbilityIcons.Get(sprites, currencyIcon));
-        return AbilitiesUi.Label(button, "Price", new Rect(18 + icon, rect.Height * 0.48f, rect.Width - 30 - icon, rect.Height * 0.44f), 38f, UiColors.Gold, TextAlign.Left);
+        UiKit.Picture(button, iconNode, new Rect(14, rect.Height * 0.52f, icon, icon), Art.Icons.AbilityIcons.Get(sprites, currencyIcon));
+        return UiKit.Label(button, "Price", new Rect(18 + icon, rect.Height * 0.48f, rect.Width - 30 - icon, rect.Height * 0.44f), 38f, UiColors.Gold, TextAlign.Left);
     }
 
     /// <summary>The cyan gem button with its price; <paramref name="captionKey"/> adds a line above the price.</summary>
     public static BuyButton Gems(Node parent, string name, Rect rect, SpriteRegistry sprites, string? captionKey = null)
     {
-        var (button, image) = AbilitiesUi.Button(parent, name, rect, AbilityColors.Gem, AbilityColors.GemEdge, 28f);
+        var (button, image) = UiKit.Button(parent, name, rect, AbilityColors.Gem, AbilityColors.GemEdge, 28f);
         float top = 0f;
         if (captionKey is not null)
         {
-            AbilitiesUi.Caption(button.Node, "Caption", new Rect(10, 6, rect.Width - 20, rect.Height * 0.46f), captionKey, 36f, Rgba.White);
+            UiKit.Caption(button.Node, "Caption", new Rect(10, 6, rect.Width - 20, rect.Height * 0.46f), captionKey, 36f, Rgba.White);
             top = rect.Height * 0.48f;
         }
 
         float h = rect.Height - top;
         float icon = MathF.Min(h * 0.7f, 56f);
-        var price = AbilitiesUi.Label(button.Node, "Price", new Rect(rect.Width * 0.5f - 10, top + (h - icon) * 0.5f, rect.Width * 0.5f - 10, icon), 40f, Rgba.White, TextAlign.Left);
-        AbilitiesUi.Picture(button.Node, "Gem", new Rect(rect.Width * 0.5f - 16 - icon, top + (h - icon) * 0.5f, icon, icon), Art.Icons.AbilityIcons.Get(sprites, GameArt.Gem));
-        var flash = AbilitiesUi.Box(AbilitiesUi.At(button.Node, "Flash", new Rect(0, 0, rect.Width, rect.Height)), Rgba.Transparent, 28f);
+        var price = UiKit.Label(button.Node, "Price", new Rect(rect.Width * 0.5f - 10, top + (h - icon) * 0.5f, rect.Width * 0.5f - 10, icon), 40f, Rgba.White, TextAlign.Left);
+        UiKit.Picture(button.Node, "Gem", new Rect(rect.Width * 0.5f - 16 - icon, top + (h - icon) * 0.5f, icon, icon), Art.Icons.AbilityIcons.Get(sprites, GameArt.Gem));
+        var flash = UiKit.Box(UiKit.At(button.Node, "Flash", new Rect(0, 0, rect.Width, rect.Height)), Rgba.Transparent, 28f);
         var refusal = button.Node.AddComponent(new RefusalShake { Target = button.RectTransform, Flash = flash });
         return button.Node.AddComponent(new BuyButton { Button = button, Image = image, PriceText = price, Refusal = refusal });
     }
@@ -68,9 +68,9 @@ internal static class AbilityButtons
     /// <summary>The "x1 … max" button stepping a screen's multiplier.</summary>
     public static Multiplier Multiplier(Node parent, string name, Rect rect, ILocalization localization)
     {
-        var (button, _) = AbilitiesUi.Button(parent, name, rect, UiColors.Button, UiColors.ButtonEdge, 24f);
-        AbilitiesUi.Caption(button.Node, "Caption", new Rect(6, 4, rect.Width - 12, rect.Height * 0.4f), "abilities.multiplier", 26f, UiColors.TextMuted);
-        var value = AbilitiesUi.Label(button.Node, "Value", new Rect(6, rect.Height * 0.38f, rect.Width - 12, rect.Height * 0.56f), 42f, UiColors.Gold);
+        var (button, _) = UiKit.Button(parent, name, rect, UiColors.Button, UiColors.ButtonEdge, 24f);
+        UiKit.Caption(button.Node, "Caption", new Rect(6, 4, rect.Width - 12, rect.Height * 0.4f), "abilities.multiplier", 26f, UiColors.TextMuted);
+        var value = UiKit.Label(button.Node, "Value", new Rect(6, rect.Height * 0.38f, rect.Width - 12, rect.Height * 0.56f), 42f, UiColors.Gold);
         var multiplier = button.Node.AddComponent(new Multiplier { Button = button });
         button.Node.AddComponent(new MultiplierDisplay { Multiplier = multiplier, Text = value });
         return multiplier;

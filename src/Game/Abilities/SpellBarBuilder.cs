@@ -20,7 +20,7 @@ internal static class SpellBarBuilder
     {
         var bar = canvas.AddChild("SpellBar");
         bar.AddComponent(new RectTransform()).Stretch();
-        AbilitiesUi.Panel(bar, "Strip", new Rect(8, Top, 1064, 164), UiColors.Panel.WithAlpha(0.92f), 36f, UiColors.PanelEdge);
+        UiKit.Panel(bar, "Strip", new Rect(8, Top, 1064, 164), UiColors.Panel.WithAlpha(0.92f), 36f, UiColors.PanelEdge);
 
         var mana = BuildMana(bar, sprites);
         var appointer = bar.AddComponent(new SpellAppointer { CreateItem = i => BuildItem(new Node("SpellBarItem"), i, spells.Ordered[i], sprites) });
@@ -31,13 +31,13 @@ internal static class SpellBarBuilder
     {
         var node = bar.AddChild("Mana");
         node.AddComponent(new RectTransform()).Stretch();
-        AbilitiesUi.Box(AbilitiesUi.At(node, "Well", new Rect(20, Top + 12, 170, 140)), UiColors.Well, 26f);
-        AbilitiesUi.Picture(node, "Drop", new Rect(26, Top + 18, 52, 52), AbilityIcons.Get(sprites, AbilityIcons.Mana));
-        var value = AbilitiesUi.Label(node, "Value", new Rect(78, Top + 20, 108, 48), 36f, UiColors.Text);
-        AbilitiesUi.Box(AbilitiesUi.At(node, "BarBack", new Rect(30, Top + 78, 150, 24)), UiColors.Shadow.WithAlpha(0.6f), 12f);
-        var fill = AbilitiesUi.Box(AbilitiesUi.At(node, "BarFill", new Rect(32, Top + 80, 146, 20)), AbilityColors.Mana, 10f);
+        UiKit.Box(UiKit.At(node, "Well", new Rect(20, Top + 12, 170, 140)), UiColors.Well, 26f);
+        UiKit.Picture(node, "Drop", new Rect(26, Top + 18, 52, 52), AbilityIcons.Get(sprites, AbilityIcons.Mana));
+        var value = UiKit.Label(node, "Value", new Rect(78, Top + 20, 108, 48), 36f, UiColors.Text);
+        UiKit.Box(UiKit.At(node, "BarBack", new Rect(30, Top + 78, 150, 24)), UiColors.Shadow.WithAlpha(0.6f), 12f);
+        var fill = UiKit.Box(UiKit.At(node, "BarFill", new Rect(32, Top + 80, 146, 20)), AbilityColors.Mana, 10f);
         fill.FillMethod = ImageFillMethod.Horizontal;
-        var rate = AbilitiesUi.Caption(node, "Rate", new Rect(26, Top + 106, 158, 40), "abilities.mana.rate", 28f, AbilityColors.ManaLight);
+        var rate = UiKit.Caption(node, "Rate", new Rect(26, Top + 106, 158, 40), "abilities.mana.rate", 28f, AbilityColors.ManaLight);
         var progress = node.AddComponent(new ImageFillProgressBar { Fill = fill });
         return node.AddComponent(new ManaDisplay { ValueText = value, Bar = progress, RateText = rate });
     }
@@ -45,41 +45,41 @@ internal static class SpellBarBuilder
     private static SpellActivatingItem BuildItem(Node bar, int index, Spell spell, SpriteRegistry sprites)
     {
         var rect = new Rect(202 + index * (ItemSize + ItemGap), Top + 12, ItemSize, 140);
-        var root = AbilitiesUi.At(bar, "SpellCast" + spell.Id, rect).Node;
-        var (cast, back) = AbilitiesUi.Button(root, "Cast" + spell.Id, new Rect(0, 0, rect.Width, rect.Height), UiColors.Row, UiColors.RowEdge, 26f);
-        AbilitiesUi.Picture(cast.Node, "Icon", new Rect(14, 4, 110, 110), AbilityIcons.Get(sprites, spell.Config.Icon));
-        AbilitiesUi.Box(AbilitiesUi.At(cast.Node, "CostBack", new Rect(18, 104, 102, 30)), UiColors.Shadow.WithAlpha(0.55f), 15f);
-        AbilitiesUi.Picture(cast.Node, "CostDrop", new Rect(22, 106, 26, 26), AbilityIcons.Get(sprites, AbilityIcons.Mana));
-        var cost = AbilitiesUi.Label(cast.Node, "Cost", new Rect(48, 104, 68, 30), 26f, AbilityColors.ManaLight);
+        var root = UiKit.At(bar, "SpellCast" + spell.Id, rect).Node;
+        var (cast, back) = UiKit.Button(root, "Cast" + spell.Id, new Rect(0, 0, rect.Width, rect.Height), UiColors.Row, UiColors.RowEdge, 26f);
+        UiKit.Picture(cast.Node, "Icon", new Rect(14, 4, 110, 110), AbilityIcons.Get(sprites, spell.Config.Icon));
+        UiKit.Box(UiKit.At(cast.Node, "CostBack", new Rect(18, 104, 102, 30)), UiColors.Shadow.WithAlpha(0.55f), 15f);
+        UiKit.Picture(cast.Node, "CostDrop", new Rect(22, 106, 26, 26), AbilityIcons.Get(sprites, AbilityIcons.Mana));
+        var cost = UiKit.Label(cast.Node, "Cost", new Rect(48, 104, 68, 30), 26f, AbilityColors.ManaLight);
 
         // Not enough mana: the icon is washed out and the cost turns red; a press stays possible and is answered.
-        var shortOfMana = AbilitiesUi.At(cast.Node, "ShortOfMana", new Rect(0, 0, rect.Width, 100)).Node;
-        AbilitiesUi.Box(shortOfMana.GetComponent<RectTransform>()!, AbilityColors.ShortOfMana, 26f);
-        var flash = AbilitiesUi.Box(AbilitiesUi.At(cast.Node, "Flash", new Rect(0, 0, rect.Width, rect.Height)), AbilityColors.ShortOfMana.WithAlpha(0f), 26f);
+        var shortOfMana = UiKit.At(cast.Node, "ShortOfMana", new Rect(0, 0, rect.Width, 100)).Node;
+        UiKit.Box(shortOfMana.GetComponent<RectTransform>()!, AbilityColors.ShortOfMana, 26f);
+        var flash = UiKit.Box(UiKit.At(cast.Node, "Flash", new Rect(0, 0, rect.Width, rect.Height)), AbilityColors.ShortOfMana.WithAlpha(0f), 26f);
 
         // The boost is running: a gold rim and the time it has left.
-        var active = AbilitiesUi.At(root, "Active", new Rect(0, 0, rect.Width, rect.Height)).Node;
+        var active = UiKit.At(root, "Active", new Rect(0, 0, rect.Width, rect.Height)).Node;
         // A faint warm wash, so the rim drawn with it shows (a fully clear image draws nothing).
-        var rim = AbilitiesUi.Box(active.GetComponent<RectTransform>()!, AbilityColors.Active.WithAlpha(0.18f), 26f);
+        var rim = UiKit.Box(active.GetComponent<RectTransform>()!, AbilityColors.Active.WithAlpha(0.18f), 26f);
         rim.OutlineWidth = 6f;
         rim.OutlineColor = AbilityColors.Active;
-        AbilitiesUi.Box(AbilitiesUi.At(active, "TimeBack", new Rect(24, 40, 90, 44)), UiColors.Shadow.WithAlpha(0.6f), 18f);
-        var activeText = AbilitiesUi.Label(active, "Time", new Rect(24, 40, 90, 44), 32f, AbilityColors.Active);
+        UiKit.Box(UiKit.At(active, "TimeBack", new Rect(24, 40, 90, 44)), UiColors.Shadow.WithAlpha(0.6f), 18f);
+        var activeText = UiKit.Label(active, "Time", new Rect(24, 40, 90, 44), 32f, AbilityColors.Active);
 
         // Cooling down: a dark cover that shrinks as the cooldown runs out.
-        var cooldown = AbilitiesUi.At(root, "Cooldown", new Rect(0, 0, rect.Width, rect.Height)).Node;
-        var cover = AbilitiesUi.Box(cooldown.GetComponent<RectTransform>()!, AbilityColors.Cooldown, 26f, raycast: true);
+        var cooldown = UiKit.At(root, "Cooldown", new Rect(0, 0, rect.Width, rect.Height)).Node;
+        var cover = UiKit.Box(cooldown.GetComponent<RectTransform>()!, AbilityColors.Cooldown, 26f, raycast: true);
         // Drains downwards; a linear fill keeps the rounded corners.
         cover.FillMethod = ImageFillMethod.Vertical;
         cover.FillOrigin = ImageFillOrigin.Bottom;
         // A dark backing keeps the digits readable over light and warm icons alike.
-        AbilitiesUi.Box(AbilitiesUi.At(cooldown, "TimeBack", new Rect(12, 36, rect.Width - 24, 50)), UiColors.Shadow.WithAlpha(0.78f), 20f);
-        var cooldownText = AbilitiesUi.Label(cooldown, "Time", new Rect(8, 36, rect.Width - 16, 50), 34f, Rgba.White);
+        UiKit.Box(UiKit.At(cooldown, "TimeBack", new Rect(12, 36, rect.Width - 24, 50)), UiColors.Shadow.WithAlpha(0.78f), 20f);
+        var cooldownText = UiKit.Label(cooldown, "Time", new Rect(8, 36, rect.Width - 16, 50), 34f, Rgba.White);
 
         // No level yet: locked.
-        var closed = AbilitiesUi.At(root, "Closed", new Rect(0, 0, rect.Width, rect.Height)).Node;
-        AbilitiesUi.Box(closed.GetComponent<RectTransform>()!, AbilityColors.Locked, 26f, raycast: true);
-        AbilitiesUi.Picture(closed, "Lock", new Rect(39, 30, 60, 60), AbilityIcons.Get(sprites, AbilityIcons.Lock));
+        var closed = UiKit.At(root, "Closed", new Rect(0, 0, rect.Width, rect.Height)).Node;
+        UiKit.Box(closed.GetComponent<RectTransform>()!, AbilityColors.Locked, 26f, raycast: true);
+        UiKit.Picture(closed, "Lock", new Rect(39, 30, 60, 60), AbilityIcons.Get(sprites, AbilityIcons.Lock));
 
         if (index < 6) UI.Hotkeys.HotkeysBuilder.AddSpellHint(root, index);
 

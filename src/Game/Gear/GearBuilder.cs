@@ -23,8 +23,8 @@ public static class GearBuilder
         GearView? view = null;
         var shell = MainScreenBuilder.Sheet(main, "GearWindow", "equipment.title", resources);
         var body = shell.Body.Node;
-        var (equipmentTab, _, _) = AbilitiesUi.TextButton(body, "EquipmentTab", new Rect(0, 0, 505, 84), "equipment.tab", TabColor, UiColors.PanelEdge, 40f);
-        var (potionsTab, _, _) = AbilitiesUi.TextButton(body, "PotionsTab", new Rect(515, 0, 505, 84), "potion.tab", TabColor, UiColors.PanelEdge, 40f);
+        var (equipmentTab, _, _) = UiKit.TextButton(body, "EquipmentTab", new Rect(0, 0, 505, 84), "equipment.tab", TabColor, UiColors.PanelEdge, 40f);
+        var (potionsTab, _, _) = UiKit.TextButton(body, "PotionsTab", new Rect(515, 0, 505, 84), "potion.tab", TabColor, UiColors.PanelEdge, 40f);
 
         var equipmentPage = UiKit.Fill(body, "EquipmentPage", 0f, 96f, 0f, 0f).Node;
         equipmentPage.AddComponent(new EquipmentSummary

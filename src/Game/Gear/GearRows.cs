@@ -45,12 +45,12 @@ internal static class GearRows
         var icon = UiKit.Picture(UiKit.At(row.Node, "Icon", 22f, 30f, 130f, 130f), null);
         var stock = UiKit.Localized(UiKit.At(row.Node, "Stock", 96f, 130f, 80f, 44f), "potion.stock", 32f, UiColors.Gold, TextAlign.Right, resources.Bold);
         var name = UiKit.Localized(UiKit.At(row.Node, "Name", 180f, 14f, 480f, 56f), "", 42f, UiColors.Text, TextAlign.Left, resources.Bold);
-        var description = AbilitiesUi.Caption(row.Node, "Description", new Rect(180, 74, 480, 100), "", 30f, UiColors.TextMuted, TextAlign.Left, wrap: true);
+        var description = UiKit.Caption(row.Node, "Description", new Rect(180, 74, 480, 100), "", 30f, UiColors.TextMuted, TextAlign.Left, wrap: true);
         description.Text.VerticalAlignment = TextVerticalAlign.Top;
 
         // With a video button under it the drink button gets the upper part of the column.
         var place = ad is null ? new Rect(690, 40, 280, 110) : new Rect(690, 12, 280, 92);
-        var (use, _, _) = AbilitiesUi.TextButton(row.Node, "PotionUse" + index, place, "potion.use", UiColors.Buy, AbilityColors.BuyEdge, 44f);
+        var (use, _, _) = UiKit.TextButton(row.Node, "PotionUse" + index, place, "potion.use", UiColors.Buy, AbilityColors.BuyEdge, 44f);
         var buy = AbilityButtons.Gems(row.Node, "PotionBuy" + index, place, resources.Pictures);
         var countdownRect = UiKit.At(row.Node, "Countdown", place.X, place.Y, place.Width, place.Height);
         UiKit.Image(countdownRect, UiColors.Well, 28f);

@@ -27,7 +27,7 @@ public static class RelicsBuilder
 
         // Over the rows: the opening of a closed relic, and the hint while none is open.
         var panel = OpeningPanel(list, sprites);
-        var hint = AbilitiesUi.Caption(list, "RelicsEmpty", new Rect(0, 0, Width, 120), "relic.empty", 34f, UiColors.TextMuted, wrap: true);
+        var hint = UiKit.Caption(list, "RelicsEmpty", new Rect(0, 0, Width, 120), "relic.empty", 34f, UiColors.TextMuted, wrap: true);
         var items = LevelledListBuilder.Rows(relics.Ordered, relic => Row(list, relic, sprites), (item, relic) => item.Init(relic, chaosOrbs, multiplier));
 
         var window = sheet.Root.AddComponent(new RelicsWindow { Multiplier = multiplier, OpeningPanel = panel, EmptyHint = hint.Node });
@@ -39,11 +39,11 @@ public static class RelicsBuilder
     private static ClosedRelicsPanel OpeningPanel(Node list, SpriteRegistry sprites)
     {
         var row = ItemList.Card(list, "RelicOpening", RowHeight, AbilityIcons.Get(sprites, RelicIcons.Closed), OpeningColor);
-        AbilitiesUi.Caption(row, "Title", new Rect(196, 18, 560, 56), "relic.open.title", 44f, UiColors.Text, TextAlign.Left);
-        var count = AbilitiesUi.Caption(row, "Count", new Rect(196, 80, 560, 50), "relic.open.count", 36f, UiColors.Gold, TextAlign.Left);
-        AbilitiesUi.Caption(row, "Explain", new Rect(196, 132, 560, 60), "relic.open.explain", 28f, UiColors.TextMuted, TextAlign.Left, wrap: true);
+        UiKit.Caption(row, "Title", new Rect(196, 18, 560, 56), "relic.open.title", 44f, UiColors.Text, TextAlign.Left);
+        var count = UiKit.Caption(row, "Count", new Rect(196, 80, 560, 50), "relic.open.count", 36f, UiColors.Gold, TextAlign.Left);
+        UiKit.Caption(row, "Explain", new Rect(196, 132, 560, 60), "relic.open.explain", 28f, UiColors.TextMuted, TextAlign.Left, wrap: true);
         var (open, image, price) = ItemButtons.Priced(row, "RelicOpen", new Rect(776, 40, 220, 130), sprites, "relic.open.button", GameArt.ChaosOrb);
-        var all = AbilitiesUi.Caption(row, "AllOpened", new Rect(776, 40, 220, 130), "relic.open.all", 34f, UiColors.Gold, wrap: true);
+        var all = UiKit.Caption(row, "AllOpened", new Rect(776, 40, 220, 130), "relic.open.all", 34f, UiColors.Gold, wrap: true);
         return row.AddComponent(new ClosedRelicsPanel { CountText = count, PriceText = price, OpenButton = open, OpenImage = image, AllOpened = all.Node });
     }
 

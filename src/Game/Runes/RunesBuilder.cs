@@ -26,8 +26,8 @@ public static class RunesBuilder
 
         // Over the rows: the runestones in stock, and the card that obtains a new rune.
         var stockRow = list.AddChild("RuneStock").AddComponent(new RectTransform()).Place(Vector2.Zero, new Vector2(ItemList.Width, 84f)).Node;
-        AbilitiesUi.Picture(stockRow, "Icon", new Rect(28, 10, 64, 64), AbilityIcons.Get(sprites, AbilityIcons.Runestone));
-        var stock = AbilitiesUi.Caption(stockRow, "Text", new Rect(110, 10, 880, 64), "rune.stock", 40f, UiColors.Gold, TextAlign.Left);
+        UiKit.Picture(stockRow, "Icon", new Rect(28, 10, 64, 64), AbilityIcons.Get(sprites, AbilityIcons.Runestone));
+        var stock = UiKit.Caption(stockRow, "Text", new Rect(110, 10, 880, 64), "rune.stock", 40f, UiColors.Gold, TextAlign.Left);
         stockRow.AddComponent(new RuneStockText { Text = stock });
         var collector = CollectorCard(list, sprites);
         var items = LevelledListBuilder.Rows(runes.Ordered, rune => Row(list, rune, sprites), (item, rune) => item.Init(rune, runestones, multiplier));
@@ -41,8 +41,8 @@ public static class RunesBuilder
     private static RuneCollectorPanel CollectorCard(Node list, SpriteRegistry sprites)
     {
         var row = ItemList.Card(list, "RuneCollector", RowHeight, AbilityIcons.Get(sprites, RelicIcons.RuneUnknown), CollectorColor);
-        AbilitiesUi.Caption(row, "Title", new Rect(196, 18, 560, 56), "rune.obtain.title", 44f, UiColors.Text, TextAlign.Left);
-        AbilitiesUi.Caption(row, "Explain", new Rect(196, 80, 560, 110), "rune.obtain.explain", 30f, UiColors.TextMuted, TextAlign.Left, wrap: true);
+        UiKit.Caption(row, "Title", new Rect(196, 18, 560, 56), "rune.obtain.title", 44f, UiColors.Text, TextAlign.Left);
+        UiKit.Caption(row, "Explain", new Rect(196, 80, 560, 110), "rune.obtain.explain", 30f, UiColors.TextMuted, TextAlign.Left, wrap: true);
         var (obtain, image, price) = ItemButtons.Priced(row, "RuneObtain", new Rect(776, 40, 220, 130), sprites, "rune.obtain.button", GameArt.ChaosOrb);
         return row.AddComponent(new RuneCollectorPanel { PriceText = price, ObtainButton = obtain, ObtainImage = image });
     }

@@ -111,7 +111,7 @@ public static class ShopBuilder
         var pages = new Node[tabKeys.Count];
         for (int i = 0; i < tabKeys.Count; i++)
         {
-            (tabs[i], _, _) = AbilitiesUi.TextButton(body, "ShopTab" + (i + 1), new Rect((int)(i * (tabWidth + 10f)), 0, (int)tabWidth, 84), tabKeys[i], TabColor, UiColors.PanelEdge, 32f);
+            (tabs[i], _, _) = UiKit.TextButton(body, "ShopTab" + (i + 1), new Rect((int)(i * (tabWidth + 10f)), 0, (int)tabWidth, 84), tabKeys[i], TabColor, UiColors.PanelEdge, 32f);
             pages[i] = UiKit.Fill(body, "ShopPage" + (i + 1), 0f, 96f, 0f, 0f).Node;
         }
 
@@ -173,7 +173,7 @@ public static class ShopBuilder
     private static PurchasedOfferWindow PurchasedWindow(Node dialogs, ScreenResources resources)
     {
         var frame = AbilityFrames.Centered(dialogs, "PurchasedOfferWindow", new Rect(80, 560, 920, 600), "shop.purchased.title", resources.Pictures, resources.Bold);
-        var title = AbilitiesUi.Caption(frame.Panel, "Name", new Rect(60, 130, 800, 60), "", 44f, UiColors.Gold);
+        var title = UiKit.Caption(frame.Panel, "Name", new Rect(60, 130, 800, 60), "", 44f, UiColors.Gold);
         return frame.Root.AddComponent(new PurchasedOfferWindow { Title = title, Slots = Slots(frame.Panel, 4, 210, resources) });
     }
 
@@ -181,10 +181,10 @@ public static class ShopBuilder
     {
         var frame = AbilityFrames.Centered(dialogs, "OfferWindow", new Rect(80, 420, 920, 1000), "shop.offer.title", resources.Pictures, resources.Bold);
         var p = frame.Panel;
-        var icon = AbilitiesUi.Picture(p, "Icon", new Rect(370, 130, 180, 180), null);
-        var title = AbilitiesUi.Caption(p, "Name", new Rect(60, 320, 800, 60), "", 48f, UiColors.Gold);
+        var icon = UiKit.Picture(p, "Icon", new Rect(370, 130, 180, 180), null);
+        var title = UiKit.Caption(p, "Name", new Rect(60, 320, 800, 60), "", 48f, UiColors.Gold);
         var slots = Slots(p, 4, 400, resources);
-        var (take, _, _) = AbilitiesUi.TextButton(p, "OfferTake", new Rect(270, 800, 380, 130), "shop.take", UiColors.Buy, AbilityColors.BuyEdge, 46f);
+        var (take, _, _) = UiKit.TextButton(p, "OfferTake", new Rect(270, 800, 380, 130), "shop.take", UiColors.Buy, AbilityColors.BuyEdge, 46f);
         return frame.Root.AddComponent(new OfferWindow { Icon = icon, Title = title, Slots = slots, TakeButton = take, Purchased = purchased, Sprites = sprites });
     }
 
@@ -192,15 +192,15 @@ public static class ShopBuilder
     {
         var frame = AbilityFrames.Centered(dialogs, "NotEnoughOfferWindow", new Rect(80, 560, 920, 760), "shop.not_enough.title", resources.Pictures, resources.Bold);
         var p = frame.Panel;
-        var icon = AbilitiesUi.Picture(p, "Icon", new Rect(370, 140, 180, 180), null);
-        var description = AbilitiesUi.Caption(p, "Description", new Rect(60, 340, 800, 120), "", 42f, UiColors.Text, wrap: true);
-        var (take, _, caption) = AbilitiesUi.TextButton(p, "GemPackTake", new Rect(270, 520, 380, 130), "shop.unavailable", UiColors.Buy, AbilityColors.BuyEdge, 40f);
+        var icon = UiKit.Picture(p, "Icon", new Rect(370, 140, 180, 180), null);
+        var description = UiKit.Caption(p, "Description", new Rect(60, 340, 800, 120), "", 42f, UiColors.Text, wrap: true);
+        var (take, _, caption) = UiKit.TextButton(p, "GemPackTake", new Rect(270, 520, 380, 130), "shop.unavailable", UiColors.Buy, AbilityColors.BuyEdge, 40f);
         return frame.Root.AddComponent(new NotEnoughOfferWindow { Icon = icon, Description = description, TakeButton = take, TakeCaption = caption, Sprites = sprites });
     }
 
     private static AdButton Ad(Node panel, string name, Rect rect)
     {
-        var (button, _, caption) = AbilitiesUi.TextButton(panel, name, rect, "shop.ad.watch", Rgba.FromHex(0x2F8F5A), AbilityColors.BuyEdge, 40f);
+        var (button, _, caption) = UiKit.TextButton(panel, name, rect, "shop.ad.watch", Rgba.FromHex(0x2F8F5A), AbilityColors.BuyEdge, 40f);
         return button.Node.AddComponent(new AdButton { Button = button, Caption = caption });
     }
 
@@ -208,7 +208,7 @@ public static class ShopBuilder
     {
         var frame = AbilityFrames.Centered(dialogs, "FreeCalendarRewardWindow", new Rect(80, 560, 920, 700), "calendar.reward.title", resources.Pictures, resources.Bold);
         var p = frame.Panel;
-        var day = AbilitiesUi.Caption(p, "Day", new Rect(60, 130, 800, 60), "calendar.reward.day", 44f, UiColors.Gold);
+        var day = UiKit.Caption(p, "Day", new Rect(60, 130, 800, 60), "calendar.reward.day", 44f, UiColors.Gold);
         var slots = Slots(p, 3, 210, resources);
         var ad = Ad(p, "CalendarRewardAd", new Rect(220, 500, 480, 130));
         return frame.Root.AddComponent(new FreeCalendarRewardWindow { DayText = day, Slots = slots, AdButton = ad });
@@ -241,25 +241,25 @@ public static class ShopBuilder
             {
                 var d = day.Data;
                 int width = Math.Max(1, d.Size) * cell + (Math.Max(1, d.Size) - 1) * gap;
-                var cellNode = AbilitiesUi.Panel(p, "Day" + d.Day, new Rect(x, 130 + (row - 1) * 226, width, 210), UiColors.Row, 24f, UiColors.RowEdge).Node;
+                var cellNode = UiKit.Panel(p, "Day" + d.Day, new Rect(x, 130 + (row - 1) * 226, width, 210), UiColors.Row, 24f, UiColors.RowEdge).Node;
                 bool titled = d.Name.Length > 0;
-                AbilitiesUi.Label(cellNode, "Number", titled ? new Rect(14, 6, 60, 44) : new Rect(0, 6, width, 44), 32f, UiColors.TextMuted, titled ? TextAlign.Left : TextAlign.Center)
+                UiKit.Label(cellNode, "Number", titled ? new Rect(14, 6, 60, 44) : new Rect(0, 6, width, 44), 32f, UiColors.TextMuted, titled ? TextAlign.Left : TextAlign.Center)
                     .Value = d.Day.ToString(System.Globalization.CultureInfo.InvariantCulture);
-                AbilitiesUi.Picture(cellNode, "Icon", new Rect(width / 2 - 50, 50, 100, 100), sprites(d.SmallIcon));
-                AbilitiesUi.Label(cellNode, "Count", new Rect(0, 152, width, 48), 36f, UiColors.Gold).SetFormat("×{0}", d.Count);
+                UiKit.Picture(cellNode, "Icon", new Rect(width / 2 - 50, 50, 100, 100), sprites(d.SmallIcon));
+                UiKit.Label(cellNode, "Count", new Rect(0, 152, width, 48), 36f, UiColors.Gold).SetFormat("×{0}", d.Count);
                 if (titled)
-                    AbilitiesUi.Caption(cellNode, "Title", new Rect(74, 6, width - 88, 44), d.Name, 32f, UiColors.Gold, TextAlign.Right);
-                var mark = AbilitiesUi.Picture(cellNode, "Claimed", new Rect(width - 80, 130, 70, 70), sprites(OfferIcons.Check)).Node;
+                    UiKit.Caption(cellNode, "Title", new Rect(74, 6, width - 88, 44), d.Name, 32f, UiColors.Gold, TextAlign.Right);
+                var mark = UiKit.Picture(cellNode, "Claimed", new Rect(width - 80, 130, 70, 70), sprites(OfferIcons.Check)).Node;
                 marks[d.Day - 1] = mark;
                 x += width + gap;
             }
         }
         int claimTop = 130 + rows * 226 + 20;
-        AbilitiesUi.Panel(p, "ClaimArea", new Rect(60, claimTop, 880, 280), UiColors.Well, 30f, UiColors.PanelEdge, shadow: false);
-        var offered = AbilitiesUi.Picture(p, "OfferedIcon", new Rect(100, claimTop + 40, 200, 200), null);
-        var count = AbilitiesUi.Label(p, "OfferedCount", new Rect(320, claimTop + 40, 260, 80), 56f, UiColors.Gold, TextAlign.Left);
-        var countdown = AbilitiesUi.Label(p, "Countdown", new Rect(320, claimTop + 140, 260, 70), 44f, UiColors.TextMuted, TextAlign.Left);
-        var (claim, _, _) = AbilitiesUi.TextButton(p, "CalendarClaim", new Rect(600, claimTop + 70, 300, 140), "calendar.claim", UiColors.Buy, AbilityColors.BuyEdge, 46f);
+        UiKit.Panel(p, "ClaimArea", new Rect(60, claimTop, 880, 280), UiColors.Well, 30f, UiColors.PanelEdge, shadow: false);
+        var offered = UiKit.Picture(p, "OfferedIcon", new Rect(100, claimTop + 40, 200, 200), null);
+        var count = UiKit.Label(p, "OfferedCount", new Rect(320, claimTop + 40, 260, 80), 56f, UiColors.Gold, TextAlign.Left);
+        var countdown = UiKit.Label(p, "Countdown", new Rect(320, claimTop + 140, 260, 70), 44f, UiColors.TextMuted, TextAlign.Left);
+        var (claim, _, _) = UiKit.TextButton(p, "CalendarClaim", new Rect(600, claimTop + 70, 300, 140), "calendar.claim", UiColors.Buy, AbilityColors.BuyEdge, 46f);
         return frame.Root.AddComponent(new FreeCalendarWindow
         {
             ClaimedMarks = marks,
@@ -275,8 +275,8 @@ public static class ShopBuilder
     {
         var frame = AbilityFrames.Centered(dialogs, "FreeOfferWindow", new Rect(80, 460, 920, 900), "chest.daily.title", resources.Pictures, resources.Bold);
         var p = frame.Panel;
-        var icon = AbilitiesUi.Picture(p, "Icon", new Rect(370, 130, 180, 180), null);
-        var title = AbilitiesUi.Caption(p, "Name", new Rect(60, 320, 800, 60), "", 46f, UiColors.Gold);
+        var icon = UiKit.Picture(p, "Icon", new Rect(370, 130, 180, 180), null);
+        var title = UiKit.Caption(p, "Name", new Rect(60, 320, 800, 60), "", 46f, UiColors.Gold);
         var slots = Slots(p, 3, 400, resources);
         var ad = Ad(p, "DailyChestAd", new Rect(220, 700, 480, 130));
         return frame.Root.AddComponent(new FreeOfferWindow { Icon = icon, Title = title, Slots = slots, AdButton = ad, Sprites = sprites });
@@ -286,9 +286,9 @@ public static class ShopBuilder
     {
         var frame = AbilityFrames.Centered(dialogs, "CoinChestOfferWindow", new Rect(80, 560, 920, 700), "chest.coins.title", resources.Pictures, resources.Bold);
         var p = frame.Panel;
-        AbilitiesUi.Picture(p, "Icon", new Rect(370, 130, 180, 180), AbilityIcons.Get(resources.Pictures, OfferIcons.CoinChest));
-        AbilitiesUi.Picture(p, "CoinIcon", new Rect(250, 340, 90, 90), AbilityIcons.Get(resources.Pictures, GameArt.Coin));
-        var reward = AbilitiesUi.Label(p, "Reward", new Rect(360, 340, 400, 90), 60f, UiColors.Gold, TextAlign.Left);
+        UiKit.Picture(p, "Icon", new Rect(370, 130, 180, 180), AbilityIcons.Get(resources.Pictures, OfferIcons.CoinChest));
+        UiKit.Picture(p, "CoinIcon", new Rect(250, 340, 90, 90), AbilityIcons.Get(resources.Pictures, GameArt.Coin));
+        var reward = UiKit.Label(p, "Reward", new Rect(360, 340, 400, 90), 60f, UiColors.Gold, TextAlign.Left);
         var ad = Ad(p, "CoinChestAd", new Rect(220, 500, 480, 130));
         return frame.Root.AddComponent(new CoinChestOfferWindow { RewardText = reward, AdButton = ad });
     }

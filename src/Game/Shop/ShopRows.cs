@@ -18,9 +18,9 @@ internal static class ShopRows
 
     public static RewardOfferItem Line(Node parent, string name, Rect rect, ScreenResources resources, float size = 34f)
     {
-        var root = AbilitiesUi.At(parent, name, rect).Node;
-        var icon = AbilitiesUi.Picture(root, "Icon", new Rect(0, 0, rect.Height, rect.Height), null);
-        var text = AbilitiesUi.Caption(root, "Text", new Rect(rect.Height + 12, 0, rect.Width - rect.Height - 12, rect.Height), "", size, UiColors.Text, TextAlign.Left);
+        var root = UiKit.At(parent, name, rect).Node;
+        var icon = UiKit.Picture(root, "Icon", new Rect(0, 0, rect.Height, rect.Height), null);
+        var text = UiKit.Caption(root, "Text", new Rect(rect.Height + 12, 0, rect.Width - rect.Height - 12, rect.Height), "", size, UiColors.Text, TextAlign.Left);
         return root.AddComponent(new RewardOfferItem { Icon = icon, Description = text, Sprites = Sprites(resources) });
     }
 
@@ -49,10 +49,10 @@ internal static class ShopRows
     {
         var data = offer.Config.OfferData;
         var row = Row(section, "Promo" + index, 290f).Node;
-        AbilitiesUi.Picture(row, "Icon", new Rect(20, 20, 130, 130), AbilityIcons.Get(resources.Pictures, data.Icon));
-        var name = AbilitiesUi.Caption(row, "Name", new Rect(170, 12, 540, 56), data.Name, 40f, UiColors.Text, TextAlign.Left);
+        UiKit.Picture(row, "Icon", new Rect(20, 20, 130, 130), AbilityIcons.Get(resources.Pictures, data.Icon));
+        var name = UiKit.Caption(row, "Name", new Rect(170, 12, 540, 56), data.Name, 40f, UiColors.Text, TextAlign.Left);
         name.Text.Font = resources.Bold;
-        var countdown = AbilitiesUi.Label(row, "Countdown", new Rect(720, 14, 250, 50), 34f, UiColors.Gold, TextAlign.Right);
+        var countdown = UiKit.Label(row, "Countdown", new Rect(720, 14, 250, 50), 34f, UiColors.Gold, TextAlign.Right);
         var lines = new List<RewardOfferItem>();
         for (int i = 0; i < Math.Min(3, data.Content.Count); i++)
         {
@@ -61,36 +61,36 @@ internal static class ShopRows
             lines.Add(line);
         }
         if (data.Content.Count > 3)
-            AbilitiesUi.Caption(row, "More", new Rect(20, 170, 130, 50), "shop.more", 30f, UiColors.TextMuted);
-        var (details, _, _) = AbilitiesUi.TextButton(row, "Details" + index, new Rect(750, 78, 220, 84), "shop.details", Rgba.FromHex(0x3B2A66), UiColors.PanelEdge, 34f);
-        var (take, _, _) = AbilitiesUi.TextButton(row, "TakeOffer" + index, new Rect(750, 178, 220, 96), "shop.take", UiColors.Buy, AbilityColors.BuyEdge, 40f);
+            UiKit.Caption(row, "More", new Rect(20, 170, 130, 50), "shop.more", 30f, UiColors.TextMuted);
+        var (details, _, _) = UiKit.TextButton(row, "Details" + index, new Rect(750, 78, 220, 84), "shop.details", Rgba.FromHex(0x3B2A66), UiColors.PanelEdge, 34f);
+        var (take, _, _) = UiKit.TextButton(row, "TakeOffer" + index, new Rect(750, 178, 220, 96), "shop.take", UiColors.Buy, AbilityColors.BuyEdge, 40f);
         return row.AddComponent(new PromoOfferShopItem { Offer = offer, Lines = [.. lines], CountdownText = countdown, TakeButton = take, DetailsButton = details });
     }
 
     public static SingleOfferShopItem Single(Node section, string name, SingleOfferData line, bool forGems, ScreenResources resources)
     {
         var row = Row(section, name, 170f).Node;
-        AbilitiesUi.Picture(row, "Icon", new Rect(20, 20, 130, 130), AbilityIcons.Get(resources.Pictures, line.Icon));
-        var title = AbilitiesUi.Caption(row, "Name", new Rect(170, 18, 520, 56), line.Name, 40f, UiColors.Text, TextAlign.Left);
+        UiKit.Picture(row, "Icon", new Rect(20, 20, 130, 130), AbilityIcons.Get(resources.Pictures, line.Icon));
+        var title = UiKit.Caption(row, "Name", new Rect(170, 18, 520, 56), line.Name, 40f, UiColors.Text, TextAlign.Left);
         title.Text.Font = resources.Bold;
-        var amount = AbilitiesUi.Label(row, "Amount", new Rect(170, 86, 520, 56), 40f, UiColors.Gold, TextAlign.Left);
+        var amount = UiKit.Label(row, "Amount", new Rect(170, 86, 520, 56), 40f, UiColors.Gold, TextAlign.Left);
         if (forGems)
         {
             var buy = AbilityButtons.Gems(row, name + "Buy", new Rect(730, 28, 240, 114), resources.Pictures);
             return row.AddComponent(new DonateSingleOfferShopItem { Line = line, AmountText = amount, BuyButton = buy });
         }
-        var (take, _, caption) = AbilitiesUi.TextButton(row, name + "Take", new Rect(730, 28, 240, 114), "shop.unavailable", UiColors.Buy, AbilityColors.BuyEdge, 30f);
+        var (take, _, caption) = UiKit.TextButton(row, name + "Take", new Rect(730, 28, 240, 114), "shop.unavailable", UiColors.Buy, AbilityColors.BuyEdge, 30f);
         return row.AddComponent(new RealSingleOfferShopItem { Line = line, AmountText = amount, TakeButton = take, TakeCaption = caption });
     }
 
     public static DisableAdsOfferShopItem NoAds(Node section, ScreenResources resources)
     {
         var row = Row(section, "NoAds", 170f).Node;
-        AbilitiesUi.Picture(row, "Icon", new Rect(20, 20, 130, 130), AbilityIcons.Get(resources.Pictures, Art.Icons.OfferIcons.NoAds));
-        var title = AbilitiesUi.Caption(row, "Name", new Rect(170, 18, 540, 56), "shop.no_ads.name", 40f, UiColors.Text, TextAlign.Left);
+        UiKit.Picture(row, "Icon", new Rect(20, 20, 130, 130), AbilityIcons.Get(resources.Pictures, Art.Icons.OfferIcons.NoAds));
+        var title = UiKit.Caption(row, "Name", new Rect(170, 18, 540, 56), "shop.no_ads.name", 40f, UiColors.Text, TextAlign.Left);
         title.Text.Font = resources.Bold;
-        AbilitiesUi.Caption(row, "Description", new Rect(170, 80, 540, 80), "shop.no_ads.description", 30f, UiColors.TextMuted, TextAlign.Left, wrap: true);
-        var (take, _, caption) = AbilitiesUi.TextButton(row, "NoAdsTake", new Rect(730, 28, 240, 114), "shop.unavailable", UiColors.Buy, AbilityColors.BuyEdge, 30f);
+        UiKit.Caption(row, "Description", new Rect(170, 80, 540, 80), "shop.no_ads.description", 30f, UiColors.TextMuted, TextAlign.Left, wrap: true);
+        var (take, _, caption) = UiKit.TextButton(row, "NoAdsTake", new Rect(730, 28, 240, 114), "shop.unavailable", UiColors.Buy, AbilityColors.BuyEdge, 30f);
         return row.AddComponent(new DisableAdsOfferShopItem { TakeButton = take, TakeCaption = caption });
     }
 }

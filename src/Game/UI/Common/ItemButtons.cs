@@ -15,8 +15,8 @@ internal static class ItemButtons
     /// <summary>A single-price button (opening a relic, obtaining a rune): caption over the price and its currency.</summary>
     public static (Button Button, Image Image, Text Price) Priced(Node parent, string name, Rect rect, SpriteRegistry sprites, string captionKey, string currencyIcon)
     {
-        var (button, image) = AbilitiesUi.Button(parent, name, rect, UiColors.Buy, AbilityColors.BuyEdge, 28f);
-        AbilitiesUi.Caption(button.Node, "Caption", new Rect(10, 6, rect.Width - 20, rect.Height * 0.46f), captionKey, 38f, Rgba.White);
+        var (button, image) = UiKit.Button(parent, name, rect, UiColors.Buy, AbilityColors.BuyEdge, 28f);
+        UiKit.Caption(button.Node, "Caption", new Rect(10, 6, rect.Width - 20, rect.Height * 0.46f), captionKey, 38f, Rgba.White);
         var price = AbilityButtons.PriceLine(button.Node, rect, sprites, currencyIcon, "Currency");
         return (button, image, price);
     }

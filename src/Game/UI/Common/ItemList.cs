@@ -13,8 +13,8 @@ internal static class ItemList
     /// <summary>A scrolling column over the sheet's body; returns the node rows go into.</summary>
     public static Node Build(Node body)
     {
-        var viewport = AbilitiesUi.Fill(body, "List");
-        AbilitiesUi.Box(viewport, UiColors.Well, 30f, raycast: true);
+        var viewport = UiKit.Fill(body, "List");
+        UiKit.Box(viewport, UiColors.Well, 30f, raycast: true);
         viewport.Node.AddComponent<RectMask>();
         var content = viewport.Node.AddChild("Content").AddComponent(new RectTransform());
         content.Node.AddComponent(new VerticalLayoutGroup { Spacing = 0f, FitContent = true });
@@ -26,9 +26,9 @@ internal static class ItemList
     public static Node Card(Node list, string name, float height, Sprite? icon, Rgba color)
     {
         var row = list.AddChild(name).AddComponent(new RectTransform()).Place(Vector2.Zero, new Vector2(Width, height)).Node;
-        AbilitiesUi.Panel(row, "Back", new Rect(0, 0, Width, height - 12), color, 30f, UiColors.RowEdge);
-        AbilitiesUi.Box(AbilitiesUi.At(row, "Well", new Rect(20, (height - 12 - 156) * 0.5f, 156, 156)), UiColors.Well, 28f);
-        AbilitiesUi.Picture(row, "Icon", new Rect(28, (height - 12 - 140) * 0.5f, 140, 140), icon);
+        UiKit.Panel(row, "Back", new Rect(0, 0, Width, height - 12), color, 30f, UiColors.RowEdge);
+        UiKit.Box(UiKit.At(row, "Well", new Rect(20, (height - 12 - 156) * 0.5f, 156, 156)), UiColors.Well, 28f);
+        UiKit.Picture(row, "Icon", new Rect(28, (height - 12 - 140) * 0.5f, 140, 140), icon);
         return row;
     }
 }

@@ -19,12 +19,12 @@ internal static class LevelledRowBuilder
     public static Parts Build(Node list, string kind, ILevelledItemConfig config, string icon, string levelKey, SpriteRegistry sprites, string currencyIcon)
     {
         var row = ItemList.Card(list, kind + "Row" + config.Id, RowHeight, AbilityIcons.Get(sprites, icon), UiColors.Row);
-        var name = AbilitiesUi.Caption(row, "Name", new Rect(196, 16, 420, 54), config.Name, 42f, UiColors.Text, TextAlign.Left);
-        var level = AbilitiesUi.Caption(row, "Level", new Rect(600, 20, 166, 46), levelKey, 32f, UiColors.Gold, TextAlign.Right);
-        var first = AbilitiesUi.Caption(row, "FirstBonus", new Rect(196, 78, 570, 50), "", 32f, UiColors.Gold, TextAlign.Left);
-        var last = AbilitiesUi.Caption(row, "LastBonus", new Rect(196, 130, 570, 50), "", 30f, UiColors.TextMuted, TextAlign.Left);
+        var name = UiKit.Caption(row, "Name", new Rect(196, 16, 420, 54), config.Name, 42f, UiColors.Text, TextAlign.Left);
+        var level = UiKit.Caption(row, "Level", new Rect(600, 20, 166, 46), levelKey, 32f, UiColors.Gold, TextAlign.Right);
+        var first = UiKit.Caption(row, "FirstBonus", new Rect(196, 78, 570, 50), "", 32f, UiColors.Gold, TextAlign.Left);
+        var last = UiKit.Caption(row, "LastBonus", new Rect(196, 130, 570, 50), "", 30f, UiColors.TextMuted, TextAlign.Left);
         var buy = ItemButtons.Levels(row, kind + "Buy" + config.Id, new Rect(776, 40, 220, 130), sprites, currencyIcon);
-        var max = AbilitiesUi.Caption(row, "Max", new Rect(776, 40, 220, 130), "abilities.max_level", 46f, UiColors.Gold);
+        var max = UiKit.Caption(row, "Max", new Rect(776, 40, 220, 130), "abilities.max_level", 46f, UiColors.Gold);
         var upgrade = row.AddComponent<Switch>();
         return new Parts(row, name, level, first, last, buy, max, upgrade);
     }
