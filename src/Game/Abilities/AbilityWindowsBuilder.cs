@@ -94,7 +94,7 @@ internal static class AbilityWindowsBuilder
         return node.AddComponent(new ResetNotice { Panel = panel, Message = message });
     }
 
-    private static AbilityText Stat(Node p, string name, float x, string icon, string key, SpriteRegistry sprites)
+    private static LocalizedText Stat(Node p, string name, float x, string icon, string key, SpriteRegistry sprites)
     {
         UiKit.Box(UiKit.At(p, name + "Back", new Rect(x, 340, 300, 60)), UiColors.Well, 22f);
         UiKit.Picture(p, name + "Icon", new Rect(x + 8, 344, 52, 52), AbilityIcons.Get(sprites, icon));

@@ -17,7 +17,7 @@ public sealed class ManaDisplay : Component
 
     public required Text ValueText { get; init; }
     public required ProgressBar Bar { get; init; }
-    public required AbilityText RateText { get; init; }
+    public required LocalizedText RateText { get; init; }
 
     public void Construct(Mana mana) => _mana = mana;
 

@@ -31,7 +31,7 @@ public sealed class PrestigeWindow : Window
     public event Action? PrestigeCalledOff;
 
     public required Text OrbsText { get; init; }
-    public required AbilityText StartStageText { get; init; }
+    public required LocalizedText StartStageText { get; init; }
     public required Button CollectButton { get; init; }
 
     /// <summary>Twice the orbs, for a watched ad (or free when ad-free).</summary>

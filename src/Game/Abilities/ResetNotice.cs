@@ -12,7 +12,7 @@ public sealed class ResetNotice : Component
     private float _left;
 
     public required Node Panel { get; init; }
-    public required AbilityText Message { get; init; }
+    public required LocalizedText Message { get; init; }
 
     public bool IsShown => Panel.ActiveSelf;
 

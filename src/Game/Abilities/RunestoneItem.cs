@@ -15,9 +15,9 @@ public sealed class RunestoneItem : Component
 {
     private Runestones? _runestones;
 
-    public required AbilityText ProgressText { get; init; }
-    public required AbilityText InStockText { get; init; }
-    public required AbilityText ToCollectText { get; init; }
+    public required LocalizedText ProgressText { get; init; }
+    public required LocalizedText InStockText { get; init; }
+    public required LocalizedText ToCollectText { get; init; }
     public required Switch CollectSwitch { get; init; }
     public required Button CollectButton { get; init; }
     public required RunestonesWindow Window { get; init; }

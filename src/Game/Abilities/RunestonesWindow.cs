@@ -21,8 +21,8 @@ public sealed class RunestonesWindow : Window
     private int _price = DoublingPrice;
     private int _multiplier = 1;
 
-    public required AbilityText ToCollectText { get; init; }
-    public required AbilityText RestartStageText { get; init; }
+    public required LocalizedText ToCollectText { get; init; }
+    public required LocalizedText RestartStageText { get; init; }
     public required Button CollectButton { get; init; }
     public required BuyButton BuyButton { get; init; }
     public required ResetBehindLoading Reset { get; init; }

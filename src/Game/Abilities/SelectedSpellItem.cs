@@ -22,12 +22,12 @@ public sealed class SelectedSpellItem : Component
     private bool _listening;
 
     public required Image Icon { get; init; }
-    public required AbilityText Name { get; init; }
-    public required AbilityText LevelText { get; init; }
-    public required AbilityText Description { get; init; }
-    public required AbilityText DurationText { get; init; }
-    public required AbilityText CooldownText { get; init; }
-    public required AbilityText ManaText { get; init; }
+    public required LocalizedText Name { get; init; }
+    public required LocalizedText LevelText { get; init; }
+    public required LocalizedText Description { get; init; }
+    public required LocalizedText DurationText { get; init; }
+    public required LocalizedText CooldownText { get; init; }
+    public required LocalizedText ManaText { get; init; }
     public required MultipleUpgradeButton UpgradeButton { get; init; }
     public required Multiplier Multiplier { get; init; }
 

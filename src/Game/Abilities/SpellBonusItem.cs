@@ -18,10 +18,10 @@ public sealed class SpellBonusItem : Component
     private ScreenResources _resources = null!;
 
     public required Image Icon { get; init; }
-    public required AbilityText Name { get; init; }
-    public required AbilityText Description { get; init; }
-    public required AbilityText CurrentText { get; init; }
-    public required AbilityText LevelText { get; init; }
+    public required LocalizedText Name { get; init; }
+    public required LocalizedText Description { get; init; }
+    public required LocalizedText CurrentText { get; init; }
+    public required LocalizedText LevelText { get; init; }
 
     /// <summary>On while another level can be bought.</summary>
     public required Switch UpgradeSwitch { get; init; }

@@ -18,9 +18,9 @@ public sealed class SpellItem : Component
 
     public event Action<Spell>? Selected;
 
-    public required AbilityText Name { get; init; }
-    public required AbilityText LevelText { get; init; }
-    public required AbilityText Description { get; init; }
+    public required LocalizedText Name { get; init; }
+    public required LocalizedText LevelText { get; init; }
+    public required LocalizedText Description { get; init; }
 
     /// <summary>Off until the spell's first level.</summary>
     public required Switch InformationSwitch { get; init; }

@@ -11,6 +11,6 @@ internal static class SpellTexts
         spell.Level.Value == 0 ? spell.Config.Value + spell.Config.IncreaseValue : spell.Booster.Value;
 
     /// <summary>Fills a spell's description: the boost to 2 places and the duration to 3.</summary>
-    public static void Describe(AbilityText description, Spell spell) =>
+    public static void Describe(LocalizedText description, Spell spell) =>
         description.SetValues(BonusFigure.Text(spell.Config.Type, ShownBoost(spell)), AbilityFormat.Three(spell.Duration.Value));
 }

@@ -15,10 +15,10 @@ public sealed class TapDamageBonusItem : Component
 {
     private TapDamageBonus? _bonus;
 
-    public required AbilityText Name { get; init; }
-    public required AbilityText Description { get; init; }
-    public required AbilityText UnlockText { get; init; }
-    public required AbilityText LevelText { get; init; }
+    public required LocalizedText Name { get; init; }
+    public required LocalizedText Description { get; init; }
+    public required LocalizedText UnlockText { get; init; }
+    public required LocalizedText LevelText { get; init; }
 
     /// <summary>On once the bonus is open.</summary>
     public required Switch UnlockSwitch { get; init; }

@@ -12,11 +12,11 @@ namespace Runetap.Game.Abilities;
 internal sealed class TapDamageTexts
 {
     private readonly Text _damage;
-    private readonly AbilityText _chance;
-    private readonly AbilityText _multiplier;
+    private readonly LocalizedText _chance;
+    private readonly LocalizedText _multiplier;
     private TapDamage? _tapDamage;
 
-    public TapDamageTexts(Text damage, AbilityText chance, AbilityText multiplier)
+    public TapDamageTexts(Text damage, LocalizedText chance, LocalizedText multiplier)
     {
         _damage = damage;
         _chance = chance;

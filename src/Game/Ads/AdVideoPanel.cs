@@ -22,8 +22,8 @@ public sealed class AdVideoPanel : Window, IAdScreen
     private int _feature;
 
     internal IReadOnlyList<HouseAdFeature> Features { get; set; } = [];
-    public required AbilityText Title { get; init; }
-    public required AbilityText Body { get; init; }
+    public required LocalizedText Title { get; init; }
+    public required LocalizedText Body { get; init; }
     public required Image Picture { get; init; }
     public required Text CountdownText { get; init; }
     public required Image Progress { get; init; }

@@ -23,7 +23,7 @@ public sealed class PotionItem : Component
 
     public required Image Icon { get; init; }
     public required LocalizedText NameText { get; init; }
-    public required AbilityText Description { get; init; }
+    public required LocalizedText Description { get; init; }
     public required LocalizedText StockText { get; init; }
     public required Button UseButton { get; init; }
     public required BuyButton BuyButton { get; init; }

@@ -22,7 +22,7 @@ public sealed class ClosedRelicsPanel : Component
     private ICurrency<double>? _chaosOrbs;
     private ILocalization? _localization;
 
-    public required AbilityText CountText { get; init; }
+    public required LocalizedText CountText { get; init; }
     public required Text PriceText { get; init; }
     public required Button OpenButton { get; init; }
     public required Image OpenImage { get; init; }

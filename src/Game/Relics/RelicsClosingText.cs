@@ -10,7 +10,7 @@ public sealed class RelicsClosingText : Component
 {
     private RelicCollection? _relics;
 
-    public required AbilityText Text { get; init; }
+    public required LocalizedText Text { get; init; }
 
     public void Construct(RelicCollection relics) => _relics = relics;
 

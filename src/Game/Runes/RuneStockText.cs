@@ -10,7 +10,7 @@ public sealed class RuneStockText : Component
 {
     private Runestones? _runestones;
 
-    public required AbilityText Text { get; init; }
+    public required LocalizedText Text { get; init; }
 
     public void Construct(Runestones runestones) => _runestones = runestones;
 

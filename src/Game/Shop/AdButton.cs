@@ -26,7 +26,7 @@ public sealed class AdButton : Component
     }
 
     public required Button Button { get; init; }
-    public required AbilityText Caption { get; init; }
+    public required LocalizedText Caption { get; init; }
 
     /// <summary>Raised once per watched video (or free press).</summary>
     public event Action? Watched;

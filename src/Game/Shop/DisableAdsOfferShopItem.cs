@@ -15,7 +15,7 @@ public sealed class DisableAdsOfferShopItem : Component, IPurchase
     private IStorePurchases _store = null!;
 
     public required Button TakeButton { get; init; }
-    public required AbilityText TakeCaption { get; init; }
+    public required LocalizedText TakeCaption { get; init; }
 
     /// <summary>Raised when the section should hide (the state is on).</summary>
     public event Action? Taken;

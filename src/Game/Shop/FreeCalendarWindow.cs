@@ -105,7 +105,7 @@ public sealed class FreeCalendarRewardWindow : Window
     private RewardAccrual _accrual = null!;
     private List<SingleOfferData>? _rewards;
 
-    public required AbilityText DayText { get; init; }
+    public required LocalizedText DayText { get; init; }
     public RewardOfferItem[] Slots { get; set; } = [];
     public required AdButton AdButton { get; init; }
 

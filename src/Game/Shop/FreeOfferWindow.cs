@@ -15,7 +15,7 @@ public sealed class FreeOfferWindow : Window
     private int _shown;
 
     public required Image Icon { get; init; }
-    public required AbilityText Title { get; init; }
+    public required LocalizedText Title { get; init; }
     public RewardOfferItem[] Slots { get; set; } = [];
     public required AdButton AdButton { get; init; }
     public required Func<string, Engine.Graphics.Sprite?> Sprites { get; init; }

@@ -13,9 +13,9 @@ public sealed class NotEnoughOfferWindow : Window
     private IStorePurchases _store = null!;
 
     public required Image Icon { get; init; }
-    public required AbilityText Description { get; init; }
+    public required LocalizedText Description { get; init; }
     public required Button TakeButton { get; init; }
-    public required AbilityText TakeCaption { get; init; }
+    public required LocalizedText TakeCaption { get; init; }
     public required Func<string, Engine.Graphics.Sprite?> Sprites { get; init; }
 
     public SingleOfferData? Line { get; private set; }

@@ -18,7 +18,7 @@ public sealed class OfferWindow : Window, IPurchase
     private RewardAccrual _accrual = null!;
 
     public required Image Icon { get; init; }
-    public required AbilityText Title { get; init; }
+    public required LocalizedText Title { get; init; }
     public RewardOfferItem[] Slots { get; set; } = [];
     public required Button TakeButton { get; init; }
     public required PurchasedOfferWindow Purchased { get; init; }

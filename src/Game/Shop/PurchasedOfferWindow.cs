@@ -7,7 +7,7 @@ namespace Runetap.Game.Shop;
 /// <summary>Lists what an offer granted.</summary>
 public sealed class PurchasedOfferWindow : Window
 {
-    public required AbilityText Title { get; init; }
+    public required LocalizedText Title { get; init; }
     public RewardOfferItem[] Slots { get; set; } = [];
 
     public MultiOfferData? Record { get; private set; }

@@ -11,7 +11,7 @@ namespace Runetap.Game.Shop;
 public sealed class RewardOfferItem : Component
 {
     public required Image Icon { get; init; }
-    public required AbilityText Description { get; init; }
+    public required LocalizedText Description { get; init; }
     public required Func<string, Engine.Graphics.Sprite?> Sprites { get; init; }
 
     public RewardType Type { get; private set; }

@@ -75,7 +75,7 @@ public sealed class RealSingleOfferShopItem : SingleOfferShopItem
     private IStorePurchases _store = null!;
 
     public required Button TakeButton { get; init; }
-    public required AbilityText TakeCaption { get; init; }
+    public required LocalizedText TakeCaption { get; init; }
 
     public void Construct(RewardCalculator calculator, IStorePurchases store, ILocalization localization)
     {

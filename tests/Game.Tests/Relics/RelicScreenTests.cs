@@ -156,7 +156,7 @@ public sealed class RelicScreenTests
 
         f.View.Runestones.Open();
         f.Settle();
-        Assert.Equal("Relics that close again: 2", f.View.Runestones.Node.FindDeep("RelicsClosing")!.GetComponent<Runetap.Game.UI.Common.AbilityText>()!.Text.Value);
+        Assert.Equal("Relics that close again: 2", f.View.Runestones.Node.FindDeep("RelicsClosing")!.GetComponent<Runetap.Game.UI.Common.LocalizedText>()!.Text.Value);
         var before = f.Scene;
         f.Click("RunestonesCollect");
         f.Step(40);

@@ -21,7 +21,7 @@ internal static class ItemBonusFormat
     }
 
     /// <summary>Shows the bonus's description filled with its value on <paramref name="text"/>.</summary>
-    public static void Describe(AbilityText text, ItemBonus bonus, int level)
+    public static void Describe(LocalizedText text, ItemBonus bonus, int level)
     {
         text.SetKey(bonus.Data.Description);
         text.SetValues(Value(bonus, level));

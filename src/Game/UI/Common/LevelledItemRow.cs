@@ -18,10 +18,10 @@ public abstract class LevelledItemRow<TItem, TConfig, TPrice> : Component
     private TItem? _item;
     private ICurrency<double>? _purse;
 
-    public required AbilityText Name { get; init; }
-    public required AbilityText LevelText { get; init; }
-    public required AbilityText FirstBonus { get; init; }
-    public required AbilityText LastBonus { get; init; }
+    public required LocalizedText Name { get; init; }
+    public required LocalizedText LevelText { get; init; }
+    public required LocalizedText FirstBonus { get; init; }
+    public required LocalizedText LastBonus { get; init; }
     public required MultipleUpgradeButton UpgradeButton { get; init; }
 
     /// <summary>On while the item can still gain levels.</summary>

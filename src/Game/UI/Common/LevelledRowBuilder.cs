@@ -31,11 +31,11 @@ internal static class LevelledRowBuilder
 
     public readonly record struct Parts(
         Node Row,
-        AbilityText Name,
-        AbilityText Level,
-        AbilityText FirstBonus,
-        AbilityText LastBonus,
+        LocalizedText Name,
+        LocalizedText Level,
+        LocalizedText FirstBonus,
+        LocalizedText LastBonus,
         MultipleUpgradeButton Buy,
-        AbilityText Max,
+        LocalizedText Max,
         Switch Upgrade);
 }

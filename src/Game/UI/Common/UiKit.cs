@@ -149,10 +149,10 @@ internal static class UiKit
     }
 
     /// <summary>A fixed text by key.</summary>
-    public static AbilityText Caption(Node parent, string name, Rect rect, string key, float size, Rgba color, TextAlign align = TextAlign.Center, bool wrap = false)
+    public static LocalizedText Caption(Node parent, string name, Rect rect, string key, float size, Rgba color, TextAlign align = TextAlign.Center, bool wrap = false)
     {
         var text = Label(parent, name, rect, size, color, align, wrap);
-        var caption = text.Node.AddComponent(new AbilityText { Text = text });
+        var caption = text.Node.AddComponent(new LocalizedText { Text = text });
         caption.SetKey(key);
         return caption;
     }
@@ -166,7 +166,7 @@ internal static class UiKit
     }
 
     /// <summary>A button with a caption by key over its whole face.</summary>
-    public static (Button Button, Image Image, AbilityText Caption) TextButton(Node parent, string name, Rect rect, string key, Rgba color, Rgba edge, float size = 40f)
+    public static (Button Button, Image Image, LocalizedText Caption) TextButton(Node parent, string name, Rect rect, string key, Rgba color, Rgba edge, float size = 40f)
     {
         var (button, image) = Button(parent, name, rect, color, edge);
         var caption = Caption(button.Node, "Caption", new Rect(10, 4, rect.Width - 20, rect.Height - 8), key, size, Rgba.White);
