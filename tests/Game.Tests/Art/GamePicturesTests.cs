@@ -3,7 +3,7 @@ using Runetap.Engine.Hosting;
 using Runetap.Game.Art;
 using Runetap.Game.Composition;
 
-namespace Runetap.Game.Tests.Composition;
+namespace Runetap.Game.Tests.Art;
 
 /// <summary>Pictures follow the window's scale: painted at the size it shows them at, painted again only when it grows.</summary>
 public sealed class GamePicturesTests
