@@ -3,7 +3,7 @@ using Runetap.Engine.Ui;
 using Runetap.Game.Composition;
 using Runetap.Model.Data.Configs;
 
-namespace Runetap.Game.Tests.Composition;
+namespace Runetap.Game.Tests.Saves;
 
 public sealed class SaveNoticeTests : IDisposable
 {

@@ -3,7 +3,7 @@ using Runetap.Game.UI.Saves;
 using Runetap.Tests.Shared;
 using ZuviLibrary.Localization;
 
-namespace Runetap.Game.Tests.UI;
+namespace Runetap.Game.Tests.Saves;
 
 /// <summary>The import question and the statistics in a real window, in both languages.</summary>
 [Collection(WindowCollection.Name)]

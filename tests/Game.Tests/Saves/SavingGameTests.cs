@@ -7,7 +7,7 @@ using Runetap.Model.Data.Configs;
 using Runetap.Model.GameInfo.SaveLoad;
 using Runetap.Model.Logging;
 
-namespace Runetap.Game.Tests.Composition;
+namespace Runetap.Game.Tests.Saves;
 
 public sealed class SavingGameTests : IDisposable
 {

@@ -1,12 +1,13 @@
 using Runetap.Engine.Platform;
 using Runetap.Engine.Ui;
+using Runetap.Game.Tests.UI;
 using Runetap.Game.UI.Saves;
 using Runetap.Model.Data;
 using Runetap.Model.Data.Json;
 using Runetap.Model.GameInfo.SaveLoad;
 using ZuviLibrary.Localization;
 
-namespace Runetap.Game.Tests.UI;
+namespace Runetap.Game.Tests.Saves;
 
 /// <summary>Export, import and backups through the settings window, as the player uses them.</summary>
 [Collection(ScreenCollection.Name)]

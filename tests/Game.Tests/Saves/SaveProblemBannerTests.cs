@@ -6,7 +6,7 @@ using Runetap.Model.GameInfo.SaveLoad;
 using Runetap.Tests.Shared;
 using ZuviLibrary.Localization;
 
-namespace Runetap.Game.Tests.Composition;
+namespace Runetap.Game.Tests.Saves;
 
 public sealed class SaveProblemBannerTests
 {
