@@ -1,4 +1,4 @@
-namespace Runetap.Game.Tests.Relics;
+namespace Runetap.Game.Tests.Runes;
 
 public sealed class RuneScreenTests
 {
