@@ -1,3 +1,4 @@
+using Runetap.Game.Tests.Skills;
 using System.Text.Json;
 using Microsoft.Extensions.Time.Testing;
 using Runetap.Game.Analytics;

@@ -1,3 +1,4 @@
+using Runetap.Game.Tests.Skills;
 using System.Diagnostics;
 using Runetap.Game.Rating;
 using Runetap.Game.Tests.UI;

@@ -1,7 +1,7 @@
 using Runetap.Engine.Graphics;
 using Runetap.Game.Skills;
 
-namespace Runetap.Game.Tests.UI;
+namespace Runetap.Game.Tests.Skills;
 
 [Collection(ScreenCollection.Name)]
 public sealed class SkillPortraitTests

@@ -2,7 +2,7 @@ using Runetap.Engine.Ui;
 using Runetap.Game.Skills;
 using ZuviLibrary.UI;
 
-namespace Runetap.Game.Tests.UI;
+namespace Runetap.Game.Tests.Skills;
 
 [Collection(ScreenCollection.Name)]
 public sealed class SkillScreensTests
