@@ -5,10 +5,11 @@ using Runetap.Engine.Ui;
 using Runetap.Game.Composition;
 using Runetap.Game.Notifications;
 using Runetap.Game.Startup;
+using Runetap.Game.Tests.UI;
 using Runetap.Model.Logging;
 using ZuviLibrary.Notification;
 
-namespace Runetap.Game.Tests.UI;
+namespace Runetap.Game.Tests.Notifications;
 
 /// <summary>Reminders in the running game: the settings row, the window going to the background, the shipped list.</summary>
 public sealed class RemindersTests
