@@ -1,10 +1,10 @@
-using Runetap.Game.Abilities;
 using System.Numerics;
 using Microsoft.Extensions.Time.Testing;
 using Runetap.Engine.Hosting;
 using Runetap.Engine.Nodes;
 using Runetap.Engine.Platform;
 using Runetap.Engine.Ui;
+using Runetap.Game.Abilities;
 using Runetap.Game.Autoplay;
 using Runetap.Game.Composition;
 using Runetap.Game.Field;

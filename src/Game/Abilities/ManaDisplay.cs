@@ -1,7 +1,7 @@
-using Runetap.Game.UI.Common;
 using System.Globalization;
 using Runetap.Engine.Nodes;
 using Runetap.Engine.Ui;
+using Runetap.Game.UI.Common;
 using Runetap.Model.GameInfo;
 using ZuviLibrary.UI;
 

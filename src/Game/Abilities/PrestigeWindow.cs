@@ -3,9 +3,9 @@ using Runetap.Game.UI.Common;
 using Runetap.Model.Data.ScientificNotation;
 using Runetap.Model.GameInfo;
 using Runetap.Model.Interfaces;
-using ZuviLibrary.UI;
 using ZuviLibrary.Common;
 using ZuviLibrary.Localization;
+using ZuviLibrary.UI;
 
 namespace Runetap.Game.Abilities;
 

@@ -1,7 +1,7 @@
+using Runetap.Engine.Ui;
 using Runetap.Game.UI.Common;
 using Runetap.Model.GameInfo;
 using Runetap.Model.Interfaces;
-using Runetap.Engine.Ui;
 using ZuviLibrary.UI;
 
 namespace Runetap.Game.Abilities;

@@ -1,6 +1,6 @@
-using Runetap.Game.UI.Common;
 using Runetap.Engine.Nodes;
 using Runetap.Engine.Ui;
+using Runetap.Game.UI.Common;
 using Runetap.Model.Currency;
 using Runetap.Model.GameInfo;
 using Runetap.Model.Interfaces;

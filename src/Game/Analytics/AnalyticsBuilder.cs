@@ -1,7 +1,7 @@
-using Runetap.Game.Gear;
-using Runetap.Game.Shop;
 using System.Globalization;
 using Runetap.Engine.Nodes;
+using Runetap.Game.Gear;
+using Runetap.Game.Shop;
 using ZuviLibrary.Analytics;
 using ZuviLibrary.Common;
 

@@ -1,6 +1,6 @@
-using Runetap.Game.Gear;
 using System.Globalization;
 using Runetap.Engine.Nodes;
+using Runetap.Game.Gear;
 using ZuviLibrary.Analytics;
 using ZuviLibrary.Common;
 

@@ -1,5 +1,3 @@
-using Runetap.Game.Gear;
-using Runetap.Game.Skills;
 using System.Numerics;
 using System.Text;
 using Runetap.Engine.Hosting;
@@ -7,6 +5,8 @@ using Runetap.Engine.Nodes;
 using Runetap.Engine.Timing;
 using Runetap.Game.Dropped;
 using Runetap.Game.Field;
+using Runetap.Game.Gear;
+using Runetap.Game.Skills;
 using Runetap.Game.UI.MainScreen;
 using Runetap.Model.Boss;
 using Runetap.Model.Currency;

@@ -1,9 +1,9 @@
-using Runetap.Game.Abilities;
-using Runetap.Game.Relics;
-using Runetap.Game.Runes;
 using System.Globalization;
 using Runetap.Engine.Nodes;
 using Runetap.Engine.Timing;
+using Runetap.Game.Abilities;
+using Runetap.Game.Relics;
+using Runetap.Game.Runes;
 using Runetap.Model.Data.Enums;
 using Runetap.Model.GameInfo;
 

@@ -1,11 +1,11 @@
-using Runetap.Game.Art;
-using Runetap.Game.Notifications;
 using System.Globalization;
 using Runetap.Engine.Content;
 using Runetap.Engine.Hosting;
 using Runetap.Engine.Platform;
 using Runetap.Game.Analytics;
+using Runetap.Game.Art;
 using Runetap.Game.Logo;
+using Runetap.Game.Notifications;
 using Runetap.Game.Sound;
 using Runetap.Game.Startup;
 using Runetap.Game.UI.Common;

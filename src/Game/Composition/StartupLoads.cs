@@ -1,9 +1,9 @@
-using Runetap.Game.Art;
-using Runetap.Game.Notifications;
 using System.Globalization;
 using Runetap.Engine.Content;
 using Runetap.Engine.Logging;
 using Runetap.Engine.Platform;
+using Runetap.Game.Art;
+using Runetap.Game.Notifications;
 using Runetap.Game.Startup;
 using Runetap.Model.GameInfo.SaveLoad;
 using ZuviLibrary.Localization;

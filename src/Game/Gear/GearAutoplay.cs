@@ -1,8 +1,8 @@
-using Runetap.Game.Offline;
 using System.Text;
 using Runetap.Engine.Nodes;
 using Runetap.Engine.Timing;
 using Runetap.Game.Autoplay;
+using Runetap.Game.Offline;
 using Runetap.Model.GameInfo;
 
 namespace Runetap.Game.Gear;

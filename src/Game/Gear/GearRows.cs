@@ -1,9 +1,9 @@
-using Runetap.Game.Abilities;
 using System.Globalization;
 using System.Numerics;
 using Runetap.Engine.Graphics;
 using Runetap.Engine.Nodes;
 using Runetap.Engine.Ui;
+using Runetap.Game.Abilities;
 using Runetap.Game.Ads;
 using Runetap.Game.UI.Common;
 using ZuviLibrary.Ads;

@@ -1,8 +1,8 @@
-using Runetap.Game.Abilities;
 using System.Globalization;
 using Runetap.Engine.Nodes;
 using Runetap.Engine.Timing;
 using Runetap.Engine.Ui;
+using Runetap.Game.Abilities;
 using Runetap.Game.UI.Common;
 using Runetap.Model.Currency;
 using Runetap.Model.GameInfo;

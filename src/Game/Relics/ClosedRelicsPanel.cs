@@ -7,8 +7,8 @@ using Runetap.Model.Currency;
 using Runetap.Model.Data.ScientificNotation;
 using Runetap.Model.GameInfo;
 using Runetap.Model.Interfaces;
-using ZuviLibrary.UI;
 using ZuviLibrary.Localization;
+using ZuviLibrary.UI;
 
 namespace Runetap.Game.Relics;
 

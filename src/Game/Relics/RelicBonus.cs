@@ -1,6 +1,6 @@
 using Runetap.Engine.Nodes;
-using Runetap.Model.Interfaces;
 using Runetap.Model.GameInfo;
+using Runetap.Model.Interfaces;
 
 namespace Runetap.Game.Relics;
 

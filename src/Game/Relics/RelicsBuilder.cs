@@ -7,8 +7,8 @@ using Runetap.Game.Art;
 using Runetap.Game.Art.Icons;
 using Runetap.Game.UI.Common;
 using Runetap.Game.UI.MainScreen;
-using Runetap.Model.Interfaces;
 using Runetap.Model.GameInfo;
+using Runetap.Model.Interfaces;
 using ZuviLibrary.UI;
 
 namespace Runetap.Game.Relics;

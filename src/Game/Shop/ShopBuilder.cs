@@ -1,14 +1,14 @@
-using Runetap.Game.Abilities;
-using Runetap.Game.Offline;
-using Runetap.Game.Skills;
 using System.Numerics;
 using Runetap.Engine.Graphics;
 using Runetap.Engine.Nodes;
 using Runetap.Engine.Scenes;
 using Runetap.Engine.Ui;
+using Runetap.Game.Abilities;
 using Runetap.Game.Art;
 using Runetap.Game.Art.Icons;
 using Runetap.Game.Gear;
+using Runetap.Game.Offline;
+using Runetap.Game.Skills;
 using Runetap.Game.UI.Common;
 using Runetap.Game.UI.MainScreen;
 using Runetap.Model.Data.Enums;

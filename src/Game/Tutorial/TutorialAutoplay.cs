@@ -1,9 +1,9 @@
-using Runetap.Game.Abilities;
-using Runetap.Game.Relics;
 using System.Globalization;
 using Runetap.Engine.Nodes;
 using Runetap.Engine.Timing;
+using Runetap.Game.Abilities;
 using Runetap.Game.Autoplay;
+using Runetap.Game.Relics;
 using Runetap.Game.UI.MainScreen;
 using Runetap.Model.GameInfo;
 

@@ -1,13 +1,13 @@
-using Runetap.Game.Abilities;
-using Runetap.Game.Relics;
 using System.Numerics;
 using Runetap.Engine.Graphics;
 using Runetap.Engine.Nodes;
 using Runetap.Engine.Scenes;
 using Runetap.Engine.Tweens;
 using Runetap.Engine.Ui;
+using Runetap.Game.Abilities;
 using Runetap.Game.Analytics;
 using Runetap.Game.Art.Icons;
+using Runetap.Game.Relics;
 using Runetap.Game.UI.Common;
 using Runetap.Game.UI.MainScreen;
 using ZuviLibrary.UI;

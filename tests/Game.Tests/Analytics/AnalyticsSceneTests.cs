@@ -1,7 +1,7 @@
-using Runetap.Game.Tests.Skills;
 using System.Text.Json;
 using Microsoft.Extensions.Time.Testing;
 using Runetap.Game.Analytics;
+using Runetap.Game.Tests.Skills;
 using Runetap.Game.Tests.UI;
 using Runetap.Model.Currency;
 

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Runetap.Engine.Hosting;
-using Runetap.Game.UI.MainScreen;
 using Runetap.Game.Composition;
+using Runetap.Game.UI.MainScreen;
 using Runetap.Tests.Shared;
 
 namespace Runetap.Game.Tests.Tutorial;

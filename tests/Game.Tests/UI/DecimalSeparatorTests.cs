@@ -1,5 +1,5 @@
-using Runetap.Game.UI.MainScreen;
 using Runetap.Game.Gear;
+using Runetap.Game.UI.MainScreen;
 using Runetap.Model.Data.Enums;
 using Runetap.Model.GameInfo;
 using ZuviLibrary.Localization;

@@ -1,9 +1,9 @@
 using Runetap.Engine.Hosting;
 using Runetap.Engine.Input;
 using Runetap.Engine.Platform;
-using Runetap.Game.UI.MainScreen;
 using Runetap.Game.Startup;
 using Runetap.Game.UI.Hotkeys;
+using Runetap.Game.UI.MainScreen;
 using ZuviLibrary.Audio;
 
 namespace Runetap.Game.Tests.UI;

@@ -1,9 +1,9 @@
-using Runetap.Game.Skills;
 using System.Numerics;
 using Runetap.Engine.Nodes;
 using Runetap.Engine.Scenes;
 using Runetap.Engine.Ui;
 using Runetap.Game.Art.Icons;
+using Runetap.Game.Skills;
 using Runetap.Game.UI.Common;
 using Runetap.Game.UI.Settings;
 using ZuviLibrary.UI;
