@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Runetap.Game.Abilities;
+namespace Runetap.Game.UI.Common;
 
 /// <summary>Number texts of the abilities screens; called on change events only.</summary>
 internal static class AbilityFormat

@@ -1,12 +1,12 @@
 using Runetap.Engine.Graphics;
 using Runetap.Engine.Nodes;
 using Runetap.Engine.Ui;
+using Runetap.Game.Abilities;
 using Runetap.Game.Art;
-using Runetap.Game.UI.Common;
 using ZuviLibrary.Localization;
 using ZuviLibrary.UI;
 
-namespace Runetap.Game.Abilities;
+namespace Runetap.Game.UI.Common;
 
 /// <summary>The buy controls of the abilities screens: coin levels, gem prices and the buy multiplier.</summary>
 internal static class AbilityButtons

@@ -1,7 +1,6 @@
 using Runetap.Engine.Graphics;
-using Runetap.Game.UI.Common;
 
-namespace Runetap.Game.Abilities;
+namespace Runetap.Game.UI.Common;
 
 /// <summary>
 /// The colours only the abilities screens use (gems, mana, prestige, spell states); panels, rows, texts and buttons
