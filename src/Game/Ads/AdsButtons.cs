@@ -1,6 +1,5 @@
 using Runetap.Engine.Graphics;
 using Runetap.Engine.Nodes;
-using Runetap.Game.Abilities;
 using Runetap.Game.UI.Common;
 using ZuviLibrary.Ads;
 using ZuviLibrary.UI;

@@ -10,7 +10,6 @@ using Runetap.Game.Clock;
 using Runetap.Game.Enemy;
 using Runetap.Game.Field;
 using Runetap.Game.Gear;
-using Runetap.Game.Notifications;
 using Runetap.Game.Offline;
 using Runetap.Game.Progression;
 using Runetap.Game.Relics;

@@ -3,7 +3,6 @@ using Runetap.Engine.Content;
 using Runetap.Engine.Logging;
 using Runetap.Engine.Platform;
 using Runetap.Game.Art;
-using Runetap.Game.Notifications;
 using Runetap.Game.Startup;
 using Runetap.Model.GameInfo.SaveLoad;
 using ZuviLibrary.Localization;

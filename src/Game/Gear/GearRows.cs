@@ -3,7 +3,6 @@ using System.Numerics;
 using Runetap.Engine.Graphics;
 using Runetap.Engine.Nodes;
 using Runetap.Engine.Ui;
-using Runetap.Game.Abilities;
 using Runetap.Game.Ads;
 using Runetap.Game.UI.Common;
 using ZuviLibrary.Ads;

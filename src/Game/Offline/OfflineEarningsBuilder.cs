@@ -1,7 +1,6 @@
 using Runetap.Engine.Graphics;
 using Runetap.Engine.Nodes;
 using Runetap.Engine.Ui;
-using Runetap.Game.Abilities;
 using Runetap.Game.Ads;
 using Runetap.Game.Art;
 using Runetap.Game.Art.Icons;

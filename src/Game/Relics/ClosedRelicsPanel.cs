@@ -1,7 +1,6 @@
 using Runetap.Engine.Graphics;
 using Runetap.Engine.Nodes;
 using Runetap.Engine.Ui;
-using Runetap.Game.Abilities;
 using Runetap.Game.UI.Common;
 using Runetap.Model.Currency;
 using Runetap.Model.Data.ScientificNotation;

@@ -1,5 +1,4 @@
 using Runetap.Engine.Nodes;
-using Runetap.Game.Abilities;
 using Runetap.Game.UI.Common;
 using Runetap.Model.GameInfo;
 

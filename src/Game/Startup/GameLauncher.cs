@@ -4,7 +4,6 @@ using Runetap.Engine.Platform;
 using Runetap.Game.Art;
 using Runetap.Game.Autoplay;
 using Runetap.Game.Composition;
-using Runetap.Game.Notifications;
 using Runetap.Model.Common;
 using Runetap.Game.Logo;
 using ZuviLibrary.Notification;

@@ -1,7 +1,6 @@
 using Runetap.Game.Abilities;
 using Runetap.Game.Autoplay;
 using Runetap.Game.Composition;
-using Runetap.Game.Tests.Field;
 
 namespace Runetap.Game.Tests.Abilities;
 

@@ -1,4 +1,3 @@
-using Runetap.Game.Abilities;
 
 namespace Runetap.Game.Tests.Abilities;
 

@@ -2,7 +2,6 @@ using System.Text.Json;
 using Microsoft.Extensions.Time.Testing;
 using Runetap.Game.Analytics;
 using Runetap.Game.Tests.Skills;
-using Runetap.Game.Tests.UI;
 using Runetap.Model.Currency;
 
 namespace Runetap.Game.Tests.Analytics;

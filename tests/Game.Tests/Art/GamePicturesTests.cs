@@ -1,7 +1,6 @@
 using Runetap.Engine.Graphics;
 using Runetap.Engine.Hosting;
 using Runetap.Game.Art;
-using Runetap.Game.Composition;
 
 namespace Runetap.Game.Tests.Art;
 

@@ -1,6 +1,5 @@
 using Runetap.Engine.Nodes;
 using Runetap.Engine.Ui;
-using Runetap.Game.Composition;
 using Runetap.Game.UI.Saves;
 using Runetap.Model.GameInfo.SaveLoad;
 using Runetap.Tests.Shared;

@@ -1,7 +1,6 @@
 using Runetap.Engine.Platform;
 using Runetap.Engine.Ui;
 using Runetap.Game.Tests.Skills;
-using Runetap.Game.Tests.UI;
 using Runetap.Game.UI.Saves;
 using Runetap.Model.Data;
 using Runetap.Model.Data.Json;

@@ -1,6 +1,5 @@
 using Runetap.Game.Shop;
 using Runetap.Game.Tests.Skills;
-using Runetap.Game.Tests.UI;
 using Zuvi.Ads;
 
 namespace Runetap.Game.Tests.Shop;

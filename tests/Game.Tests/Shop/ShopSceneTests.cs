@@ -1,6 +1,5 @@
 using Runetap.Game.Shop;
 using Runetap.Game.Tests.Skills;
-using Runetap.Game.Tests.UI;
 using Runetap.Model.Currency;
 using Runetap.Model.Data.Enums;
 

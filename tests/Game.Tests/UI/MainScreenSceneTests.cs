@@ -1,5 +1,4 @@
 using Runetap.Engine.Ui;
-using Runetap.Game.Tests.Field;
 using Runetap.Game.Tests.Skills;
 using Runetap.Game.UI.MainScreen;
 using ZuviLibrary.UI;

@@ -1,4 +1,3 @@
-using Runetap.Game.Abilities;
 using Runetap.Model.Data.Enums;
 using ItemBonus = Runetap.Model.Bonus.Bonus;
 

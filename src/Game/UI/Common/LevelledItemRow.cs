@@ -1,5 +1,4 @@
 using Runetap.Engine.Nodes;
-using Runetap.Game.Abilities;
 using Runetap.Model.GameInfo;
 using Runetap.Model.Interfaces;
 using ZuviLibrary.UI;

@@ -1,6 +1,5 @@
 using Runetap.Engine.Graphics;
 using Runetap.Game.Art;
-using Runetap.Game.Composition;
 using ZuviLibrary.Localization;
 
 namespace Runetap.Game.UI.Common;
