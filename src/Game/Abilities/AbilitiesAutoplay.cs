@@ -1,3 +1,4 @@
+using Runetap.Game.Relics;
 using System.Globalization;
 using Runetap.Engine.Nodes;
 using Runetap.Engine.Timing;

@@ -1,3 +1,4 @@
+using Runetap.Game.Relics;
 using System.Numerics;
 using System.Text;
 using Runetap.Engine.Hosting;

@@ -1,6 +1,7 @@
 using Runetap.Engine.Nodes;
 using Runetap.Engine.Timing;
 using Runetap.Game.Abilities;
+using Runetap.Game.Relics;
 using Runetap.Model.GameInfo;
 using Runetap.Model.PrimitiveTypes;
 

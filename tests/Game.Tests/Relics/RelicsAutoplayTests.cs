@@ -1,5 +1,6 @@
 using Runetap.Game.Autoplay;
 using Runetap.Game.Composition;
+using Runetap.Game.Relics;
 
 namespace Runetap.Game.Tests.Relics;
 

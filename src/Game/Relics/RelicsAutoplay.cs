@@ -1,13 +1,13 @@
+using Runetap.Game.Autoplay;
 using System.Globalization;
 using Runetap.Engine.Nodes;
 using Runetap.Engine.Timing;
 using Runetap.Game.Abilities;
-using Runetap.Game.Relics;
 using Runetap.Game.Runes;
 using Runetap.Model.Data.Enums;
 using Runetap.Model.GameInfo;
 
-namespace Runetap.Game.Autoplay;
+namespace Runetap.Game.Relics;
 
 /// <summary>
 /// The built-in player's part on the relic and rune screens: it spends chaos orbs on whatever is cheapest of opening
