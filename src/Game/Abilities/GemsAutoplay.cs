@@ -1,11 +1,11 @@
 using Runetap.Engine.Nodes;
 using Runetap.Engine.Timing;
-using Runetap.Game.Abilities;
+using Runetap.Game.Autoplay;
 using Runetap.Game.Relics;
 using Runetap.Model.GameInfo;
 using Runetap.Model.PrimitiveTypes;
 
-namespace Runetap.Game.Autoplay;
+namespace Runetap.Game.Abilities;
 
 /// <summary>
 /// The built-in player's gem spending. Gems come slowly, so it keeps them for what pays most: once runestones are
