@@ -26,6 +26,7 @@ public sealed class GameSounds
             Effect(GameSoundTypes.SpellCast, "spell-cast", EffectSounds.SpellCast),
             Effect(GameSoundTypes.WindowOpen, "window-open", EffectSounds.WindowOpen),
             Effect(GameSoundTypes.WindowClose, "window-close", EffectSounds.WindowClose),
+            Effect(GameSoundTypes.Achievement, "achievement", EffectSounds.Achievement),
         ];
     }
 
