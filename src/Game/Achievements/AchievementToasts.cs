@@ -1,10 +1,8 @@
 using System.Globalization;
 using Runetap.Engine.Nodes;
 using Runetap.Game.Art.Icons;
-using Runetap.Game.Sound;
 using Runetap.Game.UI.Common;
 using Runetap.Model.GameInfo;
-using ZuviLibrary.Audio;
 using ZuviLibrary.UI;
 
 namespace Runetap.Game.Achievements;
@@ -18,23 +16,21 @@ public sealed class AchievementToasts : Component
 {
     private AchievementNotices _notices = null!;
     private ScreenResources _resources = null!;
-    private Audio _audio = null!;
     private Action _showNext = null!;
     private bool _listening;
 
     public required AchievementToast Toast { get; init; }
     public required Window Page { get; init; }
 
-    /// <summary>Raised as each toast starts, with what it tells.</summary>
+    /// <summary>Raised as each toast starts, with what it tells (the sound cues chime on it).</summary>
     public event Action<AchievementNotice>? Shown;
 
     public int Waiting => _notices.Count;
 
-    public void Construct(AchievementBook book, ScreenResources resources, Audio audio)
+    public void Construct(AchievementBook book, ScreenResources resources)
     {
         _notices = new AchievementNotices(book);
         _resources = resources;
-        _audio = audio;
         _showNext = ShowNext;
     }
 
@@ -84,7 +80,6 @@ public sealed class AchievementToasts : Component
             UiKit.SetPicture(Toast.Picture, _resources.Sprite(AchievementIcons.Summary));
         }
         Toast.Show(_showNext);
-        _audio.PlaySound(GameSoundTypes.Achievement);
         Shown?.Invoke(notice);
     }
 }

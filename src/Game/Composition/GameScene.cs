@@ -283,6 +283,7 @@ public sealed class GameScene(GameInfoHolder state, GamePictures pictures, GameF
 
         // Achievements: the page, its toasts, the V key and the field's feats, after every other node.
         var achievements = Achievements = Runetap.Game.Achievements.AchievementsBuilder.Build(Root, main, gameInfo.Achievements, resources);
+        services.RegisterInstance(achievements.Toasts);
 
         // The built-in player, last, made from the views; each part joins the node of the feature it plays.
         if (launch.Autoplay is not null)
