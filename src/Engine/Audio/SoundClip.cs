@@ -11,7 +11,7 @@ namespace Runetap.Engine.Audio;
 public sealed unsafe class SoundClip : IDisposable
 {
     public const int Voices = 4;
-    private readonly Func<float[]>? _render;
+    private readonly Func<short[]>? _render;
     private readonly Lock _rendering = new();
     private short[]? _pcm;
     private Sound[]? _voices;
@@ -29,6 +29,21 @@ public sealed unsafe class SoundClip : IDisposable
     public SoundClip(string name, Func<float[]> render, int sampleRate)
     {
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(sampleRate);
+        Name = name;
+        SampleRate = sampleRate;
+        _render = () => ToPcm(render());
+    }
+
+    /// <summary>
+    /// A clip whose 16-bit samples are made by <paramref name="render"/> itself when <see cref="Render"/> is first
+    /// called (a long clip, made without a float copy of all its samples).
+    /// </summary>
+    public static SoundClip FromPcm(string name, Func<short[]> render, int sampleRate) => new(name, render, sampleRate);
+
+    private SoundClip(string name, Func<short[]> render, int sampleRate)
+    {
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(sampleRate);
+        ArgumentNullException.ThrowIfNull(render);
         Name = name;
         SampleRate = sampleRate;
         _render = render;
@@ -55,7 +70,8 @@ public sealed unsafe class SoundClip : IDisposable
         lock (_rendering)
         {
             if (IsReady) return;
-            Volatile.Write(ref _pcm, ToPcm(_render()));
+            var pcm = _render();
+            Volatile.Write(ref _pcm, pcm.Length > 0 ? pcm : new short[1]);
         }
     }
 

@@ -67,6 +67,35 @@ public sealed class SynthesisedSoundTests
             Assert.True(Rms(samples.AsSpan(s * length, length)) > 0.05f, $"section {s} is nearly silent");
     }
 
+    // The game makes the music window by window straight into 16 bits; it must be the whole-buffer track's samples,
+    // which are also the samples earlier versions of the game played (their hash).
+    [Fact]
+    public void The_music_made_in_windows_is_the_whole_track_in_16_bits()
+    {
+        var whole = Music.Value;
+        var windowed = MusicTrack.RenderPcm();
+
+        Assert.Equal(whole.Length, windowed.Length);
+        int largest = 0;
+        for (int i = 0; i < whole.Length; i++)
+            largest = Math.Max(largest, Math.Abs((short)(Math.Clamp(whole[i], -1f, 1f) * short.MaxValue) - windowed[i]));
+        Assert.True(largest <= 1, $"samples differ by up to {largest} steps");
+        var bytes = System.Runtime.InteropServices.MemoryMarshal.AsBytes(windowed.AsSpan());
+        Assert.Equal("2894dd0d0b66b59d512e8a553541483210eb16ca59993d26da808343a38ade64",
+            Convert.ToHexStringLower(System.Security.Cryptography.SHA256.HashData(bytes)));
+    }
+
+    [Fact]
+    public void The_music_clip_is_made_from_16_bit_samples_of_the_whole_loop()
+    {
+        var sounds = new GameSounds();
+
+        sounds.Music.Render();
+
+        Assert.Equal(MusicTrack.Length, sounds.Music.Samples.Length);
+        Assert.InRange(sounds.Music.Duration, MusicTrack.Seconds - 0.01f, MusicTrack.Seconds + 0.01f);
+    }
+
     [Fact]
     public void Every_kind_of_effect_the_game_plays_has_a_clip_that_can_be_made()
     {
