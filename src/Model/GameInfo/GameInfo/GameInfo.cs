@@ -106,10 +106,13 @@ public sealed class GameInfo
         LoadData(_gameInfoLoader.Load(_saveLoad));
     }
 
-    /// <summary>Writes the current state through the save store.</summary>
+    /// <summary>
+    /// Writes the current state through the save store. The record shares the parts of the statistics that no
+    /// longer change, so the frame that saves does not copy a late game's history.
+    /// </summary>
     public void Save()
     {
-        var record = GetData();
+        var record = GetData(Statistics.GetSharedData());
         record.Session.IsCurrentSession = false;
         SaveLoad.Save(record);
     }
@@ -118,7 +121,9 @@ public sealed class GameInfo
     public void FlushSaves() => _saveLoad?.Flush();
 
     /// <summary>The current state as a saved-game record; the top-level daily offer keeps its defaults.</summary>
-    public SavedData GetData() => new()
+    public SavedData GetData() => GetData(Statistics.GetData());
+
+    private SavedData GetData(StatisticsSavedData statistics) => new()
     {
         SystemData = SystemData.GetData(),
         Session = Session.GetData(),
@@ -139,7 +144,7 @@ public sealed class GameInfo
         FreeCalendar = FreeCalendar.GetData(),
         FreeDailyChest = FreeDailyChest.GetData(),
         PromoOffers = PromoOffers.GetData(),
-        Statistics = Statistics.GetData(),
+        Statistics = statistics,
     };
 
     /// <summary>

@@ -17,12 +17,14 @@ public sealed class QueuedSavedGame : ISaveLoadSavedGame
     private readonly Lock _disk = new();
     private SavedData? _pending;
     private bool _draining;
+    private readonly Action _drain;
     private Task _worker = Task.CompletedTask;
 
     public QueuedSavedGame(ISaveLoadSavedGame inner, IGameLog log)
     {
         _inner = inner;
         _log = log;
+        _drain = Drain; // made once: a save should cost the game's thread as little as it can
     }
 
     public string? PlayerNotice => _inner.PlayerNotice;
@@ -52,7 +54,7 @@ public sealed class QueuedSavedGame : ISaveLoadSavedGame
             if (_draining)
                 return;
             _draining = true;
-            _worker = Task.Run(Drain);
+            _worker = Task.Run(_drain);
         }
     }
 
