@@ -123,7 +123,11 @@ public sealed class GameInfo
     /// <summary>The current state as a saved-game record; the top-level daily offer keeps its defaults.</summary>
     public SavedData GetData() => GetData(Statistics.GetData());
 
-    private SavedData GetData(StatisticsSavedData statistics) => new()
+    // Every section is set below: the record is made from a blank one by copying, which skips the twenty default
+    // sections a new record would make only to drop them.
+    private static readonly SavedData Blank = new();
+
+    private SavedData GetData(StatisticsSavedData statistics) => Blank with
     {
         SystemData = SystemData.GetData(),
         Session = Session.GetData(),
@@ -144,6 +148,7 @@ public sealed class GameInfo
         FreeCalendar = FreeCalendar.GetData(),
         FreeDailyChest = FreeDailyChest.GetData(),
         PromoOffers = PromoOffers.GetData(),
+        DailyOffer = new(),
         Statistics = statistics,
     };
 

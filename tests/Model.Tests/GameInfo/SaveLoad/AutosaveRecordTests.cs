@@ -100,4 +100,27 @@ public sealed class AutosaveRecordTests
         Assert.True(shared <= 1024, $"the autosave's statistics took {shared} bytes");
         Assert.True(copied > 20 * shared, $"a full copy took only {copied} bytes against {shared}");
     }
+
+    // What the game's thread pays for an autosave of a late game: the record and the hand-over, no history copied.
+    [Fact]
+    public void A_steady_autosave_through_the_save_worker_costs_the_game_thread_at_most_8_KB()
+    {
+        var file = File.ReadAllBytes(Path.Combine(AppContext.BaseDirectory, "Fixtures", "LateGame1440.zuvi"));
+        var record = new SavedGameCodec(new AesEncryption(SaveCipherSettings.Default), new StartingSavedData(_clock)).Decode(file, out _)!;
+        var game = new State(new GameInfoLoader(new NoConfigs(), _clock),
+            () => new QueuedSavedGame(new KeepingStore(record), Logging.NullGameLog.Instance));
+        game.Init();
+        for (var i = 0; i < 3; i++)
+        {
+            game.Save();
+            game.FlushSaves();
+        }
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        game.Save();
+        var spent = GC.GetAllocatedBytesForCurrentThread() - before;
+        game.FlushSaves();
+
+        Assert.True(spent <= 8 * 1024, $"an autosave took {spent} bytes on the game's thread");
+    }
 }
