@@ -1,3 +1,4 @@
+using Runetap.Engine.Audio;
 using Runetap.Model.Common;
 
 namespace Runetap.Game.Sound;
@@ -74,13 +75,21 @@ public static class MusicTrack
         return Synth.Finish(mix, Peak, fadeEnds: false);
     }
 
-    /// <summary>
-    /// The loop straight as 16-bit samples, a window at a time, so only one window of floats exists: the same
-    /// samples as <see cref="Render"/> turned to 16 bits. The score is played into every window (notes outside it
-    /// only draw their random numbers), softened with the filter's state carried from window to window, first to
-    /// find the loudest sample and then to write.
-    /// </summary>
+    /// <summary>The whole loop as 16-bit samples: the same samples as <see cref="Render"/> turned to 16 bits.</summary>
     public static short[] RenderPcm()
+    {
+        var pcm = new short[Math.Max(1, Length)];
+        Prepare().Read(0, pcm);
+        return pcm;
+    }
+
+    /// <summary>
+    /// The loop as a source the music player streams from, made a window at a time straight into 16 bits, so no
+    /// float copy of the whole track exists: the score is played into each window (notes outside it only draw
+    /// their random numbers) and softened with the filter's state carried from window to window. Preparing it
+    /// makes the loop once to find its loudest sample (about as long as making the whole track).
+    /// </summary>
+    public static IMusicSource Prepare()
     {
         int length = Length;
         var window = new float[Math.Min(WindowLength, length)];
@@ -89,8 +98,7 @@ public static class MusicTrack
         // The softening runs round the loop twice; its state when the second lap starts is the state after the
         // first. It forgets where it started within a few hundred samples, so the last window alone gives it.
         float low = 0f;
-        int tail = length - window.Length;
-        Fill(window, tail, length);
+        Fill(window, length - window.Length, length);
         foreach (float x in window) low += a * (x - low);
 
         float lapStart = low, max = 0f;
@@ -104,20 +112,46 @@ public static class MusicTrack
             }
         }
 
-        float scale = max > 0f ? Peak / max : 0f;
-        var pcm = new short[Math.Max(1, length)];
-        low = lapStart;
-        for (int offset = 0; offset < length; offset += window.Length)
-        {
-            var count = Fill(window, offset, length);
-            for (int i = 0; i < count; i++)
-            {
-                low += a * (window[i] - low);
-                pcm[offset + i] = (short)(Math.Clamp(low * scale, -1f, 1f) * short.MaxValue);
-            }
-        }
+        return new LoopSource(length, a, lapStart, max > 0f ? Peak / max : 0f);
+    }
 
-        return pcm;
+    /// <summary>Makes the loop in order, a window at a time; going round, the filter simply carries on.</summary>
+    private sealed class LoopSource(int length, float a, float lapStart, float scale) : IMusicSource
+    {
+        private float[] _window = [];
+        private float _low;
+        private int _next = -1;
+
+        public int Length => length;
+
+        public int Read(int position, Span<short> into)
+        {
+            if (position != _next)
+            {
+                if (position != 0) throw new ArgumentOutOfRangeException(nameof(position), "The loop is read in order or from its start.");
+                _low = lapStart;
+            }
+
+            int size = Math.Min(into.Length, WindowLength);
+            if (_window.Length != size) _window = new float[size];
+            for (int done = 0; done < into.Length;)
+            {
+                int count = Math.Min(Math.Min(into.Length - done, size), length - position);
+                Fill(_window, position, length);
+                for (int i = 0; i < count; i++)
+                {
+                    _low += a * (_window[i] - _low);
+                    into[done + i] = (short)(Math.Clamp(_low * scale, -1f, 1f) * short.MaxValue);
+                }
+
+                done += count;
+                position += count;
+                if (position == length) position = 0;
+            }
+
+            _next = position;
+            return position;
+        }
     }
 
     // Plays the score into the window starting at offset; returns how many of its samples belong to the loop.

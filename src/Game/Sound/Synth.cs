@@ -76,7 +76,8 @@ public static class Synth
     public static void Pluck(Mix into, float start, float seconds, float frequency, float gain, IRandomSource random, bool wrap = false, float brightness = 0.5f)
     {
         int period = Math.Max(2, (int)MathF.Round(SampleRate / frequency));
-        var line = new float[period];
+        // The delay line on the stack: the music makes hundreds of plucks for every chunk it streams.
+        Span<float> line = period <= 2048 ? stackalloc float[period] : new float[period];
         for (int i = 0; i < period; i++) line[i] = random.Range(-1f, 1f);
         // Soften the burst once so the attack is round rather than scratchy.
         for (int pass = 0; pass < 2; pass++)

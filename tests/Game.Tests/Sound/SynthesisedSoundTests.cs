@@ -85,15 +85,30 @@ public sealed class SynthesisedSoundTests
             Convert.ToHexStringLower(System.Security.Cryptography.SHA256.HashData(bytes)));
     }
 
+    // The player streams the music in chunks of 1.25 s, lap after lap: every lap is the same loop.
     [Fact]
-    public void The_music_clip_is_made_from_16_bit_samples_of_the_whole_loop()
+    public void The_streamed_music_plays_the_loop_lap_after_lap()
     {
         var sounds = new GameSounds();
-
         sounds.Music.Render();
-
-        Assert.Equal(MusicTrack.Length, sounds.Music.Samples.Length);
+        var source = Assert.IsAssignableFrom<Runetap.Engine.Audio.IMusicSource>(sounds.Music.Source);
+        var loop = MusicTrack.RenderPcm();
+        Assert.Equal(loop.Length, source.Length);
         Assert.InRange(sounds.Music.Duration, MusicTrack.Seconds - 0.01f, MusicTrack.Seconds + 0.01f);
+
+        var chunk = new short[27_562];
+        var played = new short[loop.Length * 2 + chunk.Length];
+        int position = 0;
+        for (int at = 0; at + chunk.Length <= played.Length; at += chunk.Length)
+        {
+            position = source.Read(position, chunk);
+            chunk.CopyTo(played, at);
+        }
+
+        int largest = 0;
+        for (int i = 0; i < loop.Length * 2; i++) largest = Math.Max(largest, Math.Abs(played[i] - loop[i % loop.Length]));
+        Assert.True(largest <= 1, $"a lap differs from the loop by up to {largest} steps");
+        Assert.Equal(0, source.Read(0, new short[loop.Length]));
     }
 
     [Fact]
