@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 
 namespace Runetap.Engine.Injection;
@@ -5,7 +6,7 @@ namespace Runetap.Engine.Injection;
 /// <summary>Builds a registered implementation through its single public constructor.</summary>
 internal static class ConstructorActivator
 {
-    public static object Create(Type type, ServiceRegistry registry)
+    public static object Create([DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicConstructors)] Type type, ServiceRegistry registry)
     {
         var constructors = type.GetConstructors(BindingFlags.Public | BindingFlags.Instance);
         if (constructors.Length != 1)

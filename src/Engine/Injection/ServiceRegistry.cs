@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 namespace Runetap.Engine.Injection;
 
 /// <summary>
@@ -31,7 +32,7 @@ public sealed class ServiceRegistry(ServiceRegistry? parent = null)
 
     /// <summary>Registers <typeparamref name="TImpl"/> as the single instance of <typeparamref name="TService"/>,
     /// built through its public constructor with arguments resolved from this registry.</summary>
-    public ServiceRegistry Register<TService, TImpl>() where TService : class where TImpl : class, TService =>
+    public ServiceRegistry Register<TService, [DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicConstructors)] TImpl>() where TService : class where TImpl : class, TService =>
         RegisterFactory<TService>(r => (TImpl)ConstructorActivator.Create(typeof(TImpl), r));
 
     /// <summary>Forgets this registry's own registration of <paramref name="type"/> (a test proving a root is complete,
