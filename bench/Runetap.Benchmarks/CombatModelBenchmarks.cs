@@ -8,6 +8,7 @@ using Runetap.Model.Data.Enums;
 using Runetap.Model.Enemy;
 using Runetap.Model.GameInfo;
 using Runetap.Model.Mining;
+using Runetap.Model.Logging;
 
 namespace Runetap.Benchmarks;
 
@@ -46,7 +47,7 @@ public class CombatModelBenchmarks
                 Bonuses = [new SkillBonusConfig { Id = 1, Type = BonusType.FireSkillDamage, Value = 1.1, UnlockLevel = 10 }],
             }));
         }
-        var skills = new SkillCollection(new SkillCollectionSavedData(), configs);
+        var skills = new SkillCollection(new SkillCollectionSavedData(), configs, NullGameLog.Instance);
         foreach (var skill in skills)
             skill.Upgrade(25);
         var mastery = new List<TapDamageBonusConfig>();

@@ -1,6 +1,7 @@
 using System.Numerics;
 using BenchmarkDotNet.Attributes;
 using BenchmarkDotNet.Jobs;
+using Runetap.Engine.Graphics;
 using Runetap.Engine.Hosting;
 using Runetap.Engine.Nodes;
 using Runetap.Engine.Scenes;
@@ -40,7 +41,7 @@ public class EngineFrameBenchmarks
             }
 
             var canvas = Root.AddChild("Canvas");
-            canvas.AddComponent<Canvas>();
+            canvas.AddComponent(new Canvas { DefaultFont = FontFace.Fixed() });
             canvas.AddComponent<UiEventSystem>();
             for (var i = 0; i < 100; i++)
             {

@@ -7,6 +7,7 @@ using Runetap.Model.Data.ScientificNotation;
 using Runetap.Model.GameInfo;
 using Runetap.Model.GameInfo.SaveLoad;
 using Runetap.Model.Logging;
+using Runetap.Model.Common;
 
 namespace Runetap.Benchmarks;
 
@@ -29,7 +30,7 @@ public class PrestigeBenchmarks
         var store = new FileSavedGame(_folder, "SavedGame", cipher, new StartingSavedData(TimeProvider.System), TimeProvider.System, NullGameLog.Instance);
         store.Save(LateGame());
         var configs = new ContentConfigLoader(new ContentStore(Path.Combine(AppContext.BaseDirectory, "Content")));
-        _gameInfo = new GameInfo(new GameInfoLoader(configs, TimeProvider.System), () => store);
+        _gameInfo = new GameInfo(new GameInfoLoader(configs, TimeProvider.System, new SeededRandomSource(1), NullGameLog.Instance), () => store);
         _gameInfo.Init();
         Console.WriteLine($"// skills {_gameInfo.Skills.Ordered.Count}, spells {_gameInfo.Spells.Count}");
     }

@@ -5,6 +5,7 @@ using Runetap.Model.Data;
 using Runetap.Model.GameInfo;
 using Runetap.Model.GameInfo.SaveLoad;
 using Runetap.Model.Logging;
+using Runetap.Model.Common;
 
 namespace Runetap.Benchmarks;
 
@@ -27,7 +28,7 @@ public class ProgressionFrameBenchmarks
         var store = new FileSavedGame(_folder, "SavedGame", new AesEncryption(SaveCipherSettings.Default),
             new StartingSavedData(TimeProvider.System), TimeProvider.System, NullGameLog.Instance);
         var configs = new ContentConfigLoader(new ContentStore(Path.Combine(AppContext.BaseDirectory, "Content")));
-        var gameInfo = new GameInfo(new GameInfoLoader(configs, TimeProvider.System), () => store);
+        var gameInfo = new GameInfo(new GameInfoLoader(configs, TimeProvider.System, new SeededRandomSource(1), NullGameLog.Instance), () => store);
         gameInfo.Init();
         _regeneration = new ManaRegenerationProcess(gameInfo.Mana);
         _regeneration.Enable();

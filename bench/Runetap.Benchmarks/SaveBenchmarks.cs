@@ -1,6 +1,7 @@
 using BenchmarkDotNet.Attributes;
 using Runetap.Engine.Content;
 using Runetap.Game.Startup;
+using Runetap.Model.Common;
 using Runetap.Model.Data;
 using Runetap.Model.Data.Configs;
 using Runetap.Model.Data.ScientificNotation;
@@ -49,7 +50,7 @@ public class SaveBenchmarks
             configs = new NoConfigs();
         }
 
-        _gameInfo = new GameInfo(new GameInfoLoader(configs, TimeProvider.System), () => store);
+        _gameInfo = new GameInfo(new GameInfoLoader(configs, TimeProvider.System, new SeededRandomSource(1), NullGameLog.Instance), () => store);
         _gameInfo.Init();
         _record = _gameInfo.GetData();
         _codec = new SavedGameCodec(_cipher, new StartingSavedData(TimeProvider.System));
@@ -57,7 +58,7 @@ public class SaveBenchmarks
 
         // The autosave as the game makes it: the record on this thread, the rest on the save worker, which here
         // writes nowhere so that only this thread's share is measured.
-        _queuedGameInfo = new GameInfo(new GameInfoLoader(configs, TimeProvider.System),
+        _queuedGameInfo = new GameInfo(new GameInfoLoader(configs, TimeProvider.System, new SeededRandomSource(1), NullGameLog.Instance),
             () => new QueuedSavedGame(new RecordOnlyStore(store.Load()), NullGameLog.Instance));
         _queuedGameInfo.Init();
         Console.WriteLine($"// {Record} save file: {_file.Length} bytes");

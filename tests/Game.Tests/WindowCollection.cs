@@ -1,11 +1,23 @@
 namespace Runetap.Game.Tests;
 
 /// <summary>
-/// Tests that open a real window run one at a time and never beside each other: the graphics library keeps one
-/// window per process, and two tests opening windows at once crash the test process.
+/// Tests that draw in the process's one real window (<see cref="RealWindow"/>, which holds it on a thread of its own,
+/// as the graphics library keeps one window per process): one collection, so they run one after another. It runs
+/// beside the headless tests, which never touch the display.
 /// </summary>
-[CollectionDefinition(Name, DisableParallelization = true)]
+[CollectionDefinition(Name)]
 public sealed class WindowCollection
 {
     public const string Name = "Windows";
+}
+
+/// <summary>
+/// Tests that start the game in a process of its own, whose window opens over the shared one, and tests that send
+/// the pointer and keys through the display to the shared window: they run one after another, so no new window takes
+/// a click meant for another. Beside the headless tests and the drawing ones, which take no input from the display.
+/// </summary>
+[CollectionDefinition(Name)]
+public sealed class DisplayInputCollection
+{
+    public const string Name = "Display input";
 }

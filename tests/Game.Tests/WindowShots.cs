@@ -58,9 +58,12 @@ internal static class WindowShots
     /// <summary>The fake clock every window test starts from.</summary>
     public static FakeTimeProvider NewClock() => new(new DateTimeOffset(2026, 12, 22, 12, 0, 0, TimeSpan.Zero));
 
-    /// <summary>A host over the shared window at 60 frames a second without v-sync.</summary>
+    /// <summary>
+    /// A host over the shared window drawing as fast as it can, without v-sync: the tests move their own clock and
+    /// play set-up frames undrawn, so a drawn frame need not wait for its sixtieth of a second.
+    /// </summary>
     public static GameHost NewHost(IHostBackend backend, TimeProvider time, string? screenshot = null) =>
-        new(backend, new HostOptions { ScreenshotPath = screenshot, VSync = false, TargetFrameRate = 60 }, time);
+        new(backend, new HostOptions { ScreenshotPath = screenshot, VSync = false, TargetFrameRate = 0 }, time);
 
     /// <summary>Frames of 1/60 s, the clock moved before each.</summary>
     public static void Step(GameHost host, FakeTimeProvider time, int frames)

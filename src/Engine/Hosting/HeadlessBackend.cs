@@ -84,7 +84,7 @@ public sealed class HeadlessBackend(IRenderer? renderer = null) : IHostBackend
         }
         else if (scene is not null)
         {
-            LayoutGroupSet.Of(scene).UpdateBeforeDraw(scene.Clock.Frame);
+            scene.LayoutGroups.UpdateBeforeDraw(scene.Clock.Frame);
         }
 
         FramesRendered++;

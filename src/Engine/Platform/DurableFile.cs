@@ -11,9 +11,15 @@ namespace Runetap.Engine.Platform;
 /// </summary>
 public static partial class DurableFile
 {
-    /// <summary>Writes <paramref name="path"/> whole through "{path}.tmp"; false with the reason when it cannot.</summary>
+    /// <summary>
+    /// Writes <paramref name="path"/> whole through "{path}.tmp"; false with the reason when it cannot. A target that
+    /// already exists and is not a regular file (a device such as /dev/stdout, a pipe) cannot be moved onto: it is
+    /// written directly, as the player asked.
+    /// </summary>
     public static bool TryReplace(string path, Action<Stream> write, out string reason)
     {
+        if (IsExistingNonRegularFile(path))
+            return TryWriteDirectly(path, write, out reason);
         var temp = path + ".tmp";
         try
         {
@@ -40,6 +46,64 @@ public static partial class DurableFile
     {
         var copy = content.ToArray();
         return TryReplace(path, stream => stream.Write(copy), out reason);
+    }
+
+    private static bool TryWriteDirectly(string path, Action<Stream> write, out string reason)
+    {
+        try
+        {
+            using (var stream = new FileStream(path, FileMode.Open, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0))
+            {
+                write(stream);
+                stream.Flush();
+            }
+            reason = string.Empty;
+            return true;
+        }
+        catch (Exception e) when (IsFileFault(e))
+        {
+            reason = e.Message.TrimEnd('.');
+            return false;
+        }
+    }
+
+    // Follows links, so /dev/stdout counts by what it names (a terminal, a pipe, or a file the shell opened, which
+    // must be written in place too: a move would leave the shell's file as it was). A folder is moved aside as before.
+    private static bool IsExistingNonRegularFile(string path)
+    {
+        if (path.StartsWith("/dev/", StringComparison.Ordinal) || path.StartsWith("/proc/", StringComparison.Ordinal))
+            return File.Exists(path);
+        return FileType(path) is { } type && type != RegularFileType && type != DirectoryType;
+    }
+
+    private const int FileTypeMask = 0xF000;
+    private const int RegularFileType = 0x8000;
+    private const int DirectoryType = 0x4000;
+
+    // The type bits of stat's st_mode, where the layout of the structure is known; null when the path does not exist
+    // or the system cannot tell, and the file is then written as a regular one.
+    private static int? FileType(string path)
+    {
+        int? modeOffset = OperatingSystem.IsLinux() ? RuntimeInformation.ProcessArchitecture switch
+        {
+            Architecture.X64 => 24,
+            Architecture.Arm64 => 16,
+            _ => null,
+        } : OperatingSystem.IsMacOS() ? 4 : null;
+        if (modeOffset is not { } offset)
+            return null;
+        Span<byte> buffer = stackalloc byte[512];
+        try
+        {
+            if (stat(path, ref MemoryMarshal.GetReference(buffer)) != 0)
+                return null;
+        }
+        catch (EntryPointNotFoundException)
+        {
+            return null;
+        }
+        int mode = OperatingSystem.IsMacOS() ? BitConverter.ToUInt16(buffer[offset..]) : BitConverter.ToInt32(buffer[offset..]);
+        return mode & FileTypeMask;
     }
 
     /// <summary>Faults of the disk or the folder, as opposed to faults of the program.</summary>
@@ -115,4 +179,7 @@ public static partial class DurableFile
 
     [LibraryImport("libc", EntryPoint = "open", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
     private static partial int open(string path, int flags, int mode);
+
+    [LibraryImport("libc", EntryPoint = "stat", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int stat(string path, ref byte buffer);
 }

@@ -3,6 +3,7 @@ using Runetap.Engine.Injection;
 using Runetap.Engine.Nodes;
 using Runetap.Engine.Timing;
 using Runetap.Engine.Tweens;
+using Runetap.Engine.Ui;
 
 namespace Runetap.Engine.Scenes;
 
@@ -12,7 +13,7 @@ namespace Runetap.Engine.Scenes;
 /// Install → Build → inject every component → OnEnable on every active one → Start on every enabled one.
 /// Each frame: Start for newly enabled components → Update (by update order) → waits → tweens → end-of-frame
 /// destruction. Closing: OnDisable on every enabled component, then OnDestroy on every component.
-/// The scene owns its waits, tweens and camera; they all end with it.
+/// The scene owns its waits, tweens, camera, canvases and layout groups; they all end with it.
 /// </summary>
 public abstract class Scene
 {
@@ -20,6 +21,8 @@ public abstract class Scene
     private ServiceRegistry? _services;
     private Waits? _waits;
     private TweenRunner? _tweens;
+    private CanvasSet? _canvases;
+    private LayoutGroupSet? _layoutGroups;
 
     protected Scene()
     {
@@ -38,6 +41,12 @@ public abstract class Scene
     public FrameClock Clock => _context?.Clock ?? throw NotOpened();
     public Waits Waits => _waits ?? throw NotOpened();
     public TweenRunner Tweens => _tweens ?? throw NotOpened();
+
+    /// <summary>The enabled canvases, for the event system.</summary>
+    public CanvasSet Canvases => _canvases ?? throw NotOpened();
+
+    /// <summary>The enabled layout groups, run before the canvases draw.</summary>
+    public LayoutGroupSet LayoutGroups => _layoutGroups ?? throw NotOpened();
 
     internal SceneLifecycle Lifecycle { get; }
 
@@ -58,7 +67,10 @@ public abstract class Scene
         _services = new ServiceRegistry(context.Services);
         _waits = new Waits(context.Clock);
         _tweens = new TweenRunner(context.Clock);
-        _services.RegisterInstance(this).RegisterInstance(Camera).RegisterInstance(Waits).RegisterInstance(Tweens);
+        _canvases = new CanvasSet();
+        _layoutGroups = new LayoutGroupSet();
+        _services.RegisterInstance(this).RegisterInstance(Camera).RegisterInstance(Waits).RegisterInstance(Tweens)
+            .RegisterInstance(Canvases).RegisterInstance(LayoutGroups);
         Lifecycle.Bind(context.Injector, context.ComponentTypes);
         Install(_services);
         context.OnSceneInstalled(this, _services);

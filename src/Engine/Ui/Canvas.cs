@@ -18,14 +18,14 @@ public sealed class Canvas : Component, IDrawable
     public int SortOrder { get; set; }
 
     /// <summary>Font of every text below that sets none.</summary>
-    public FontFace? DefaultFont { get; set; }
+    public required FontFace DefaultFont { get; init; }
 
     public RectTransform RectTransform => _rect ??= Node.GetComponent<RectTransform>() ?? Node.AddComponent(new RectTransform().Stretch());
 
     protected internal override void OnEnable()
     {
         _ = RectTransform;
-        _set = CanvasSet.Of(Scene);
+        _set = Scene.Canvases;
         _set.Add(this);
     }
 
@@ -33,7 +33,7 @@ public sealed class Canvas : Component, IDrawable
 
     public void Draw(IRenderer renderer)
     {
-        LayoutGroupSet.Of(Scene).UpdateBeforeDraw(Scene.Clock.Frame);
+        Scene.LayoutGroups.UpdateBeforeDraw(Scene.Clock.Frame);
         UiTreeWalker.Draw(Node, renderer);
     }
 
@@ -41,5 +41,5 @@ public sealed class Canvas : Component, IDrawable
     public bool DrawsChildren => true;
 
     /// <summary>Applies every layout group of the scene whose inputs changed; cheap when nothing did.</summary>
-    public void UpdateLayout() => LayoutGroupSet.Of(Scene).UpdateAll();
+    public void UpdateLayout() => Scene.LayoutGroups.UpdateAll();
 }

@@ -1,8 +1,6 @@
-using Runetap.Engine.Scenes;
-
 namespace Runetap.Engine.Ui;
 
-/// <summary>The enabled canvases of one scene, for the event system; kept in the scene's registry.</summary>
+/// <summary>The enabled canvases of one scene, for the event system; owned by the scene (<see cref="Runetap.Engine.Scenes.Scene.Canvases"/>).</summary>
 public sealed class CanvasSet
 {
     private readonly List<Canvas> _canvases = [];
@@ -16,14 +14,6 @@ public sealed class CanvasSet
             if (!_sorted) Sort();
             return _canvases;
         }
-    }
-
-    public static CanvasSet Of(Scene scene)
-    {
-        if (scene.Services.TryResolve(typeof(CanvasSet)) is CanvasSet set) return set;
-        set = new CanvasSet();
-        scene.Services.RegisterInstance(set);
-        return set;
     }
 
     internal void Add(Canvas canvas)

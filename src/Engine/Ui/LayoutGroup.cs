@@ -29,7 +29,7 @@ public abstract class LayoutGroup : Component
     protected internal override void OnEnable()
     {
         _dirty = true;
-        _set = LayoutGroupSet.Of(Scene);
+        _set = Scene.LayoutGroups;
         _set.Add(this);
     }
 

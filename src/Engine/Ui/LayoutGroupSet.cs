@@ -1,11 +1,10 @@
 using Runetap.Engine.Nodes;
-using Runetap.Engine.Scenes;
 
 namespace Runetap.Engine.Ui;
 
 /// <summary>
 /// The enabled layout groups of one scene, deepest first, so a layout pass visits only the groups (not every
-/// node) and a parent sees the sizes its child groups fitted. Kept in the scene's registry.
+/// node) and a parent sees the sizes its child groups fitted. Owned by the scene (<see cref="Runetap.Engine.Scenes.Scene.LayoutGroups"/>).
 /// </summary>
 public sealed class LayoutGroupSet
 {
@@ -17,14 +16,6 @@ public sealed class LayoutGroupSet
     private long _drawnFrame = -1;
 
     public int Count => _groups.Count;
-
-    public static LayoutGroupSet Of(Scene scene)
-    {
-        if (scene.Services.TryResolve(typeof(LayoutGroupSet)) is LayoutGroupSet set) return set;
-        set = new LayoutGroupSet();
-        scene.Services.RegisterInstance(set);
-        return set;
-    }
 
     /// <summary>The pass before drawing: once per frame, however many canvases draw.</summary>
     public void UpdateBeforeDraw(long frame)

@@ -19,8 +19,8 @@ public sealed class ScrollView : Component, IDragHandler, IScrollHandler
     /// <summary>Raised with the new offset whenever the content moves.</summary>
     public event Action<Vector2>? PositionChanged;
 
-    public RectTransform Viewport { get; set; } = null!;
-    public RectTransform Content { get; set; } = null!;
+    public required RectTransform Viewport { get; init; }
+    public required RectTransform Content { get; init; }
     public bool Vertical { get; set; } = true;
     public bool Horizontal { get; set; }
     public bool Inertia { get; set; } = true;

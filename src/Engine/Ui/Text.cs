@@ -10,8 +10,6 @@ namespace Runetap.Engine.Ui;
 /// </summary>
 public sealed class Text : UiGraphic
 {
-    private static readonly FontFace FallbackFont = FontFace.Fixed();
-
     private readonly CodepointBuffer _codepoints = new();
     private readonly TextLayout _layout = new();
     private string? _text = string.Empty;
@@ -177,8 +175,8 @@ public sealed class Text : UiGraphic
         if (_font is not null) return _font;
         if (_canvasFont is not null) return _canvasFont;
         for (var n = Node; n is not null; n = n.Parent)
-            if (n.GetComponent<Canvas>() is { DefaultFont: { } font }) return _canvasFont = font;
-        return FallbackFont;
+            if (n.GetComponent<Canvas>() is { } canvas) return _canvasFont = canvas.DefaultFont;
+        throw new InvalidOperationException($"Text on {Node.Name} sets no font and is not under a canvas.");
     }
 
     private void SetLayoutValue(ref float field, float value)

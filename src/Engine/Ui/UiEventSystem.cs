@@ -31,7 +31,7 @@ public sealed class UiEventSystem : Component
 
     public void Construct(Pointer pointer) => _pointer = pointer;
 
-    protected internal override void OnEnable() => _canvases = CanvasSet.Of(Scene);
+    protected internal override void OnEnable() => _canvases = Scene.Canvases;
 
     /// <summary>Whether the pointer is over a UI element that blocks input, now.</summary>
     public bool IsPointerOverUi()

@@ -1,7 +1,6 @@
 using Runetap.Engine.Nodes;
 using Runetap.Engine.Timing;
 using Runetap.Engine.Ui;
-using Runetap.Game.UI.Abilities;
 using Runetap.Game.UI.Common;
 using Zuvi.Ads.Networks;
 using ZuviLibrary.UI;
@@ -23,12 +22,12 @@ public sealed class AdVideoPanel : Window, IAdScreen
     private int _feature;
 
     internal IReadOnlyList<HouseAdFeature> Features { get; set; } = [];
-    internal AbilityText Title { get; set; } = null!;
-    internal AbilityText Body { get; set; } = null!;
-    internal Image Picture { get; set; } = null!;
-    public Text CountdownText { get; set; } = null!;
-    public Image Progress { get; set; } = null!;
-    public Button CloseButton { get; set; } = null!;
+    public required LocalizedText Title { get; init; }
+    public required LocalizedText Body { get; init; }
+    public required Image Picture { get; init; }
+    public required Text CountdownText { get; init; }
+    public required Image Progress { get; init; }
+    public required Button CloseButton { get; init; }
 
     public bool IsPlaying => _finished is not null;
 

@@ -1,10 +1,9 @@
-using Zuvi.Ads;
 using ZuviLibrary.Ads;
 
 namespace Runetap.Game.Ads;
 
-/// <summary>The ads of the game scene: the front, its networks in order, the waiting overlay and the video panel.</summary>
-public sealed record AdsView(Advertisements Front, LoaderAds Loader, CallbackAds Callback, PlacementAds Placement, LoadingAds Overlay, AdVideoPanel Video)
+/// <summary>The ads' screens of the game scene: the waiting overlay and the video panel the house networks play in.</summary>
+public sealed record AdsView(LoadingAds Overlay, AdVideoPanel Video)
 {
     public const string WaitingName = "ad-waiting";
     public const string VideoName = "ad-video";

@@ -1,7 +1,7 @@
 using System.Globalization;
 using Runetap.Engine.Nodes;
-using Runetap.Game.UI.Gear;
-using Runetap.Game.UI.Shop;
+using Runetap.Game.Gear;
+using Runetap.Game.Shop;
 using ZuviLibrary.Analytics;
 using ZuviLibrary.Common;
 
@@ -19,8 +19,9 @@ public static class AnalyticsBuilder
     public const string OfferTakenEvent = "offer_take";
     public const string NoAdsEvent = "shop_no_ads";
 
-    public static Node Build(Node root, ShopView shop)
+    public static Node Build(Node root, ShopView shop, GearView gear)
     {
+        gear.PotionRowMade += WatchPotion;
         var node = root.AddChild(NodeName);
         node.AddComponent<AnalyticsFlushing>();
         node.AddComponent<SkillAnalytics>();
@@ -44,12 +45,9 @@ public static class AnalyticsBuilder
         return node;
     }
 
-    /// <summary>The potion row's gem button reports under "buy_potion_{id}".</summary>
-    public static PotionItem WatchPotion(PotionItem row)
-    {
+    /// <summary>The potion row's gem button reports under "buy_potion_{id}" (on the row, made when the sheet first shows its potions).</summary>
+    private static void WatchPotion(PotionItem row) =>
         row.Node.AddComponent(new BuyPotionAnalytics { PotionItem = row, BuyButton = row.BuyButton, Event = PotionEvent });
-        return row;
-    }
 
     // On a node of its own that stays active: a shop row hides itself while its purchase is being reported.
     private static void Watch(Node parent, IPurchase control, string eventName) =>

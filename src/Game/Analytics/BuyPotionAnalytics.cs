@@ -1,6 +1,6 @@
 using System.Globalization;
 using Runetap.Engine.Nodes;
-using Runetap.Game.UI.Gear;
+using Runetap.Game.Gear;
 using ZuviLibrary.Analytics;
 using ZuviLibrary.Common;
 
@@ -11,8 +11,8 @@ public sealed class BuyPotionAnalytics : Component
 {
     private AnalyticsService _analytics = null!;
 
-    public PotionItem PotionItem { get; set; } = null!;
-    public IPurchase BuyButton { get; set; } = null!;
+    public required PotionItem PotionItem { get; init; }
+    public required IPurchase BuyButton { get; init; }
     public string Event { get; set; } = "buy_potion";
 
     public void Construct(AnalyticsService analytics) => _analytics = analytics;

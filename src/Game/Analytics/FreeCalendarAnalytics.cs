@@ -11,9 +11,9 @@ public sealed class FreeCalendarAnalytics : Component
     private FreeCalendar _calendar = null!;
     private AnalyticsService _analytics = null!;
 
-    public void Construct(GameInfo gameInfo, AnalyticsService analytics)
+    public void Construct(FreeCalendar calendar, AnalyticsService analytics)
     {
-        _calendar = gameInfo.FreeCalendar;
+        _calendar = calendar;
         _analytics = analytics;
     }
 

@@ -43,7 +43,8 @@ public static class GameArt
     /// <summary>Element signs by damage type number (fire, ice, light, dark magic).</summary>
     public static readonly IReadOnlyList<string> ElementKeys = [FireSign, IceSign, LightSign, DarkSign];
 
-    private static readonly PictureSet Set = new(
+    /// <summary>The set's pictures: what paints each, its size and the largest size it is drawn at.</summary>
+    internal static readonly PictureSet Pictures = new(
     [
         new(Backdrop, BackdropPicture.Width, BackdropPicture.Height, BackdropPicture.Paint, DrawnScale: 4f), // stretched over the whole field
         new(EmberSlime, EnemyPictures.Size, EnemyPictures.Size, EnemyPictures.EmberSlime),
@@ -69,21 +70,4 @@ public static class GameArt
         new(Dot, IconPictures.Size, IconPictures.Size, IconPictures.Dot),
         new(Ring, IconPictures.Size, IconPictures.Size, IconPictures.Ring),
     ], drawnScale: 2f);
-
-    public static IEnumerable<string> Keys => Set.Keys;
-
-    /// <summary>The largest size the screens draw a picture at, in canvas units per painted pixel.</summary>
-    internal static float DrawnScale(string key) => Set.DrawnScale(key);
-
-    /// <summary>Paints the missing pictures in parallel, then registers them in a fixed order on the calling thread.</summary>
-    public static void Register(SpriteRegistry registry, bool paint = true) => Set.Register(registry, paint);
-
-    /// <summary>Paints one picture (previews and tests).</summary>
-    public static PixelCanvas Paint(string key) => Set.Paint(key);
-
-    /// <summary>Paints one picture at <paramref name="scale"/> of its size, in a buffer from <paramref name="buffers"/> (the pictures of a load).</summary>
-    internal static PixelCanvas Paint(string key, float scale, PixelBuffers? buffers) => Set.Paint(key, scale, buffers);
-
-    /// <summary>The size of a picture in canvas units, whatever it is painted at.</summary>
-    internal static (int Width, int Height) PictureSize(string key) => Set.Size(key);
 }

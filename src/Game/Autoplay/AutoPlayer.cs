@@ -1,3 +1,4 @@
+using Runetap.Game.Relics;
 using System.Numerics;
 using System.Text;
 using Runetap.Engine.Hosting;
@@ -5,9 +6,9 @@ using Runetap.Engine.Nodes;
 using Runetap.Engine.Timing;
 using Runetap.Game.Dropped;
 using Runetap.Game.Field;
-using Runetap.Game.UI.Gear;
+using Runetap.Game.Gear;
+using Runetap.Game.Skills;
 using Runetap.Game.UI.MainScreen;
-using Runetap.Game.UI.Skills;
 using Runetap.Model.Boss;
 using Runetap.Model.Currency;
 using Runetap.Model.GameInfo;
@@ -34,7 +35,7 @@ public sealed class AutoPlayer : Component
     private TapDamage? _tapDamage;
     private BossFightTimer? _bossTimer;
     private BossSummonControl? _bossControl;
-    private MainScreenView? _screen;
+    private readonly MainScreenView _screen;
     private Mana? _mana;
     private PotionCollection? _potions;
     private EquipmentCollection? _equipment;
@@ -46,7 +47,11 @@ public sealed class AutoPlayer : Component
     private double _strengthAtWithdrawal;
     private bool _finished;
 
-    public AutoPlayer(FieldView field) => _field = field;
+    public AutoPlayer(FieldView field, MainScreenView screen)
+    {
+        _field = field;
+        _screen = screen;
+    }
 
     public int BossWithdrawals { get; private set; }
 
@@ -55,19 +60,19 @@ public sealed class AutoPlayer : Component
 
     private int Minute { get => _settings!.Run.Minute; set => _settings!.Run.Minute = value; }
 
-    public void Construct(AutoplaySettings settings, GameHost host, GameLevel level, GameCurrency currency, SkillCollection skills, TapDamage tapDamage, BossFightTimer bossTimer, BossSummonControl bossControl, MainScreenView screen, Mana mana, PotionCollection potions, EquipmentCollection equipment, GameInfo gameInfo)
+    // The state's members are read once, from the state of this build (a reset loads a new scene with a new state).
+    public void Construct(AutoplaySettings settings, GameHost host, GameInfo gameInfo, BossFightTimer bossTimer, BossSummonControl bossControl)
     {
-        _potions = potions;
-        _equipment = equipment;
         _gameInfo = gameInfo;
-        _mana = mana;
-        _screen = screen;
+        _potions = gameInfo.Potions;
+        _equipment = gameInfo.Equipment;
+        _mana = gameInfo.Mana;
+        _level = gameInfo.Level;
+        _currency = gameInfo.Currency;
+        _skills = gameInfo.Skills;
+        _tapDamage = gameInfo.TapDamage;
         _settings = settings;
         _host = host;
-        _level = level;
-        _currency = currency;
-        _skills = skills;
-        _tapDamage = tapDamage;
         _bossTimer = bossTimer;
         _bossControl = bossControl;
         _output = settings.Output ?? Console.Out;
@@ -91,7 +96,7 @@ public sealed class AutoPlayer : Component
         GearAutoplay.AppendEquipmentField(line, _equipment!);
         GearAutoplay.AppendPotionsField(line, _potions!);
         RelicsAutoplay.AppendStatusFields(line, _gameInfo!, _settings.Run);
-        UI.Shop.ShopAutoplay.AppendGemsField(line, _currency.Gems.Value, _settings.Run.GemsEarned, _settings.Run.GemsSpent);
+        Shop.ShopAutoplay.AppendGemsField(line, _currency.Gems.Value, _settings.Run.GemsEarned, _settings.Run.GemsSpent);
         line.Append(" tutorial=").Append(_gameInfo!.StateTutorial.IsTutorialCompleted ? "done" : "running");
         _output.WriteLine(line);
     }
@@ -165,7 +170,7 @@ public sealed class AutoPlayer : Component
         {
             SkillItem? cheapest = null;
             // By index: a foreach over the read-only list would box its enumerator every half second.
-            IReadOnlyList<SkillItem> items = _screen!.Skills.Items;
+            IReadOnlyList<SkillItem> items = _screen.Skills.Items;
             for (int i = 0; i < items.Count; i++)
             {
                 if (items[i] is SkillItem row && row.Node.ActiveSelf && _currency!.Coins.Value >= row.Skill.Price.Value

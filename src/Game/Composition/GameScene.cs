@@ -1,20 +1,23 @@
 using Runetap.Engine.Hosting;
 using Runetap.Engine.Injection;
 using Runetap.Engine.Scenes;
+using Runetap.Engine.Ui;
+using Runetap.Game.Abilities;
 using Runetap.Game.Ads;
+using Runetap.Game.Art;
 using Runetap.Game.Autoplay;
+using Runetap.Game.Clock;
 using Runetap.Game.Enemy;
 using Runetap.Game.Field;
+using Runetap.Game.Gear;
+using Runetap.Game.Offline;
 using Runetap.Game.Progression;
-using Runetap.Game.RelicBonuses;
-using Runetap.Game.UI.Abilities;
+using Runetap.Game.Relics;
+using Runetap.Game.Runes;
+using Runetap.Game.Shop;
 using Runetap.Game.UI.Common;
-using Runetap.Game.UI.Gear;
 using Runetap.Game.UI.MainScreen;
-using Runetap.Game.UI.Relics;
-using Runetap.Game.UI.Runes;
-using Runetap.Game.UI.Shop;
-using Runetap.Game.Purchase;
+using Runetap.Game.UI.Saves;
 using Runetap.Model.Data.Configs;
 using Runetap.Model.Boss;
 using Runetap.Model.Common;
@@ -32,9 +35,10 @@ namespace Runetap.Game.Composition;
 /// <summary>
 /// Scene 1, the play field over the game state, and the composition root of its scope. <see cref="Install"/>
 /// registers every service of the scene, top to bottom: the game state's members, the field's rules, mana,
-/// prestige and runestones, the bonus routes. <see cref="Build"/> adds the nodes, then
-/// registers the node components that other components receive. A new system is one registration here; its
-/// components get what they need through their <c>Construct(...)</c>.
+/// prestige and runestones, the bonus routes. <see cref="Build"/> is the one place the features are wired: each
+/// builder builds its own feature and returns a small view of what others need, the next builders take those
+/// views, services made from a view (the ads) are made and registered here, and the built-in player comes last,
+/// made from the views. Components get their services through their <c>Construct(...)</c>.
 /// </summary>
 public sealed class GameScene(GameInfoHolder state, GamePictures pictures, GameFonts fonts, ScreenResources resources, LaunchOptions launch) : Scene
 {
@@ -55,8 +59,11 @@ public sealed class GameScene(GameInfoHolder state, GamePictures pictures, GameF
     /// <summary>The spell bar, the abilities list and its windows, once the scene is built.</summary>
     public AbilitiesView? Abilities { get; private set; }
 
-    /// <summary>The gear sheet (equipment and potions) and the offline-earnings window, once the scene is built.</summary>
+    /// <summary>The gear sheet (equipment and potions) and its logic node, once the scene is built.</summary>
     public GearView? Gear { get; private set; }
+
+    /// <summary>The offline-earnings window and its start-up prompt, once the scene is built.</summary>
+    public OfflineEarningsView? OfflineEarnings { get; private set; }
 
     /// <summary>The relic list with its opening panel and the relic effects, once the scene is built.</summary>
     public RelicsView? Relics { get; private set; }
@@ -64,8 +71,11 @@ public sealed class GameScene(GameInfoHolder state, GamePictures pictures, GameF
     /// <summary>The rune list with its obtaining card, once the scene is built.</summary>
     public RunesView? Runes { get; private set; }
 
-    /// <summary>The rewarded-ads front, its networks, the waiting overlay and the video panel, once the scene is built.</summary>
+    /// <summary>The ads' waiting overlay and video panel, once the scene is built.</summary>
     public AdsView? Ads { get; private set; }
+
+    /// <summary>The rewarded-ads front and its networks, once the scene is built.</summary>
+    public AdServices? AdServices { get; private set; }
 
     /// <summary>The shop, offer, calendar and chest windows, once the scene is built.</summary>
     public ShopView? Shop { get; private set; }
@@ -99,7 +109,11 @@ public sealed class GameScene(GameInfoHolder state, GamePictures pictures, GameF
             .RegisterInstance(gameInfo.Skills)
             .RegisterInstance(gameInfo.TapDamage)
             .RegisterInstance(gameInfo.Spells)
-            .RegisterInstance(gameInfo.StateTutorial);
+            .RegisterInstance(gameInfo.StateTutorial)
+            .RegisterInstance(gameInfo.SystemData)
+            .RegisterInstance(gameInfo.FreeCalendar)
+            .RegisterInstance(gameInfo.FreeDailyChest)
+            .RegisterInstance(gameInfo.PromoOffers);
 
         // The enemy in front of the player and what beating it pays.
         var health = new EnemyHealth();
@@ -158,21 +172,11 @@ public sealed class GameScene(GameInfoHolder state, GamePictures pictures, GameF
 
         // Every bonus of the skills, the tap mastery, the spells and the items goes to its group, once.
         var bonuses = new BonusDistributor(
-            new BonusTargets(coins, chaosOrbs, bossTimer, coinsPerTap, chaosPerTap, gameInfo.TapDamage, gameInfo.Skills.Damage, health)
-            {
-                ManaRegeneration = manaRegeneration,
-                ManaMax = manaMax,
-                Spells = gameInfo.Spells,
-            },
+            new BonusTargets(coins, chaosOrbs, bossTimer, coinsPerTap, chaosPerTap, gameInfo.TapDamage, gameInfo.Skills.Damage, health, manaRegeneration, manaMax, gameInfo.Spells),
             log);
-        _ = new SkillBonusDistributor(gameInfo.Skills, bonuses);
-        _ = new TapDamageBonusDistributor(gameInfo.TapDamage, bonuses);
-        _ = new SpellDistributor(gameInfo.Spells, bonuses);
-        _ = new PotionBonusDistributor(gameInfo.Potions, bonuses);
-        _ = new EquipmentBonusDistributor(gameInfo.Equipment, bonuses);
-        _ = new RelicBonusDistributor(gameInfo.Relics, bonuses);
-        _ = new RuneBonusDistributor(gameInfo.Runes, bonuses);
-        services.RegisterInstance(bonuses);
+        services
+            .RegisterInstance(bonuses)
+            .RegisterInstance(new BonusRoutes(bonuses, gameInfo.Skills, gameInfo.TapDamage, gameInfo.Spells, gameInfo.Potions, gameInfo.Equipment, gameInfo.Relics, gameInfo.Runes));
 
         // Statistics and the import that replaces the whole game.
         services
@@ -201,12 +205,15 @@ public sealed class GameScene(GameInfoHolder state, GamePictures pictures, GameF
     protected override void Build()
     {
         var services = Services;
+        var gameInfo = _gameInfo;
 
         Root.AddChild("SavingGame").AddComponent<SavingGame>();
         Root.AddChild("PlayClock").AddComponent<PlayClockResync>();
         Root.AddChild("Reminders").AddComponent<ZuviLibrary.Notification.NotificationDelivery>();
+        Root.AddChild("EventSystem").AddComponent<UiEventSystem>();
 
-        var field = Field = FieldBuilder.Build(this, Root, _target, fonts.Bold, pictures.Sprites, services.Resolve<IRandomSource>(), launch);
+        // The field: the enemy, taps, drops and floating numbers; its parts are services of the scene.
+        var field = Field = FieldBuilder.Build(Root, Camera, _target, fonts.Bold, pictures.Sprites, services.Resolve<IRandomSource>());
         services
             .RegisterInstance(field.EnemySelector)
             .RegisterInstance(field.EnemyCreator)
@@ -219,6 +226,7 @@ public sealed class GameScene(GameInfoHolder state, GamePictures pictures, GameF
 
         Progression = ProgressionBuilder.Build(Root);
 
+        // The main screen: the menu, its windows and the dialog layer every later feature adds to.
         var main = MainScreen = MainScreenBuilder.Build(Root, resources);
         services
             .RegisterInstance(main)
@@ -226,31 +234,32 @@ public sealed class GameScene(GameInfoHolder state, GamePictures pictures, GameF
             .RegisterInstance(main.WindowActivity)
             .RegisterInstance(main.Menu);
 
-        Abilities = AbilitiesBuilder.Build(Root, _gameInfo, resources, main, launch);
+        var abilities = Abilities = AbilitiesBuilder.Build(Root, gameInfo.Spells, gameInfo.TapDamage, gameInfo.Currency, resources, main);
 
-        // The gear screens and components.
-        Gear = GearBuilder.Build(Root, resources, main, services.Resolve<OfflineEarningsCalculator>(), launch);
+        // The gear, and the offline earnings whose prompt runs on the gear's node.
+        var gear = Gear = GearBuilder.Build(Root, resources, main);
+        var offline = OfflineEarnings = OfflineEarningsBuilder.Build(gear.Logic, main, resources, services.Resolve<OfflineEarningsCalculator>());
 
-        // Relics and runes.
-        Relics = RelicsBuilder.Build(_gameInfo, resources, main, RelicBonusesBuilder.Build(Root, _gameInfo.Relics, new RelicEffectText(field.Field.Find("Popups")!.RequireComponent<ZuviLibrary.Pooling.PoolContainer>(), resources.Localization)));
-        Runes = RunesBuilder.Build(_gameInfo, resources, main);
-        if (launch.Autoplay is not null)
-            Root.AddChild("RelicsAutoplay").AddComponent(new RelicsAutoplay(Relics, Runes, Abilities.Runestones));
+        // Relics (their effects show in the field's floating numbers) and runes.
+        var effects = RelicBonusesBuilder.Build(Root, gameInfo.Relics, new RelicEffectText(field.Popups, resources.Localization));
+        var relics = Relics = RelicsBuilder.Build(gameInfo.Relics, gameInfo.Currency.ChaosOrbs, resources, main, effects);
+        var runes = Runes = RunesBuilder.Build(gameInfo.Runes, gameInfo.Runestones.InStock, resources, main);
 
-        // Rewarded ads: the waiting overlay and the video over every window, the house networks and the front.
-        var ads = Ads = AdsBuilder.Build(main, resources, Waits, services.Resolve<IRandomSource>(), services.Resolve<MainThreadContext>(), services.Resolve<HouseAdsSettings>());
+        // Rewarded ads: the waiting overlay and the video over every window, then the networks and the front over them.
+        var ads = Ads = AdsBuilder.Build(main, resources);
+        var adServices = AdServices = Composition.AdServices.Create(ads, Waits, services.Resolve<IRandomSource>(), services.Resolve<MainThreadContext>(), services.Resolve<HouseAdsSettings>());
         services
-            .RegisterInstance<IRewardedAds>(ads.Front)
-            .RegisterInstance(ads.Front)
+            .RegisterInstance<IRewardedAds>(adServices.Front)
+            .RegisterInstance(adServices.Front)
             .RegisterInstance(ads.Overlay)
             .RegisterInstance(ads.Video);
 
-        // Offers, the calendar, the chests and the shop.
-        Shop = ShopBuilder.Build(Root, _gameInfo, services.Resolve<ShopContent>(), resources, main, launch);
-        Tutorial = Runetap.Game.Tutorial.TutorialBuilder.Build(this, main, Abilities, Relics, resources, launch);
+        // Offers, the calendar, the chests and the shop; time away is the first offer of the start-up queue.
+        var shop = Shop = ShopBuilder.Build(Root, gameInfo.PromoOffers, services.Resolve<ShopContent>(), resources, main, offline.Prompt);
+        var tutorial = Tutorial = Runetap.Game.Tutorial.TutorialBuilder.Build(Root, Camera, main, abilities, relics, resources, launch.TutorialDone);
 
         Rating.RatingBuilder.Build(Root, main, resources);
-        Analytics.AnalyticsBuilder.Build(Root, Shop);
+        Analytics.AnalyticsBuilder.Build(Root, shop, gear);
 
         SaveNoticeBanner.Build(Root, fonts.Regular);
 
@@ -258,8 +267,12 @@ public sealed class GameScene(GameInfoHolder state, GamePictures pictures, GameF
         Root.AddChild("SoundCues").AddComponent<Runetap.Game.Sound.SoundCues>();
 
         // The keyboard's shortcuts and the key hints on the menu.
-        services.RegisterInstance(Abilities.SpellBar);
+        services.RegisterInstance(abilities.SpellBar);
         Root.AddChild("Hotkeys").AddComponent<Runetap.Game.UI.Hotkeys.Hotkeys>();
         Runetap.Game.UI.Hotkeys.HotkeysBuilder.AddHints(main.Menu, resources);
+
+        // The built-in player, last, made from the views; each part joins the node of the feature it plays.
+        if (launch.Autoplay is not null)
+            AutoplayStep.Add(Root, field, main, abilities, gear, offline, relics, runes, shop, tutorial);
     }
 }

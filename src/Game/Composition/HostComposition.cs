@@ -3,7 +3,9 @@ using Runetap.Engine.Content;
 using Runetap.Engine.Hosting;
 using Runetap.Engine.Platform;
 using Runetap.Game.Analytics;
+using Runetap.Game.Art;
 using Runetap.Game.Logo;
+using Runetap.Game.Notifications;
 using Runetap.Game.Sound;
 using Runetap.Game.Startup;
 using Runetap.Game.UI.Common;
@@ -109,7 +111,7 @@ public static class HostComposition
         {
             var cipher = new AesEncryption(setup.Cipher ?? SaveCipherSettings.FromEnvironment(Environment.GetEnvironmentVariable, gameLog.Warning));
             return new GameInfo(
-                new GameInfoLoader(configs, playClock, setup.Random),
+                new GameInfoLoader(configs, playClock, setup.Random, gameLog),
                 () => new QueuedSavedGame(OpenSave(setup, cipher, host.Time, gameLog), gameLog));
         });
         services

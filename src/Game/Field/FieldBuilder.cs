@@ -3,20 +3,15 @@ using System.Numerics;
 using Runetap.Engine.Graphics;
 using Runetap.Engine.Nodes;
 using Runetap.Engine.Scenes;
-using Runetap.Engine.Ui;
-using Runetap.Game.Autoplay;
 using Runetap.Game.Boss;
-using Runetap.Game.Composition;
 using Runetap.Game.Damage;
 using Runetap.Game.Dropped;
 using Runetap.Game.Enemy;
 using Runetap.Game.Field.Displays;
 using Runetap.Game.Mining;
-using Runetap.Game.Reward;
 using Runetap.Game.Tap;
 using Runetap.Model.Common;
 using ZuviLibrary.Pooling;
-using ZuviLibrary.UI;
 
 namespace Runetap.Game.Field;
 
@@ -38,14 +33,10 @@ public static class FieldBuilder
     private const float NormalHeight = 2.0f;
     private const float BossHeight = 2.6f;
 
-    public static FieldView Build(Scene scene, Node root, TargetEnemy target, FontFace font, SpriteRegistry sprites, IRandomSource random, LaunchOptions launch)
+    public static FieldView Build(Node root, WorldCamera camera, TargetEnemy target, FontFace font, SpriteRegistry sprites, IRandomSource random)
     {
-        scene.Camera.Position = CameraPosition;
-        scene.Camera.Height = CameraHeight;
-        if (root.GetComponentInChildren<UiEventSystem>(includeInactive: true) is null)
-        {
-            root.AddChild("EventSystem").AddComponent<UiEventSystem>();
-        }
+        camera.Position = CameraPosition;
+        camera.Height = CameraHeight;
 
         Node fieldNode = root.AddChild("Field");
         fieldNode.AddChild("Backdrop").AddComponent<FieldBackdrop>();
@@ -81,16 +72,9 @@ public static class FieldBuilder
         logic.AddComponent(new TapDamageTextCreator(textPool, popupStack, new Vector2(0f, 2.0f)));
         logic.AddComponent(new CoinsCollectTextCreator(textPool, popupStack));
         logic.AddComponent(new ChaosOrbsFoundText(textPool, popupStack, tapRewards));
-        var pause = logic.AddComponent(new PauseGame());
 
         var hud = FieldHud.Build(root, sprites, font);
-        var view = new FieldView(fieldNode, selector, creator, tapOnField, attack, dealt, counter, collect, currencyDrops, lifeCycle, wave, pause, hud);
-        if (launch.Autoplay is not null)
-        {
-            logic.AddComponent(new AutoPlayer(view));
-        }
-
-        return view;
+        return new FieldView(fieldNode, logic, textPool, popupStack, selector, creator, tapOnField, attack, dealt, counter, collect, currencyDrops, lifeCycle, wave, hud);
     }
 
     private static List<PoolTemplate> EnemyTemplates(IReadOnlyList<string> keys, float height)

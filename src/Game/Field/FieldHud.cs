@@ -17,8 +17,7 @@ public static class FieldHud
     public static FieldHudView Build(Node root, SpriteRegistry sprites, FontFace font)
     {
         Node canvasNode = root.AddChild("FieldCanvas");
-        Canvas canvas = canvasNode.AddComponent<Canvas>();
-        canvas.DefaultFont = font;
+        Canvas canvas = canvasNode.AddComponent(new Canvas { DefaultFont = font });
         Node controls = canvasNode.AddChild("Controls");
 
         // Purse along the top.

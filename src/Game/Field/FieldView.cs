@@ -2,14 +2,21 @@ using Runetap.Engine.Nodes;
 using Runetap.Game.Damage;
 using Runetap.Game.Dropped;
 using Runetap.Game.Enemy;
-using Runetap.Game.Reward;
+using Runetap.Game.Common;
 using Runetap.Game.Tap;
+using ZuviLibrary.Pooling;
 
 namespace Runetap.Game.Field;
 
-/// <summary>The field's main parts, for the built-in player and for tests.</summary>
+/// <summary>
+/// The field's main parts: what the scene registers as services, the floating-text pool and stack other features
+/// show their numbers in, and the logic node the built-in player joins.
+/// </summary>
 public sealed record FieldView(
     Node Field,
+    Node Logic,
+    PoolContainer Popups,
+    FloatingTextStack PopupStack,
     EnemySelector EnemySelector,
     EnemyCreator EnemyCreator,
     TapOnField TapOnField,
@@ -20,5 +27,4 @@ public sealed record FieldView(
     CurrencyDrops CurrencyDrops,
     EnemyLifeCycle EnemyLifeCycle,
     EnemyWave EnemyWave,
-    PauseGame PauseGame,
     FieldHudView Hud);

@@ -12,11 +12,11 @@ public sealed class StatisticsCounting : Component
     private TargetEnemy _target = null!;
     private Statistics _statistics = null!;
 
-    public void Construct(TapDamageDealt dealt, TargetEnemy target, GameInfo gameInfo)
+    public void Construct(TapDamageDealt dealt, TargetEnemy target, Statistics statistics)
     {
         _dealt = dealt;
         _target = target;
-        _statistics = gameInfo.Statistics;
+        _statistics = statistics;
     }
 
     protected override void OnEnable()

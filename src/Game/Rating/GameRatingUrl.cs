@@ -9,7 +9,7 @@ public sealed class GameRatingUrl : Component
 {
     private UrlOpener _opener = null!;
 
-    public Button Button { get; set; } = null!;
+    public required Button Button { get; init; }
     public string Url { get; set; } = RatingContent.StorePage;
 
     /// <summary>The store page was opened.</summary>
@@ -34,7 +34,7 @@ public sealed class GameRating : Component
 {
     private UrlOpener _opener = null!;
 
-    public Button Button { get; set; } = null!;
+    public required Button Button { get; init; }
     public string Url { get; set; } = RatingContent.StorePage;
 
     public void Construct(UrlOpener opener) => _opener = opener;

@@ -23,21 +23,21 @@ public sealed class RateGameObserver : Component
 
     public RateGameObserver() => _watched = new((i, h) => i.Upgraded += h, (i, h) => i.Upgraded -= h, OnFirstPurchase);
 
-    public RateGameWindow Window { get; set; } = null!;
+    public required RateGameWindow Window { get; init; }
 
     /// <summary>Ids of the skills whose first purchase may bring up the prompt; scene content.</summary>
     public IReadOnlyList<int> SkillIds { get; set; } = [];
 
-    public void Construct(GameInfo gameInfo, TimeProvider time)
+    public void Construct(SkillCollection skills, SystemData system, TimeProvider time)
     {
-        _system = gameInfo.SystemData;
+        _system = system;
         _time = time;
         _lastQuery = time.GetUtcNow().AddSeconds(-StartSecondsAgo);
         if (_system.IsGameRated)
             return;
         foreach (int id in SkillIds)
         {
-            if (gameInfo.Skills.GetItem(id) is { } skill && skill.MaximumLevel.Value == 0)
+            if (skills.GetItem(id) is { } skill && skill.MaximumLevel.Value == 0)
                 _watched.Watch(skill);
         }
     }

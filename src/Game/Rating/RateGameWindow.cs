@@ -1,8 +1,8 @@
 using Runetap.Engine.Graphics;
 using Runetap.Engine.Nodes;
 using Runetap.Engine.Ui;
+using Runetap.Game.Shop;
 using Runetap.Game.UI.Common;
-using Runetap.Game.UI.Shop;
 using Runetap.Model.GameInfo;
 using Runetap.Model.Reward;
 using ZuviLibrary.UI;
@@ -24,8 +24,8 @@ public sealed class RateGameWindow : Window
     private ScreenResources _resources = null!;
     private bool _paid;
 
-    public Node RowParent { get; set; } = null!;
-    public GameRatingUrl RateButton { get; set; } = null!;
+    public required Node RowParent { get; init; }
+    public required GameRatingUrl RateButton { get; init; }
     public List<SingleOfferData> Offers { get; set; } = [];
 
     public IReadOnlyList<RewardOfferItem> Rows => _rows;
@@ -33,11 +33,11 @@ public sealed class RateGameWindow : Window
     /// <summary>Raised once the game has been rated here.</summary>
     public event Action? Rated;
 
-    public void Construct(RewardCalculator calculator, RewardAccrual accrual, GameInfo gameInfo, ScreenResources resources)
+    public void Construct(RewardCalculator calculator, RewardAccrual accrual, SystemData system, ScreenResources resources)
     {
         _calculator = calculator;
         _accrual = accrual;
-        _system = gameInfo.SystemData;
+        _system = system;
         _resources = resources;
     }
 

@@ -29,7 +29,10 @@ public static class SaveTransferCommand
             var target = Path.GetFullPath(file);
             if (!DurableFile.TryReplace(target, System.Text.Encoding.ASCII.GetBytes(Transfer(time, log).Export(record) + Environment.NewLine), out var reason))
                 throw new IOException(reason);
-            output.WriteLine(string.Create(System.Globalization.CultureInfo.InvariantCulture,
+            // The save's own line went to standard output: the confirmation goes beside it, to the error stream, so
+            // `--export /dev/stdout | …` carries the save alone.
+            var told = target is "/dev/stdout" or "/proc/self/fd/1" or "/dev/fd/1" ? error : output;
+            told.WriteLine(string.Create(System.Globalization.CultureInfo.InvariantCulture,
                 $"Exported the save (stage {Stage(record)}, coins {record.Currency.Coins.ToDouble():G6}, mana {Math.Floor(record.Mana.Value)}, saved {DateTimeOffset.FromFileTime(Math.Max(0, record.SystemData.DateSaved)):yyyy-MM-dd HH:mm:ss zzz}) to {target}."));
             return 0;
         }

@@ -23,11 +23,11 @@ public sealed class Arrow : Component
     private TweenHandle _swing;
 
     /// <summary>Where the arrow waits while hidden.</summary>
-    public Node Home { get; set; } = null!;
+    public required Node Home { get; init; }
 
-    public RectTransform Rect { get; set; } = null!;
+    public required RectTransform Rect { get; init; }
 
-    public Image Icon { get; set; } = null!;
+    public required Image Icon { get; init; }
 
     /// <summary>The arrow's pictures pointing down, left, up and right (a quarter turn clockwise each).</summary>
     public Sprite?[] Turns { get; set; } = [];

@@ -17,11 +17,11 @@ public sealed class CollectRelicTutorial : TutorialStep
     private GameCurrency _currency = null!;
     private StateTutorial _state = null!;
 
-    public Arrow Arrow { get; set; } = null!;
+    public required Arrow Arrow { get; init; }
     public ArrowData ArrowData { get; set; }
-    public Node ArrowParent { get; set; } = null!;
-    public Window RelicsWindow { get; set; } = null!;
-    public Switch CloseButton { get; set; } = null!;
+    public required Node ArrowParent { get; init; }
+    public required Window RelicsWindow { get; init; }
+    public required Switch CloseButton { get; init; }
 
     public void Construct(ClosedRelics closed, GameCurrency currency, StateTutorial state)
     {

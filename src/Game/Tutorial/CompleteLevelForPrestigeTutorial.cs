@@ -1,4 +1,4 @@
-using Runetap.Game.UI.Abilities;
+using Runetap.Game.Abilities;
 using Runetap.Model.GameInfo;
 
 namespace Runetap.Game.Tutorial;
@@ -9,7 +9,7 @@ public sealed class CompleteLevelForPrestigeTutorial : TutorialStep
     private GameLevel _level = null!;
     private StateTutorial _state = null!;
 
-    public AbilitiesWindow AbilitiesWindow { get; set; } = null!;
+    public required AbilitiesWindow AbilitiesWindow { get; init; }
 
     /// <summary>The stage the step is done past; stage 26 ends it.</summary>
     public int TargetLevel { get; set; } = 25;

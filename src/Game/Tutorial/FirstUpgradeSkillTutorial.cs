@@ -1,5 +1,5 @@
 using Runetap.Engine.Nodes;
-using Runetap.Game.UI.Skills;
+using Runetap.Game.Skills;
 using Runetap.Model.Currency;
 using Runetap.Model.GameInfo;
 using ZuviLibrary.UI;
@@ -17,10 +17,10 @@ public sealed class FirstUpgradeSkillTutorial : TutorialStep
     private Skill? _skill;
     private GameCurrency _currency = null!;
 
-    public Arrow Arrow { get; set; } = null!;
+    public required Arrow Arrow { get; init; }
     public ArrowData ArrowData { get; set; }
-    public SkillsWindow SkillsWindow { get; set; } = null!;
-    public Switch CloseButton { get; set; } = null!;
+    public required SkillsWindow SkillsWindow { get; init; }
+    public required Switch CloseButton { get; init; }
 
     public void Construct(SkillCollection skills, GameCurrency currency)
     {

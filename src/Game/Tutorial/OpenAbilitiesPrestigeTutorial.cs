@@ -6,12 +6,12 @@ namespace Runetap.Game.Tutorial;
 /// <summary>The arrow points at the abilities place until the abilities window starts opening.</summary>
 public sealed class OpenAbilitiesPrestigeTutorial : TutorialStep
 {
-    public Arrow Arrow { get; set; } = null!;
+    public required Arrow Arrow { get; init; }
     public ArrowData ArrowData { get; set; }
-    public Node ArrowParent { get; set; } = null!;
-    public Window AbilitiesWindow { get; set; } = null!;
-    public Switch AbilitiesButton { get; set; } = null!;
-    public Switch SkillsButton { get; set; } = null!;
+    public required Node ArrowParent { get; init; }
+    public required Window AbilitiesWindow { get; init; }
+    public required Switch AbilitiesButton { get; init; }
+    public required Switch SkillsButton { get; init; }
 
     protected override void Begin()
     {

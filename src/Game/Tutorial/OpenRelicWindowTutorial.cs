@@ -6,12 +6,12 @@ namespace Runetap.Game.Tutorial;
 /// <summary>The relics place appears and the arrow points at it until the relics window starts opening.</summary>
 public sealed class OpenRelicWindowTutorial : TutorialStep
 {
-    public Arrow Arrow { get; set; } = null!;
+    public required Arrow Arrow { get; init; }
     public ArrowData ArrowData { get; set; }
-    public Node ArrowParent { get; set; } = null!;
-    public Window RelicsWindow { get; set; } = null!;
-    public Switch RelicsShown { get; set; } = null!;
-    public Switch RelicsButton { get; set; } = null!;
+    public required Node ArrowParent { get; init; }
+    public required Window RelicsWindow { get; init; }
+    public required Switch RelicsShown { get; init; }
+    public required Switch RelicsButton { get; init; }
 
     /// <summary>The menu places that stay off while the first relic is opened.</summary>
     public Switch[] ButtonsOff { get; set; } = [];

@@ -6,11 +6,11 @@ namespace Runetap.Game.Tutorial;
 /// <summary>The arrow points at the skills place until the skills window starts opening.</summary>
 public sealed class OpenSkillsTutorial : TutorialStep
 {
-    public Arrow Arrow { get; set; } = null!;
+    public required Arrow Arrow { get; init; }
     public ArrowData ArrowData { get; set; }
-    public Node ArrowParent { get; set; } = null!;
-    public Window SkillsWindow { get; set; } = null!;
-    public Switch SkillsButton { get; set; } = null!;
+    public required Node ArrowParent { get; init; }
+    public required Window SkillsWindow { get; init; }
+    public required Switch SkillsButton { get; init; }
 
     protected override void Begin()
     {

@@ -1,4 +1,4 @@
-using Runetap.Game.UI.Abilities;
+using Runetap.Game.Abilities;
 using Runetap.Model.GameInfo;
 using ZuviLibrary.UI;
 
@@ -9,9 +9,9 @@ public sealed class PrestugeTutorial : SequenceTutorials
 {
     private StateTutorial _state = null!;
 
-    public AbilitiesWindow AbilitiesWindow { get; set; } = null!;
-    public Switch AbilitiesButton { get; set; } = null!;
-    public Switch SkillsButton { get; set; } = null!;
+    public required AbilitiesWindow AbilitiesWindow { get; init; }
+    public required Switch AbilitiesButton { get; init; }
+    public required Switch SkillsButton { get; init; }
 
     public void Construct(StateTutorial state) => _state = state;
 

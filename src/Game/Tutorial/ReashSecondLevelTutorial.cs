@@ -9,7 +9,7 @@ public sealed class ReashSecondLevelTutorial : TutorialStep
     private GameLevel _level = null!;
     private StateTutorial _state = null!;
 
-    public Switch SkillsShown { get; set; } = null!;
+    public required Switch SkillsShown { get; init; }
 
     public void Construct(GameLevel level, StateTutorial state)
     {

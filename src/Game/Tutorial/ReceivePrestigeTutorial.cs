@@ -1,5 +1,5 @@
 using Runetap.Engine.Nodes;
-using Runetap.Game.UI.Abilities;
+using Runetap.Game.Abilities;
 using Runetap.Model.GameInfo;
 using ZuviLibrary.UI;
 
@@ -14,11 +14,11 @@ public sealed class ReceivePrestigeTutorial : TutorialStep
     private StateTutorial _state = null!;
     private bool _hadPrestige;
 
-    public Arrow Arrow { get; set; } = null!;
+    public required Arrow Arrow { get; init; }
     public ArrowData ArrowData { get; set; }
-    public Node ArrowParent { get; set; } = null!;
-    public PrestigeWindow PrestigeWindow { get; set; } = null!;
-    public Switch CloseButtons { get; set; } = null!;
+    public required Node ArrowParent { get; init; }
+    public required PrestigeWindow PrestigeWindow { get; init; }
+    public required Switch CloseButtons { get; init; }
 
     public void Construct(StateTutorial state) => _state = state;
 

@@ -1,6 +1,6 @@
 using System.Numerics;
 using Runetap.Engine.Ui;
-using Runetap.Game.UI.Abilities;
+using Runetap.Game.Abilities;
 using ZuviLibrary.UI;
 
 namespace Runetap.Game.Tutorial;
@@ -8,11 +8,11 @@ namespace Runetap.Game.Tutorial;
 /// <summary>With the abilities held open and scrolled to the top, the arrow points at the prestige entry.</summary>
 public sealed class SelectPrestigeItemTutorial : TutorialStep
 {
-    public Arrow Arrow { get; set; } = null!;
+    public required Arrow Arrow { get; init; }
     public ArrowData ArrowData { get; set; }
-    public AbilitiesWindow AbilitiesWindow { get; set; } = null!;
+    public required AbilitiesWindow AbilitiesWindow { get; init; }
     public ScrollView? AbilitiesScroll { get; set; }
-    public Switch CloseButton { get; set; } = null!;
+    public required Switch CloseButton { get; init; }
 
     public override void OnCompleted() => CloseButton.SetState(true);
 

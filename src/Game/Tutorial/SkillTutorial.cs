@@ -9,7 +9,7 @@ public sealed class SkillTutorial : SequenceTutorials
     private SkillCollection _skills = null!;
     private StateTutorial _state = null!;
 
-    public Switch SkillsButton { get; set; } = null!;
+    public required Switch SkillsButton { get; init; }
 
     public void Construct(SkillCollection skills, StateTutorial state)
     {

@@ -9,7 +9,7 @@ public sealed class TapTutorial : TutorialStep
     private GameLevel _level = null!;
     private StateTutorial _state = null!;
 
-    public Node Cursor { get; set; } = null!;
+    public required Node Cursor { get; init; }
 
     public void Construct(GameLevel level, StateTutorial state)
     {

@@ -9,7 +9,7 @@ public sealed class TaskIconTutorial : Component
 {
     private TweenHandle _attention;
 
-    public RectTransform Icon { get; set; } = null!;
+    public required RectTransform Icon { get; init; }
 
     /// <summary>How many times the attention animation has been played (the built-in player and tests read it).</summary>
     public int Attentions { get; private set; }

@@ -12,7 +12,7 @@ public sealed class TaskTutorialPositionSwitch : Component
     private float _rememberedY;
     private bool _remembered;
 
-    public RectTransform Panel { get; set; } = null!;
+    public required RectTransform Panel { get; init; }
 
     /// <summary>Canvas units the panel moves down (the countdown bar's height and its gap).</summary>
     public float Offset { get; set; } = 84f;

@@ -12,8 +12,8 @@ public sealed class MenuPlaceSwitcher : Component
 {
     private bool _listening;
 
-    public Button Button { get; set; } = null!;
-    public Switch Shown { get; set; } = null!;
+    public required Button Button { get; init; }
+    public required Switch Shown { get; init; }
     public Switch? Usable { get; set; }
 
     protected override void OnEnable()
@@ -46,7 +46,7 @@ public sealed class MenuPlaceSwitcher : Component
 /// <summary>A button that works while its switch is on and ignores presses while it is off; it looks the same.</summary>
 public sealed class InteractableSwitcher : Switcher
 {
-    public Button Button { get; set; } = null!;
+    public required Button Button { get; init; }
 
     protected override void Apply(bool isOn) => Button.Interactable = isOn;
 }

@@ -19,8 +19,9 @@ public sealed record TutorialSwitches(
     Switch PrestigeClose,
     Switch RelicsClose);
 
-/// <summary>The first-run tutorial of one game scene (gone, destroyed, once it is completed).</summary>
+/// <summary>The first-run tutorial of one game scene, with its logic node (gone, destroyed, once it is completed).</summary>
 public sealed record TutorialView(
+    Node Logic,
     TutorialActivator Activator,
     TutorialSwitches Switches,
     RectTransform Panel,

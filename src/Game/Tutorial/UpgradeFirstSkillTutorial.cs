@@ -11,8 +11,8 @@ public sealed class UpgradeFirstSkillTutorial : TutorialStep
     private Skill? _skill;
     private StateTutorial _state = null!;
 
-    public Switch AbilitiesShown { get; set; } = null!;
-    public Switch AbilitiesButton { get; set; } = null!;
+    public required Switch AbilitiesShown { get; init; }
+    public required Switch AbilitiesButton { get; init; }
 
     public void Construct(SkillCollection skills, StateTutorial state)
     {

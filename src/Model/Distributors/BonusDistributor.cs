@@ -52,8 +52,8 @@ public sealed class BonusDistributor
             case BonusType.BossHealth: t.EnemyHealth.BoosterGroup.Add(booster); break;
             case BonusType.CoinsPerTap: t.CoinsPerTap.BoosterGroup.Add(booster); break;
             case BonusType.ChaosOrbsPerTap: t.ChaosOrbsPerTap.BoosterGroup.Add(booster); break;
-            case BonusType.ManaRegen: t.ManaRegeneration?.Bonus.Add(booster); break;
-            case BonusType.ManaMax: t.ManaMax?.Bonus.Add(booster); break;
+            case BonusType.ManaRegen: t.ManaRegeneration.Bonus.Add(booster); break;
+            case BonusType.ManaMax: t.ManaMax.Bonus.Add(booster); break;
             case BonusType.SpellCooldown: ThrowToSpells(booster, static s => s.Cooldown); break;
             case BonusType.SpellDuration: ThrowToSpells(booster, static s => s.Duration); break;
             default: break;
@@ -84,9 +84,7 @@ public sealed class BonusDistributor
     /// <summary>The same booster joins the characteristic of every spell.</summary>
     private void ThrowToSpells(IBooster booster, Func<Spell, Characteristic> characteristic)
     {
-        if (_targets.Spells is not { } spells)
-            return;
-        foreach (var spell in spells.Ordered)
+        foreach (var spell in _targets.Spells.Ordered)
             characteristic(spell).PermamentBooster.Add(booster);
     }
 

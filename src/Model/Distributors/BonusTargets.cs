@@ -6,7 +6,7 @@ using Runetap.Model.Mining;
 
 namespace Runetap.Model.Distributors;
 
-/// <summary>The values of the field that bonuses can raise.</summary>
+/// <summary>The values of the field that bonuses can raise; every spell receives the spell cooldown and duration bonuses.</summary>
 public sealed record BonusTargets(
     CoinsMining CoinsMining,
     ChaosOrbsMining ChaosOrbsMining,
@@ -15,14 +15,7 @@ public sealed record BonusTargets(
     ChaosOrbsPerTap ChaosOrbsPerTap,
     TapDamage TapDamage,
     SkillDamage SkillDamage,
-    IHealth<double> EnemyHealth)
-{
-    /// <summary>Receives the mana regeneration bonuses; none are routed while it is missing.</summary>
-    public ManaRegenerationProcess? ManaRegeneration { get; init; }
-
-    /// <summary>Receives the maximum-mana bonuses; none are routed while it is missing.</summary>
-    public ManaMaxDistributor? ManaMax { get; init; }
-
-    /// <summary>Every spell's cooldown and duration receive the spell cooldown and duration bonuses.</summary>
-    public SpellCollection? Spells { get; init; }
-}
+    IHealth<double> EnemyHealth,
+    ManaRegenerationProcess ManaRegeneration,
+    ManaMaxDistributor ManaMax,
+    SpellCollection Spells);

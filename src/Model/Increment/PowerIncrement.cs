@@ -1,3 +1,4 @@
+using Runetap.Model.Data.ScientificNotation;
 using Runetap.Model.Interfaces;
 
 namespace Runetap.Model.Increment;
@@ -32,8 +33,8 @@ public sealed class PowerIncrement : IIncrement
     {
         // A factor of exactly 1 makes the geometric formula 0/0; the series is then flat.
         if (_increase == 1)
-            return _value * count;
-        return _value * (Math.Pow(_increase, count) - 1) / (_increase - 1);
+            return FiniteNumber.Clamp(_value * count);
+        return FiniteNumber.Clamp(_value * (Math.Pow(_increase, count) - 1) / (_increase - 1));
     }
 
     public int GetCountIterationForValue(double value)
@@ -61,7 +62,12 @@ public sealed class PowerIncrement : IIncrement
 
     private void OnLevelChanged(int level)
     {
-        _value *= Math.Pow(_increase, level - Level);
+        var next = _value * Math.Pow(_increase, level - Level);
+        // Past the double's range (a doubling price near level 900) the price holds at the largest number, and the
+        // step-by-step product is lost: a level below comes from the formula again.
+        if (!double.IsFinite(next) || _value == double.MaxValue)
+            next = FiniteNumber.Clamp(_baseValue * Math.Pow(_increase, level));
+        _value = next;
         Level = level;
         ValueChanged?.Invoke(_value);
     }

@@ -17,11 +17,11 @@ namespace Runetap.Model.Reward;
 public sealed class RewardAccrual
 {
     private readonly GameCurrency _currency;
-    private readonly Mana? _mana;
-    private readonly PotionCollection? _potions;
-    private readonly OfflineEarnings? _offlineEarnings;
+    private readonly Mana _mana;
+    private readonly PotionCollection _potions;
+    private readonly OfflineEarnings _offlineEarnings;
 
-    public RewardAccrual(GameCurrency currency, Mana? mana = null, PotionCollection? potions = null, OfflineEarnings? offlineEarnings = null)
+    public RewardAccrual(GameCurrency currency, Mana mana, PotionCollection potions, OfflineEarnings offlineEarnings)
     {
         _currency = currency;
         _mana = mana;
@@ -43,15 +43,15 @@ public sealed class RewardAccrual
                     _currency.Coins.Add(coins);
                 break;
             case RewardType.ManaRegen:
-                _mana?.ManaRecovery.AddMinimum(Truncate(value));
+                _mana.ManaRecovery.AddMinimum(Truncate(value));
                 break;
             case RewardType.ManaMax:
                 // The new room is filled at once.
-                _mana?.MaxMana.AddMinimum(Truncate(value));
-                _mana?.Add(Truncate(value));
+                _mana.MaxMana.AddMinimum(Truncate(value));
+                _mana.Add(Truncate(value));
                 break;
             case RewardType.Mana:
-                _mana?.Add(Truncate(value));
+                _mana.Add(Truncate(value));
                 break;
             case >= RewardType.AutoTapPotion and <= RewardType.ChaosOrbsPotion:
                 PotionOf(type - RewardType.AutoTapPotion)?.Count.Add(Truncate(value));
@@ -60,7 +60,7 @@ public sealed class RewardAccrual
                 PotionOf(type - RewardType.AutoTapInstantPotion)?.Add(new TimeSpan(0, Truncate(value), 0));
                 break;
             case RewardType.OfflineEarningsTime:
-                _offlineEarnings?.AddTimeHourse(Truncate(value));
+                _offlineEarnings.AddTimeHourse(Truncate(value));
                 break;
             default:
                 // Artifacts and the damage boosters grant nothing.
@@ -72,7 +72,7 @@ public sealed class RewardAccrual
     private static readonly BonusType[] PotionTypes =
         [BonusType.AutoTap, BonusType.PassiveDamage, BonusType.CriticalChance, BonusType.CriticalDamage, BonusType.Coins, BonusType.ChaosOrbs];
 
-    private Potion? PotionOf(int index) => _potions?.GetItem(PotionTypes[index]);
+    private Potion? PotionOf(int index) => _potions.GetItem(PotionTypes[index]);
 
     /// <summary>Cut towards zero to a 32-bit integer; out-of-range amounts stop at the integer range, and nothing below 0 is granted.</summary>
     private static int Truncate(double value)

@@ -15,11 +15,11 @@ public sealed class AdsActivator : Component, IPurchase
     private DisabledAds _disabledAds = null!;
 
     /// <summary>On shows the watch-ad button, off the free one.</summary>
-    public Switch AdsPurchasedSwitch { get; set; } = null!;
+    public required Switch AdsPurchasedSwitch { get; init; }
 
-    public AdsButton AdsButton { get; set; } = null!;
+    public required AdsButton AdsButton { get; init; }
 
-    public FreePurchaseButton FreeButton { get; set; } = null!;
+    public required FreePurchaseButton FreeButton { get; init; }
 
     public event Action? Purchased;
 

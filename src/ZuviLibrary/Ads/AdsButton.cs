@@ -11,7 +11,7 @@ public sealed class AdsButton : Component, IPurchase
     private IRewardedAds _ads = null!;
     private Action _rewarded = null!;
 
-    public Button Button { get; set; } = null!;
+    public required Button Button { get; init; }
 
     public event Action? Purchased;
 

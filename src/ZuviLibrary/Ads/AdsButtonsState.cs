@@ -15,9 +15,9 @@ public sealed class AdsButtonsState : State, IAdsWatching
     private IRewardedAds _advertisements = null!;
     private Action _rewarded = null!;
 
-    public Button FirstButton { get; set; } = null!;
+    public required Button FirstButton { get; init; }
 
-    public Button SecondButton { get; set; } = null!;
+    public required Button SecondButton { get; init; }
 
     public event Action<bool>? Watched;
 

@@ -19,7 +19,7 @@ public sealed class AdsPotionBonus : Component
 
     public int Minutes { get; set; } = 15;
 
-    public IPurchase AdsActivator { get; set; } = null!;
+    public required IPurchase AdsActivator { get; init; }
 
     /// <summary>The countdown shown beside the button; optional.</summary>
     public Timer? Timer { get; set; }

@@ -7,7 +7,7 @@ namespace ZuviLibrary.Ads;
 /// <summary>The button ad-free players get instead of a watch-ad button: a press grants at once.</summary>
 public sealed class FreePurchaseButton : Component, IPurchase
 {
-    public Button Button { get; set; } = null!;
+    public required Button Button { get; init; }
 
     public event Action? Purchased;
 

@@ -13,10 +13,10 @@ public sealed class LoadingAds : Window, ILoadingAds
     private TweenHandle _animation;
     private Action? _closed;
 
-    public Button CloseButton { get; set; } = null!;
+    public required Button CloseButton { get; init; }
 
     /// <summary>Filled over and over while waiting.</summary>
-    public Image Spinner { get; set; } = null!;
+    public required Image Spinner { get; init; }
 
     event Action? ILoadingAds.Closed
     {

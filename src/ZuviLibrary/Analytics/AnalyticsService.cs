@@ -15,9 +15,3 @@ public interface IAnalyticsWriter
 {
     void Write(string eventName, int value);
 }
-
-/// <summary>Drops every event: for a run that keeps no event log.</summary>
-public sealed class NoAnalyticsWriter : IAnalyticsWriter
-{
-    public void Write(string eventName, int value) { }
-}

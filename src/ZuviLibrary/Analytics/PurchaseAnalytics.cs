@@ -8,7 +8,7 @@ public sealed class PurchaseAnalytics : Component
 {
     private AnalyticsService _analytics = null!;
 
-    public IPurchase Purchase { get; set; } = null!;
+    public required IPurchase Purchase { get; init; }
     public string Event { get; set; } = "";
 
     public void Construct(AnalyticsService analytics) => _analytics = analytics;

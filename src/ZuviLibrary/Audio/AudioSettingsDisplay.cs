@@ -12,8 +12,8 @@ public sealed class AudioSettingsDisplay : Component
     private Audio _audio = null!;
     private bool _listening;
 
-    public Button SwitchSoundButton { get; set; } = null!;
-    public Button SwitchMusicButton { get; set; } = null!;
+    public required Button SwitchSoundButton { get; init; }
+    public required Button SwitchMusicButton { get; init; }
 
     public event Action<bool>? OnChangeActivitySound;
     public event Action<bool>? OnChangeActivityMusic;

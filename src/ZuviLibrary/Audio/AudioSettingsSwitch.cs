@@ -8,9 +8,9 @@ public sealed class AudioSettingsSwitch : Component
 {
     private bool _listening;
 
-    public AudioSettingsDisplay AudioSettingsDisplay { get; set; } = null!;
-    public Switch SwitchSound { get; set; } = null!;
-    public Switch SwitchMusic { get; set; } = null!;
+    public required AudioSettingsDisplay AudioSettingsDisplay { get; init; }
+    public required Switch SwitchSound { get; init; }
+    public required Switch SwitchMusic { get; init; }
 
     protected override void OnEnable()
     {

@@ -16,9 +16,9 @@ public sealed class AudioSettingsTextDisplay : Component, ILocalizationItem
     private Audio _audio = null!;
     private bool _listening;
 
-    public AudioSettingsDisplay AudioSettingsDisplay { get; set; } = null!;
-    public Text TmpStatusSound { get; set; } = null!;
-    public Text TmpStatusMusic { get; set; } = null!;
+    public required AudioSettingsDisplay AudioSettingsDisplay { get; init; }
+    public required Text TmpStatusSound { get; init; }
+    public required Text TmpStatusMusic { get; init; }
 
     public void Construct(Localization.Localization localization, Audio audio)
     {

@@ -17,10 +17,10 @@ public sealed class AudioVolumeDisplay : Component
     private Audio _audio = null!;
     private bool _listening;
 
-    public Slider SoundSlider { get; set; } = null!;
-    public Slider MusicSlider { get; set; } = null!;
-    public Text SoundValue { get; set; } = null!;
-    public Text MusicValue { get; set; } = null!;
+    public required Slider SoundSlider { get; init; }
+    public required Slider MusicSlider { get; init; }
+    public required Text SoundValue { get; init; }
+    public required Text MusicValue { get; init; }
 
     public void Construct(Audio audio) => _audio = audio;
 

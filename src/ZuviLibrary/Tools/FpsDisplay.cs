@@ -9,8 +9,8 @@ public sealed class FpsDisplay : Component
 {
     private int _shown = -1;
 
-    public FpsCounter Counter { get; set; } = null!;
-    public Text Text { get; set; } = null!;
+    public required FpsCounter Counter { get; init; }
+    public required Text Text { get; init; }
 
     protected override void Update(FrameTime time)
     {

@@ -12,7 +12,7 @@ public sealed class VersionApplication : Component
     private ILocalization? _localization;
     private bool _listening;
 
-    public Text Text { get; set; } = null!;
+    public required Text Text { get; init; }
 
     /// <summary>The version to show; the application's own unless set.</summary>
     public string Version { get; set; } = ApplicationVersion.Current;

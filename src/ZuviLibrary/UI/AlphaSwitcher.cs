@@ -5,7 +5,7 @@ namespace ZuviLibrary.UI;
 /// <summary>Opacity of a graphic: full when on, half when off.</summary>
 public sealed class AlphaSwitcher : Switcher
 {
-    public UiGraphic Graphic { get; set; } = null!;
+    public required UiGraphic Graphic { get; init; }
     public float AlphaOn { get; set; } = 1f;
     public float AlphaOff { get; set; } = 0.5f;
 

@@ -7,10 +7,10 @@ public sealed class CanvasWindowSwitcher : Component
 {
     private IWindowAnimation? _listened;
 
-    public Window Window { get; set; } = null!;
+    public required Window Window { get; init; }
 
     /// <summary>The canvas (object) behind the window.</summary>
-    public Node Other { get; set; } = null!;
+    public required Node Other { get; init; }
 
     protected override void OnEnable()
     {

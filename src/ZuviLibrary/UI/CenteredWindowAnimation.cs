@@ -27,8 +27,8 @@ public sealed class CenteredWindowAnimation : WindowAnimation
         _afterClose = AfterClose;
     }
 
-    public RectTransform MainPanel { get; set; } = null!;
-    public CanvasGroup CanvasGroup { get; set; } = null!;
+    public required RectTransform MainPanel { get; init; }
+    public required CanvasGroup CanvasGroup { get; init; }
 
     /// <summary>Blocks input while the window moves.</summary>
     public Node? BlockPanel { get; set; }

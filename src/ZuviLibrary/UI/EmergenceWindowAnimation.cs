@@ -20,7 +20,7 @@ public sealed class EmergenceWindowAnimation : WindowAnimation
         _afterClose = AfterClose;
     }
 
-    public CanvasGroup CanvasGroup { get; set; } = null!;
+    public required CanvasGroup CanvasGroup { get; init; }
     public Node? BlockPanel { get; set; }
 
     public override void Open()

@@ -6,7 +6,7 @@ namespace ZuviLibrary.UI;
 /// <summary>Colour of a UI graphic by state.</summary>
 public sealed class GraphicColorSwitcher : Switcher
 {
-    public UiGraphic Graphic { get; set; } = null!;
+    public required UiGraphic Graphic { get; init; }
     public Rgba ColorOn { get; set; } = Rgba.White;
     public Rgba ColorOff { get; set; } = new(150, 150, 150);
 

@@ -10,7 +10,7 @@ public sealed class ImageFillProgressBar : ProgressBar
 
     private TweenHandle _tween;
 
-    public Image Fill { get; set; } = null!;
+    public required Image Fill { get; init; }
     public bool IsAnimation { get; set; }
 
     public override void SetValue(float value)

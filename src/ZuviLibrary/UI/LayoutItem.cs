@@ -21,7 +21,7 @@ public class LayoutItem : Component
     public event Action<LayoutItem>? Destroyed;
 
     /// <summary>The row's visible content object.</summary>
-    public Node Main { get; set; } = null!;
+    public required Node Main { get; init; }
 
     public RectTransform Rect => _rect ??= Node.RequireComponent<RectTransform>();
 

@@ -8,8 +8,8 @@ public sealed class LoadingDisplay : Component
 {
     private bool _reset;
 
-    public ProgressBar Bar { get; set; } = null!;
-    public Text Text { get; set; } = null!;
+    public required ProgressBar Bar { get; init; }
+    public required Text Text { get; init; }
 
     protected override void OnEnable()
     {

@@ -9,7 +9,7 @@ public sealed class LoadingWindow : Window
     private SceneManager _scenes = null!;
     private SceneLoadOperation? _loading;
 
-    public LoadingDisplay Display { get; set; } = null!;
+    public required LoadingDisplay Display { get; init; }
 
     public void Construct(SceneManager scenes) => _scenes = scenes;
 

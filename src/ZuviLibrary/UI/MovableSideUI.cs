@@ -10,7 +10,7 @@ public abstract class MovableSideUI : Component
 {
     private bool _measured;
 
-    public RectTransform SideUI { get; set; } = null!;
+    public required RectTransform SideUI { get; init; }
 
     /// <summary>How far it slides; 0 means its own size.</summary>
     public int Offset { get; set; }

@@ -33,10 +33,10 @@ public sealed class MultipleUpgradeButton : Component
         _onMultiplierChanged = OnMultiplierChanged;
     }
 
-    public Button Button { get; set; } = null!;
-    public Switch Switch { get; set; } = null!;
-    public Text LevelCountText { get; set; } = null!;
-    public Text PriceText { get; set; } = null!;
+    public required Button Button { get; init; }
+    public required Switch Switch { get; init; }
+    public required Text LevelCountText { get; init; }
+    public required Text PriceText { get; init; }
 
     /// <summary>Localisation key of the level-count text (one "{0}"), set while building; without one, <see cref="LevelCountFormat"/> is used.</summary>
     public string? LevelCountKey { get; set; }

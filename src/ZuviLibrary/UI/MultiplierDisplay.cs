@@ -9,8 +9,8 @@ public sealed class MultiplierDisplay : Component
 {
     private LocalizationValue? _maxText;
 
-    public Multiplier Multiplier { get; set; } = null!;
-    public Text Text { get; set; } = null!;
+    public required Multiplier Multiplier { get; init; }
+    public required Text Text { get; init; }
 
     // Kept for the display's life: it follows the language by itself, and showing the display again makes nothing.
     public void Construct(ILocalization localization) => _maxText = new LocalizationValue("max", localization);

@@ -12,7 +12,7 @@ public sealed class RectMaskProgressBar : ProgressBar
     private TweenHandle _tween;
     private float _width = float.NaN;
 
-    public RectMask RectMask { get; set; } = null!;
+    public required RectMask RectMask { get; init; }
     public bool IsAnimation { get; set; }
     public float TimeAnimation { get; set; } = 0.25f;
 

@@ -5,7 +5,7 @@ namespace ZuviLibrary.UI;
 /// <summary>Colour of a world sprite by state.</summary>
 public sealed class RendererColorSwitcher : Switcher
 {
-    public ITintable Renderer { get; set; } = null!;
+    public required ITintable Renderer { get; init; }
     public Rgba ColorOn { get; set; } = Rgba.White;
     public Rgba ColorOff { get; set; } = new(150, 150, 150);
 

@@ -12,7 +12,7 @@ public sealed class RetractableWindowAnimation : WindowAnimation
     private bool _started;
 
     /// <summary>The canvas (object) drawn only while the panel is out or moving.</summary>
-    public Node Canvas { get; set; } = null!;
+    public required Node Canvas { get; init; }
 
     public MovableSideUiAxisY MovableSideUiAxisY => _movable ??= Node.RequireComponent<MovableSideUiAxisY>();
 

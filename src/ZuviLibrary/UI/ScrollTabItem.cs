@@ -10,7 +10,7 @@ public sealed class ScrollTabItem : Component
 
     public event Action<ScrollTabItem>? Selected;
 
-    public Button Button { get; set; } = null!;
+    public required Button Button { get; init; }
 
     /// <summary>The section the tab scrolls to.</summary>
     public RectTransform? Item { get; set; }

@@ -11,10 +11,10 @@ public sealed class ScrollingTabs : Component
 
     private int _index;
 
-    public ScrollView ScrollRect { get; set; } = null!;
+    public required ScrollView ScrollRect { get; init; }
 
     /// <summary>The list's layout group; its top padding is part of the scroll target.</summary>
-    public LayoutGroup Content { get; set; } = null!;
+    public required LayoutGroup Content { get; init; }
 
     public ScrollTabItem[] Items { get; set; } = [];
 

@@ -6,7 +6,7 @@ namespace ZuviLibrary.UI;
 /// <summary>Picture of an image by state.</summary>
 public sealed class SpriteSwitcher : Switcher
 {
-    public Image Image { get; set; } = null!;
+    public required Image Image { get; init; }
     public Sprite? SpriteOn { get; set; }
     public Sprite? SpriteOff { get; set; }
 

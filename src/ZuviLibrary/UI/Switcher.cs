@@ -11,7 +11,7 @@ public abstract class Switcher : Component
     private Switch? _listened;
 
     /// <summary>The switch to follow; set while building the screen.</summary>
-    public Switch Switch { get; set; } = null!;
+    public required Switch Switch { get; init; }
 
     protected override void OnEnable()
     {

@@ -9,7 +9,7 @@ public sealed class TextSwitcher : Switcher
     private ILocalization? _localization;
     private string? _key;
 
-    public Text Text { get; set; } = null!;
+    public required Text Text { get; init; }
     public string TextOn { get; set; } = string.Empty;
     public string TextOff { get; set; } = string.Empty;
 

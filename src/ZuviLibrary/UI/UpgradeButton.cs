@@ -12,9 +12,9 @@ public sealed class UpgradeButton : Component
     private ICurrency<double>? _currency;
     private bool _listening;
 
-    public Button Button { get; set; } = null!;
-    public Switch Switch { get; set; } = null!;
-    public Text PriceText { get; set; } = null!;
+    public required Button Button { get; init; }
+    public required Switch Switch { get; init; }
+    public required Text PriceText { get; init; }
 
     public double Price { get; private set; }
 

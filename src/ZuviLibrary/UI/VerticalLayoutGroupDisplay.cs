@@ -16,8 +16,8 @@ public sealed class VerticalLayoutGroupDisplay : Component
     private bool _listening;
     private float _previousStep = -30f;
 
-    public ScrollView ScrollRect { get; set; } = null!;
-    public RectTransform Viewport { get; set; } = null!;
+    public required ScrollView ScrollRect { get; init; }
+    public required RectTransform Viewport { get; init; }
     public float DeltaStep { get; set; } = 20f;
 
     public IReadOnlyList<LayoutItem> Items => _items;

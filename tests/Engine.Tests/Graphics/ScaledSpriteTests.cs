@@ -30,7 +30,7 @@ public sealed class ScaledSpriteTests
     {
         protected override void Build()
         {
-            var canvas = Root.AddChild("Canvas").AddComponent<Canvas>();
+            var canvas = Root.AddChild("Canvas").AddComponent(new Canvas { DefaultFont = FontFace.Fixed() });
             UiFixture.AddImage(canvas.Node, "Full", new Rect(0, 0, 256, 256)).Sprite = full;
             UiFixture.AddImage(canvas.Node, "Half", new Rect(300, 0, 256, 256)).Sprite = half;
             // Half a horizontal fill draws the sprite's left half only: its source is given in the sprite's own units.

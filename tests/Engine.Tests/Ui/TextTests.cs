@@ -63,4 +63,22 @@ public sealed class TextTests
         text.Value = "12345678901234567890";   // 200 wide at size 20
         Assert.Equal(10f, text.ResolvedFontSize);
     }
+
+    [Fact]
+    public void A_text_takes_its_canvas_font_and_one_under_no_canvas_with_no_font_says_so()
+    {
+        Text loose = null!;
+        var ui = new UiFixture(f =>
+        {
+            UiFixture.AddRect(f.CanvasNode, "Label", new Rect(0, 0, 400, 100)).Node.AddComponent<Text>().Value = "Coins";
+            loose = UiFixture.AddRect(f.SceneRoot, "Loose", new Rect(0, 0, 400, 100)).Node.AddComponent<Text>();
+        });
+        using var _ = ui;
+        loose.Value = "Coins";
+
+        var error = Assert.Throws<InvalidOperationException>(() => loose.PreferredSize);
+        Assert.Contains("Loose", error.Message);
+        loose.Font = FontFace.Fixed();
+        Assert.True(loose.PreferredSize.X > 0);
+    }
 }

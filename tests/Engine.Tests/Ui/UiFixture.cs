@@ -16,8 +16,7 @@ internal sealed class UiFixture : IDisposable
         {
             fixture.Events = Root.AddChild("EventSystem").AddComponent<UiEventSystem>();
             var canvasNode = Root.AddChild("Canvas");
-            fixture.Canvas = canvasNode.AddComponent<Canvas>();
-            fixture.Canvas.DefaultFont = FontFace.Fixed();
+            fixture.Canvas = canvasNode.AddComponent(new Canvas { DefaultFont = FontFace.Fixed() });
             fixture.SceneRoot = Root;
             build(fixture);
         }

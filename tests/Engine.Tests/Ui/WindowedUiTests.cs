@@ -16,8 +16,7 @@ public sealed class WindowedUiTests
     {
         protected override void Build()
         {
-            var canvas = Root.AddChild("Canvas").AddComponent<Canvas>();
-            canvas.DefaultFont = TestFonts.Regular;
+            var canvas = Root.AddChild("Canvas").AddComponent(new Canvas { DefaultFont = TestFonts.Regular });
             var red = UiFixture.AddImage(canvas.Node, "Red", new Rect(0, 0, 200, 200));
             red.Color = new Rgba(255, 0, 0);
 

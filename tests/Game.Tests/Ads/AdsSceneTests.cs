@@ -1,6 +1,6 @@
 using Runetap.Engine.Nodes;
 using Runetap.Game.Ads;
-using Runetap.Game.UI.Gear;
+using Runetap.Game.Offline;
 using Runetap.Model.GameInfo;
 using Zuvi.Ads;
 
@@ -52,12 +52,12 @@ public sealed class AdsSceneTests
 
         f.Click("PrestigeDouble");
         f.Step(FramesPerSecond * 5);
-        Assert.True(ads.Front.IsWaiting);
+        Assert.True(f.Scene.AdServices!.Front.IsWaiting);
         f.Click("LoadingAdsClose");
         MendEveryNetwork(f);
         f.Step(FramesPerSecond * 12);
 
-        Assert.False(ads.Front.IsWaiting);
+        Assert.False(f.Scene.AdServices!.Front.IsWaiting);
         Assert.False(ads.Overlay.IsOpen);
         Assert.False(ads.Video.IsPlaying);
         Assert.Equal(0, f.GameInfo.Currency.ChaosOrbs.Value);
@@ -104,7 +104,7 @@ public sealed class AdsSceneTests
         f.Click("PrestigeDouble");
         f.Step(FramesPerSecond * 2);
         f.PressBack();
-        Assert.False(ads.Front.IsWaiting);
+        Assert.False(f.Scene.AdServices!.Front.IsWaiting);
         Assert.False(ads.Overlay.IsOpen);
         Assert.True(f.View.Prestige.IsOpen);
 
@@ -133,7 +133,7 @@ public sealed class AdsSceneTests
         f.Get<IRewardedAds>().TryLoadingRewardAds(() => rewardThread = Environment.CurrentManagedThreadId);
         f.Step(FramesPerSecond * 6);
         Assert.True(ads.Video.IsPlaying);
-        Assert.Equal(TypeLoadingAds.Ready, ads.Callback.Units!.GetTypeLoadingAds());
+        Assert.Equal(TypeLoadingAds.Ready, f.Scene.AdServices!.Callback.Units!.GetTypeLoadingAds());
         f.Step(FramesPerSecond * (ads.Video.Remaining + 1));
         var deadline = DateTime.UtcNow.AddSeconds(10);
         while (rewardThread is null && DateTime.UtcNow < deadline)
@@ -222,9 +222,9 @@ public sealed class AdsSceneTests
 
     private static OfflineEarningsWindow OpenOfflineWindow(GameSceneFixture f)
     {
-        f.Screen.Open(GearView.OfflineEarningsName);
+        f.Screen.Open(Runetap.Game.Offline.OfflineEarningsView.WindowName);
         f.Settle();
-        var window = f.Scene.Gear!.OfflineEarnings;
+        var window = f.Scene.OfflineEarnings!.Window;
         Assert.True(window.IsOpen);
         return window;
     }

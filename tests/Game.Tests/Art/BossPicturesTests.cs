@@ -24,7 +24,7 @@ public sealed class BossPicturesTests
     [Fact]
     public void Every_boss_is_its_own_picture()
     {
-        var pictures = GameArt.BossKeys.Select(key => GameArt.Paint(key).Pixels.ToArray()).ToList();
+        var pictures = GameArt.BossKeys.Select(key => GameArt.Pictures.Paint(key).Pixels.ToArray()).ToList();
         for (int i = 0; i < pictures.Count; i++)
         {
             for (int j = i + 1; j < pictures.Count; j++)
@@ -43,7 +43,7 @@ public sealed class BossPicturesTests
         sheet.Clear(new Rgba(52, 60, 86));
         for (int stage = 1; stage <= 6; stage++)
         {
-            PixelCanvas canvas = GameArt.Paint(GameArt.BossKeys[rotation.IndexFor(stage)]);
+            PixelCanvas canvas = GameArt.Pictures.Paint(GameArt.BossKeys[rotation.IndexFor(stage)]);
             for (int y = 0; y < canvas.Height; y++)
             {
                 for (int x = 0; x < canvas.Width; x++)

@@ -12,9 +12,9 @@ public sealed class GameArtTests
         var sheet = new PixelCanvas(6 * 330, 4 * 330);
         sheet.Clear(new Rgba(52, 60, 86));
         int index = 0;
-        foreach (string key in GameArt.Keys)
+        foreach (string key in GameArt.Pictures.Keys)
         {
-            PixelCanvas canvas = GameArt.Paint(key);
+            PixelCanvas canvas = GameArt.Pictures.Paint(key);
             int opaque = 0;
             for (int y = 0; y < canvas.Height; y += 2)
             {

@@ -12,8 +12,8 @@ public sealed class GearIconsTests
     public void Every_gear_picture_is_visible_clear_of_its_corners_and_unlike_every_other()
     {
         string? artefacts = Environment.GetEnvironmentVariable("RUNETAP_ARTIFACTS");
-        var keys = new List<string>(GearIcons.Keys);
-        var canvases = keys.Select(GearIcons.Paint).ToList();
+        var keys = new List<string>(GearIcons.Pictures.Keys);
+        var canvases = keys.Select(GearIcons.Pictures.Paint).ToList();
         const int cell = 110;
         var sheet = new PixelCanvas(8 * cell, (keys.Count + 7) / 8 * cell);
         sheet.Clear(new Rgba(44, 40, 70));

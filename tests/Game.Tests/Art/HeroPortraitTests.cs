@@ -13,7 +13,7 @@ public sealed class HeroPortraitTests
     private const double LikeAnEnemy = 0.75;
 
     private static readonly Lazy<(string Key, bool[] Mask)[]> Heroes = new(() =>
-        [.. UiIcons.Keys.Where(key => key.StartsWith("skill.", StringComparison.Ordinal)).Select(key => (key, Mask(UiIcons.Paint(key))))]);
+        [.. UiIcons.Pictures.Keys.Where(key => key.StartsWith("skill.", StringComparison.Ordinal)).Select(key => (key, Mask(UiIcons.Pictures.Paint(key))))]);
 
     [Fact]
     public void No_two_heroes_share_a_silhouette()
@@ -35,7 +35,7 @@ public sealed class HeroPortraitTests
     public void No_hero_has_the_outline_of_an_enemy()
     {
         // Enemy pictures are bigger; scaled to the portrait size they are compared outline to outline.
-        var enemies = GameArt.NormalEnemyKeys.Concat(GameArt.BossKeys).Select(key => (Key: key, Mask: Mask(GameArt.Paint(key)))).ToArray();
+        var enemies = GameArt.NormalEnemyKeys.Concat(GameArt.BossKeys).Select(key => (Key: key, Mask: Mask(GameArt.Pictures.Paint(key)))).ToArray();
         foreach (var hero in Heroes.Value)
         {
             foreach (var enemy in enemies)
@@ -84,7 +84,7 @@ public sealed class HeroPortraitTests
         sheet.Clear(new Rgba(44, 40, 70));
         for (int index = 0; index < keys.Count; index++)
         {
-            PixelCanvas canvas = UiIcons.Paint(keys[index]);
+            PixelCanvas canvas = UiIcons.Pictures.Paint(keys[index]);
             for (int y = 0; y < canvas.Height; y++)
             {
                 for (int x = 0; x < canvas.Width; x++)

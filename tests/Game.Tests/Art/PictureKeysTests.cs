@@ -6,7 +6,7 @@ namespace Runetap.Game.Tests.Art;
 
 public sealed partial class PictureKeysTests
 {
-    private static IEnumerable<string> AllKeys() => GameArt.Keys.Concat(UiIcons.Keys).Concat(AbilityIcons.Keys).Concat(GearIcons.Keys).Concat(RelicIcons.Keys).Concat(OfferIcons.Keys);
+    private static IEnumerable<string> AllKeys() => GameArt.Pictures.Keys.Concat(UiIcons.Pictures.Keys).Concat(AbilityIcons.Pictures.Keys).Concat(GearIcons.Pictures.Keys).Concat(RelicIcons.Pictures.Keys).Concat(OfferIcons.Pictures.Keys);
 
     [Fact]
     public void No_two_pictures_share_a_key()
@@ -19,7 +19,7 @@ public sealed partial class PictureKeysTests
     [Fact]
     public void Every_key_the_field_looks_up_is_painted()
     {
-        var painted = new HashSet<string>(GameArt.Keys);
+        var painted = new HashSet<string>(GameArt.Pictures.Keys);
         string[] lookedUp = [.. GameArt.NormalEnemyKeys, .. GameArt.BossKeys, .. GameArt.ElementKeys,
             GameArt.Coin, GameArt.ChaosOrb, GameArt.Gem, GameArt.Spark, GameArt.Dot, GameArt.Ring, GameArt.Backdrop];
         Assert.All(lookedUp, key => Assert.Contains(key, painted));

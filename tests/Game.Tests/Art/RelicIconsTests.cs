@@ -9,14 +9,14 @@ public sealed class RelicIconsTests
     public void Every_relic_and_rune_picture_is_visible_and_no_two_are_alike()
     {
         string? artefacts = Environment.GetEnvironmentVariable("RUNETAP_ARTIFACTS");
-        var keys = new List<string>(RelicIcons.Keys);
+        var keys = new List<string>(RelicIcons.Pictures.Keys);
         const int cell = 110;
         var sheet = new PixelCanvas(8 * cell, (keys.Count + 7) / 8 * cell);
         sheet.Clear(new Rgba(44, 40, 70));
         var seen = new Dictionary<string, string>();
         for (int index = 0; index < keys.Count; index++)
         {
-            PixelCanvas canvas = RelicIcons.Paint(keys[index]);
+            PixelCanvas canvas = RelicIcons.Pictures.Paint(keys[index]);
             int opaque = 0;
             var print = new System.Text.StringBuilder();
             for (int y = 0; y < canvas.Height; y++)

@@ -9,13 +9,13 @@ public sealed class UiIconsTests
     public void Every_icon_paints_a_visible_shape_and_leaves_its_corners_clear()
     {
         string? artefacts = Environment.GetEnvironmentVariable("RUNETAP_ARTIFACTS");
-        var keys = new List<string>(UiIcons.Keys);
+        var keys = new List<string>(UiIcons.Pictures.Keys);
         const int cell = 140;
         var sheet = new PixelCanvas(8 * cell, (keys.Count + 7) / 8 * cell);
         sheet.Clear(new Rgba(44, 40, 70));
         for (int index = 0; index < keys.Count; index++)
         {
-            PixelCanvas canvas = UiIcons.Paint(keys[index]);
+            PixelCanvas canvas = UiIcons.Pictures.Paint(keys[index]);
             int opaque = 0;
             for (int y = 0; y < canvas.Height; y++)
             {
@@ -41,9 +41,9 @@ public sealed class UiIconsTests
     public void Registering_twice_keeps_the_first_pictures()
     {
         using var registry = new SpriteRegistry();
-        UiIcons.Register(registry, paint: false);
+        UiIcons.Pictures.Register(registry, paint: false);
         int count = registry.Count;
-        UiIcons.Register(registry, paint: false);
+        UiIcons.Pictures.Register(registry, paint: false);
         Assert.Equal(count, registry.Count);
         Assert.True(registry.Contains("skill.eclipse_sovereign"));
     }

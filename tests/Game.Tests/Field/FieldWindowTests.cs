@@ -55,7 +55,7 @@ public sealed class FieldWindowTests
             }
         }
 
-        // A few more hits so numbers float and the bar is part-way down.
+        // A few more hits so numbers float and the bar is part-way down; only the last frames are drawn for the picture.
         for (int frame = 0; frame < 40; frame++)
         {
             if (frame % 4 == 0)
@@ -64,7 +64,7 @@ public sealed class FieldWindowTests
             }
 
             time.Advance(TimeSpan.FromSeconds(1.0 / 60.0));
-            host.Step();
+            using (frame < 38 ? RealWindow.WithoutDrawing() : null) host.Step();
         }
 
         host.Quit();

@@ -11,7 +11,7 @@ namespace Runetap.Game.Tests.Field;
 /// Clicks whose press and release reach the window together (a touchpad tap, a scripted click), sent through the
 /// X server's test extension to the real window: each one lands on the enemy.
 /// </summary>
-[Collection(WindowCollection.Name)]
+[Collection(DisplayInputCollection.Name)]
 public sealed class QuickClickWindowTests
 {
     private const int Clicks = 5;

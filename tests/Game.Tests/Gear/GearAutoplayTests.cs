@@ -18,7 +18,7 @@ public sealed class GearAutoplayTests
         for (int stage = 1; stage < 4; stage++) f.Level.MainLevel.Complete();
         int gems = f.GameInfo.Currency.Gems.Value;
 
-        var window = f.Scene.Gear!.OfflineEarnings;
+        var window = f.Scene.OfflineEarnings!.Window;
         window.Open(new OfflinePayout(20, 1000, 0));
         f.Step(5);
         Assert.True(window.IsOpen);

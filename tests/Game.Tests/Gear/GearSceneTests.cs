@@ -1,6 +1,7 @@
 using Microsoft.Extensions.Time.Testing;
 using Runetap.Engine.Hosting;
-using Runetap.Game.UI.Gear;
+using Runetap.Game.Gear;
+using Runetap.Game.Offline;
 using Runetap.Model.Data.Enums;
 using Runetap.Model.GameInfo;
 using Runetap.Model.Mining;
@@ -100,13 +101,13 @@ public sealed class GearSceneTests
             folder = first.Folder;
             for (int stage = 1; stage < 6; stage++) first.Level.MainLevel.Complete();
             first.Step();
-            Assert.False(Gear(first).OfflineEarnings.IsOpen);
+            Assert.False(first.Scene.OfflineEarnings!.Window.IsOpen);
         }
 
         // Three hours from the moment the first run was saved on quitting (a few frames after noon).
         time.Advance(TimeSpan.FromHours(3) + TimeSpan.FromSeconds(30));
         using var f = new GameSceneFixture(folder: folder, time: time);
-        var window = Gear(f).OfflineEarnings;
+        var window = f.Scene.OfflineEarnings!.Window;
         f.Settle();
         Assert.True(window.IsOpen);
         Assert.Equal("3 h", window.TimeAwayText.Value);
@@ -156,7 +157,7 @@ public sealed class GearSceneTests
             }
             backend.Focus = WindowFocus.Focused;
             first.Settle();
-            Assert.False(Gear(first).OfflineEarnings.IsOpen);
+            Assert.False(first.Scene.OfflineEarnings!.Window.IsOpen);
 
             // Quit while in the background: the minutes played there are not paid again.
             backend.Focus = away;
@@ -167,7 +168,7 @@ public sealed class GearSceneTests
 
         using var f = new GameSceneFixture(folder: folder, time: time);
         f.Settle();
-        Assert.False(Gear(f).OfflineEarnings.IsOpen);
+        Assert.False(f.Scene.OfflineEarnings!.Window.IsOpen);
     }
 
     [Fact]
@@ -175,7 +176,7 @@ public sealed class GearSceneTests
     {
         using var f = new GameSceneFixture();
         for (int stage = 1; stage < 4; stage++) f.Level.MainLevel.Complete();
-        var window = Gear(f).OfflineEarnings;
+        var window = f.Scene.OfflineEarnings!.Window;
         window.Open(new OfflinePayout(30, 1500, 0));
         f.Settle();
         double coins = f.GameInfo.Currency.Coins.Value;
@@ -196,7 +197,7 @@ public sealed class GearSceneTests
         using var f = new GameSceneFixture();
         for (int stage = 1; stage < 4; stage++) f.Level.MainLevel.Complete();
         f.GameInfo.Currency.Gems.Add(OfflineEarningsWindow.TriplingPrice);
-        var window = Gear(f).OfflineEarnings;
+        var window = f.Scene.OfflineEarnings!.Window;
         window.Open(new OfflinePayout(30, 1500, 0));
         f.Settle();
         double coins = f.GameInfo.Currency.Coins.Value;

@@ -16,7 +16,7 @@ public sealed class GearWindowTests
         WindowShots.NamedWindowsInBothLanguages("runetap-gear-window-", Windows, Prepare,
             afterShot: (_, scene, window) =>
             {
-                if (window == "offline-earnings") scene.Gear!.OfflineEarnings.Collect();
+                if (window == "offline-earnings") scene.OfflineEarnings!.Window.Collect();
             },
             closeAll: scene => scene.Gear!.Gear.Close());
 

@@ -6,7 +6,7 @@ using Runetap.Tests.Shared;
 
 namespace Runetap.Game.Tests.Logo;
 
-[Collection(WindowCollection.Name)]
+[Collection(DisplayInputCollection.Name)]
 public sealed class WindowedSaveTests
 {
     [NeedsDisplayFact]

@@ -18,6 +18,11 @@ public sealed class AbsurdSaveTests
         "mana above its cap",
         "far-future times",
         "equipment at a billion levels",
+        "a skill at a million levels",
+        "the stage at a billion",
+        "1e308 chaos orbs",
+        "NaN and infinite mantissas",
+        "negative levels",
     };
 
     private static void Spoil(string name, SavedData record)
@@ -69,6 +74,33 @@ public sealed class AbsurdSaveTests
                 foreach (var skill in record.Skills.Skills)
                     skill.Level = skill.MaximumLevel = 1_000_000;
                 break;
+            case "the stage at a billion":
+                record.Level.MainLevel.Value = record.Level.MainLevel.MaximumValue = 1_000_000_000;
+                record.Prestige.MainLevel = 1_000_000_000;
+                break;
+            case "1e308 chaos orbs":
+                record.Currency.ChaosOrbs = record.Currency.AccumulatedChaosOrbs = new ScientificNotationData(1e308);
+                record.Runestones.InStock = new ScientificNotationData(1e308);
+                record.Statistics.CoinsEarned = new ScientificNotationData(1e308);
+                break;
+            case "NaN and infinite mantissas":
+                record.Currency.Coins = new ScientificNotationData { Mantissa = double.NaN, Order = 5 };
+                record.Currency.ChaosOrbs = new ScientificNotationData { Mantissa = double.PositiveInfinity };
+                record.Runestones.InStock = new ScientificNotationData { Mantissa = double.NegativeInfinity };
+                record.Mana.Value = double.NaN;
+                record.Statistics.PlayedSeconds = double.PositiveInfinity;
+                break;
+            case "negative levels":
+                record.Level.MainLevel.Value = record.Level.MainLevel.MaximumValue = -5;
+                record.Prestige.MainLevel = int.MinValue;
+                foreach (var skill in record.Skills.Skills)
+                    skill.Level = skill.MaximumLevel = -1;
+                foreach (var spell in record.Spells.Spells)
+                    spell.Level = spell.CooldownLevel = spell.ManaLevel = -3;
+                foreach (var bonus in record.TapDamage.Bonuses)
+                    bonus.Level = -7;
+                record.Statistics.Taps = long.MinValue;
+                break;
         }
     }
 
@@ -91,7 +123,8 @@ public sealed class AbsurdSaveTests
         Spoil(name, record);
         File.WriteAllBytes(Path.Combine(folder, "SavedGame.zuvi"), new SavedGameCodec(Cipher, new StartingSavedData(TimeProvider.System)).Encode(record));
 
-        using var game = new GameSceneFixture(folder: folder, autoplay: new AutoplaySettings(TapsPerSecond: 5, Minutes: 2, Output: TextWriter.Null));
+        var status = new StringWriter();
+        using var game = new GameSceneFixture(folder: folder, autoplay: new AutoplaySettings(TapsPerSecond: 5, Minutes: 2, Output: status));
         Assert.Empty(RecordNumbers.Broken(game.GameInfo.GetData()));
         Assert.InRange(game.GameInfo.Mana.Value, 0, game.GameInfo.Mana.MaxMana.Value);
 
@@ -105,5 +138,21 @@ public sealed class AbsurdSaveTests
             Assert.True(game.GameInfo.Currency.Coins.Value < 1e300);
         Assert.True(game.GameInfo.Mana.MaxMana.Value >= 0);
         Assert.InRange(game.GameInfo.Mana.Value, 0, game.GameInfo.Mana.MaxMana.Value);
+        AssertStatusLinesSound(status.ToString());
+    }
+
+    // Every figure of the built-in player's status lines is finite, not negative and not stuck at the largest double.
+    private static void AssertStatusLinesSound(string output)
+    {
+        var lines = output.Split('\n').Where(static line => line.StartsWith("minute=", StringComparison.Ordinal) || line.StartsWith("final", StringComparison.Ordinal)).ToList();
+        Assert.NotEmpty(lines);
+        foreach (var field in lines.SelectMany(static line => line.Split(' ')).Where(static field => field.Contains('=', StringComparison.Ordinal)))
+        {
+            var text = field[(field.IndexOf('=', StringComparison.Ordinal) + 1)..];
+            if (double.TryParse(text, System.Globalization.NumberStyles.Float, System.Globalization.CultureInfo.InvariantCulture, out var value))
+                Assert.True(double.IsFinite(value) && value >= 0 && value < 1e305, $"status field {field}");
+            else
+                Assert.False(text.StartsWith('-') || text.Contains("NaN", StringComparison.Ordinal) || text.Contains("Infinity", StringComparison.Ordinal) || text.Contains('∞', StringComparison.Ordinal), $"status field {field}");
+        }
     }
 }

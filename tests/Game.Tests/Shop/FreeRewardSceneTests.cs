@@ -1,5 +1,5 @@
-using Runetap.Game.Tests.UI;
-using Runetap.Game.UI.Shop;
+using Runetap.Game.Shop;
+using Runetap.Game.Tests.Skills;
 using Zuvi.Ads;
 
 namespace Runetap.Game.Tests.Shop;
@@ -22,7 +22,7 @@ public sealed class FreeRewardSceneTests
     private static InstantAds Watching(GameSceneFixture f, AdButton button)
     {
         var ads = new InstantAds();
-        button.Construct(ads, f.GameInfo);
+        button.Construct(ads, f.GameInfo.PromoOffers);
         return ads;
     }
 

@@ -1,5 +1,5 @@
-using Runetap.Game.Tests.UI;
-using Runetap.Game.UI.Shop;
+using Runetap.Game.Shop;
+using Runetap.Game.Tests.Skills;
 using Runetap.Model.Currency;
 using Runetap.Model.Data.Enums;
 
@@ -171,7 +171,7 @@ public sealed class ShopSceneTests
         time.Advance(TimeSpan.FromHours(20));
         using var f = new GameSceneFixture(folder: folder, time: time);
         f.Settle();
-        var offline = f.Scene.Gear!.OfflineEarnings;
+        var offline = f.Scene.OfflineEarnings!.Window;
         Assert.True(offline.IsOpen);
         Assert.False(Shop(f).Offer.IsOpen);
 

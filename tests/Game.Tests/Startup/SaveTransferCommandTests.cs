@@ -140,6 +140,39 @@ public sealed class SaveTransferCommandTests : IDisposable
         Assert.Empty(Directory.GetFiles(to.Path, "SavedGame-backup-*"));
     }
 
+    /// <summary>A device or a pipe cannot take a moved-in file; the export writes into it, and the device stays one.</summary>
+    [Fact]
+    public async Task An_export_to_a_device_or_a_pipe_is_written_into_it()
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+        var from = Folder("from");
+        WriteSave(from, Game(42));
+        Assert.Equal(0, SaveTransferCommand.Export("/dev/null", from, TimeProvider.System, _log, _output, _error));
+        Assert.False(File.Exists("/dev/null.tmp"));
+        Assert.Contains("stage 42", _output.ToString());
+        _output.GetStringBuilder().Clear();
+
+        var pipe = Path.Combine(_root, "pipe");
+        using (var mkfifo = System.Diagnostics.Process.Start("mkfifo", pipe))
+            mkfifo.WaitForExit();
+        var reader = Task.Run(() => File.ReadAllText(pipe));
+        Assert.Equal(0, SaveTransferCommand.Export(pipe, from, TimeProvider.System, _log, _output, _error));
+        var text = (await reader.WaitAsync(TimeSpan.FromSeconds(10))).Trim();
+
+        Assert.Equal(0, SaveTransferCommand.Import(WriteText("piped.txt", text), Folder("to"), TimeProvider.System, _log, _output, _error));
+        Assert.Equal(42, ReadSave(Folder("to")).Level.MainLevel.Value);
+        Assert.False(File.Exists(pipe + ".tmp"));
+        Assert.Empty(_error.ToString());
+    }
+
+    private string WriteText(string name, string text)
+    {
+        var path = Path.Combine(_root, name);
+        File.WriteAllText(path, text);
+        return path;
+    }
+
     [Fact]
     public void A_missing_file_or_save_is_reported_with_a_failing_exit_code()
     {

@@ -5,6 +5,7 @@ using Runetap.Tests.Shared;
 
 namespace Runetap.Game.Tests.Startup;
 
+[Collection(DisplayInputCollection.Name)]
 public sealed class WindowedStartTests
 {
     [NeedsDisplayFact]

@@ -35,14 +35,10 @@ public sealed class BonusDistributorTests
             var purse = new GameCurrency(new CurrencySavedData());
             Level = new GameLevel(new GameLevelSavedData());
             Skills = new SkillCollection(new SkillCollectionSavedData { Skills = [new SkillSavedData { Id = 1, Level = 5 }] },
-                [Content.Skill(1, DamageType.Fire, damage: 10, increase: 0, bonuses: Content.Milestone(10, BonusType.PassiveDamage, 3))]);
+                [Content.Skill(1, DamageType.Fire, damage: 10, increase: 0, bonuses: Content.Milestone(10, BonusType.PassiveDamage, 3))], NullGameLog.Instance);
             TapDamage = new TapDamage(new TapDamageSavedData(), tapConfig ?? Content.TapConfig(), Level.MainLevel, Skills.Damage, new FixedRandom());
             Coins = new CoinsMining(purse.Coins, new Target());
-            var random = new FixedRandom();
-            var orbs = new ChaosOrbsMining(purse.AccumulatedChaosOrbs, new Target());
-            Targets = new BonusTargets(Coins, orbs,
-                new BossFightTimer(Level.BossLevel, new FakeTimeProvider()), new CoinsPerTap(Coins, new CoinsMiningForVictory(Coins, random), random),
-                new ChaosOrbsPerTap(orbs, random), TapDamage, Skills.Damage, new EnemyHealth());
+            Targets = WholeBonusTargets.Over(Level, Coins, WholeBonusTargets.Orbs(purse), TapDamage, Skills);
             Distributor = new BonusDistributor(Targets, Log);
         }
 

@@ -5,6 +5,7 @@ using Runetap.Model.GameInfo;
 using Runetap.Model.GameInfo.SaveLoad;
 using Runetap.Model.Tests.Support;
 using State = Runetap.Model.GameInfo.GameInfo;
+using Runetap.Model.Logging;
 
 namespace Runetap.Model.Tests.Combat;
 
@@ -39,7 +40,7 @@ public sealed class GameInfoMembersTests
         var clock = TestClock.At(2026, 12, 22);
         var localStore = new Store(saved);
         store = localStore;
-        var game = new State(new GameInfoLoader(new Configs(), clock, new FixedRandom()), () => localStore);
+        var game = new State(new GameInfoLoader(new Configs(), clock, new FixedRandom(), NullGameLog.Instance), () => localStore);
         game.Init();
         return game;
     }

@@ -7,6 +7,8 @@ using Runetap.Model.GameInfo;
 using Runetap.Model.Mining;
 using Runetap.Model.PrimitiveTypes;
 using Runetap.Model.Reward;
+using Runetap.Model.Logging;
+using Runetap.Model.Tests.Support;
 
 namespace Runetap.Model.Tests.Combat;
 
@@ -123,7 +125,7 @@ public sealed class RewardTests
     public void Coin_profit_is_minutes_of_damage_at_four_hundredths_and_at_least_one_hundred(double tapFloor,
         double passive, double minutes, double expected)
     {
-        var skills = new SkillCollection(new SkillCollectionSavedData(), [Content.Skill(1, damage: passive, increase: 0)]);
+        var skills = new SkillCollection(new SkillCollectionSavedData(), [Content.Skill(1, damage: passive, increase: 0)], NullGameLog.Instance);
         if (passive > 0)
             skills.GetItem(1)!.Upgrade(1);
         var tap = new TapDamage(new TapDamageSavedData { PrestigeDamage = tapFloor }, Content.TapConfig(),
@@ -150,7 +152,7 @@ public sealed class RewardTests
     {
         var purse = Purse();
 
-        new RewardAccrual(purse).Accrue(type, value);
+        Accruals.Of(purse).Accrue(type, value);
 
         Assert.Equal(gems, purse.Gems.Value);
         Assert.Equal(coins, purse.Coins.Value);

@@ -25,17 +25,11 @@ internal class RoutingField
         Purse = new GameCurrency(new CurrencySavedData());
         var level = new GameLevel(new GameLevelSavedData());
         Skills = new SkillCollection(new SkillCollectionSavedData { Skills = [new SkillSavedData { Id = 1, Level = skillLevel }] },
-            [Content.Skill(1, DamageType.Fire, damage: 10, increase: 0)]);
+            [Content.Skill(1, DamageType.Fire, damage: 10, increase: 0)], NullGameLog.Instance);
         TapDamage = new TapDamage(new TapDamageSavedData(), Content.TapConfig(), level.MainLevel, Skills.Damage, new FixedRandom());
         Coins = new CoinsMining(Purse.Coins, new Wave());
         ChaosOrbs = new ChaosOrbsMining(Purse.AccumulatedChaosOrbs, new Wave());
-        var random = new FixedRandom();
-        Targets = new BonusTargets(Coins, ChaosOrbs,
-            new BossFightTimer(level.BossLevel, new FakeTimeProvider()), new CoinsPerTap(Coins, new CoinsMiningForVictory(Coins, random), random),
-            new ChaosOrbsPerTap(ChaosOrbs, random), TapDamage, Skills.Damage, new EnemyHealth())
-        {
-            ManaMax = manaMax,
-        };
+        Targets = WholeBonusTargets.Over(level, Coins, ChaosOrbs, TapDamage, Skills, manaMax: manaMax);
         Distributor = new BonusDistributor(Targets, NullGameLog.Instance);
     }
 

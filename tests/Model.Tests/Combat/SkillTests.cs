@@ -3,13 +3,14 @@ using Runetap.Model.Currency;
 using Runetap.Model.Data;
 using Runetap.Model.Data.Enums;
 using Runetap.Model.GameInfo;
+using Runetap.Model.Logging;
 
 namespace Runetap.Model.Tests.Combat;
 
 public sealed class SkillTests
 {
     private static SkillCollection Collection(params SkillSavedData[] saved) =>
-        new(new SkillCollectionSavedData { Skills = [.. saved] }, [Content.Skill(1), Content.Skill(2), Content.Skill(3)]);
+        new(new SkillCollectionSavedData { Skills = [.. saved] }, [Content.Skill(1), Content.Skill(2), Content.Skill(3)], NullGameLog.Instance);
 
     [Fact]
     public void Buying_a_first_level_reveals_the_next_skill_in_id_order()
@@ -95,7 +96,7 @@ public sealed class SkillTests
             new SkillSavedData { Id = 99, Level = 5 });
 
         var prestige = skills.GetPrestigeData();
-        var rebuilt = new SkillCollection(prestige, [Content.Skill(1, bonuses: Content.Milestone(10))]);
+        var rebuilt = new SkillCollection(prestige, [Content.Skill(1, bonuses: Content.Milestone(10))], NullGameLog.Instance);
 
         Assert.Equal([1, 2, 3], prestige.Skills.Select(s => s.Id));
         Assert.Equal(new SkillSavedData { Id = 1, Level = 0, MaximumLevel = 57 }, prestige.Skills[0]);
@@ -109,7 +110,7 @@ public sealed class SkillTests
     public void Passive_damage_counts_skills_from_their_first_level_and_per_element()
     {
         var skills = new SkillCollection(new SkillCollectionSavedData(),
-            [Content.Skill(1, DamageType.Fire, damage: 10, increase: 0), Content.Skill(2, DamageType.Ice, damage: 4, increase: 1)]);
+            [Content.Skill(1, DamageType.Fire, damage: 10, increase: 0), Content.Skill(2, DamageType.Ice, damage: 4, increase: 1)], NullGameLog.Instance);
         Assert.Equal(0, skills.Damage.Value);
 
         skills.GetItem(1)!.Upgrade(1);
@@ -125,7 +126,7 @@ public sealed class SkillTests
     [Fact]
     public void Passive_tick_deals_a_quarter_second_of_damage_and_nothing_to_an_immortal_enemy()
     {
-        var skills = new SkillCollection(new SkillCollectionSavedData(), [Content.Skill(1, damage: 10, increase: 0)]);
+        var skills = new SkillCollection(new SkillCollectionSavedData(), [Content.Skill(1, damage: 10, increase: 0)], NullGameLog.Instance);
         skills.GetItem(1)!.Upgrade(1);
         var health = new Runetap.Model.Enemy.EnemyHealth();
         health.SetHealth(100);
@@ -144,7 +145,7 @@ public sealed class SkillTests
     {
         var skills = new SkillCollection(
             new SkillCollectionSavedData { Skills = [new() { Id = 1, Level = int.MaxValue }, new() { Id = 2, Level = int.MaxValue }] },
-            [Content.Skill(1, DamageType.Fire, damage: 1e308, increase: 1e308), Content.Skill(2, DamageType.Fire, damage: 1e308, increase: 1e308), Content.Skill(3, DamageType.Ice, damage: 1e308)]);
+            [Content.Skill(1, DamageType.Fire, damage: 1e308, increase: 1e308), Content.Skill(2, DamageType.Fire, damage: 1e308, increase: 1e308), Content.Skill(3, DamageType.Ice, damage: 1e308)], NullGameLog.Instance);
         Assert.Equal(double.MaxValue, skills.Damage.Value);
 
         skills.GetItem(3)!.Upgrade(1);

@@ -3,6 +3,7 @@ using Runetap.Model.Data;
 using Runetap.Model.Damage;
 using Runetap.Model.GameInfo;
 using Runetap.Model.PrimitiveTypes;
+using Runetap.Model.Logging;
 
 namespace Runetap.Model.Tests.Combat;
 
@@ -11,7 +12,7 @@ public sealed class TapDamageTests
     private static (TapDamage Tap, SkillCollection Skills) Build(double skillDamage, double prestige = 0,
         TapDamageConfig? config = null, Level? stage = null, List<TapDamageBonusSavedData>? saved = null)
     {
-        var skills = new SkillCollection(new SkillCollectionSavedData(), [Content.Skill(1, damage: skillDamage, increase: 0)]);
+        var skills = new SkillCollection(new SkillCollectionSavedData(), [Content.Skill(1, damage: skillDamage, increase: 0)], NullGameLog.Instance);
         if (skillDamage > 0)
             skills.GetItem(1)!.Upgrade(1);
         var tap = new TapDamage(new TapDamageSavedData { PrestigeDamage = prestige, Bonuses = saved ?? [] },

@@ -1,5 +1,6 @@
 using Runetap.Model.Data;
 using Runetap.Model.Data.Json;
+using Runetap.Model.Data.ScientificNotation;
 using Runetap.Model.Tests.Support;
 
 namespace Runetap.Model.Tests.Data;
@@ -76,9 +77,91 @@ public sealed class SavedDataBoundsTests
         SavedDataBounds.Apply(record, Clock, log);
 
         Assert.Equal(int.MaxValue, record.Mana.Value);
-        Assert.Equal(SavedDataBounds.LevelCap, record.Skills.Skills[0].Level);
+        Assert.Equal(SavedDataBounds.SkillLevelCap, record.Skills.Skills[0].Level);
         Assert.Equal(Clock.GetUtcNow().AddDays(SavedDataBounds.ClockAheadDays).ToFileTime(), record.SystemData.DateSaved);
         Assert.Equal(3, log.Lines.Count);
         Assert.All(["mana", "skills", "system data"], section => Assert.Contains(log.Lines, line => line.Contains(section, StringComparison.Ordinal)));
+    }
+}
+
+/// <summary>Absurd saves each corrected to their bound, with one log line for each part of the save they spoil.</summary>
+public sealed class AbsurdSavedDataBoundsTests
+{
+    private static readonly TimeProvider Clock = TestClock.At(2026, 12, 22, 20, 15);
+
+    public static TheoryData<string, string[]> Saves => new()
+    {
+        { "a skill at a million levels", ["skills"] },
+        { "the stage at a billion", ["stage", "prestige"] },
+        { "1e308 chaos orbs", ["currencies", "runestones", "statistics"] },
+        { "NaN and infinite mantissas", ["currencies", "runestones", "mana", "tap damage"] },
+        { "negative levels", ["stage", "skills", "spells", "tap damage", "statistics"] },
+        { "spell parts past their content", ["spells"] },
+    };
+
+    private static void Spoil(string name, SavedData record)
+    {
+        switch (name)
+        {
+            case "a skill at a million levels":
+                record.Skills.Skills[0].Level = record.Skills.Skills[0].MaximumLevel = 1_000_000;
+                break;
+            case "the stage at a billion":
+                record.Level.MainLevel.Value = record.Level.MainLevel.MaximumValue = 1_000_000_000;
+                record.Prestige.MainLevel = 1_000_000_000;
+                break;
+            case "1e308 chaos orbs":
+                record.Currency.ChaosOrbs = new ScientificNotationData(1e308);
+                record.Runestones.InStock = new ScientificNotationData(1e308);
+                record.Statistics.CoinsEarned = new ScientificNotationData(1e308);
+                break;
+            case "NaN and infinite mantissas":
+                record.Currency.Coins = new ScientificNotationData { Mantissa = double.NaN, Order = 3 };
+                record.Currency.ChaosOrbs = new ScientificNotationData { Mantissa = double.PositiveInfinity };
+                record.Runestones.InStock = new ScientificNotationData { Mantissa = double.NegativeInfinity };
+                record.Mana.Value = double.NaN;
+                record.TapDamage.PrestigeDamage = double.PositiveInfinity;
+                break;
+            case "negative levels":
+                record.Level.MainLevel.Value = -5;
+                record.Skills.Skills[0].Level = -1;
+                record.Spells.Spells[0].CooldownLevel = -3;
+                record.TapDamage.Bonuses[0].Level = int.MinValue;
+                record.Statistics.Taps = long.MinValue;
+                break;
+            case "spell parts past their content":
+                record.Spells.Spells[0].Level = int.MaxValue;
+                record.Spells.Spells[0].CooldownLevel = record.Spells.Spells[0].ManaLevel = 1_000;
+                break;
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Saves))]
+    public void An_absurd_save_is_brought_within_the_bounds_with_one_line_for_each_part(string name, string[] parts)
+    {
+        var record = SampleRecords.Populated();
+        Spoil(name, record);
+        var log = new RecordingLog();
+
+        SavedDataBounds.Apply(record, Clock, log);
+
+        Assert.Equal(parts.Length, log.Lines.Count);
+        Assert.All(parts, part => Assert.Contains(log.Lines, line => line.Contains($"the {part} held", StringComparison.Ordinal)));
+        Assert.InRange(record.Level.MainLevel.Value, 0, SavedDataBounds.StageCap);
+        Assert.InRange(record.Prestige.MainLevel, 0, SavedDataBounds.StageCap);
+        Assert.All(record.Skills.Skills, skill => Assert.InRange(skill.Level, 0, SavedDataBounds.SkillLevelCap));
+        Assert.All(record.Spells.Spells, spell => Assert.InRange(spell.Level, 0, SavedDataBounds.SpellLevelCap));
+        Assert.All(record.Spells.Spells, spell => Assert.InRange(spell.CooldownLevel, 0, SavedDataBounds.SpellPartLevelCap));
+        Assert.All(record.TapDamage.Bonuses, bonus => Assert.InRange(bonus.Level, 0, SavedDataBounds.TapDamageLevelCap));
+        Assert.All([record.Currency.Coins, record.Currency.ChaosOrbs, record.Runestones.InStock, record.Statistics.CoinsEarned],
+            amount => Assert.InRange(amount.ToDouble(), 0, SavedDataBounds.AmountCap));
+        Assert.InRange(record.Mana.Value, 0, int.MaxValue);
+        Assert.InRange(record.Statistics.Taps, 0, long.MaxValue);
+
+        // The corrected record is in range: applied again, it changes nothing more.
+        var again = new RecordingLog();
+        SavedDataBounds.Apply(record, Clock, again);
+        Assert.Empty(again.Lines);
     }
 }

@@ -5,6 +5,8 @@ using Runetap.Model.GameInfo;
 using Runetap.Model.GameInfo.SaveLoad;
 using Runetap.Model.Tests.Support;
 using State = Runetap.Model.GameInfo.GameInfo;
+using Runetap.Model.Logging;
+using Runetap.Model.Common;
 
 namespace Runetap.Model.Tests.GameInfo;
 
@@ -15,7 +17,7 @@ public sealed class GameInfoTests
 
     public GameInfoTests() => _store = new MemoryStore(new StartingSavedData(_clock));
 
-    private State NewGameInfo() => new(new GameInfoLoader(new NoConfigs(), _clock), () => _store);
+    private State NewGameInfo() => new(new GameInfoLoader(new NoConfigs(), _clock, new SeededRandomSource(1), NullGameLog.Instance), () => _store);
 
     [Fact]
     public void New_game_state()

@@ -12,6 +12,7 @@ using Runetap.Model.Mining;
 using Runetap.Model.Reward;
 using Runetap.Model.Tests.Combat;
 using PlainBooster = Runetap.Model.Booster.Booster;
+using Runetap.Model.Tests.Support;
 
 namespace Runetap.Model.Tests.Gear;
 
@@ -105,7 +106,7 @@ public sealed class GearRoutingTests
     {
         var clock = new FakeTimeProvider(new DateTimeOffset(2026, 12, 22, 12, 0, 0, TimeSpan.Zero));
         var potions = new PotionCollection(null, [PotionTests.Config(1, BonusType.Coins), PotionTests.Config(2, BonusType.AutoTap)], clock);
-        var accrual = new RewardAccrual(new GameCurrency(new CurrencySavedData()), potions: potions);
+        var accrual = Accruals.Of(potions: potions);
 
         accrual.Accrue(RewardType.AutoTapPotion, 2.9);
         accrual.Accrue(RewardType.CoinsInstantPotion, 30);

@@ -3,6 +3,8 @@ using Runetap.Model.Data.Configs;
 using Runetap.Model.Data.Enums;
 using Runetap.Model.GameInfo;
 using Runetap.Model.Tests.Support;
+using Runetap.Model.Logging;
+using Runetap.Model.Common;
 
 namespace Runetap.Model.Tests.Gear;
 
@@ -24,7 +26,7 @@ public sealed class GearSaveTests
     public void Equipment_potions_and_offline_settings_of_a_save_survive_every_kind_of_record()
     {
         var clock = TestClock.At(2026, 12, 22);
-        var game = new Runetap.Model.GameInfo.GameInfo(new GameInfoLoader(new GearConfigs(), clock), () => new Store(SampleRecords.Populated()));
+        var game = new Runetap.Model.GameInfo.GameInfo(new GameInfoLoader(new GearConfigs(), clock, new SeededRandomSource(1), NullGameLog.Instance), () => new Store(SampleRecords.Populated()));
         game.Init();
 
         foreach (var record in new[] { game.GetData(), game.GetPrestigeData(), game.GetRunestonesData() })

@@ -3,6 +3,7 @@ using Runetap.Model.Data;
 using Runetap.Model.Data.Enums;
 using Runetap.Model.GameInfo;
 using Runetap.Model.Reward;
+using Runetap.Model.Tests.Support;
 
 namespace Runetap.Model.Tests.Gear;
 
@@ -74,7 +75,7 @@ public sealed class OfflineEarningsTests
     public void A_reward_of_offline_time_raises_the_cap_for_good()
     {
         var settings = new OfflineEarnings(null);
-        var accrual = new RewardAccrual(new GameCurrency(new CurrencySavedData()), offlineEarnings: settings);
+        var accrual = Accruals.Of(offlineEarnings: settings);
 
         accrual.Accrue(RewardType.OfflineEarningsTime, 2.9);
 

@@ -57,6 +57,21 @@ public sealed class IncrementTests
         Assert.Equal(expected, price.GetCountIterationForValue(budget));
     }
 
+    /// <summary>The dearest heroes' price doubles a level: past the double's range it holds at the largest number.</summary>
+    [Fact]
+    public void A_power_price_past_the_double_stays_finite_and_comes_back_when_the_level_falls()
+    {
+        var level = new Level(0, Level.Unlimited);
+        var price = new PowerIncrement(level, 1.76e40, 2);
+
+        level.Upgrade(4_000);
+        Assert.Equal(double.MaxValue, price.Value);
+        Assert.Equal(double.MaxValue, price.GetSumValueForNextCount(100));
+
+        level.Worsen(3_990);
+        Assert.Equal(1.76e40 * 1024, price.Value);
+    }
+
     [Fact]
     public void Power_series_with_factor_one_is_flat()
     {

@@ -2,6 +2,7 @@ using Runetap.Model.Data;
 using Runetap.Model.Data.ScientificNotation;
 using Runetap.Model.GameInfo;
 using Runetap.Model.Mining;
+using Runetap.Model.Logging;
 
 namespace Runetap.Model.Tests.Progression;
 
@@ -15,7 +16,7 @@ public sealed class PrestigeTests
     public void Head_start_follows_the_deepest_stage(int stage, int mainLevel, double damage)
     {
         var prestige = new Prestige(new PrestigeSavedData());
-        var calculator = new PrestigeLevelCalculator(prestige, Stage(stage));
+        var calculator = new PrestigeLevelCalculator(prestige, Stage(stage), NullGameLog.Instance);
 
         calculator.Enable();
 
@@ -29,7 +30,7 @@ public sealed class PrestigeTests
     {
         var prestige = new Prestige(new PrestigeSavedData { MainLevel = 70, TapDamage = new ScientificNotationData(5) });
         var stage = Stage(70);
-        var calculator = new PrestigeLevelCalculator(prestige, stage);
+        var calculator = new PrestigeLevelCalculator(prestige, stage, NullGameLog.Instance);
         var raised = new List<int>();
         prestige.LevelChanged += raised.Add;
         calculator.Enable();

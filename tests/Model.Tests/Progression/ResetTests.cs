@@ -7,6 +7,8 @@ using Runetap.Model.GameInfo.SaveLoad;
 using Runetap.Model.PrimitiveTypes;
 using Runetap.Model.Tests.Support;
 using State = Runetap.Model.GameInfo.GameInfo;
+using Runetap.Model.Logging;
+using Runetap.Model.Common;
 
 namespace Runetap.Model.Tests.Progression;
 
@@ -61,7 +63,7 @@ public sealed class ResetTests
     public ResetTests()
     {
         _store = new Store(SavedRecordCopy.Of(_before));
-        _game = new State(new GameInfoLoader(new Configs(), TestClock.At(2026, 12, 22)), () => _store);
+        _game = new State(new GameInfoLoader(new Configs(), TestClock.At(2026, 12, 22), new SeededRandomSource(1), NullGameLog.Instance), () => _store);
         _game.Init();
     }
 

@@ -12,6 +12,7 @@ using Runetap.Model.PrimitiveTypes;
 using Runetap.Model.Reward;
 using Runetap.Model.Tests.Combat;
 using PlainBooster = Runetap.Model.Booster.Booster;
+using Runetap.Model.Tests.Support;
 
 namespace Runetap.Model.Tests.Progression;
 
@@ -40,25 +41,18 @@ public sealed class SpellAndManaRoutingTests
     public SpellAndManaRoutingTests()
     {
         var time = new FakeTimeProvider(new DateTimeOffset(2026, 1, 1, 12, 0, 0, TimeSpan.Zero));
-        _spells = new SpellCollection(null, [Spell(1, BonusType.Coins), Spell(2, BonusType.FireSkillDamage)], time);
+        _spells = new SpellCollection(null, [Spell(1, BonusType.Coins), Spell(2, BonusType.FireSkillDamage)], time, NullGameLog.Instance);
         _regeneration = new ManaRegenerationProcess(_mana);
         _manaMax = new ManaMaxDistributor(_mana);
         _regeneration.Enable();
         _manaMax.Enable();
         var level = new GameLevel(new GameLevelSavedData());
-        var skills = new SkillCollection(null, [Content.Skill(1, DamageType.Fire, damage: 10)]);
+        var skills = new SkillCollection(null, [Content.Skill(1, DamageType.Fire, damage: 10)], NullGameLog.Instance);
         var random = new FixedRandom();
         _coins = new CoinsMining(_purse.Coins, new Wave());
         var orbs = new ChaosOrbsMining(_purse.AccumulatedChaosOrbs, new Wave());
-        var targets = new BonusTargets(_coins, orbs,
-            new BossFightTimer(level.BossLevel, time), new CoinsPerTap(_coins, new CoinsMiningForVictory(_coins, random), random),
-            new ChaosOrbsPerTap(orbs, random), new TapDamage(new TapDamageSavedData(), Content.TapConfig(), level.MainLevel, skills.Damage, random),
-            skills.Damage, new EnemyHealth())
-        {
-            ManaRegeneration = _regeneration,
-            ManaMax = _manaMax,
-            Spells = _spells,
-        };
+        var targets = WholeBonusTargets.Over(level, _coins, orbs, new TapDamage(new TapDamageSavedData(), Content.TapConfig(), level.MainLevel, skills.Damage, random), skills,
+            time, _regeneration, _manaMax, _spells);
         _distributor = new BonusDistributor(targets, new NoLog());
     }
 
@@ -96,7 +90,7 @@ public sealed class SpellAndManaRoutingTests
     [Fact]
     public void Mana_rewards_are_granted_truncated()
     {
-        var accrual = new RewardAccrual(_purse, _mana);
+        var accrual = Accruals.Of(_purse, _mana);
 
         accrual.Accrue(RewardType.ManaRegen, 3.9);
         accrual.Accrue(RewardType.ManaMax, 20.5);

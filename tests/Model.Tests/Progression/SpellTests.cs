@@ -3,6 +3,7 @@ using Runetap.Model.Data;
 using Runetap.Model.Data.Enums;
 using Runetap.Model.GameInfo;
 using Runetap.Model.PrimitiveTypes;
+using Runetap.Model.Logging;
 
 namespace Runetap.Model.Tests.Progression;
 
@@ -131,7 +132,7 @@ public sealed class SpellTests
             MultiplierIndex = 3,
             Spells = [new SpellSavedData { Id = 2, Level = 12, DurationLevel = 3, ActivationDate = Noon.ToFileTime() }, new SpellSavedData { Id = 99, Level = 5 }],
         };
-        var spells = new SpellCollection(saved, [Config(1), Config(2), Config(2)], time);
+        var spells = new SpellCollection(saved, [Config(1), Config(2), Config(2)], time, NullGameLog.Instance);
 
         var prestige = spells.GetPrestigeData();
         var data = spells.GetData();
@@ -142,7 +143,7 @@ public sealed class SpellTests
         Assert.Equal(new SpellSavedData { Id = 2, Level = 0, DurationLevel = 3, ActivationDate = 0 }, prestige.Spells[1]);
         Assert.Equal(Noon.ToFileTime(), data.Spells[1].ActivationDate);
         Assert.Equal(prestige, spells.GetRunestonesData() with { Spells = prestige.Spells });
-        Assert.True(new SpellCollection(prestige, [Config(1), Config(2)], time).GetItem(2)!.IsReady());
+        Assert.True(new SpellCollection(prestige, [Config(1), Config(2)], time, NullGameLog.Instance).GetItem(2)!.IsReady());
     }
 }
 

@@ -6,6 +6,8 @@ using Runetap.Model.GameInfo;
 using Runetap.Model.GameInfo.SaveLoad;
 using Runetap.Model.Tests.Support;
 using State = Runetap.Model.GameInfo.GameInfo;
+using Runetap.Model.Logging;
+using Runetap.Model.Common;
 
 namespace Runetap.Model.Tests.Progression;
 
@@ -32,7 +34,7 @@ public sealed class StatisticsTests
 
     private State Start()
     {
-        var game = new State(new GameInfoLoader(new NoConfigs(), _clock), () => _store);
+        var game = new State(new GameInfoLoader(new NoConfigs(), _clock, new SeededRandomSource(1), NullGameLog.Instance), () => _store);
         game.Init();
         return game;
     }

@@ -46,9 +46,9 @@ public sealed class ItemBonusRoutingTests
         }
     }
 
-    private static RelicCollection Relics(params RelicConfig[] configs) => new(null, configs);
+    private static RelicCollection Relics(params RelicConfig[] configs) => new(null, configs, NullGameLog.Instance);
 
-    private static RuneCollection Runes(params RuneConfig[] configs) => new(null, configs);
+    private static RuneCollection Runes(params RuneConfig[] configs) => new(null, configs, NullGameLog.Instance);
 
     private static BonusData Fixed(BonusType type, double value) => ItemContent.Bonus(type, value, increase: 0);
 
@@ -58,7 +58,7 @@ public sealed class ItemBonusRoutingTests
         var field = new Field();
         var before = field.Passive;
 
-        _ = new RelicBonusDistributor(Relics(
+        _ = LevelledItemBonusDistributor.Relics(Relics(
             ItemContent.Relic(1, bonuses: Fixed(BonusType.RelicDamage, 0.5)),
             ItemContent.Relic(2, bonuses: Fixed(BonusType.RelicDamage, 0.25))), field.Distributor);
 
@@ -71,8 +71,8 @@ public sealed class ItemBonusRoutingTests
         var field = new Field();
         var before = field.Passive;
 
-        _ = new RelicBonusDistributor(Relics(ItemContent.Relic(1, bonuses: Fixed(BonusType.RelicDamage, 0.5))), field.Distributor);
-        _ = new RuneBonusDistributor(Runes(
+        _ = LevelledItemBonusDistributor.Relics(Relics(ItemContent.Relic(1, bonuses: Fixed(BonusType.RelicDamage, 0.5))), field.Distributor);
+        _ = LevelledItemBonusDistributor.Runes(Runes(
             ItemContent.Rune(1, bonuses: Fixed(BonusType.RuneDamage, 0.2)),
             ItemContent.Rune(2, bonuses: Fixed(BonusType.RuneDamage, 0.05))), field.Distributor);
 
@@ -86,8 +86,8 @@ public sealed class ItemBonusRoutingTests
         var before = field.Passive;
         var relics = Relics(ItemContent.Relic(1, bonuses: ItemContent.Bonus(BonusType.RelicDamage, 0, 0.1)));
         var runes = Runes(ItemContent.Rune(1, bonuses: ItemContent.Bonus(BonusType.RuneDamage, 0, 0.5)));
-        _ = new RelicBonusDistributor(relics, field.Distributor);
-        _ = new RuneBonusDistributor(runes, field.Distributor);
+        _ = LevelledItemBonusDistributor.Relics(relics, field.Distributor);
+        _ = LevelledItemBonusDistributor.Runes(runes, field.Distributor);
         Assert.Equal(1, field.Passive / before, 9);
 
         relics.GetItem(1)!.Upgrade(5);
@@ -126,8 +126,8 @@ public sealed class ItemBonusRoutingTests
         var relicField = new Field();
         var runeField = new Field();
 
-        _ = new RelicBonusDistributor(Relics(ItemContent.Relic(1, bonuses: Fixed(type, value))), relicField.Distributor);
-        _ = new RuneBonusDistributor(Runes(ItemContent.Rune(1, bonuses: Fixed(type, value))), runeField.Distributor);
+        _ = LevelledItemBonusDistributor.Relics(Relics(ItemContent.Relic(1, bonuses: Fixed(type, value))), relicField.Distributor);
+        _ = LevelledItemBonusDistributor.Runes(Runes(ItemContent.Rune(1, bonuses: Fixed(type, value))), runeField.Distributor);
 
         Assert.Equal(expected, Probe(relicField, type), 9);
         Assert.Equal(expected, Probe(runeField, type), 9);

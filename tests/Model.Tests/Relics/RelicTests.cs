@@ -3,12 +3,13 @@ using Runetap.Model.Data;
 using Runetap.Model.Data.ScientificNotation;
 using Runetap.Model.GameInfo;
 using Runetap.Model.Tests.Common;
+using Runetap.Model.Logging;
 
 namespace Runetap.Model.Tests.Relics;
 
 public sealed class RelicTests
 {
-    private static RelicCollection Collection(RelicCollectionSavedData? saved, params RelicConfig[] configs) => new(saved, configs);
+    private static RelicCollection Collection(RelicCollectionSavedData? saved, params RelicConfig[] configs) => new(saved, configs, NullGameLog.Instance);
 
     private static GameCurrency Purse(double chaosOrbs) =>
         new(new CurrencySavedData { ChaosOrbs = new ScientificNotationData(chaosOrbs) });

@@ -3,6 +3,7 @@ using Runetap.Model.Data;
 using Runetap.Model.Data.ScientificNotation;
 using Runetap.Model.GameInfo;
 using Runetap.Model.Tests.Common;
+using Runetap.Model.Logging;
 
 namespace Runetap.Model.Tests.Relics;
 
@@ -10,7 +11,7 @@ public sealed class RuneTests
 {
     private static DoubleCurrency Stones(double value) => new(value);
 
-    private static RuneCollection Collection(RuneCollectionSavedData? saved, params RuneConfig[] configs) => new(saved, configs);
+    private static RuneCollection Collection(RuneCollectionSavedData? saved, params RuneConfig[] configs) => new(saved, configs, NullGameLog.Instance);
 
     [Theory]
     [InlineData(1, 20)]

@@ -20,7 +20,11 @@ public sealed class LocalizationInjectionTests
             Switch = node.AddComponent<Switch>(), Text = node.GetComponent<Text>()!, TextOn = "Boss.Fight", TextOff = "Boss.Fight",
         }),
         [nameof(MultiplierDisplay)] = node => node.AddComponent(new MultiplierDisplay { Multiplier = node.AddComponent<Multiplier>(), Text = node.GetComponent<Text>()! }),
-        [nameof(MultipleUpgradeButton)] = node => node.AddComponent(new MultipleUpgradeButton { LevelCountKey = "Boss.Wave" }),
+        [nameof(MultipleUpgradeButton)] = node => node.AddComponent(new MultipleUpgradeButton
+        {
+            Button = node.AddComponent<Button>(), Switch = node.AddComponent<Switch>(),
+            LevelCountText = node.GetComponent<Text>()!, PriceText = node.GetComponent<Text>()!, LevelCountKey = "Boss.Wave",
+        }),
     };
 
     private static UiScene Open(string kind, Action<ServiceRegistry>? install = null) => new(ui =>

@@ -25,7 +25,7 @@ public sealed class TextHolderTests
         protected override void Build()
         {
             Node canvas = Root.AddChild("Canvas");
-            canvas.AddComponent<Canvas>().DefaultFont = FontFace.Fixed();
+            canvas.AddComponent(new Canvas { DefaultFont = FontFace.Fixed() });
             build(canvas);
         }
     }

@@ -18,8 +18,7 @@ internal sealed class UiScene : IDisposable
         {
             owner.Root = Root;
             owner.Events = Root.AddChild("EventSystem").AddComponent<UiEventSystem>();
-            owner.Canvas = Root.AddChild("Canvas").AddComponent<Canvas>();
-            owner.Canvas.DefaultFont = FontFace.Fixed();
+            owner.Canvas = Root.AddChild("Canvas").AddComponent(new Canvas { DefaultFont = FontFace.Fixed() });
             build(owner);
         }
     }

@@ -16,7 +16,8 @@ public static class OfferIcons
     public const string Check = "offer.check";
     public const int Size = 96;
 
-    private static readonly PictureSet Set = new(
+    /// <summary>The set's pictures: what paints each, its size and the largest size it is drawn at.</summary>
+    internal static readonly PictureSet Pictures = new(
     [
         new(Gems, Size, Size, IconPictures.Gem), // the purse's own gem, so a gem looks the same wherever it is paid or shown
         new("offer.gem_pack_small", Size, Size, a => Gem(a, new Vector2(48, 52), 0.8f)),
@@ -30,21 +31,6 @@ public static class OfferIcons
         new(NoAds, Size, Size, NoAdsSign),
         new(Check, Size, Size, CheckMark),
     ], drawnScale: 2.25f);
-
-    public static IEnumerable<string> Keys => Set.Keys;
-
-    /// <summary>The largest size the screens draw a picture at, in canvas units per painted pixel.</summary>
-    internal static float DrawnScale(string key) => Set.DrawnScale(key);
-
-    public static void Register(SpriteRegistry registry, bool paint = true) => Set.Register(registry, paint);
-
-    public static PixelCanvas Paint(string key) => Set.Paint(key);
-
-    /// <summary>Paints one picture at <paramref name="scale"/> of its size, in a buffer from <paramref name="buffers"/> (the pictures of a load).</summary>
-    internal static PixelCanvas Paint(string key, float scale, PixelBuffers? buffers) => Set.Paint(key, scale, buffers);
-
-    /// <summary>The size of a picture in canvas units, whatever it is painted at.</summary>
-    internal static (int Width, int Height) PictureSize(string key) => Set.Size(key);
 
     private static void Gem(ArtPainter a, Vector2 c, float s)
     {

@@ -41,24 +41,8 @@ public static class UiIcons
 
     private static readonly Palette[] ElementPalettes = [Palette.Fire, Palette.Ice, Palette.Holy, Palette.Shadow];
 
-    private static readonly PictureSet Set = new(BuildTable(), drawnScale: 1.5f);
-
-    public static IEnumerable<string> Keys => Set.Keys;
-
-    /// <summary>The largest size the screens draw a picture at, in canvas units per painted pixel.</summary>
-    internal static float DrawnScale(string key) => Set.DrawnScale(key);
-
-    /// <summary>Paints the missing pictures in parallel, then registers them in a fixed order on the calling thread.</summary>
-    public static void Register(SpriteRegistry registry, bool paint = true) => Set.Register(registry, paint);
-
-    /// <summary>Paints one picture (previews and tests).</summary>
-    public static PixelCanvas Paint(string key) => Set.Paint(key);
-
-    /// <summary>Paints one picture at <paramref name="scale"/> of its size, in a buffer from <paramref name="buffers"/> (the pictures of a load).</summary>
-    internal static PixelCanvas Paint(string key, float scale, PixelBuffers? buffers) => Set.Paint(key, scale, buffers);
-
-    /// <summary>The size of a picture in canvas units, whatever it is painted at.</summary>
-    internal static (int Width, int Height) PictureSize(string key) => Set.Size(key);
+    /// <summary>The set's pictures: what paints each, its size and the largest size it is drawn at.</summary>
+    internal static readonly PictureSet Pictures = new(BuildTable(), drawnScale: 1.5f);
 
     private static PictureEntry[] BuildTable()
     {

@@ -20,7 +20,7 @@ public sealed class RefusalShake : Component
     private bool _playing;
 
     /// <summary>What shakes.</summary>
-    public RectTransform Target { get; set; } = null!;
+    public required RectTransform Target { get; init; }
 
     /// <summary>A wash over the control, clear at rest; optional.</summary>
     public Image? Flash { get; set; }

@@ -10,8 +10,8 @@ public abstract class SettingToggleButton : Component
 {
     private bool _listening;
 
-    public Button Button { get; set; } = null!;
-    public LocalizedText Current { get; set; } = null!;
+    public required Button Button { get; init; }
+    public required LocalizedText Current { get; init; }
 
     protected abstract bool IsOn { get; }
     protected abstract void Toggle();

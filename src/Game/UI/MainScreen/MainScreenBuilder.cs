@@ -3,9 +3,9 @@ using Runetap.Engine.Nodes;
 using Runetap.Engine.Scenes;
 using Runetap.Engine.Ui;
 using Runetap.Game.Art.Icons;
+using Runetap.Game.Skills;
 using Runetap.Game.UI.Common;
 using Runetap.Game.UI.Settings;
-using Runetap.Game.UI.Skills;
 using ZuviLibrary.UI;
 
 namespace Runetap.Game.UI.MainScreen;
@@ -30,8 +30,6 @@ public static class MainScreenBuilder
     public static MainScreenView Build(Node root, ScreenResources resources)
     {
         var directory = new WindowDirectory();
-        if (root.GetComponentInChildren<UiEventSystem>(includeInactive: true) is null)
-            root.AddChild("EventSystem").AddComponent<UiEventSystem>();
         var control = root.AddChild("Screens");
         var activity = control.AddComponent<WindowActivity>();
 
@@ -44,7 +42,7 @@ public static class MainScreenBuilder
 
         float menuTop = ReferenceCanvas.Height - BottomMenu.Height;
         var (skills, details) = SkillScreens.Build(sheets, dialogs, menuTop, menuTop - SheetTop, resources, directory);
-        menu.Bind("Skills", skills);
+        menu.Bind(MenuPlace.Skills, skills);
         var (settings, language) = SettingsScreens.Build(dialogs, resources, directory);
         settingsButton.Clicked += settings.Open;
 

@@ -15,8 +15,8 @@ public sealed class MenuButtonLight : Component
     private Rgba _restEdge;
     private bool _listening;
 
-    public Window Window { get; set; } = null!;
-    public Button Button { get; set; } = null!;
+    public required Window Window { get; init; }
+    public required Button Button { get; init; }
 
     protected override void OnEnable()
     {

@@ -18,8 +18,8 @@ public sealed class BackupsWindow : Window
     public Button[] Rows { get; set; } = [];
     public LocalizedText[] RowStages { get; set; } = [];
     public Text[] RowDates { get; set; } = [];
-    public LocalizedText Empty { get; set; } = null!;
-    public ImportConfirmWindow Confirm { get; set; } = null!;
+    public required LocalizedText Empty { get; init; }
+    public required ImportConfirmWindow Confirm { get; init; }
 
     public IReadOnlyList<SaveBackup> Listed => _listed;
 

@@ -27,10 +27,10 @@ public sealed class ImportConfirmWindow : Window
 
     public Text[] Current { get; set; } = [];
     public Text[] Imported { get; set; } = [];
-    public Button LoadButton { get; set; } = null!;
-    public Button CancelButton { get; set; } = null!;
-    public LocalizedText Notice { get; set; } = null!;
-    public LoadingWindow Loading { get; set; } = null!;
+    public required Button LoadButton { get; init; }
+    public required Button CancelButton { get; init; }
+    public required LocalizedText Notice { get; init; }
+    public required LoadingWindow Loading { get; init; }
 
     /// <summary>The record waiting for the player's answer, null when none is.</summary>
     public SavedData? Pending { get; private set; }

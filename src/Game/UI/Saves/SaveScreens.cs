@@ -2,8 +2,8 @@ using System.Numerics;
 using Runetap.Engine.Graphics;
 using Runetap.Engine.Nodes;
 using Runetap.Engine.Ui;
-using Runetap.Game.UI.Abilities;
 using Runetap.Game.UI.Common;
+using ZuviLibrary.UI;
 
 namespace Runetap.Game.UI.Saves;
 
@@ -27,11 +27,12 @@ internal static class SaveScreens
         notice.Text.Overflow = TextOverflow.Shrink;
 
         // The question goes over the list it may be asked from.
-        var backups = Backups(dialogs, resources);
-        var confirm = Confirm(dialogs, resources);
-        backups.Confirm = confirm;
+        // The windows' nodes are made first and their components once the dialog each points at exists.
+        var addBackups = Backups(dialogs, resources);
+        var addConfirm = Confirm(dialogs, resources);
         // The loading cover goes over both.
-        confirm.Loading = AbilityFrames.Loading(dialogs, resources.Pictures);
+        var confirm = addConfirm(AbilityFrames.Loading(dialogs, resources.Pictures));
+        var backups = addBackups(confirm);
         directory.Register(BackupsName, backups.Open);
         return body.AddComponent(new SaveTransferButtons
         {
@@ -53,7 +54,7 @@ internal static class SaveScreens
         return button;
     }
 
-    private static ImportConfirmWindow Confirm(Node dialogs, ScreenResources resources)
+    private static Func<LoadingWindow, ImportConfirmWindow> Confirm(Node dialogs, ScreenResources resources)
     {
         var shell = WindowFrames.Centered(dialogs, "ImportConfirmWindow", new Vector2(960f, 900f), "save.transfer.confirm.title", resources);
         var body = shell.Body.Node;
@@ -79,17 +80,18 @@ internal static class SaveScreens
             UiColors.Buy, 30f, Rgba.FromHex(0x7FE3A4));
         UiKit.Localized(UiKit.Fill(load.Node, "Title"), "save.transfer.load", 44f, UiColors.Text, font: resources.Bold);
 
-        return shell.Root.AddComponent(new ImportConfirmWindow
+        return loading => shell.Root.AddComponent(new ImportConfirmWindow
         {
             Current = current,
             Imported = imported,
             LoadButton = load,
             CancelButton = cancel,
             Notice = notice,
+            Loading = loading,
         });
     }
 
-    private static BackupsWindow Backups(Node dialogs, ScreenResources resources)
+    private static Func<ImportConfirmWindow, BackupsWindow> Backups(Node dialogs, ScreenResources resources)
     {
         var shell = WindowFrames.Centered(dialogs, "BackupsWindow", new Vector2(960f, 1120f), "save.transfer.backups.title", resources);
         var body = shell.Body.Node;
@@ -107,6 +109,6 @@ internal static class SaveScreens
 
         var empty = UiKit.Localized(UiKit.At(body, "NoBackups", 0f, 0f, 904f, 200f), "save.transfer.no_backups", 38f, UiColors.TextMuted);
         empty.Text.Wrap = true;
-        return shell.Root.AddComponent(new BackupsWindow { Rows = rows, RowStages = stages, RowDates = dates, Empty = empty });
+        return confirm => shell.Root.AddComponent(new BackupsWindow { Rows = rows, RowStages = stages, RowDates = dates, Empty = empty, Confirm = confirm });
     }
 }

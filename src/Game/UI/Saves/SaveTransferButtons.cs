@@ -17,12 +17,15 @@ public sealed class SaveTransferButtons : Component
 {
     public const string ExportedKey = "save.transfer.exported";
     public const string ExportFailedKey = "save.transfer.export_failed";
+    public const string ReadingKey = "save.transfer.reading";
+    public const string NoAnswerKey = "save.transfer.fault.no_answer";
 
     private GameInfo _gameInfo = null!;
     private IClipboard _clipboard = null!;
     private SaveTransfer _transfer = null!;
     private SaveBackups _backups = null!;
     private Model.Logging.IGameLog _log = null!;
+    private Action<ImportTextReader.Result> _onRead = null!;
     private bool _listening;
 
     public Button ExportButton { get; set; } = null!;
@@ -39,7 +42,12 @@ public sealed class SaveTransferButtons : Component
         _transfer = transfer;
         _backups = backups;
         _log = log;
+        Reader = new ImportTextReader(clipboard.GetText);
+        _onRead = OnRead;
     }
+
+    /// <summary>Reads the import's text off the main thread (a test gives it a clipboard that never answers).</summary>
+    public ImportTextReader Reader { get; set; } = null!;
 
     public static string FaultKey(ImportFault fault) => fault switch
     {
@@ -68,10 +76,40 @@ public sealed class SaveTransferButtons : Component
         }
     }
 
+    /// <summary>
+    /// Starts reading the clipboard (and the file it may name) on a worker; the sentence under the buttons says so
+    /// until the answer comes, on the main thread, a frame or so later.
+    /// </summary>
     public void Import()
     {
-        var offered = ReadOffered(_clipboard.GetText(), out var fault);
-        var record = fault == ImportFault.None ? _transfer.Read(offered, out fault) : null;
+        // Clicks come on the main thread, whose context delivers the answer; without one (a bare test) it comes at once.
+        var mainThread = SynchronizationContext.Current;
+        if (mainThread is null)
+        {
+            OnRead(Reader.Read());
+            return;
+        }
+
+        if (Reader.Start(mainThread, _onRead) && Reader.IsReading)
+            Notice.SetKey(ReadingKey);
+    }
+
+    private void OnRead(ImportTextReader.Result read)
+    {
+        // The settings window was closed (or the scene left) while the clipboard was read: the answer is dropped.
+        if (!IsActiveAndEnabled)
+            return;
+        if (read.Warning is not null)
+            _log.Warning(read.Warning);
+        if (read.TimedOut)
+        {
+            _log.Info("Import refused: the clipboard did not answer in time.");
+            Notice.SetKey(NoAnswerKey);
+            return;
+        }
+
+        var fault = read.Fault;
+        var record = fault == ImportFault.None ? _transfer.Read(read.Text, out fault) : null;
         if (record is null)
         {
             _log.Info($"Import refused: {SaveTransfer.Describe(fault)}");
@@ -102,31 +140,5 @@ public sealed class SaveTransferButtons : Component
         ExportButton.Clicked -= Export;
         ImportButton.Clicked -= Import;
         RestoreButton.Clicked -= Backups.Open;
-    }
-
-    // A single line naming an existing file is taken as that file's path: there is no text field to type one in.
-    // The file is opened without waiting and read only up to the bound: a path to a pipe or a device must not
-    // hold up the game.
-    private string ReadOffered(string text, out ImportFault fault)
-    {
-        fault = ImportFault.None;
-        if (text.Length > 4096) return text;
-        var line = text.Trim();
-        if (line.Length == 0 || line.Contains('\n') || !(File.Exists(line) || Directory.Exists(line)))
-            return text;
-        switch (BoundedFile.TryReadText(line, SaveTransfer.MaxTextLength, out var content, out var reason))
-        {
-            case BoundedFile.Outcome.Read:
-                return content;
-            case BoundedFile.Outcome.NotAFile:
-                fault = ImportFault.NotAFile;
-                return string.Empty;
-            case BoundedFile.Outcome.TooLarge:
-                fault = ImportFault.TooLarge;
-                return string.Empty;
-            default:
-                _log.Warning($"Cannot read {line} for import: {reason}.");
-                return string.Empty;
-        }
     }
 }

@@ -13,10 +13,10 @@ public sealed class FrameRateButton : Component
     private FrameRateSetting _setting = null!;
     private bool _listening;
 
-    public Button Button { get; set; } = null!;
+    public required Button Button { get; init; }
 
     /// <summary>Shows the current choice.</summary>
-    public LocalizedText Current { get; set; } = null!;
+    public required LocalizedText Current { get; init; }
 
     public void Construct(FrameRateSetting setting) => _setting = setting;
 

@@ -16,10 +16,10 @@ public sealed class LanguageItem : Component
     private bool _listening;
 
     public SystemLanguage Language { get; set; }
-    public Button Button { get; set; } = null!;
+    public required Button Button { get; init; }
 
     /// <summary>On while this is the current language.</summary>
-    public Switch Current { get; set; } = null!;
+    public required Switch Current { get; init; }
 
     public event Action<LanguageItem>? Selected;
 

@@ -43,16 +43,23 @@ internal static class SettingsScreens
         body.AddComponent(new VersionApplication { Text = version });
 
         var languages = languageShell.Root.AddComponent(new LanguageWindow());
-        var settings = settingsShell.Root.AddComponent(new SettingsWindow { LanguageButton = languageButton, LanguageWindow = languages, Panel = PanelAndShadow(settingsShell.Root) });
+        var panel = PanelAndShadow(settingsShell.Root);
 
         // Statistics and the save's export, import and backups, in dialogs over this one.
         var (statisticsButton, _) = UiKit.Button(body, "Statistics", r => r.Place(Vector2.Zero, new Vector2(844f, 120f), new Vector2(0f, 320f), Vector2.Zero),
             UiColors.Row, 30f, UiColors.RowEdge, shadow: false);
         UiKit.Localized(UiKit.At(statisticsButton.Node, "Title", 40f, 0f, 760f, 120f), "stats.title", 46f, UiColors.Text, TextAlign.Left, resources.Bold);
-        settings.StatisticsButton = statisticsButton;
-        settings.StatisticsWindow = StatisticsScreens.Build(layer, resources, directory);
+        var statistics = StatisticsScreens.Build(layer, resources, directory);
         var transfer = SaveScreens.Build(body, 460f, layer, resources, directory);
-        settings.OtherDialogs = [transfer.Confirm, transfer.Backups];
+        var settings = settingsShell.Root.AddComponent(new SettingsWindow
+        {
+            LanguageButton = languageButton,
+            LanguageWindow = languages,
+            Panel = panel,
+            StatisticsButton = statisticsButton,
+            StatisticsWindow = statistics,
+            OtherDialogs = [transfer.Confirm, transfer.Backups],
+        });
         Hotkeys.HotkeysBuilder.AddSettingsRows(body, resources);
         PrivacyRowsBuilder.AddSettingsRows(body, resources);
         RemindersButton.AddRow(body, resources);

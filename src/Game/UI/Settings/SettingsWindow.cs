@@ -13,16 +13,16 @@ public sealed class SettingsWindow : Window
     private bool _listening;
     private readonly HashSet<Window> _covering = [];
 
-    public Button LanguageButton { get; set; } = null!;
-    public Window LanguageWindow { get; set; } = null!;
+    public required Button LanguageButton { get; init; }
+    public required Window LanguageWindow { get; init; }
 
     /// <summary>The panel and its shadow (put away while a dialog of its rows is up); the dimmed backdrop stays.</summary>
-    public IReadOnlyList<Runetap.Engine.Nodes.Node> Panel { get; set; } = [];
-    public Button? StatisticsButton { get; set; }
-    public Window? StatisticsWindow { get; set; }
+    public required IReadOnlyList<Runetap.Engine.Nodes.Node> Panel { get; init; }
+    public required Button StatisticsButton { get; init; }
+    public required Window StatisticsWindow { get; init; }
 
     /// <summary>The dialogs its rows open besides the language window.</summary>
-    public IReadOnlyList<Window> OtherDialogs { get; set; } = [];
+    public required IReadOnlyList<Window> OtherDialogs { get; init; }
 
     protected override void OnEnable()
     {
@@ -31,7 +31,7 @@ public sealed class SettingsWindow : Window
         if (_listening) return;
         _listening = true;
         LanguageButton.Clicked += OpenLanguage;
-        if (StatisticsButton is not null) StatisticsButton.Clicked += OpenStatistics;
+        StatisticsButton.Clicked += OpenStatistics;
         foreach (var dialog in Dialogs())
         {
             dialog.Opened += OnDialogOpened;
@@ -44,7 +44,7 @@ public sealed class SettingsWindow : Window
         if (!_listening) return;
         _listening = false;
         LanguageButton.Clicked -= OpenLanguage;
-        if (StatisticsButton is not null) StatisticsButton.Clicked -= OpenStatistics;
+        StatisticsButton.Clicked -= OpenStatistics;
         foreach (var dialog in Dialogs())
         {
             dialog.Opened -= OnDialogOpened;
@@ -55,13 +55,13 @@ public sealed class SettingsWindow : Window
     private IEnumerable<Window> Dialogs()
     {
         yield return LanguageWindow;
-        if (StatisticsWindow is not null) yield return StatisticsWindow;
+        yield return StatisticsWindow;
         foreach (var dialog in OtherDialogs) yield return dialog;
     }
 
     private void OpenLanguage() => LanguageWindow.Open();
 
-    private void OpenStatistics() => StatisticsWindow?.Open();
+    private void OpenStatistics() => StatisticsWindow.Open();
 
     private void OnDialogOpened(Window dialog)
     {

@@ -28,15 +28,15 @@ public sealed class StatisticsWindow : Window
     private bool _ticking;
 
     public Text[] Values { get; set; } = [];
-    public RunGraph Graph { get; set; } = null!;
+    public required RunGraph Graph { get; init; }
 
     /// <summary>Stage labels from the top of the axis down; time labels from the left.</summary>
     public Text[] StageLabels { get; set; } = [];
     public Text[] MinuteLabels { get; set; } = [];
 
-    public void Construct(GameInfo gameInfo, ILocalization localization, Waits waits)
+    public void Construct(Model.GameInfo.Statistics statistics, ILocalization localization, Waits waits)
     {
-        _statistics = gameInfo.Statistics;
+        _statistics = statistics;
         _localization = localization;
         _waits = waits;
     }

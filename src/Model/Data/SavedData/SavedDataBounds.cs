@@ -5,16 +5,67 @@ namespace Runetap.Model.Data;
 
 /// <summary>
 /// Brings every number of a loaded record into its valid range, so that a damaged or edited save that still reads
-/// gives a playable game: levels within 0 and <see cref="LevelCap"/>, currencies finite and not negative, mana
+/// gives a playable game: stages, levels and counts within 0 and their caps, currencies finite, not negative and
+/// below <see cref="AmountCap"/>, mana
 /// within its cap, instants not after now. Each section corrected costs one log line naming it.
 /// </summary>
 public static class SavedDataBounds
 {
     /// <summary>
-    /// The highest level a record may hold: far beyond any play, yet small enough that a level count times a
-    /// price or a damage step stays a finite number.
+    /// The highest of the other levels a record holds (waves, runestone levels, stages passed towards the next
+    /// runestone): none of them grows a price or a bonus by a power.
     /// </summary>
     public const int LevelCap = 1_000_000;
+
+    // The bounds below come from the content's growth laws, each far beyond real play (a 72-hour run of the built-in
+    // player stands near stage 510, its skills at a few hundred levels), and each low enough that the largest number
+    // derived from it, times every bonus the game can stack, stays well inside a double (about 1.8e308).
+
+    /// <summary>
+    /// The deepest stage: enemy health grows by 1.3 a stage, so a boss at stage 2,000 has about 13 × 1.3^1999 × 2.5
+    /// ≈ 1e229 health and pays about 2e227 coins, leaving some 1e80 for coin bonuses; the double itself runs out near
+    /// stage 2,700.
+    /// </summary>
+    public const int StageCap = 2_000;
+
+    /// <summary>
+    /// The highest skill level. The cheapest heroes' prices grow by 1.16 a level from 4 coins: a 72-hour run of the
+    /// built-in player (stage ~510, 9e62 coins) buys them to about level 970, and 4 × 1.16^4000 ≈ 2e258 (a hundred
+    /// levels at once 5e265) is still finite. Damage doubles every 20 levels: 2^200 × 6.6e24 × 4000 ≈ 4e88 for the
+    /// strongest. The dearest heroes' prices double a level and pass the double near level 860, which no game
+    /// reaches (it takes coins beyond <see cref="AmountCap"/>); their price then holds at the largest number.
+    /// </summary>
+    public const int SkillLevelCap = 4_000;
+
+    /// <summary>
+    /// The highest spell level. Spells are bought with coins, their prices growing by 1.4 to 1.6 a level: the 72-hour
+    /// run holds its first spell at level 422, and 150 × 1.4^2000 ≈ 1e294 is still finite (the steeper prices hold at
+    /// the largest number past level ~1,500, as no game reaches); the effect grows by a fixed step a level. Duration,
+    /// cooldown and mana levels stop at 10 in the content; cooldowns and mana costs fall by a fixed step a level and
+    /// would pass zero at level 15, so those parts stop at 10.
+    /// </summary>
+    public const int SpellLevelCap = 2_000;
+
+    /// <summary>The highest duration, cooldown or mana level of a spell (see <see cref="SpellLevelCap"/>).</summary>
+    public const int SpellPartLevelCap = 10;
+
+    /// <summary>
+    /// The highest tap-mastery level: the content stops at 1,000 (price 200 × 1.01^level) and at 20 to 40 for the
+    /// steeper ones (up to 1.3^level: 1e114 at 1,000).
+    /// </summary>
+    public const int TapDamageLevelCap = 1_000;
+
+    /// <summary>
+    /// The most of any amount (coins, chaos orbs, runestones, tap damage) a save may hold: a stage-2,000 reward is
+    /// far below, and a whole kill reward or a sale added on top stays finite.
+    /// </summary>
+    public const double AmountCap = 1e300;
+
+    /// <summary>
+    /// The most gems, or of any whole count the game adds to (a reward, a counter of the statistics), a save may
+    /// hold, so that a sum never wraps into the negative.
+    /// </summary>
+    public const int CountCap = 1_000_000_000;
 
     /// <summary>
     /// How far ahead of the clock a saved moment may lie: a game last played with the clock set a year ahead is
@@ -79,7 +130,7 @@ public static class SavedDataBounds
 
     private static bool Level(GameLevelSavedData data)
     {
-        var changed = LevelIn(data.MainLevel.Value, out var main) | LevelIn(data.MainLevel.MaximumValue, out var maximum);
+        var changed = LevelIn(data.MainLevel.Value, StageCap, out var main) | LevelIn(data.MainLevel.MaximumValue, StageCap, out var maximum);
         data.MainLevel.Value = main;
         data.MainLevel.MaximumValue = maximum;
         changed |= LevelIn(data.WaveLevel.Value, out var wave);
@@ -90,7 +141,7 @@ public static class SavedDataBounds
     private static bool Currency(CurrencySavedData data)
     {
         var changed = Amount(data.Coins, out var coins) | Amount(data.ChaosOrbs, out var orbs)
-            | Amount(data.AccumulatedChaosOrbs, out var accumulated) | Count(data.Gems, out var gems);
+            | Amount(data.AccumulatedChaosOrbs, out var accumulated) | LevelIn(data.Gems, CountCap, out var gems);
         data.Coins = coins;
         data.ChaosOrbs = orbs;
         data.AccumulatedChaosOrbs = accumulated;
@@ -113,7 +164,7 @@ public static class SavedDataBounds
 
     private static bool Prestige(PrestigeSavedData data)
     {
-        var changed = LevelIn(data.MainLevel, out var level) | Amount(data.TapDamage, out var damage);
+        var changed = LevelIn(data.MainLevel, StageCap, out var level) | Amount(data.TapDamage, out var damage);
         data.MainLevel = level;
         data.TapDamage = damage;
         return changed;
@@ -122,7 +173,7 @@ public static class SavedDataBounds
     private static bool Runestones(RunestonesSavedData data)
     {
         var changed = LevelIn(data.Level, out var level) | LevelIn(data.PassedGameLevel, out var passed)
-            | Count(data.Accumulated, out var accumulated) | Amount(data.InStock, out var stock);
+            | LevelIn(data.Accumulated, CountCap, out var accumulated) | Amount(data.InStock, out var stock);
         data.Level = level;
         data.PassedGameLevel = passed;
         data.Accumulated = accumulated;
@@ -138,7 +189,8 @@ public static class SavedDataBounds
         {
             if (skill is null)
                 continue;
-            changed |= LevelIn(skill.Level, out var level) | LevelIn(skill.MaximumLevel, out var maximum) | LevelIn(skill.ChaosLevel, out var chaos);
+            changed |= LevelIn(skill.Level, SkillLevelCap, out var level) | LevelIn(skill.MaximumLevel, SkillLevelCap, out var maximum)
+                | LevelIn(skill.ChaosLevel, SkillLevelCap, out var chaos);
             skill.Level = level;
             skill.MaximumLevel = maximum;
             skill.ChaosLevel = chaos;
@@ -155,7 +207,7 @@ public static class SavedDataBounds
         {
             if (bonus is null)
                 continue;
-            changed |= LevelIn(bonus.Level, out var level) | Amount(bonus.Progress, out var progress);
+            changed |= LevelIn(bonus.Level, TapDamageLevelCap, out var level) | Amount(bonus.Progress, out var progress);
             bonus.Level = level;
             bonus.Progress = progress;
         }
@@ -171,8 +223,8 @@ public static class SavedDataBounds
         {
             if (spell is null)
                 continue;
-            changed |= LevelIn(spell.Level, out var level) | LevelIn(spell.DurationLevel, out var duration)
-                | LevelIn(spell.CooldownLevel, out var cooldown) | LevelIn(spell.ManaLevel, out var mana)
+            changed |= LevelIn(spell.Level, SpellLevelCap, out var level) | LevelIn(spell.DurationLevel, SpellPartLevelCap, out var duration)
+                | LevelIn(spell.CooldownLevel, SpellPartLevelCap, out var cooldown) | LevelIn(spell.ManaLevel, SpellPartLevelCap, out var mana)
                 | Instant(spell.ActivationDate, now, out var cast);
             spell.Level = level;
             spell.DurationLevel = duration;
@@ -248,14 +300,15 @@ public static class SavedDataBounds
 
     private static bool Amount(double value, out double result)
     {
-        result = double.IsFinite(value) && value > 0 ? value : 0;
+        result = double.IsFinite(value) && value > 0 ? Math.Min(value, AmountCap) : 0;
         return !result.Equals(value);
     }
 
+    /// <summary>A NaN or infinite mantissa, or an order beyond the double, counts as none or as the cap.</summary>
     private static bool Amount(ScientificNotationData value, out ScientificNotationData result)
     {
-        var amount = value.ToDouble();
-        result = amount > 0 && amount < double.MaxValue ? value : new ScientificNotationData(amount > 0 ? double.MaxValue : 0);
+        var amount = double.IsFinite(value.Mantissa) ? value.ToDouble() : double.IsPositiveInfinity(value.Mantissa) ? double.MaxValue : 0;
+        result = amount > 0 && amount <= AmountCap ? value : new ScientificNotationData(amount > 0 ? AmountCap : 0);
         return !result.Equals(value);
     }
 

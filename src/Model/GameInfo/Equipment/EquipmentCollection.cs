@@ -16,7 +16,7 @@ public sealed class EquipmentCollection : ItemCollection<Equipment>
         var saved = savedData?.Equipment ?? [];
         foreach (var config in configs)
         {
-            var record = FindSaved(saved, config.Id) ?? new EquipmentSavedData { Id = config.Id };
+            var record = SavedRecords.Find(saved, static r => r.Id, config.Id) ?? new EquipmentSavedData { Id = config.Id };
             var piece = new Equipment(record, config);
             if (Add(config.Id, piece))
                 _ordered.Add(piece);
@@ -78,14 +78,4 @@ public sealed class EquipmentCollection : ItemCollection<Equipment>
 
     /// <summary>Equipment is never reset.</summary>
     public EquipmentCollectionSavedData GetRunestonesData() => GetData();
-
-    private static EquipmentSavedData? FindSaved(List<EquipmentSavedData> saved, int id)
-    {
-        foreach (var record in saved)
-        {
-            if (record is not null && record.Id == id)
-                return record;
-        }
-        return null;
-    }
 }

@@ -5,6 +5,7 @@ using Runetap.Model.Data;
 using Runetap.Model.Data.Configs;
 using Runetap.Model.Data.Json;
 using Runetap.Model.GameInfo.SaveLoad;
+using Runetap.Model.Logging;
 
 namespace Runetap.Model.GameInfo;
 
@@ -15,11 +16,12 @@ namespace Runetap.Model.GameInfo;
 /// </summary>
 public sealed class GameInfoLoader
 {
-    public GameInfoLoader(IConfigLoader configs, TimeProvider time, IRandomSource? random = null)
+    public GameInfoLoader(IConfigLoader configs, TimeProvider time, IRandomSource random, IGameLog log)
     {
         Configs = configs;
         Time = time;
-        Random = random ?? new SeededRandomSource();
+        Random = random;
+        Log = log;
     }
 
     /// <summary>Where the members' configuration assets come from.</summary>
@@ -29,6 +31,9 @@ public sealed class GameInfoLoader
 
     /// <summary>The random source of the rules that roll (critical taps).</summary>
     public IRandomSource Random { get; }
+
+    /// <summary>Told about configuration entries that had to be left out.</summary>
+    public IGameLog Log { get; }
 
     /// <summary>
     /// Builds the members from the record the store gives back. The game's time goes on from the save's latest
@@ -74,10 +79,10 @@ public sealed class GameInfoLoader
             Runestones = new Runestones(record.Runestones),
             Skills = skills,
             TapDamage = GetTapDamage(record.TapDamage, level.MainLevel, skills.Damage),
-            Spells = new SpellCollection(record.Spells, SpellCollection.LoadConfigs(Configs), Time),
-            Relics = new RelicCollection(record.Relics, RelicCollection.LoadConfigs(Configs)),
+            Spells = new SpellCollection(record.Spells, SpellCollection.LoadConfigs(Configs), Time, Log),
+            Relics = new RelicCollection(record.Relics, RelicCollection.LoadConfigs(Configs), Log),
             Equipment = new EquipmentCollection(record.Equipment, EquipmentCollection.LoadConfigs(Configs), Random),
-            Runes = new RuneCollection(record.Runes, RuneCollection.LoadConfigs(Configs)),
+            Runes = new RuneCollection(record.Runes, RuneCollection.LoadConfigs(Configs), Log),
             Potions = new PotionCollection(record.Potions, PotionCollection.LoadConfigs(Configs), Time),
             OfflineEarnings = new OfflineEarnings(record.OfflineEarnings),
             FreeCalendar = new FreeCalendar(record.FreeCalendar, Time),
@@ -94,7 +99,7 @@ public sealed class GameInfoLoader
             configs.Add(new SkillConfig(data));
         // Stable: configurations with the same id keep the order they were read in.
         var sorted = configs.OrderBy(static config => config.Id).ToList();
-        return new SkillCollection(savedData, sorted);
+        return new SkillCollection(savedData, sorted, Log);
     }
 
     private TapDamage GetTapDamage(TapDamageSavedData savedData, MainLevel mainLevel, SkillDamage skillDamage)

@@ -23,17 +23,17 @@ public abstract class LevelledItemCollection<TItem, TConfig, TSaved> : ItemColle
         IReadOnlyList<TConfig> configs,
         Func<TConfig, TSaved?, TItem> create,
         string kind,
-        IGameLog? log)
+        IGameLog log)
     {
         MultiplierIndex = new PrimitiveValue(multiplierIndex);
         foreach (var config in configs)
         {
             if (GetItem(config.Id) is not null)
             {
-                log?.Warning($"{kind} configuration with id {config.Id} appears twice; the second one is left out.");
+                log.Warning($"{kind} configuration with id {config.Id} appears twice; the second one is left out.");
                 continue;
             }
-            var item = create(config, FindSaved(saved, savedId, config.Id));
+            var item = create(config, SavedRecords.Find(saved, savedId, config.Id));
             Add(config.Id, item);
             _ordered.Add(item);
         }
@@ -63,15 +63,5 @@ public abstract class LevelledItemCollection<TItem, TConfig, TSaved> : ItemColle
         foreach (var item in _ordered)
             records.Add(save(item));
         return records;
-    }
-
-    private static TSaved? FindSaved(List<TSaved> saved, Func<TSaved, int> savedId, int id)
-    {
-        foreach (var record in saved)
-        {
-            if (record is not null && savedId(record) == id)
-                return record;
-        }
-        return null;
     }
 }

@@ -15,7 +15,7 @@ public sealed class PotionCollection : ItemCollection<Potion>
         var saved = savedData?.Potions ?? [];
         foreach (var config in configs)
         {
-            var record = FindSaved(saved, config.Id) ?? new PotionSavedData { Id = config.Id };
+            var record = SavedRecords.Find(saved, static r => r.Id, config.Id) ?? new PotionSavedData { Id = config.Id };
             var potion = new Potion(record, config, time);
             if (Add(config.Id, potion))
                 _ordered.Add(potion);
@@ -52,15 +52,5 @@ public sealed class PotionCollection : ItemCollection<Potion>
         foreach (var potion in _ordered)
             potions.Add(potion.GetData());
         return new PotionCollectionSavedData { Potions = potions };
-    }
-
-    private static PotionSavedData? FindSaved(List<PotionSavedData> saved, int id)
-    {
-        foreach (var record in saved)
-        {
-            if (record is not null && record.Id == id)
-                return record;
-        }
-        return null;
     }
 }

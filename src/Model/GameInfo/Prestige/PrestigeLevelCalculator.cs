@@ -15,12 +15,12 @@ public sealed class PrestigeLevelCalculator
 
     private readonly Prestige _prestige;
     private readonly MainLevel _mainLevel;
-    private readonly IGameLog? _log;
+    private readonly IGameLog _log;
     // Only the boss health is read, which involves no scatter, so the counter never draws a random number.
     private readonly EnemyHealthCounter _counter = new(new SeededRandomSource(0));
     private bool _isEnabled;
 
-    public PrestigeLevelCalculator(Prestige prestige, MainLevel mainLevel, IGameLog? log = null)
+    public PrestigeLevelCalculator(Prestige prestige, MainLevel mainLevel, IGameLog log)
     {
         _prestige = prestige;
         _mainLevel = mainLevel;
@@ -53,6 +53,6 @@ public sealed class PrestigeLevelCalculator
             return;
         var damage = _counter.GetHealth(isBoss: true) / 3;
         _prestige.SetData(_counter.Level, damage);
-        _log?.Info($"Prestige head start: stage {_counter.Level}, tap damage {damage}.");
+        _log.Info($"Prestige head start: stage {_counter.Level}, tap damage {damage}.");
     }
 }

@@ -8,7 +8,7 @@ namespace Runetap.Model.GameInfo;
 public sealed class RelicCollection : LevelledItemCollection<Relic, RelicConfig, RelicSavedData>
 {
     /// <param name="configs">Relic configurations sorted by id ascending.</param>
-    public RelicCollection(RelicCollectionSavedData? savedData, IReadOnlyList<RelicConfig> configs, IGameLog? log = null)
+    public RelicCollection(RelicCollectionSavedData? savedData, IReadOnlyList<RelicConfig> configs, IGameLog log)
         : base(
             savedData?.MultiplierIndex ?? 0,
             savedData?.Relics ?? [],

@@ -8,7 +8,7 @@ namespace Runetap.Model.GameInfo;
 public sealed class RuneCollection : LevelledItemCollection<Rune, RuneConfig, RuneSavedData>
 {
     /// <param name="configs">Rune configurations sorted by id ascending.</param>
-    public RuneCollection(RuneCollectionSavedData? savedData, IReadOnlyList<RuneConfig> configs, IGameLog? log = null)
+    public RuneCollection(RuneCollectionSavedData? savedData, IReadOnlyList<RuneConfig> configs, IGameLog log)
         : base(
             savedData?.MultiplierIndex ?? 0,
             savedData?.Runes ?? [],

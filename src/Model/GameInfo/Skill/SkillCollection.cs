@@ -13,7 +13,7 @@ public sealed class SkillCollection : ItemCollection<Skill>
 
     /// <param name="configs">Skill configurations sorted by id ascending.</param>
     /// <param name="log">Told about skill configurations that had to be left out.</param>
-    public SkillCollection(SkillCollectionSavedData? savedData, IReadOnlyList<SkillConfig> configs, IGameLog? log = null)
+    public SkillCollection(SkillCollectionSavedData? savedData, IReadOnlyList<SkillConfig> configs, IGameLog log)
     {
         var saved = savedData?.Skills ?? [];
         foreach (var config in configs)
@@ -21,10 +21,10 @@ public sealed class SkillCollection : ItemCollection<Skill>
             if (GetItem(config.Id) is not null)
             {
                 // Content error: the first configuration of an id wins, the game keeps running.
-                log?.Warning($"Skill configuration with id {config.Id} appears twice; the second one is left out.");
+                log.Warning($"Skill configuration with id {config.Id} appears twice; the second one is left out.");
                 continue;
             }
-            var skill = new Skill(FindSaved(saved, config.Id) ?? new SkillSavedData { Id = config.Id }, config);
+            var skill = new Skill(SavedRecords.Find(saved, static r => r.Id, config.Id) ?? new SkillSavedData { Id = config.Id }, config);
             Add(config.Id, skill);
             _ordered.Add(skill);
         }
@@ -64,15 +64,5 @@ public sealed class SkillCollection : ItemCollection<Skill>
         foreach (var skill in _ordered)
             skills.Add(save(skill));
         return new SkillCollectionSavedData { MultiplierIndex = MultiplierIndex.Value, Skills = skills };
-    }
-
-    private static SkillSavedData? FindSaved(List<SkillSavedData> saved, int id)
-    {
-        foreach (var record in saved)
-        {
-            if (record is not null && record.Id == id)
-                return record;
-        }
-        return null;
     }
 }

@@ -12,18 +12,18 @@ public sealed class SpellCollection : ItemCollection<Spell>
     private readonly List<Spell> _ordered = [];
 
     /// <param name="configs">Spell configurations sorted by id ascending.</param>
-    public SpellCollection(SpellCollectionSavedData? savedData, IReadOnlyList<SpellConfig> configs, TimeProvider time, IGameLog? log = null)
+    public SpellCollection(SpellCollectionSavedData? savedData, IReadOnlyList<SpellConfig> configs, TimeProvider time, IGameLog log)
     {
         MultiplierIndex = new PrimitiveValue(savedData?.MultiplierIndex ?? 0);
         var saved = savedData?.Spells ?? [];
         foreach (var config in configs)
         {
-            var record = FindSaved(saved, config.Id) ?? new SpellSavedData { Id = config.Id };
+            var record = SavedRecords.Find(saved, static r => r.Id, config.Id) ?? new SpellSavedData { Id = config.Id };
             var spell = new Spell(record, config, time);
             if (!Add(config.Id, spell))
             {
                 // Content error: the first configuration of an id wins, the game keeps running.
-                log?.Warning($"Spell configuration with id {config.Id} appears twice; the second one is left out.");
+                log.Warning($"Spell configuration with id {config.Id} appears twice; the second one is left out.");
                 continue;
             }
             _ordered.Add(spell);
@@ -58,15 +58,5 @@ public sealed class SpellCollection : ItemCollection<Spell>
         foreach (var spell in _ordered)
             spells.Add(save(spell));
         return new SpellCollectionSavedData { MultiplierIndex = MultiplierIndex.Value, Spells = spells };
-    }
-
-    private static SpellSavedData? FindSaved(List<SpellSavedData> saved, int id)
-    {
-        foreach (var record in saved)
-        {
-            if (record is not null && record.Id == id)
-                return record;
-        }
-        return null;
     }
 }

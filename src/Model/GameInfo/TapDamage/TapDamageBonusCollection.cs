@@ -13,7 +13,7 @@ public sealed class TapDamageBonusCollection : IEnumerable<TapDamageBonus>
     {
         var saved = savedData ?? [];
         foreach (var bonusConfig in config.Bonuses)
-            _bonuses.Add(new TapDamageBonus(FindSaved(saved, bonusConfig.Id) ?? new TapDamageBonusSavedData { Id = bonusConfig.Id }, bonusConfig));
+            _bonuses.Add(new TapDamageBonus(SavedRecords.Find(saved, static r => r.Id, bonusConfig.Id) ?? new TapDamageBonusSavedData { Id = bonusConfig.Id }, bonusConfig));
         mainLevel.ValueChanged += OnMainLevelUpgraded;
         OnMainLevelUpgraded(mainLevel.Value);
     }
@@ -45,15 +45,5 @@ public sealed class TapDamageBonusCollection : IEnumerable<TapDamageBonus>
             if (!bonus.IsOpen && value >= bonus.Config.UnlockLevel)
                 bonus.Open();
         }
-    }
-
-    private static TapDamageBonusSavedData? FindSaved(List<TapDamageBonusSavedData> saved, int id)
-    {
-        foreach (var record in saved)
-        {
-            if (record is not null && record.Id == id)
-                return record;
-        }
-        return null;
     }
 }

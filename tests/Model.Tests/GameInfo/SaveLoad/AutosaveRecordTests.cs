@@ -1,4 +1,5 @@
 using Microsoft.Extensions.Time.Testing;
+using Runetap.Model.Common;
 using Runetap.Model.Data;
 using Runetap.Model.Data.Configs;
 using Runetap.Model.Data.Json;
@@ -40,7 +41,7 @@ public sealed class AutosaveRecordTests
         Assert.True(record is not null, fault);
         Assert.True(record.Statistics.Runs.Sum(run => run.Points.Count) > 500, "the fixture should carry a long history");
         var store = new KeepingStore(record);
-        var game = new State(new GameInfoLoader(new NoConfigs(), _clock), () => store);
+        var game = new State(new GameInfoLoader(new NoConfigs(), _clock, new SeededRandomSource(1), Logging.NullGameLog.Instance), () => store);
         game.Init();
         return (game, store);
     }
@@ -107,7 +108,7 @@ public sealed class AutosaveRecordTests
     {
         var file = File.ReadAllBytes(Path.Combine(AppContext.BaseDirectory, "Fixtures", "LateGame1440.zuvi"));
         var record = new SavedGameCodec(new AesEncryption(SaveCipherSettings.Default), new StartingSavedData(_clock)).Decode(file, out _)!;
-        var game = new State(new GameInfoLoader(new NoConfigs(), _clock),
+        var game = new State(new GameInfoLoader(new NoConfigs(), _clock, new SeededRandomSource(1), Logging.NullGameLog.Instance),
             () => new QueuedSavedGame(new KeepingStore(record), Logging.NullGameLog.Instance));
         game.Init();
         for (var i = 0; i < 3; i++)

@@ -85,7 +85,7 @@ public sealed partial class SaveFuzzTests
 
             Assert.Empty(RecordNumbers.Broken(loaded));
             Assert.InRange(loaded.Mana.Value, 0, int.MaxValue);
-            Assert.All(loaded.Skills.Skills, skill => Assert.InRange(skill.Level, 0, SavedDataBounds.LevelCap));
+            Assert.All(loaded.Skills.Skills, skill => Assert.InRange(skill.Level, 0, SavedDataBounds.SkillLevelCap));
             Assert.InRange(loaded.SystemData.DateSaved, 0, clock.GetUtcNow().AddDays(SavedDataBounds.ClockAheadDays).ToFileTime());
             if (readable)
                 continue;

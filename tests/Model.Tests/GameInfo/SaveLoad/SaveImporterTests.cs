@@ -5,6 +5,8 @@ using Runetap.Model.GameInfo;
 using Runetap.Model.GameInfo.SaveLoad;
 using Runetap.Model.Tests.Support;
 using State = Runetap.Model.GameInfo.GameInfo;
+using Runetap.Model.Logging;
+using Runetap.Model.Common;
 
 namespace Runetap.Model.Tests.GameInfo.SaveLoad;
 
@@ -37,7 +39,7 @@ public sealed class SaveImporterTests : IDisposable
     {
         _transfer = new SaveTransfer(_cipher, _clock, _log);
         var store = new Store(new SavedData { SystemData = new() { Guid = "current" }, Level = new() { MainLevel = new() { Value = 12, MaximumValue = 12 } } });
-        _game = new State(new GameInfoLoader(new NoConfigs(), _clock), () => store);
+        _game = new State(new GameInfoLoader(new NoConfigs(), _clock, new SeededRandomSource(1), NullGameLog.Instance), () => store);
         _game.Init();
     }
 
