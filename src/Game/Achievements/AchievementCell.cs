@@ -26,6 +26,9 @@ public sealed class AchievementCell : Component
     public required Image Picture { get; init; }
     public required Text Name { get; init; }
     public required Text Line { get; init; }
+
+    /// <summary>The lasting bonus it gives, if any; kept secret with the rest of a hidden one.</summary>
+    public required Text Reward { get; init; }
     public required Text Status { get; init; }
 
     public Achievement? Achievement => _achievement;
@@ -55,6 +58,7 @@ public sealed class AchievementCell : Component
             Name.Color = earned ? UiColors.Gold : UiColors.TextMuted;
             Name.Value = hidden ? AchievementTexts.Text(localization, "achievements.hidden.name", "") : AchievementTexts.Name(a, localization);
             Line.Value = hidden ? AchievementTexts.Text(localization, "achievements.hidden.text", "") : AchievementTexts.Line(a, localization);
+            Reward.Value = hidden ? "" : AchievementTexts.Reward(a, localization);
             Status.Color = earned ? UiColors.Gold : UiColors.Text;
             Status.Value = earned ? AchievementTexts.Done(a, time, localization) : "";
         }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Runetap.Model.Data.Enums;
 using Runetap.Model.Data.ScientificNotation;
 using Runetap.Model.GameInfo;
 using ZuviLibrary.Localization;
@@ -8,11 +9,6 @@ namespace Runetap.Game.Achievements;
 /// <summary>The words and figures of an achievement as the page and the toast show them, in the current language.</summary>
 public static class AchievementTexts
 {
-    public static string NameKey(Achievement achievement) => "achievement." + achievement.Config.Key + ".name";
-
-    public static string LineKey(Achievement achievement) => "achievement." + achievement.Config.Key + ".text";
-
-    public static string GroupKey(string group) => "achievements.group." + group;
 
     /// <summary>A count of the goal's own unit: coins in the game's number format, other counts in digit groups.</summary>
     public static string Figure(AchievementKind kind, double value, ILocalization localization) => kind == AchievementKind.CoinsEarned
@@ -29,11 +25,11 @@ public static class AchievementTexts
         return value is null || string.Equals(value, key, StringComparison.OrdinalIgnoreCase) ? fallback : value;
     }
 
-    public static string Name(Achievement achievement, ILocalization localization) => Text(localization, NameKey(achievement), achievement.Config.Key);
+    public static string Name(Achievement achievement, ILocalization localization) => Text(localization, achievement.Config.Data.Name, achievement.Config.Key);
 
     /// <summary>The goal's line with its threshold filled in ("Beat 100 bosses").</summary>
     public static string Line(Achievement achievement, ILocalization localization) =>
-        Fill(Text(localization, LineKey(achievement)), Figure(achievement.Config.Kind, achievement.Config.Threshold, localization));
+        Fill(Text(localization, achievement.Config.Data.Description), Figure(achievement.Config.Kind, achievement.Config.Threshold, localization));
 
     /// <summary>"37 / 50": how far the player is, never past the goal.</summary>
     public static string Progress(Achievement achievement, double progress, ILocalization localization)
@@ -60,6 +56,15 @@ public static class AchievementTexts
         }
         return Fill(Text(localization, "achievements.done", "{0}"), date);
     }
+
+    /// <summary>"Tap damage +2%": the lasting bonus an achievement gives, or nothing for one without.</summary>
+    public static string Reward(Achievement achievement, ILocalization localization) => achievement.Config switch
+    {
+        { HasBonus: false } => "",
+        { BonusType: BonusType.TapDamage } c => Fill(Text(localization, "achievements.reward.tap", "+{0}%"), Percent(c.BonusValue * 100)),
+        { BonusType: BonusType.PassiveDamage } c => Fill(Text(localization, "achievements.reward.passive", "+{0}%"), Percent(c.BonusValue * 100)),
+        _ => "",
+    };
 
     /// <summary>A percent of the bonuses as a whole number: the bonuses come in whole percents.</summary>
     public static string Percent(double percent) => Math.Round(percent).ToString("0", CultureInfo.InvariantCulture);

@@ -42,7 +42,7 @@ internal static class AchievementsScreens
         foreach (var (group, members) in Groups(achievements))
         {
             var heading = content.Node.AddChild("Heading_" + group).AddComponent(new RectTransform()).Place(Vector2.Zero, new Vector2(Width, HeadingHeight));
-            UiKit.Localized(UiKit.At(heading.Node, "Title", 28f, 0f, Width - 56f, HeadingHeight), AchievementTexts.GroupKey(group), 40f, UiColors.Gold, TextAlign.Left, resources.Bold);
+            UiKit.Localized(UiKit.At(heading.Node, "Title", 28f, 0f, Width - 56f, HeadingHeight), group, 40f, UiColors.Gold, TextAlign.Left, resources.Bold);
             for (var start = 0; start < members.Count; start += Columns)
             {
                 var row = content.Node.AddChild("Row_" + group + "_" + (start / Columns + 1)).AddComponent(new RectTransform()).Place(Vector2.Zero, new Vector2(Width, RowHeight));
@@ -65,11 +65,12 @@ internal static class AchievementsScreens
         var node = rect.Node;
         var picture = UiKit.Picture(UiKit.At(node, "Picture", (CellWidth - PictureSize) / 2f, 12f, PictureSize, PictureSize), null);
         var name = UiKit.Label(UiKit.At(node, "Name", 8f, 150f, CellWidth - 16f, 44f), 28f, UiColors.Gold, TextAlign.Center, resources.Bold);
-        var line = UiKit.Label(UiKit.At(node, "Line", 12f, 194f, CellWidth - 24f, 78f), 23f, UiColors.TextMuted);
+        var line = UiKit.Label(UiKit.At(node, "Line", 12f, 194f, CellWidth - 24f, 58f), 23f, UiColors.TextMuted);
         line.Wrap = true;
         line.VerticalAlignment = TextVerticalAlign.Top;
+        var reward = UiKit.Label(UiKit.At(node, "Reward", 8f, 252f, CellWidth - 16f, 30f), 22f, UiColors.Fill);
         var status = UiKit.Label(UiKit.At(node, "Status", 8f, 280f, CellWidth - 16f, 48f), 26f, UiColors.Text, TextAlign.Center, resources.Bold);
-        var cell = node.AddComponent(new AchievementCell { Back = back, Picture = picture, Name = name, Line = line, Status = status });
+        var cell = node.AddComponent(new AchievementCell { Back = back, Picture = picture, Name = name, Line = line, Reward = reward, Status = status });
         cell.Init(achievement);
         return cell;
     }

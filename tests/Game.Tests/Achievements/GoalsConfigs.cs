@@ -20,9 +20,11 @@ internal sealed class GoalsConfigs(params AchievementConfigData[] goals) : IConf
     {
         Id = id,
         Key = key,
+        Name = $"achievement.{key}.name",
+        Description = $"achievement.{key}.text",
         Kind = kind.ToString(),
         Threshold = threshold,
-        Group = "stages",
+        Group = "achievements.group.stages",
         BonusType = bonus,
         BonusValue = value,
     };

@@ -122,6 +122,7 @@ public sealed class AchievementCountingTests
         Assert.Equal(61, configs.Count);
         Assert.Equal(list.Count, configs.Count);
         Assert.Equal(configs.Count, configs.Select(c => c.Key).Distinct().Count());
+        Assert.All(configs, c => Assert.True(c.Data.Name.Length > 0 && c.Data.Description.Length > 0 && c.Group.Length > 0, c.Key));
         // The "all of them" goals must follow the content, or nobody could earn them.
         Assert.Equal(Files("Skills"), Threshold("heroes_32"));
         Assert.Equal(Files("Relics"), Threshold("relics_24"));

@@ -14,8 +14,14 @@ public sealed class AchievementConfigData
     /// <summary>Stable: saved with the date it was earned and sent with the analytics event.</summary>
     public int Id { get; set; }
 
-    /// <summary>Names the picture ("achievement.KEY") and the texts ("achievement.KEY.name", ".text").</summary>
+    /// <summary>Names the picture: "achievement.KEY".</summary>
     public string Key { get; set; } = "";
+
+    /// <summary>Localisation key of the name.</summary>
+    public string Name { get; set; } = "";
+
+    /// <summary>Localisation key of the line saying what to do; "{0}" in it is the threshold.</summary>
+    public string Description { get; set; } = "";
 
     /// <summary>An <see cref="AchievementKind"/> name, any case.</summary>
     public string Kind { get; set; } = "";
@@ -23,7 +29,7 @@ public sealed class AchievementConfigData
     /// <summary>The count at which it is earned.</summary>
     public double Threshold { get; set; }
 
-    /// <summary>The heading it is listed under on the page.</summary>
+    /// <summary>Localisation key of the heading it is listed under on the page; achievements of one group share it.</summary>
     public string Group { get; set; } = "";
 
     /// <summary>Shown as a question mark until earned.</summary>
