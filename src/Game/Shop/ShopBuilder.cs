@@ -23,8 +23,6 @@ public static class ShopBuilder
     public const string NodeName = "Shop";
     public const float SheetTop = 300f;
 
-    private static readonly Rgba TabColor = Rgba.FromHex(0x3B2A66);
-
     public static ShopView Build(Node root, PromoOffers promoOffers, ShopContent content, ScreenResources resources, MainScreenView main, OfflineEarningsPrompt offline)
     {
         var sprites = ShopRows.Sprites(resources);
@@ -38,6 +36,7 @@ public static class ShopBuilder
         var calendar = CalendarDialog(main.DialogLayer, content, resources, sprites);
         var calendarReward = CalendarRewardDialog(main.DialogLayer, resources);
         calendar.Init(calendarReward);
+        notEnough.Init(calendar, shop);
         var dailyChest = DailyChestDialog(main.DialogLayer, resources, sprites);
         var coinChest = CoinChestDialog(main.DialogLayer, resources);
 
@@ -104,12 +103,12 @@ public static class ShopBuilder
         var tabKeys = new List<string> { "shop.tab.special", "shop.tab.offers" };
         foreach (var set in content.Sets)
             tabKeys.Add(set.Name);
-        float tabWidth = (1020f - 10f * (tabKeys.Count - 1)) / tabKeys.Count;
+        float tabWidth = (ShopWindow.TabsWidth - ShopWindow.TabGap * (tabKeys.Count - 1)) / tabKeys.Count;
         var tabs = new Button[tabKeys.Count];
         var pages = new Node[tabKeys.Count];
         for (int i = 0; i < tabKeys.Count; i++)
         {
-            (tabs[i], _, _) = UiKit.TextButton(body, "ShopTab" + (i + 1), new Rect((int)(i * (tabWidth + 10f)), 0, (int)tabWidth, 84), tabKeys[i], TabColor, UiColors.PanelEdge, 32f);
+            (tabs[i], _, _) = UiKit.TextButton(body, "ShopTab" + (i + 1), new Rect((int)(i * (tabWidth + ShopWindow.TabGap)), 0, (int)tabWidth, 84), tabKeys[i], ShopWindow.TabColor, UiColors.PanelEdge, 32f);
             pages[i] = UiKit.Fill(body, "ShopPage" + (i + 1), 0f, 96f, 0f, 0f).Node;
         }
 
@@ -191,8 +190,8 @@ public static class ShopBuilder
         var frame = AbilityFrames.Centered(dialogs, "NotEnoughOfferWindow", new Rect(80, 560, 920, 760), "shop.not_enough.title", resources.Pictures, resources.Bold);
         var p = frame.Panel;
         var icon = UiKit.Picture(p, "Icon", new Rect(370, 140, 180, 180), null);
-        var description = UiKit.Caption(p, "Description", new Rect(60, 340, 800, 120), "", 42f, UiColors.Text, wrap: true);
-        var (take, _, caption) = UiKit.TextButton(p, "GemPackTake", new Rect(270, 520, 380, 130), "shop.unavailable", UiColors.Buy, AbilityColors.BuyEdge, 40f);
+        var description = UiKit.Caption(p, "Description", new Rect(60, 330, 800, 170), "", 40f, UiColors.Text, wrap: true);
+        var (take, _, caption) = UiKit.TextButton(p, "GemPackTake", new Rect(270, 520, 380, 130), "shop.take", UiColors.Buy, AbilityColors.BuyEdge, 40f);
         return frame.Root.AddComponent(new NotEnoughOfferWindow { Icon = icon, Description = description, TakeButton = take, TakeCaption = caption, Sprites = sprites });
     }
 

@@ -60,8 +60,80 @@ public sealed class ShopSceneTests
         var packs = Shop(f).NotEnough;
         Assert.True(packs.IsOpen);
         Assert.Equal(RewardType.Gems, packs.Line!.Type);
-        // Gem packs are sold through the store, which the desktop game does not have.
-        Assert.False(f.Find("GemPackTake").GetComponent<Engine.Ui.Button>()!.Interactable);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Without_a_store_the_gem_pack_window_leads_to_free_gems_the_calendar_when_due_else_the_offers(bool calendarDue)
+    {
+        using var f = new GameSceneFixture();
+        if (calendarDue)
+            f.Time.Advance(TimeSpan.FromMinutes(21));
+        var gems = (IntCurrency)f.GameInfo.Currency.Gems;
+        gems.Value = 5;
+        f.Screen.Open(ShopView.SetTabPrefix + "2");
+        f.Settle();
+        f.Click("Set2Item1Buy");
+        f.Settle();
+
+        var packs = Shop(f).NotEnough;
+        Assert.True(packs.IsOpen);
+        Assert.True(f.Find("GemPackTake").GetComponent<Engine.Ui.Button>()!.Interactable);
+        Assert.Equal(NotEnoughOfferWindow.FreeGemsButtonKey, f.Find("GemPackTake").FindDeep("Caption")!.GetComponent<Runetap.Game.UI.Common.LocalizedText>()!.Key);
+        Assert.Equal(NotEnoughOfferWindow.FreeGemsTextKey, packs.Description.Key);
+        f.Click("GemPackTake");
+        f.Settle();
+
+        Assert.False(packs.IsOpen);
+        Assert.Equal(5, gems.Value);
+        Assert.Equal(calendarDue, Shop(f).Calendar.IsOpen);
+        if (!calendarDue)
+        {
+            Assert.True(Shop(f).Shop.IsOpen);
+            Assert.Equal(ShopWindow.OffersTab, Shop(f).Shop.Tab);
+        }
+    }
+
+    [Theory]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void The_selected_tab_is_lit_and_the_desktop_shop_has_no_special_tab_and_opens_on_the_offers(int tab)
+    {
+        using var f = new GameSceneFixture();
+        var shop = Shop(f).Shop;
+        f.Click("Shop");
+        f.Settle();
+        Assert.False(f.Find("ShopTab1").ActiveSelf);
+        Assert.Equal(ShopWindow.OffersTab, shop.Tab);
+        // The tabs that stay share the row.
+        var offers = shop.Tabs[ShopWindow.OffersTab].RectTransform;
+        var last = shop.Tabs[^1].RectTransform;
+        Assert.Equal(0f, offers.AnchoredPosition.X);
+        Assert.InRange(last.AnchoredPosition.X + last.Width, ShopWindow.TabsWidth - 4f, ShopWindow.TabsWidth);
+
+        f.Click("ShopTab" + tab);
+        f.Settle();
+
+        Assert.Equal(tab - 1, shop.Tab);
+        Assert.True(f.Find("ShopPage" + tab).ActiveSelf);
+        for (int i = 0; i < shop.Tabs.Length; i++)
+        {
+            var face = (Engine.Ui.Image)shop.Tabs[i].TargetGraphic!;
+            bool selected = i == tab - 1;
+            Assert.Equal(selected, shop.IsSelected(i));
+            Assert.Equal(selected ? ShopWindow.SelectedTabColor : ShopWindow.TabColor, face.Color);
+            Assert.Equal(selected ? ShopWindow.SelectedTabEdge : ShopWindow.TabEdge, face.OutlineColor);
+        }
+
+        // Closed and opened again, it shows the same tab, still lit.
+        shop.Close();
+        f.Settle();
+        f.Click("Shop");
+        f.Settle();
+        Assert.Equal(tab - 1, shop.Tab);
+        Assert.Equal(ShopWindow.SelectedTabColor, ((Engine.Ui.Image)shop.Tabs[tab - 1].TargetGraphic!).Color);
     }
 
     [Fact]
