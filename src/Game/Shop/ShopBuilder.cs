@@ -182,6 +182,7 @@ public static class ShopBuilder
         var title = UiKit.Caption(p, "Name", new Rect(60, 320, 800, 60), "", 48f, UiColors.Gold);
         var slots = Slots(p, 4, 400, resources);
         var (take, _, _) = UiKit.TextButton(p, "OfferTake", new Rect(270, 800, 380, 130), "shop.take", UiColors.Buy, AbilityColors.BuyEdge, 46f);
+        frame.Root.AddComponent(new LiveRewardLines { Lines = slots });
         return frame.Root.AddComponent(new OfferWindow { Icon = icon, Title = title, Slots = slots, TakeButton = take, Purchased = purchased, Sprites = sprites });
     }
 

@@ -2,6 +2,7 @@ using Runetap.Game.Shop;
 using Runetap.Game.Tests.Skills;
 using Runetap.Model.Currency;
 using Runetap.Model.Data.Enums;
+using Runetap.Model.GameInfo;
 
 namespace Runetap.Game.Tests.Shop;
 
@@ -38,6 +39,51 @@ public sealed class ShopSceneTests
         Shop(f).Offer.Open(offer);
         Shop(f).Offer.Take();
         Assert.Equal(gems + gemLines, f.GameInfo.Currency.Gems.Value);
+    }
+
+    private static ITempOffer CoinOffer(GameSceneFixture f)
+    {
+        var offers = f.GameInfo.PromoOffers;
+        foreach (TempOfferCollection collection in new TempOfferCollection[] { offers.DailyOffers, offers.WeeklyOffers, offers.MonthlyOffers })
+        {
+            foreach (var offer in collection)
+            {
+                if (offer.Config.OfferData.Content.Exists(static l => l.Type == RewardType.Coins))
+                    return offer;
+            }
+        }
+        throw new InvalidOperationException("No offer pays coins.");
+    }
+
+    [Fact]
+    public void An_open_offer_follows_the_climbing_coin_profit_and_pays_exactly_what_it_shows()
+    {
+        using var f = new GameSceneFixture();
+        var offer = CoinOffer(f);
+        var window = Shop(f).Offer;
+        window.Open(offer);
+        f.Settle();
+        int coinLine = offer.Config.OfferData.Content.FindIndex(static l => l.Type == RewardType.Coins);
+        var slot = window.Slots[coinLine];
+        string before = slot.Description.Text.Value;
+        double shownBefore = slot.Reward;
+
+        // The player grows stronger while the offer shows.
+        f.GameInfo.Skills.GetItem(1)!.Upgrade(25);
+        f.Step();
+
+        Assert.True(slot.Reward > shownBefore);
+        Assert.NotEqual(before, slot.Description.Text.Value);
+        Assert.Equal(RewardOfferItem.AmountText(RewardType.Coins, slot.Reward), slot.Description.Text.Value.Split(' ')[0].Trim());
+        double coins = f.GameInfo.Currency.Coins.Value;
+        double shown = 0;
+        foreach (var line in window.Slots)
+            shown += line.Node.ActiveSelf && line.Type == RewardType.Coins ? line.Reward : 0;
+        // Taken straight away: the heroes' kills during a click's frames would pay coins of their own.
+        window.Take();
+
+        Assert.Equal(coins + shown, f.GameInfo.Currency.Coins.Value, 6);
+        Assert.True(offer.IsPurchased);
     }
 
     [Fact]
