@@ -216,6 +216,8 @@ public static class ShopBuilder
     {
         var days = content.CalendarDays.All;
         var marks = new Node[days.Count];
+        var cells = new Image[days.Count];
+        var amounts = new Text[days.Count];
         int rows = 0;
         foreach (var day in days)
             rows = Math.Max(rows, day.Data.Line);
@@ -239,12 +241,14 @@ public static class ShopBuilder
             {
                 var d = day.Data;
                 int width = Math.Max(1, d.Size) * cell + (Math.Max(1, d.Size) - 1) * gap;
-                var cellNode = UiKit.Panel(p, "Day" + d.Day, new Rect(x, 130 + (row - 1) * 226, width, 210), UiColors.Row, 24f, UiColors.RowEdge).Node;
+                var dayCell = UiKit.Panel(p, "Day" + d.Day, new Rect(x, 130 + (row - 1) * 226, width, 210), FreeCalendarWindow.DayColor, 24f, FreeCalendarWindow.DayEdge);
+                var cellNode = dayCell.Node;
+                cells[d.Day - 1] = dayCell;
                 bool titled = d.Name.Length > 0;
                 UiKit.Label(cellNode, "Number", titled ? new Rect(14, 6, 60, 44) : new Rect(0, 6, width, 44), 32f, UiColors.TextMuted, titled ? TextAlign.Left : TextAlign.Center)
                     .Value = d.Day.ToString(System.Globalization.CultureInfo.InvariantCulture);
                 UiKit.Picture(cellNode, "Icon", new Rect(width / 2 - 50, 50, 100, 100), sprites(d.SmallIcon));
-                UiKit.Label(cellNode, "Count", new Rect(0, 152, width, 48), 36f, UiColors.Gold).SetFormat("×{0}", d.Count);
+                amounts[d.Day - 1] = UiKit.Label(cellNode, "Count", new Rect(8, 152, width - 16, 48), 36f, UiColors.Gold);
                 if (titled)
                     UiKit.Caption(cellNode, "Title", new Rect(74, 6, width - 88, 44), d.Name, 32f, UiColors.Gold, TextAlign.Right);
                 var mark = UiKit.Picture(cellNode, "Claimed", new Rect(width - 80, 130, 70, 70), sprites(OfferIcons.Check)).Node;
@@ -261,6 +265,8 @@ public static class ShopBuilder
         return frame.Root.AddComponent(new FreeCalendarWindow
         {
             ClaimedMarks = marks,
+            DayCells = cells,
+            DayAmounts = amounts,
             OfferedIcon = offered,
             OfferedCount = count,
             ClaimButton = claim,
