@@ -27,4 +27,10 @@ public static class SystemLanguages
         SystemLanguage.Russian or SystemLanguage.Belarusian or SystemLanguage.German => ',',
         _ => '.',
     };
+
+    /// <summary>
+    /// The character between groups of thousands: a comma where the decimal separator is a point, else a no-break
+    /// space (so "12 345" never breaks over two lines).
+    /// </summary>
+    public static char GroupSeparator(SystemLanguage language) => DecimalSeparator(language) == ',' ? '\u00A0' : ',';
 }
