@@ -33,6 +33,8 @@ public sealed class RatingStars : Component
         for (int i = 0; i < Glyphs.Count; i++)
             Glyphs[i].Color = i < Chosen ? Lit : Unlit;
         SendButton.Interactable = Chosen > 0;
+        if (SendButton.TargetGraphic is Image face)
+            face.Color = Chosen > 0 ? UiColors.Buy : UiColors.BuyOff;
     }
 
     protected override void OnEnable()
