@@ -4,6 +4,7 @@ using Runetap.Engine.Timing;
 using Runetap.Engine.Ui;
 using Runetap.Game.UI.Common;
 using Runetap.Model.Data.Enums;
+using Runetap.Model.Data.ScientificNotation;
 using Runetap.Model.GameInfo;
 using Runetap.Model.Reward;
 using ZuviLibrary.UI;
@@ -26,6 +27,7 @@ public sealed class FreeCalendarWindow : Window
     private ShopContent _content = null!;
     private RewardCalculator _calculator = null!;
     private RewardAccrual _accrual = null!;
+    private ZuviLibrary.Localization.ILocalization _localization = null!;
     private Countdown? _countdown;
 
     public Node[] ClaimedMarks { get; set; } = [];
@@ -48,8 +50,9 @@ public sealed class FreeCalendarWindow : Window
         RewardWindow = rewardWindow;
     }
 
-    public void Construct(FreeCalendar calendar, ShopContent content, RewardCalculator calculator, RewardAccrual accrual)
+    public void Construct(FreeCalendar calendar, ShopContent content, RewardCalculator calculator, RewardAccrual accrual, ZuviLibrary.Localization.ILocalization localization)
     {
+        _localization = localization;
         _calendar = calendar;
         _content = content;
         _calculator = calculator;
@@ -125,7 +128,7 @@ public sealed class FreeCalendarWindow : Window
     /// <summary>A coin day's coins as they would be paid now; any other day its count, "×15".</summary>
     public string Amount(FreeCalendarConfigData day) =>
         day.Rewards.Count > 0 && day.Rewards[0].Type == RewardType.Coins
-            ? RewardOfferItem.AmountText(RewardType.Coins, _calculator.GetReward(RewardType.Coins, day.Rewards[0].Count))
+            ? _calculator.GetReward(RewardType.Coins, day.Rewards[0].Count).ToScnString(_localization.DecimalSeparator)
             : "×" + day.Count.ToString(System.Globalization.CultureInfo.InvariantCulture);
 }
 

@@ -162,12 +162,12 @@ public sealed class FreeRewardSceneTests
     }
 
     [Theory]
-    [InlineData(0)]
-    [InlineData(1)]
-    [InlineData(5)]
-    public void The_calendar_lights_the_day_on_offer_and_shows_coin_days_as_the_coins_they_pay(int daysReceived)
+    [InlineData(0, ZuviLibrary.Localization.SystemLanguage.English)]
+    [InlineData(1, ZuviLibrary.Localization.SystemLanguage.Russian)]
+    [InlineData(5, ZuviLibrary.Localization.SystemLanguage.English)]
+    public void The_calendar_lights_the_day_on_offer_and_shows_coin_days_as_the_coins_they_pay(int daysReceived, ZuviLibrary.Localization.SystemLanguage language)
     {
-        using var f = new GameSceneFixture();
+        using var f = new GameSceneFixture(language: language);
         for (int i = 0; i < 40; i++) f.Level.MainLevel.Complete();
         f.GameInfo.Skills.GetItem(1)!.Upgrade(30);
         for (int day = 0; day < daysReceived; day++)
@@ -189,7 +189,7 @@ public sealed class FreeRewardSceneTests
             var data = days[i + 1].Data;
             var first = data.Rewards[0];
             string expected = first.Type == Runetap.Model.Data.Enums.RewardType.Coins
-                ? RewardOfferItem.AmountText(first.Type, calculator.GetReward(first.Type, first.Count))
+                ? Runetap.Model.Data.ScientificNotation.ScientificNotationExtension.ToScnString(calculator.GetReward(first.Type, first.Count), f.Localization.DecimalSeparator)
                 : "×" + data.Count;
             Assert.Equal(expected, calendar.DayAmounts[i].Value);
         }
