@@ -13,5 +13,5 @@ public interface ILocalization
     char DecimalSeparator => '.';
 
     /// <summary>The separator of thousands of the current language.</summary>
-    char GroupSeparator => DecimalSeparator == ',' ? '\u00A0' : ',';
+    char GroupSeparator => DecimalSeparator == ',' ? ' ' : ',';
 }

@@ -29,8 +29,8 @@ public static class SystemLanguages
     };
 
     /// <summary>
-    /// The character between groups of thousands: a comma where the decimal separator is a point, else a no-break
-    /// space (so "12 345" never breaks over two lines).
+    /// The character between groups of thousands: a comma where the decimal separator is a point ("12,345"), else a
+    /// space ("12 345").
     /// </summary>
-    public static char GroupSeparator(SystemLanguage language) => DecimalSeparator(language) == ',' ? '\u00A0' : ',';
+    public static char GroupSeparator(SystemLanguage language) => DecimalSeparator(language) == ',' ? ' ' : ',';
 }

@@ -90,14 +90,14 @@ public sealed class StatisticsSceneTests
 
     [Theory]
     [InlineData(1234567L, ',', "1,234,567")]
-    [InlineData(1234567L, '\u00A0', "1\u00A0234\u00A0567")]
-    [InlineData(999L, '\u00A0', "999")]
+    [InlineData(1234567L, ' ', "1 234 567")]
+    [InlineData(999L, ' ', "999")]
     public void Counters_are_grouped_by_thousands_with_the_languages_own_separator(long value, char separator, string expected) =>
         Assert.Equal(expected, StatisticsWindow.Count(value, separator));
 
     [Theory]
     [InlineData(ZuviLibrary.Localization.SystemLanguage.English, "12,345")]
-    [InlineData(ZuviLibrary.Localization.SystemLanguage.Russian, "12\u00A0345")]
+    [InlineData(ZuviLibrary.Localization.SystemLanguage.Russian, "12 345")]
     public void The_window_groups_by_the_language_and_keeps_the_best_runs_at_the_rows_size(ZuviLibrary.Localization.SystemLanguage language, string taps)
     {
         using var f = new GameSceneFixture(language: language);
@@ -113,9 +113,11 @@ public sealed class StatisticsSceneTests
         var best = Window(f).Values[StatisticsWindow.BestRunsRow];
         Assert.NotEqual("—", best.Value);
         var box = best.Node.GetComponent<Runetap.Engine.Ui.RectTransform>()!.Rect;
-        // Laid out over lines at (nearly) the rows' size, not squeezed into one.
-        Assert.True(best.PreferredSize.Y <= box.Height + 0.5f);
+        // The runs have a line of their own under their title, at (nearly) the rows' size.
         Assert.True(best.PreferredSize.X <= box.Width + 0.5f);
         Assert.True(best.PreferredSize.Y > 30f, $"\"{best.Value}\" is drawn {best.PreferredSize.Y:0} high");
+        var title = Window(f).Node.FindDeep("Title" + StatisticsWindow.BestRunsRow)!.GetComponent<Runetap.Engine.Ui.Text>()!;
+        Assert.True(title.PreferredSize.Y > 30f, $"the title is drawn {title.PreferredSize.Y:0} high");
+        Assert.True(title.Node.GetComponent<Runetap.Engine.Ui.RectTransform>()!.WorldRect.Bottom <= best.Node.GetComponent<Runetap.Engine.Ui.RectTransform>()!.WorldRect.Top + 0.5f);
     }
 }

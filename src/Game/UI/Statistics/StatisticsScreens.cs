@@ -23,19 +23,14 @@ internal static class StatisticsScreens
         var y = 0f;
         for (var i = 0; i < keys.Length; i++)
         {
-            // The best runs take two lines at the rows' own size rather than shrinking into one.
+            // The best runs take two lines at the rows' own size, the title over the runs, rather than shrinking into one.
             bool twoLines = i == StatisticsWindow.BestRunsRow;
             float height = twoLines ? 2f * RowHeight : RowHeight;
             if (i % 2 == 0) UiKit.Image(UiKit.At(body, "Row" + i, 0f, y, Width, height), UiColors.Row, 14f);
-            UiKit.Localized(UiKit.At(body, "Title" + i, 24f, y, 300f, twoLines ? RowHeight : height), keys[i], 34f, UiColors.Text, TextAlign.Left);
+            UiKit.Localized(UiKit.At(body, "Title" + i, 24f, y + (twoLines ? 4f : 0f), twoLines ? Width - 48f : 470f, twoLines ? RowHeight - 8f : RowHeight), keys[i], 34f, UiColors.Text, TextAlign.Left);
             values[i] = twoLines
-                ? UiKit.Label(body, "Value" + i, new Engine.Graphics.Rect(330f, y + 4f, Width - 354f, height - 8f), 34f, UiColors.Gold, TextAlign.Right, wrap: true)
+                ? UiKit.Label(UiKit.At(body, "Value" + i, 24f, y + RowHeight - 2f, Width - 48f, RowHeight - 6f), 34f, UiColors.Gold, TextAlign.Right, resources.Bold)
                 : UiKit.Label(UiKit.At(body, "Value" + i, 480f, y, Width - 504f, height), 34f, UiColors.Gold, TextAlign.Right, resources.Bold);
-            if (twoLines)
-            {
-                values[i].Font = resources.Bold;
-                values[i].MinFontSize = 28f;
-            }
             y += height;
         }
 

@@ -22,7 +22,7 @@ public sealed class StatisticsWindow : Window
         "stats.bosses_withdrawn", "stats.coins_earned", "stats.highest_stage", "stats.prestiges", "stats.runestone_collections",
     ];
 
-    /// <summary>The row of the best runs, which takes two lines.</summary>
+    /// <summary>The row of the best runs, which takes two lines: its title, then the runs.</summary>
     public const int BestRunsRow = 2;
 
     private Model.GameInfo.Statistics _statistics = null!;
@@ -98,7 +98,7 @@ public sealed class StatisticsWindow : Window
     private string Minutes(double minutes) =>
         minutes.ToString(minutes == Math.Floor(minutes) ? "0" : "0.#", CultureInfo.InvariantCulture).Replace('.', _localization.DecimalSeparator);
 
-    // "stage · time" for each of the best finished runs, each kept whole on its line; a dash before the first reset.
+    // "stage · time" for each of the best finished runs; a dash before the first reset.
     private string BestRuns(Model.GameInfo.Statistics s)
     {
         if (s.BestRuns.Count == 0) return "—";
@@ -106,13 +106,9 @@ public sealed class StatisticsWindow : Window
         foreach (var run in s.BestRuns)
         {
             if (text.Length > 0) text.Append("   ");
-            int start = text.Length;
             text.Append(Count(run.HighestStage)).Append(" · ").Append(PlayTime.Format(run.Seconds));
-            text.Replace(' ', NoBreakSpace, start, text.Length - start);
         }
 
         return text.ToString();
     }
-
-    private const char NoBreakSpace = '\u00A0';
 }
