@@ -24,8 +24,10 @@ internal static class AbilityRows
         var row = Card(list, "TapDamageRow", 200f, AbilityIcons.Get(sprites, tapDamage.Config.Icon));
         UiKit.Caption(row, "Name", new Rect(196, 18, 560, 56), tapDamage.Config.Name, 46f, UiColors.Text, TextAlign.Left);
         var damage = UiKit.Label(row, "Damage", new Rect(196, 76, 560, 60), 54f, UiColors.Gold, TextAlign.Left);
-        var chance = UiKit.Caption(row, "Chance", new Rect(196, 138, 270, 44), "abilities.tap.crit_chance", 32f, UiColors.TextMuted, TextAlign.Left);
-        var multiplier = UiKit.Caption(row, "CritDamage", new Rect(470, 138, 290, 44), "abilities.tap.crit_damage", 32f, UiColors.TextMuted, TextAlign.Left);
+        // Two figures on one line, kept apart by a dot so they never read as one.
+        var chance = UiKit.Caption(row, "Chance", new Rect(196, 138, 262, 44), "abilities.tap.crit_chance", 32f, UiColors.TextMuted, TextAlign.Left);
+        UiKit.Label(row, "CritSeparator", new Rect(458, 138, 30, 44), 32f, UiColors.TextMuted).Value = "\u00B7";
+        var multiplier = UiKit.Caption(row, "CritDamage", new Rect(490, 138, 272, 44), "abilities.tap.crit_damage", 32f, UiColors.TextMuted, TextAlign.Left);
         var (details, _, _) = UiKit.TextButton(row, "TapDamageDetails", new Rect(776, 50, 220, 100), "abilities.details", UiColors.Button, UiColors.ButtonEdge);
         return row.AddComponent(new TapDamageItem { DetailsButton = details, Texts = new TapDamageTexts(damage, chance, multiplier) });
     }

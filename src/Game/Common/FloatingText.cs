@@ -45,6 +45,27 @@ public sealed class FloatingText : PoolObject, IDrawable
     /// <summary>Width in canvas pixels before growing, icon included.</summary>
     public float Width { get; private set; }
 
+    /// <summary>The scale it grows to by the end of its showing.</summary>
+    public float GrowTo => MathF.Max(1f, _growTo);
+
+    /// <summary>
+    /// The canvas rectangle it covers, at its full growth, when drawn with its anchor at <paramref name="canvasAt"/>:
+    /// the text (and icon) from a little above the anchor to its shadow below.
+    /// </summary>
+    public Rect ExtentAt(Vector2 canvasAt)
+    {
+        float grow = GrowTo;
+        float width = Width * grow, size = _size * grow;
+        return new Rect(canvasAt.X - width / 2f, canvasAt.Y - size * TopShare, width, size * (TopShare + BottomShare));
+    }
+
+    /// <summary>The canvas rectangle it covers where it is now (see <see cref="ExtentAt"/>).</summary>
+    public Rect CanvasExtent => ExtentAt(Scene.Camera.WorldToCanvas(Position));
+
+    // Of the font size: how far the glyphs reach above the anchor, and below it with the shadow.
+    private const float TopShare = 0.6f;
+    private const float BottomShare = 0.5f;
+
     /// <summary>True once told to fade out early.</summary>
     public bool IsFadingEarly => !double.IsPositiveInfinity(_fadeEarlyAt);
 

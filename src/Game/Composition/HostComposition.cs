@@ -70,7 +70,8 @@ public static class HostComposition
         services
             .RegisterInstance(analyticsSetting)
             .RegisterInstance(analytics)
-            .RegisterInstance(new AnalyticsService(analytics));
+            .RegisterInstance(new AnalyticsService(analytics))
+            .RegisterInstance(new Runetap.Game.Rating.GameRatingSetting(settings));
 
         // Desktop controls: key hints on the menu, where the window stands.
         var placement = new WindowPlacementSetting(settings, host.Window, log.Warning);

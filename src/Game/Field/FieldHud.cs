@@ -75,6 +75,13 @@ public static class FieldHud
     {
         Image panel = FieldUi.Panel(parent, name, rect, PanelColor, rect.Height / 2f, 4f, PanelEdge);
         FieldUi.Picture(panel.Node, "Icon", new Rect(10, 8, rect.Height - 16, rect.Height - 16), icon);
-        return FieldUi.Label(panel.Node, "Value", new Rect(rect.Height, 0, rect.Width - rect.Height - 20, rect.Height), 46f, Rgba.White, TextAlign.Left);
+        Text value = FieldUi.Label(panel.Node, "Value", new Rect(rect.Height, 0, rect.Width - rect.Height - 20, rect.Height), PillFontSize, Rgba.White, TextAlign.Left);
+        // A long amount ("198.19M", or a Russian one) stays on one line and shrinks to fit.
+        value.Wrap = false;
+        value.Overflow = TextOverflow.Shrink;
+        value.MinFontSize = PillFontSize * 0.6f;
+        return value;
     }
+
+    public const float PillFontSize = 46f;
 }

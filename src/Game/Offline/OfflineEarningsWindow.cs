@@ -13,11 +13,14 @@ using ZuviLibrary.UI;
 namespace Runetap.Game.Offline;
 
 /// <summary>
-/// Shows what the time away earned and pays it once, when the window starts to close: as it is with the collect
+/// Shows the time away (all of it, and the time paid for when it passed the cap), what it earned, and pays it once, when the window starts to close: as it is with the collect
 /// button (or any other way of closing), twice over for a watched ad, three times over for the gem price of the tripling button.
 /// </summary>
 public sealed class OfflineEarningsWindow : Window
 {
+    /// <summary>The line under the bar when the time away passed the cap: the time that is paid for.</summary>
+    public const string PaidForKey = "offline.paid_for";
+
     /// <summary>Gem price of tripling the payout.</summary>
     public const int TriplingPrice = 30;
 
@@ -66,8 +69,14 @@ public sealed class OfflineEarningsWindow : Window
         double capSeconds = Math.Max(0, _settings.TimeHours) * 3600.0;
         string hour = _localization.GetValue("offline.hour") ?? "h";
         string minute = _localization.GetValue("offline.minute") ?? "min";
-        TimeAwayText.Value = GearTime.Length(payout.RewardMinutes * 60.0, hour, minute);
-        CapText.Value = (_localization.GetValue("offline.cap") ?? "{0}").Replace("{0}", GearTime.Length(capSeconds, hour, minute), StringComparison.Ordinal);
+        double counted = payout.RewardMinutes * 60.0;
+        double away = Math.Max(payout.AwaySeconds, counted);
+        // The whole time away, and when it passed the cap, the time that is paid for.
+        bool capped = away > counted + 59.0;
+        TimeAwayText.Value = GearTime.Length(away, hour, minute);
+        string capKey = capped ? PaidForKey : "offline.cap";
+        CapText.Value = (_localization.GetValue(capKey) ?? "{0}").Replace("{0}", GearTime.Length(capped ? counted : capSeconds, hour, minute), StringComparison.Ordinal);
+        CapText.Color = capped ? Runetap.Game.UI.Common.UiColors.Gold : Runetap.Game.UI.Common.UiColors.TextMuted;
         Bar.FillAmount = capSeconds > 0 ? (float)Math.Clamp(payout.RewardMinutes * 60.0 / capSeconds, 0, 1) : 1f;
         CoinsText.Value = payout.Coins.ToScnString(_localization.DecimalSeparator);
         ManaText.SetInteger(payout.Mana);

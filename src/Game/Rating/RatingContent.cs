@@ -3,11 +3,9 @@ using Runetap.Model.GameInfo;
 
 namespace Runetap.Game.Rating;
 
-/// <summary>What the rating prompt offers: the store page, the skills whose first purchase may bring it up, and the thank-you gifts.</summary>
+/// <summary>What the rating prompt offers: the skills whose first purchase may bring it up, and the thank-you gifts.</summary>
 public static class RatingContent
 {
-    public const string StorePage = "https://runetap.example/rate";
-
     public static readonly IReadOnlyList<int> TriggerSkills = [3, 5, 8];
 
     /// <summary>Coins are counted in minutes of the current coin profit, as in the shop.</summary>

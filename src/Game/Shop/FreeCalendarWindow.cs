@@ -1,7 +1,10 @@
+using Runetap.Engine.Graphics;
 using Runetap.Engine.Nodes;
 using Runetap.Engine.Timing;
 using Runetap.Engine.Ui;
 using Runetap.Game.UI.Common;
+using Runetap.Model.Data.Enums;
+using Runetap.Model.Data.ScientificNotation;
 using Runetap.Model.GameInfo;
 using Runetap.Model.Reward;
 using ZuviLibrary.UI;
@@ -9,18 +12,28 @@ using ZuviLibrary.UI;
 namespace Runetap.Game.Shop;
 
 /// <summary>
-/// The calendar: a cell per day with its claimed mark, the day on offer and its claim button with a countdown.
+/// The calendar: a cell per day with its amount and claimed mark, the day on offer lit, and its claim button with a
+/// countdown. Coin days show the coins they pay now (minutes of the coin profit), sized each time the calendar opens.
 /// A claim grants the day's lines, lists them in the reward window and, after the last day, starts again at day 1.
 /// </summary>
 public sealed class FreeCalendarWindow : Window
 {
+    public static readonly Rgba DayColor = UiColors.Row;
+    public static readonly Rgba DayEdge = UiColors.RowEdge;
+    public static readonly Rgba TodayColor = Rgba.FromHex(0x4A3A7A);
+    public static readonly Rgba TodayEdge = UiColors.Gold;
+
     private FreeCalendar _calendar = null!;
     private ShopContent _content = null!;
     private RewardCalculator _calculator = null!;
     private RewardAccrual _accrual = null!;
+    private ZuviLibrary.Localization.ILocalization _localization = null!;
     private Countdown? _countdown;
 
     public Node[] ClaimedMarks { get; set; } = [];
+    /// <summary>Each day's cell and amount, by day from 1 at index 0.</summary>
+    public Image[] DayCells { get; set; } = [];
+    public Text[] DayAmounts { get; set; } = [];
     public required Image OfferedIcon { get; init; }
     public required Text OfferedCount { get; init; }
     public required Button ClaimButton { get; init; }
@@ -37,8 +50,9 @@ public sealed class FreeCalendarWindow : Window
         RewardWindow = rewardWindow;
     }
 
-    public void Construct(FreeCalendar calendar, ShopContent content, RewardCalculator calculator, RewardAccrual accrual)
+    public void Construct(FreeCalendar calendar, ShopContent content, RewardCalculator calculator, RewardAccrual accrual, ZuviLibrary.Localization.ILocalization localization)
     {
+        _localization = localization;
         _calendar = calendar;
         _content = content;
         _calculator = calculator;
@@ -87,16 +101,35 @@ public sealed class FreeCalendarWindow : Window
         RewardWindow.Open(day.Day, granted);
     }
 
+    /// <summary>The day on offer, from 1.</summary>
+    public int Today => Calendar.DaysReceived + 1;
+
     private void Refresh()
     {
         for (int i = 0; i < ClaimedMarks.Length; i++)
             ClaimedMarks[i].SetActive(Calendar.DaysReceived >= i + 1);
-        if (_content.CalendarDays.Count == 0)
+        var days = _content.CalendarDays;
+        for (int i = 0; i < DayCells.Length; i++)
+        {
+            bool today = i + 1 == Today;
+            DayCells[i].Color = today ? TodayColor : DayColor;
+            DayCells[i].OutlineColor = today ? TodayEdge : DayEdge;
+            DayCells[i].OutlineWidth = today ? 7f : 3f;
+        }
+        for (int i = 0; i < DayAmounts.Length && i < days.Count; i++)
+            DayAmounts[i].Value = Amount(days[i + 1].Data);
+        if (days.Count == 0)
             return;
-        var offered = _content.CalendarDays[Calendar.DaysReceived + 1].Data;
+        var offered = days[Today].Data;
         UI.Common.UiKit.SetPicture(OfferedIcon, Sprites(offered.Icon));
-        OfferedCount.SetFormat("×{0}", offered.Count);
+        OfferedCount.Value = Amount(offered);
     }
+
+    /// <summary>A coin day's coins as they would be paid now; any other day its count, "×15".</summary>
+    public string Amount(FreeCalendarConfigData day) =>
+        day.Rewards.Count > 0 && day.Rewards[0].Type == RewardType.Coins
+            ? _calculator.GetReward(RewardType.Coins, day.Rewards[0].Count).ToScnString(_localization.DecimalSeparator)
+            : "×" + day.Count.ToString(System.Globalization.CultureInfo.InvariantCulture);
 }
 
 /// <summary>Lists what a calendar day granted and grants it once more for a watched ad.</summary>

@@ -6,9 +6,15 @@ using ZuviLibrary.UI;
 
 namespace Runetap.Game.Shop;
 
-/// <summary>The gem pack that covers a failed gem payment. Packs are sold through the store; without one it shows as unavailable.</summary>
+/// <summary>
+/// The gem pack that covers a failed gem payment. Packs are sold through the store; without one the window says where
+/// gems come free and its button leads there: to the calendar when a day can be claimed, else to the shop's offers.
+/// </summary>
 public sealed class NotEnoughOfferWindow : Window
 {
+    public const string FreeGemsTextKey = "shop.not_enough.free_text";
+    public const string FreeGemsButtonKey = "shop.not_enough.free_gems";
+
     private RewardAccrual _accrual = null!;
     private IStorePurchases _store = null!;
 
@@ -20,6 +26,17 @@ public sealed class NotEnoughOfferWindow : Window
 
     public SingleOfferData? Line { get; private set; }
 
+    /// <summary>Where the free-gems button leads; built after this window and given by <see cref="Init"/>.</summary>
+    public FreeCalendarWindow Calendar { get; private set; } = null!;
+    public ShopWindow Shop { get; private set; } = null!;
+
+    public void Init(FreeCalendarWindow calendar, ShopWindow shop)
+    {
+        if (Calendar is not null) throw new InvalidOperationException("The gem-pack window's way out is given once.");
+        Calendar = calendar;
+        Shop = shop;
+    }
+
     public void Construct(RewardAccrual accrual, IStorePurchases store)
     {
         _accrual = accrual;
@@ -30,11 +47,12 @@ public sealed class NotEnoughOfferWindow : Window
     {
         Line = line;
         UI.Common.UiKit.SetPicture(Icon, Sprites(line.Icon));
-        Description.SetKey(line.Description);
+        bool store = _store.IsAvailable;
+        Description.SetKey(store ? line.Description : FreeGemsTextKey);
         Description.SetValues(RewardOfferItem.AmountText(line.Type, line.Count));
-        TakeButton.Interactable = _store.IsAvailable;
-        StoreButtons.Show(TakeButton, _store.IsAvailable);
-        TakeCaption.SetKey(_store.IsAvailable ? "shop.take" : "shop.unavailable");
+        TakeButton.Interactable = true;
+        StoreButtons.Show(TakeButton, true);
+        TakeCaption.SetKey(store ? "shop.take" : FreeGemsButtonKey);
         Open();
     }
 
@@ -46,6 +64,11 @@ public sealed class NotEnoughOfferWindow : Window
     {
         if (Line is not { } line)
             return;
+        if (!_store.IsAvailable)
+        {
+            ShowFreeGems();
+            return;
+        }
         _store.Buy(line.Name, paid =>
         {
             if (!paid || Line != line)
@@ -54,5 +77,18 @@ public sealed class NotEnoughOfferWindow : Window
             _accrual.Accrue(line.Type, line.Count);
             Close();
         });
+    }
+
+    private void ShowFreeGems()
+    {
+        Line = null;
+        Close();
+        if (Calendar.Calendar.IsClaimable)
+        {
+            Calendar.Open();
+            return;
+        }
+        Shop.ShowTab(ShopWindow.OffersTab);
+        Shop.Open();
     }
 }

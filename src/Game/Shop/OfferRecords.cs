@@ -3,14 +3,22 @@ using Runetap.Model.Reward;
 
 namespace Runetap.Game.Shop;
 
-/// <summary>The granted record of an offer: its name and each line with the amount it grants now.</summary>
+/// <summary>The granted record of an offer: its name and each line with the amount it grants.</summary>
 public static class OfferRecords
 {
-    public static MultiOfferData Granted(MultiOfferData offer, RewardCalculator calculator)
+    /// <summary>
+    /// The record of what the player was shown: each line's amount as its shown line says (<paramref name="shown"/>,
+    /// in order), lines with no shown line sized now.
+    /// </summary>
+    public static MultiOfferData Shown(MultiOfferData offer, IReadOnlyList<RewardOfferItem> shown, RewardCalculator calculator)
     {
         var record = new MultiOfferData { Name = offer.Name };
-        foreach (var line in offer.Content)
-            record.Content.Add(line.WithCount(calculator.GetReward(line.Type, line.Count)));
+        for (int i = 0; i < offer.Content.Count; i++)
+        {
+            var line = offer.Content[i];
+            bool onScreen = i < shown.Count && shown[i].Node.ActiveSelf && shown[i].Type == line.Type;
+            record.Content.Add(line.WithCount(onScreen ? shown[i].Reward : calculator.GetReward(line.Type, line.Count)));
+        }
         return record;
     }
 

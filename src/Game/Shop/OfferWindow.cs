@@ -8,8 +8,8 @@ using ZuviLibrary.UI;
 namespace Runetap.Game.Shop;
 
 /// <summary>
-/// One temporary offer with all its lines and a take button. An offer already bought (here, in the shop, or by a
-/// second press) is never granted again.
+/// One temporary offer with all its lines and a take button. The amounts stay current while it shows, and taking it
+/// pays what they show. An offer already bought (here, in the shop, or by a second press) is never granted again.
 /// </summary>
 public sealed class OfferWindow : Window, IPurchase
 {
@@ -70,7 +70,7 @@ public sealed class OfferWindow : Window, IPurchase
             Close();
             return;
         }
-        var record = OfferRecords.Granted(offer.Config.OfferData, _calculator);
+        var record = OfferRecords.Shown(offer.Config.OfferData, Slots, _calculator);
         OfferRecords.Grant(record, _accrual);
         _bought?.Invoke();
         Offer = null;

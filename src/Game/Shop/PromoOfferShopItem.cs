@@ -50,11 +50,6 @@ public sealed class PromoOfferShopItem : Component, IPurchase
             Hide();
             return;
         }
-        foreach (var line in Lines)
-        {
-            if (line.Node.ActiveSelf)
-                line.SetReward(_calculator.GetReward(line.Type, line.OriginalValue));
-        }
         TakeButton.Clicked += Take;
         DetailsButton.Clicked += OpenDetails;
         Offer.Received += Hide;
@@ -80,7 +75,8 @@ public sealed class PromoOfferShopItem : Component, IPurchase
 
     public void Take()
     {
-        var record = OfferRecords.Granted(Offer.Config.OfferData, _calculator);
+        // The lines on the row pay what they show (kept current by the row's live lines).
+        var record = OfferRecords.Shown(Offer.Config.OfferData, Lines, _calculator);
         // OnBuy answers false when the offer was already taken, elsewhere or by an earlier press.
         if (!Offer.OnBuy())
             return;

@@ -23,8 +23,6 @@ public static class ShopBuilder
     public const string NodeName = "Shop";
     public const float SheetTop = 300f;
 
-    private static readonly Rgba TabColor = Rgba.FromHex(0x3B2A66);
-
     public static ShopView Build(Node root, PromoOffers promoOffers, ShopContent content, ScreenResources resources, MainScreenView main, OfflineEarningsPrompt offline)
     {
         var sprites = ShopRows.Sprites(resources);
@@ -38,6 +36,7 @@ public static class ShopBuilder
         var calendar = CalendarDialog(main.DialogLayer, content, resources, sprites);
         var calendarReward = CalendarRewardDialog(main.DialogLayer, resources);
         calendar.Init(calendarReward);
+        notEnough.Init(calendar, shop);
         var dailyChest = DailyChestDialog(main.DialogLayer, resources, sprites);
         var coinChest = CoinChestDialog(main.DialogLayer, resources);
 
@@ -104,12 +103,12 @@ public static class ShopBuilder
         var tabKeys = new List<string> { "shop.tab.special", "shop.tab.offers" };
         foreach (var set in content.Sets)
             tabKeys.Add(set.Name);
-        float tabWidth = (1020f - 10f * (tabKeys.Count - 1)) / tabKeys.Count;
+        float tabWidth = (ShopWindow.TabsWidth - ShopWindow.TabGap * (tabKeys.Count - 1)) / tabKeys.Count;
         var tabs = new Button[tabKeys.Count];
         var pages = new Node[tabKeys.Count];
         for (int i = 0; i < tabKeys.Count; i++)
         {
-            (tabs[i], _, _) = UiKit.TextButton(body, "ShopTab" + (i + 1), new Rect((int)(i * (tabWidth + 10f)), 0, (int)tabWidth, 84), tabKeys[i], TabColor, UiColors.PanelEdge, 32f);
+            (tabs[i], _, _) = UiKit.TextButton(body, "ShopTab" + (i + 1), new Rect((int)(i * (tabWidth + ShopWindow.TabGap)), 0, (int)tabWidth, 84), tabKeys[i], ShopWindow.TabColor, UiColors.PanelEdge, 32f);
             pages[i] = UiKit.Fill(body, "ShopPage" + (i + 1), 0f, 96f, 0f, 0f).Node;
         }
 
@@ -192,6 +191,7 @@ public static class ShopBuilder
         var title = UiKit.Caption(p, "Name", new Rect(60, 320, 800, 60), "", 48f, UiColors.Gold);
         var slots = Slots(p, 4, 400, resources);
         var (take, _, _) = UiKit.TextButton(p, "OfferTake", new Rect(270, 800, 380, 130), "shop.take", UiColors.Buy, AbilityColors.BuyEdge, 46f);
+        frame.Root.AddComponent(new LiveRewardLines { Lines = slots });
         return frame.Root.AddComponent(new OfferWindow { Icon = icon, Title = title, Slots = slots, TakeButton = take, Purchased = purchased, Sprites = sprites });
     }
 
@@ -200,8 +200,8 @@ public static class ShopBuilder
         var frame = AbilityFrames.Centered(dialogs, "NotEnoughOfferWindow", new Rect(80, 560, 920, 760), "shop.not_enough.title", resources.Pictures, resources.Bold);
         var p = frame.Panel;
         var icon = UiKit.Picture(p, "Icon", new Rect(370, 140, 180, 180), null);
-        var description = UiKit.Caption(p, "Description", new Rect(60, 340, 800, 120), "", 42f, UiColors.Text, wrap: true);
-        var (take, _, caption) = UiKit.TextButton(p, "GemPackTake", new Rect(270, 520, 380, 130), "shop.unavailable", UiColors.Buy, AbilityColors.BuyEdge, 40f);
+        var description = UiKit.Caption(p, "Description", new Rect(60, 330, 800, 170), "", 40f, UiColors.Text, wrap: true);
+        var (take, _, caption) = UiKit.TextButton(p, "GemPackTake", new Rect(270, 520, 380, 130), "shop.take", UiColors.Buy, AbilityColors.BuyEdge, 40f);
         return frame.Root.AddComponent(new NotEnoughOfferWindow { Icon = icon, Description = description, TakeButton = take, TakeCaption = caption, Sprites = sprites });
     }
 
@@ -225,6 +225,8 @@ public static class ShopBuilder
     {
         var days = content.CalendarDays.All;
         var marks = new Node[days.Count];
+        var cells = new Image[days.Count];
+        var amounts = new Text[days.Count];
         int rows = 0;
         foreach (var day in days)
             rows = Math.Max(rows, day.Data.Line);
@@ -248,12 +250,14 @@ public static class ShopBuilder
             {
                 var d = day.Data;
                 int width = Math.Max(1, d.Size) * cell + (Math.Max(1, d.Size) - 1) * gap;
-                var cellNode = UiKit.Panel(p, "Day" + d.Day, new Rect(x, 130 + (row - 1) * 226, width, 210), UiColors.Row, 24f, UiColors.RowEdge).Node;
+                var dayCell = UiKit.Panel(p, "Day" + d.Day, new Rect(x, 130 + (row - 1) * 226, width, 210), FreeCalendarWindow.DayColor, 24f, FreeCalendarWindow.DayEdge);
+                var cellNode = dayCell.Node;
+                cells[d.Day - 1] = dayCell;
                 bool titled = d.Name.Length > 0;
                 UiKit.Label(cellNode, "Number", titled ? new Rect(14, 6, 60, 44) : new Rect(0, 6, width, 44), 32f, UiColors.TextMuted, titled ? TextAlign.Left : TextAlign.Center)
                     .Value = d.Day.ToString(System.Globalization.CultureInfo.InvariantCulture);
                 UiKit.Picture(cellNode, "Icon", new Rect(width / 2 - 50, 50, 100, 100), sprites(d.SmallIcon));
-                UiKit.Label(cellNode, "Count", new Rect(0, 152, width, 48), 36f, UiColors.Gold).SetFormat("×{0}", d.Count);
+                amounts[d.Day - 1] = UiKit.Label(cellNode, "Count", new Rect(8, 152, width - 16, 48), 36f, UiColors.Gold);
                 if (titled)
                     UiKit.Caption(cellNode, "Title", new Rect(74, 6, width - 88, 44), d.Name, 32f, UiColors.Gold, TextAlign.Right);
                 var mark = UiKit.Picture(cellNode, "Claimed", new Rect(width - 80, 130, 70, 70), sprites(OfferIcons.Check)).Node;
@@ -270,6 +274,8 @@ public static class ShopBuilder
         return frame.Root.AddComponent(new FreeCalendarWindow
         {
             ClaimedMarks = marks,
+            DayCells = cells,
+            DayAmounts = amounts,
             OfferedIcon = offered,
             OfferedCount = count,
             ClaimButton = claim,

@@ -63,6 +63,7 @@ internal static class ShopRows
             UiKit.Caption(row, "More", new Rect(20, 170, 130, 50), "shop.more", 30f, UiColors.TextMuted);
         var (details, _, _) = UiKit.TextButton(row, "Details" + index, new Rect(750, 78, 220, 84), "shop.details", Rgba.FromHex(0x3B2A66), UiColors.PanelEdge, 34f);
         var (take, _, _) = UiKit.TextButton(row, "TakeOffer" + index, new Rect(750, 178, 220, 96), "shop.take", UiColors.Buy, AbilityColors.BuyEdge, 40f);
+        row.AddComponent(new LiveRewardLines { Lines = lines });
         return row.AddComponent(new PromoOfferShopItem { Offer = offer, Lines = [.. lines], CountdownText = countdown, TakeButton = take, DetailsButton = details });
     }
 

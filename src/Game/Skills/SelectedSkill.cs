@@ -12,8 +12,9 @@ using ZuviLibrary.UI;
 namespace Runetap.Game.Skills;
 
 /// <summary>
-/// The skill at the top of the detail window: portrait, name, damage and level, and its own buy button with a
-/// buy multiplier that follows the saved multiplier index while shown.
+/// The skill at the top of the detail window: portrait, name, damage and level, what it really deals with every
+/// bonus on its element and on passive damage (the figure to compare heroes by), and its own buy button with a buy
+/// multiplier that follows the saved multiplier index while shown.
 /// </summary>
 public sealed class SelectedSkill : Component
 {
@@ -29,9 +30,12 @@ public sealed class SelectedSkill : Component
     public required LocalizedText NameText { get; init; }
     public required LocalizedText DamageText { get; init; }
     public required LocalizedText LevelText { get; init; }
+    public required LocalizedText DealtText { get; init; }
     public required MultipleUpgradeButton UpgradeButton { get; init; }
     public required Multiplier Multiplier { get; init; }
     private ScreenResources _resources = null!;
+    private Runetap.Model.Damage.SkillDamage _damage = null!;
+    private Action<double>? _onDamage;
 
     public Skill? Skill { get; private set; }
 
@@ -40,6 +44,7 @@ public sealed class SelectedSkill : Component
         _resources = resources;
         _currency = currency.Coins;
         _multiplierIndex = skills.MultiplierIndex;
+        _damage = skills.Damage;
         // The detail window may have set the skill before this panel received the purse.
         InitButton();
     }
@@ -71,6 +76,8 @@ public sealed class SelectedSkill : Component
         Multiplier.ValueChanged += OnMultiplierChanged;
         _multiplierIndex.ValueChanged += OnMultiplierIndexChanged;
         if (Skill is not null) Skill.Upgraded += OnUpgraded;
+        _onDamage ??= _ => Refresh();
+        _damage.ValueChanged += _onDamage;
         _listening = true;
         if (Skill is not null) Refresh();
     }
@@ -80,6 +87,7 @@ public sealed class SelectedSkill : Component
         Multiplier.ValueChanged -= OnMultiplierChanged;
         _multiplierIndex.ValueChanged -= OnMultiplierIndexChanged;
         if (Skill is not null) Skill.Upgraded -= OnUpgraded;
+        _damage.ValueChanged -= _onDamage;
         _listening = false;
     }
 
@@ -101,7 +109,9 @@ public sealed class SelectedSkill : Component
 
     private void Refresh()
     {
-        DamageText.SetValue(Skill!.Damage.Value.ToScnString());
+        if (Skill is null) return;
+        DamageText.SetValue(Skill.Damage.Value.ToScnString());
+        DealtText.SetValue(_damage.DealtBy(Skill).ToScnString());
         LevelText.SetValue(Skill.Level.Value);
         if (Icon.Sprite is not null) Icon.Color = SkillPortrait.Tint(Skill);
     }

@@ -23,6 +23,8 @@ internal static class SelectedSkillView
         var name = UiKit.Localized(UiKit.At(panel, "Name", 244f, 22f, 500f, 66f), "", 52f, UiColors.Text, TextAlign.Left, resources.Bold);
         var level = UiKit.Localized(UiKit.At(panel, "Level", 244f, 96f, 300f, 50f), "skill.level", 40f, UiColors.TextMuted, TextAlign.Left);
         var damage = UiKit.Localized(UiKit.At(panel, "Damage", 244f, 148f, 300f, 56f), "skill.damage", 46f, UiColors.Gold, TextAlign.Left, resources.Bold);
+        var dealt = UiKit.Localized(UiKit.At(panel, "Dealt", 244f, 210f, 320f, 80f), "skillstats.deals", 32f, UiColors.Text, TextAlign.Left);
+        dealt.Text.Wrap = true;
 
         var multiplier = BuyButtonView.BuildMultiplier(panel, "Multiplier",
             r => r.Place(new Vector2(1f, 0f), new Vector2(150f, 92f), new Vector2(-20f, 20f), new Vector2(1f, 0f)), resources);
@@ -37,6 +39,7 @@ internal static class SelectedSkillView
             NameText = name,
             DamageText = damage,
             LevelText = level,
+            DealtText = dealt,
             UpgradeButton = buy,
             Multiplier = multiplier,
         });

@@ -46,6 +46,18 @@ public sealed class SkillDamage : IValue<double>
 
     public BoosterGroup BossBooster { get; }
 
+    /// <summary>
+    /// What <paramref name="skill"/> adds to <see cref="Value"/>: its own damage times its element's bonuses and the
+    /// passive bonuses, 0 before it counts (level 0). Over every counted skill these add up to <see cref="Value"/>.
+    /// </summary>
+    public double DealtBy(Skill skill)
+    {
+        if (!_totals.TryGetValue((int)skill.Config.DamageType, out var total) || !total.Counts(skill))
+            return 0;
+        var own = FiniteNumber.Clamp(FiniteNumber.Clamp(skill.Damage.Value) * total.PermamentBooster.Value);
+        return FiniteNumber.Clamp(FiniteNumber.Clamp(own * PermamentBooster.Value) * TemporaryBooster.Value);
+    }
+
     /// <summary>The total of the element with this number, or null when no skill has that element.</summary>
     public TotalDamage? GetDamage(int index) => _totals.GetValueOrDefault(index);
 

@@ -41,6 +41,9 @@ public sealed class TotalDamage : IValue<double>, IAdditive<Skill>, IEnumerable<
         Recalculate();
     }
 
+    /// <summary>True once the skill counts towards the total (from its first level on).</summary>
+    public bool Counts(Skill skill) => _counted.Contains(skill);
+
     public List<Skill>.Enumerator GetEnumerator() => _skills.GetEnumerator();
 
     IEnumerator<Skill> IEnumerable<Skill>.GetEnumerator() => GetEnumerator();

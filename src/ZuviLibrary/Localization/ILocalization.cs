@@ -11,4 +11,7 @@ public interface ILocalization
 
     /// <summary>The decimal separator of the current language.</summary>
     char DecimalSeparator => '.';
+
+    /// <summary>The separator of thousands of the current language.</summary>
+    char GroupSeparator => DecimalSeparator == ',' ? ' ' : ',';
 }

@@ -48,6 +48,8 @@ public sealed class Localization : ILocalization
 
     public char DecimalSeparator => SystemLanguages.DecimalSeparator(Language);
 
+    public char GroupSeparator => SystemLanguages.GroupSeparator(Language);
+
     public void SetLanguage(SystemLanguage language)
     {
         Language = language;

@@ -27,4 +27,10 @@ public static class SystemLanguages
         SystemLanguage.Russian or SystemLanguage.Belarusian or SystemLanguage.German => ',',
         _ => '.',
     };
+
+    /// <summary>
+    /// The character between groups of thousands: a comma where the decimal separator is a point ("12,345"), else a
+    /// space ("12 345").
+    /// </summary>
+    public static char GroupSeparator(SystemLanguage language) => DecimalSeparator(language) == ',' ? ' ' : ',';
 }

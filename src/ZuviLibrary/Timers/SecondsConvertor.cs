@@ -5,7 +5,8 @@ namespace ZuviLibrary.Timers;
 
 /// <summary>
 /// Seconds with at least two integer digits and two decimals (5.3 → 05.30), with the decimal separator of the
-/// game's language (not of the machine's culture, so the timer matches the other numbers on screen).
+/// game's language (not of the machine's culture, so the timer matches the other numbers on screen). From a minute
+/// on, minutes and whole seconds (217.56 → 3:37): long fights read better so than as "217,56".
 /// </summary>
 public sealed class SecondsConvertor(ILocalization? localization = null) : ITimeConvertor
 {
@@ -19,6 +20,12 @@ public sealed class SecondsConvertor(ILocalization? localization = null) : ITime
 
     public bool TryFormat(double seconds, Span<char> destination, out int written)
     {
+        if (seconds >= 60 && seconds < int.MaxValue)
+        {
+            int whole = (int)Math.Floor(seconds);
+            return destination.TryWrite(CultureInfo.InvariantCulture, $"{whole / 60}:{whole % 60:00}", out written);
+        }
+
         if (!seconds.TryFormat(destination, out written, _format, CultureInfo.InvariantCulture)) return false;
         char separator = localization?.DecimalSeparator ?? '.';
         if (separator != '.')

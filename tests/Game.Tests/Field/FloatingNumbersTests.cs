@@ -46,27 +46,66 @@ public sealed class FloatingNumbersTests
             Assert.False(stack[i - 1].IsFadingEarly == false && stack[i].IsFadingEarly, "a newer number faded before an older one");
     }
 
-    [Fact]
-    public void Numbers_of_fast_taps_never_cover_one_another()
+    /// <summary>
+    /// Every pair of numbers still fully showing covers no common canvas pixel at their full grown size, and no number
+    /// (fading or not) reaches above the panels over the field.
+    /// </summary>
+    private static void AssertApartAndBelowThePanels(FloatingTextStack stack)
     {
-        using var f = new GameSceneFixture();
-        var stack = Stack(f);
-        float ppu = f.Scene.Camera.PixelsPerUnit;
-
-        TapFast(f, 30, () =>
+        for (int i = 0; i < stack.Count; i++)
         {
+            var a = stack[i].CanvasExtent;
+            Assert.True(a.Top >= stack.CeilingY - 0.5f, $"\"{stack[i]}\" reaches up to {a.Top:0}");
+            if (stack[i].IsFadingEarly)
+                continue;
+            for (int j = i + 1; j < stack.Count; j++)
+            {
+                if (stack[j].IsFadingEarly)
+                    continue;
+                var b = stack[j].CanvasExtent;
+                Assert.False(a.Overlaps(b) && !a.Intersect(b).IsEmpty, $"\"{stack[i]}\" {a} and \"{stack[j]}\" {b} overlap");
+            }
+        }
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Taps_crits_and_coins_at_ten_taps_a_second_never_cover_one_another_nor_the_panels(bool late)
+    {
+        using var f = new GameSceneFixture(seed: 11);
+        var stack = Stack(f);
+        var damage = f.GameInfo.TapDamage;
+        // Many critical hits, and late in a run numbers as long as "123.45ab".
+        damage.CriticalHit.BoosterGroupChance.Add(new Runetap.Model.Booster.Booster(45, true));
+        if (late)
+        {
+            for (int i = 0; i < 120; i++) f.Level.MainLevel.Complete();
+            damage.PermamentBooster.Add(new Runetap.Model.Booster.Booster(1e40, true));
+        }
+        var drops = f.Get<CollectCurrencyDrop>();
+        bool sawCrit = false, sawCoins = false;
+
+        TapFast(f, 50, () =>
+        {
+            AssertApartAndBelowThePanels(stack);
             for (int i = 0; i < stack.Count; i++)
             {
-                for (int j = i + 1; j < stack.Count; j++)
-                {
-                    FloatingText a = stack[i], b = stack[j];
-                    bool sideBySide = MathF.Abs(a.Position.X - b.Position.X) * ppu >= 0.5f * (a.Width + b.Width);
-                    float apart = MathF.Abs(a.Position.Y - b.Position.Y) * ppu;
-                    Assert.True(sideBySide || apart >= 0.8f * 0.5f * (a.FontSize + b.FontSize),
-                        $"\"{a}\" and \"{b}\" are {apart:0} px apart");
-                }
+                sawCrit |= stack[i].FontSize > 70f;
+                sawCoins |= stack[i].ToString().StartsWith('+');
             }
+            if (drops.Items.Count > 0)
+                drops.CollectAll();
         });
+        for (int frame = 0; frame < 60; frame++)
+        {
+            f.Step();
+            AssertApartAndBelowThePanels(stack);
+        }
+
+        Assert.True(sawCrit);
+        // The first stages' drops pay less than a coin each, which shows nothing.
+        Assert.True(sawCoins || !late);
     }
 
     [Fact]

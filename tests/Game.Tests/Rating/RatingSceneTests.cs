@@ -1,4 +1,7 @@
-using System.Diagnostics;
+using System.Text.Json;
+using Runetap.Engine.Platform;
+using Runetap.Engine.Ui;
+using Runetap.Game.Analytics;
 using Runetap.Game.Rating;
 using Runetap.Game.Tests.Skills;
 using Runetap.Model.Data.Enums;
@@ -96,15 +99,32 @@ public sealed class RatingSceneTests
         Assert.Empty(Prompt(f).Rows);
     }
 
-    [Fact]
-    public void Rating_opens_the_store_page_grants_the_gifts_sized_when_the_prompt_opened_and_ends_all_prompts()
+    /// <summary>The "game_rated" lines of the event log, with the stars each carries.</summary>
+    private static List<int> RatedEvents(GameSceneFixture f)
     {
-        var opened = new List<string>();
-        using var f = new GameSceneFixture(openAddress: info =>
+        var writer = f.Host.Services.Resolve<LocalAnalyticsWriter>();
+        writer.Flush();
+        var stars = new List<int>();
+        if (!File.Exists(writer.FilePath))
+            return stars;
+        foreach (string line in File.ReadAllLines(writer.FilePath))
         {
-            opened.Add(info.ArgumentList[^1]);
-            return true;
-        });
+            using var json = JsonDocument.Parse(line);
+            if (json.RootElement.GetProperty("event").GetString() == RateGameWindow.RatedEvent)
+                stars.Add(json.RootElement.GetProperty("params").GetProperty(RateGameWindow.RatedEvent).GetInt32());
+        }
+        return stars;
+    }
+
+    private static bool SendIsOn(GameSceneFixture f) =>
+        f.Root.FindDeep(RatingBuilder.SendButtonName)!.GetComponent<Button>()!.Interactable;
+
+    private static void Star(GameSceneFixture f, int stars) => f.Click(RatingBuilder.StarName + stars, Prompt(f).Node);
+
+    [Fact]
+    public void Sending_four_stars_grants_the_gifts_sized_when_the_prompt_opened_keeps_the_stars_and_ends_all_prompts()
+    {
+        using var f = new GameSceneFixture();
         var start = f.Time.GetUtcNow();
         var purse = f.GameInfo.Currency;
         var calculator = f.Get<RewardCalculator>();
@@ -114,6 +134,7 @@ public sealed class RatingSceneTests
         At(f, start, 4);
         Buy(f, RatingContent.TriggerSkills[0]);
         f.Settle();
+        Assert.False(SendIsOn(f));
         double shown = 0;
         foreach (var gift in RatingContent.Rewards())
             shown += gift.Type == RewardType.Coins ? calculator.GetReward(gift.Type, gift.Count) : 0;
@@ -122,13 +143,24 @@ public sealed class RatingSceneTests
         Assert.NotEqual(shown, calculator.GetReward(RewardType.Coins, RatingContent.Rewards().Find(g => g.Type == RewardType.Coins)!.Count));
         int gems = purse.Gems.Value;
         double coins = purse.Coins.Value;
-        f.Click("RateGameButton");
 
-        Assert.Equal([RatingContent.StorePage], opened);
+        // Sending is off until a star is chosen; a press then pays nothing.
+        f.Click(RatingBuilder.SendButtonName);
+        Assert.Equal(gems, purse.Gems.Value);
+        Star(f, 2);
+        Star(f, 4);
+        Assert.True(SendIsOn(f));
+        Assert.Equal(4, Prompt(f).Stars.Chosen);
+        f.Click(RatingBuilder.SendButtonName);
+        f.Click(RatingBuilder.SendButtonName);
+
         Assert.True(rated);
         Assert.True(f.GameInfo.SystemData.IsGameRated);
         Assert.Equal(gems + (int)RatingContent.Rewards().Find(g => g.Type == RewardType.Gems)!.Count, purse.Gems.Value);
         Assert.Equal(coins + shown, purse.Coins.Value, 6);
+        Assert.Equal(4, f.Get<GameRatingSetting>().Stars);
+        Assert.Equal(4, f.Get<SettingsStore>().GetInt(GameRatingSetting.Key));
+        Assert.Equal([4], RatedEvents(f));
         f.Settle();
         Assert.False(Prompt(f).IsOpen);
 
@@ -138,40 +170,47 @@ public sealed class RatingSceneTests
     }
 
     [Fact]
-    public void When_the_store_page_cannot_be_opened_nothing_is_granted_and_the_prompt_stays()
+    public void Choosing_stars_and_closing_without_sending_keeps_and_grants_nothing()
     {
-        using var f = new GameSceneFixture(openAddress: _ => false);
+        using var f = new GameSceneFixture();
         int gems = f.GameInfo.Currency.Gems.Value;
         f.Screen.Open(RatingBuilder.WindowName);
         f.Settle();
-        f.Click("RateGameButton");
-        f.Settle();
+        Star(f, 5);
+        Close(f);
 
-        Assert.True(Prompt(f).IsOpen);
         Assert.Equal(gems, f.GameInfo.Currency.Gems.Value);
         Assert.False(f.GameInfo.SystemData.IsGameRated);
+        Assert.Equal(0, f.Get<GameRatingSetting>().Stars);
+        Assert.Empty(RatedEvents(f));
     }
 
     [Fact]
-    public void The_settings_row_opens_the_store_page_and_nothing_else()
+    public void The_settings_row_opens_the_stars_already_given_without_gifts_and_sending_there_grants_nothing()
     {
-        var opened = new List<ProcessStartInfo>();
-        using var f = new GameSceneFixture(openAddress: info =>
-        {
-            opened.Add(info);
-            return true;
-        });
+        using var f = new GameSceneFixture();
+        f.Get<GameRatingSetting>().Keep(3);
         int gems = f.GameInfo.Currency.Gems.Value;
+        double coins = f.GameInfo.Currency.Coins.Value;
         f.Click(f.Screen.SettingsButton.Node);
         f.Settle();
         f.Click("RateGame", f.Screen.Settings.Node);
         f.Settle();
 
-        var start = Assert.Single(opened);
-        Assert.False(start.UseShellExecute);
-        Assert.Equal(RatingContent.StorePage, start.ArgumentList[^1]);
-        Assert.Equal(gems, f.GameInfo.Currency.Gems.Value);
-        Assert.False(f.GameInfo.SystemData.IsGameRated);
+        Assert.True(Prompt(f).IsOpen);
+        Assert.Empty(Prompt(f).Rows);
+        Assert.Equal(3, Prompt(f).Stars.Chosen);
+        Assert.True(SendIsOn(f));
+        Star(f, 1);
+        f.Click(RatingBuilder.SendButtonName);
+        f.Settle();
+
         Assert.False(Prompt(f).IsOpen);
+        Assert.Equal(gems, f.GameInfo.Currency.Gems.Value);
+        Assert.Equal(coins, f.GameInfo.Currency.Coins.Value);
+        Assert.Equal(1, f.Get<GameRatingSetting>().Stars);
+        Assert.Equal([1], RatedEvents(f));
+        // Rated from the settings, the game does not ask again.
+        Assert.True(f.GameInfo.SystemData.IsGameRated);
     }
 }

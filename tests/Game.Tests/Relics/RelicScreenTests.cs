@@ -126,15 +126,13 @@ public sealed class RelicScreenTests
         var popups = f.Field.Field.Find("Popups")!;
         var texts = new List<Runetap.Game.Common.FloatingText>();
         for (int i = 0; i < 9; i++) f.Tap(f.EnemyPoint);
-        popups.GetComponentsInChildren(texts);
-        int shown = texts.Count(static t => t.IsPlaying);
         double before = health.Value;
 
         f.Tap(f.EnemyPoint);
 
-        texts.Clear();
+        // The tap's number and the second strike's, both shown by this tap (older numbers may be fading out meanwhile).
         popups.GetComponentsInChildren(texts);
-        Assert.Equal(shown + 2, texts.Count(static t => t.IsPlaying));
+        Assert.Equal(2, texts.Count(static t => t.IsPlaying && t.Age < 2.5f * GameSceneFixture.FrameSeconds));
         double tap = f.GameInfo.TapDamage.Value;
         Assert.InRange(before - health.Value, tap * (1 + blade.Bonuses[^1].Booster.Value) * 0.999, double.MaxValue);
     }

@@ -212,4 +212,41 @@ public sealed class FreeRewardSceneTests
         Assert.False(f.Find("OfferOfTheDay").ActiveSelf);
         Assert.True(Shop(f).Purchased.IsOpen);
     }
+
+    [Theory]
+    [InlineData(0, ZuviLibrary.Localization.SystemLanguage.English)]
+    [InlineData(1, ZuviLibrary.Localization.SystemLanguage.Russian)]
+    [InlineData(5, ZuviLibrary.Localization.SystemLanguage.English)]
+    public void The_calendar_lights_the_day_on_offer_and_shows_coin_days_as_the_coins_they_pay(int daysReceived, ZuviLibrary.Localization.SystemLanguage language)
+    {
+        using var f = new GameSceneFixture(language: language);
+        for (int i = 0; i < 40; i++) f.Level.MainLevel.Complete();
+        f.GameInfo.Skills.GetItem(1)!.Upgrade(30);
+        for (int day = 0; day < daysReceived; day++)
+        {
+            f.Time.Advance(TimeSpan.FromMinutes(481));
+            f.GameInfo.FreeCalendar.OnBonusRecived();
+        }
+        f.Screen.Open(ShopView.CalendarName);
+        f.Settle();
+        var calendar = Shop(f).Calendar;
+        var days = Shop(f).Content.CalendarDays;
+        var calculator = f.Get<Runetap.Model.Reward.RewardCalculator>();
+
+        Assert.Equal(daysReceived + 1, calendar.Today);
+        for (int i = 0; i < calendar.DayCells.Length; i++)
+        {
+            bool today = i == daysReceived;
+            Assert.Equal(today ? FreeCalendarWindow.TodayEdge : FreeCalendarWindow.DayEdge, calendar.DayCells[i].OutlineColor);
+            var data = days[i + 1].Data;
+            var first = data.Rewards[0];
+            string expected = first.Type == Runetap.Model.Data.Enums.RewardType.Coins
+                ? Runetap.Model.Data.ScientificNotation.ScientificNotationExtension.ToScnString(calculator.GetReward(first.Type, first.Count), f.Localization.DecimalSeparator)
+                : "×" + data.Count;
+            Assert.Equal(expected, calendar.DayAmounts[i].Value);
+        }
+        // Day 2 pays coins: its cell shows far more than "×1".
+        Assert.NotEqual("×1", calendar.DayAmounts[1].Value);
+        Assert.Equal(calendar.DayAmounts[daysReceived].Value, f.Find("OfferedCount").GetComponent<Engine.Ui.Text>()!.Value);
+    }
 }

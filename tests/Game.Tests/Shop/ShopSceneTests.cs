@@ -2,6 +2,7 @@ using Runetap.Game.Shop;
 using Runetap.Game.Tests.Skills;
 using Runetap.Model.Currency;
 using Runetap.Model.Data.Enums;
+using Runetap.Model.GameInfo;
 
 namespace Runetap.Game.Tests.Shop;
 
@@ -40,6 +41,51 @@ public sealed class ShopSceneTests
         Assert.Equal(gems + gemLines, f.GameInfo.Currency.Gems.Value);
     }
 
+    private static ITempOffer CoinOffer(GameSceneFixture f)
+    {
+        var offers = f.GameInfo.PromoOffers;
+        foreach (TempOfferCollection collection in new TempOfferCollection[] { offers.DailyOffers, offers.WeeklyOffers, offers.MonthlyOffers })
+        {
+            foreach (var offer in collection)
+            {
+                if (offer.Config.OfferData.Content.Exists(static l => l.Type == RewardType.Coins))
+                    return offer;
+            }
+        }
+        throw new InvalidOperationException("No offer pays coins.");
+    }
+
+    [Fact]
+    public void An_open_offer_follows_the_climbing_coin_profit_and_pays_exactly_what_it_shows()
+    {
+        using var f = new GameSceneFixture();
+        var offer = CoinOffer(f);
+        var window = Shop(f).Offer;
+        window.Open(offer);
+        f.Settle();
+        int coinLine = offer.Config.OfferData.Content.FindIndex(static l => l.Type == RewardType.Coins);
+        var slot = window.Slots[coinLine];
+        string before = slot.Description.Text.Value;
+        double shownBefore = slot.Reward;
+
+        // The player grows stronger while the offer shows.
+        f.GameInfo.Skills.GetItem(1)!.Upgrade(25);
+        f.Step();
+
+        Assert.True(slot.Reward > shownBefore);
+        Assert.NotEqual(before, slot.Description.Text.Value);
+        Assert.Equal(RewardOfferItem.AmountText(RewardType.Coins, slot.Reward), slot.Description.Text.Value.Split(' ')[0].Trim());
+        double coins = f.GameInfo.Currency.Coins.Value;
+        double shown = 0;
+        foreach (var line in window.Slots)
+            shown += line.Node.ActiveSelf && line.Type == RewardType.Coins ? line.Reward : 0;
+        // Taken straight away: the heroes' kills during a click's frames would pay coins of their own.
+        window.Take();
+
+        Assert.Equal(coins + shown, f.GameInfo.Currency.Coins.Value, 6);
+        Assert.True(offer.IsPurchased);
+    }
+
     [Fact]
     public void A_gem_purchase_short_of_gems_opens_the_gem_pack_window_and_grants_nothing()
     {
@@ -60,8 +106,80 @@ public sealed class ShopSceneTests
         var packs = Shop(f).NotEnough;
         Assert.True(packs.IsOpen);
         Assert.Equal(RewardType.Gems, packs.Line!.Type);
-        // Gem packs are sold through the store, which the desktop game does not have.
-        Assert.False(f.Find("GemPackTake").GetComponent<Engine.Ui.Button>()!.Interactable);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Without_a_store_the_gem_pack_window_leads_to_free_gems_the_calendar_when_due_else_the_offers(bool calendarDue)
+    {
+        using var f = new GameSceneFixture();
+        if (calendarDue)
+            f.Time.Advance(TimeSpan.FromMinutes(21));
+        var gems = (IntCurrency)f.GameInfo.Currency.Gems;
+        gems.Value = 5;
+        f.Screen.Open(ShopView.SetTabPrefix + "2");
+        f.Settle();
+        f.Click("Set2Item1Buy");
+        f.Settle();
+
+        var packs = Shop(f).NotEnough;
+        Assert.True(packs.IsOpen);
+        Assert.True(f.Find("GemPackTake").GetComponent<Engine.Ui.Button>()!.Interactable);
+        Assert.Equal(NotEnoughOfferWindow.FreeGemsButtonKey, f.Find("GemPackTake").FindDeep("Caption")!.GetComponent<Runetap.Game.UI.Common.LocalizedText>()!.Key);
+        Assert.Equal(NotEnoughOfferWindow.FreeGemsTextKey, packs.Description.Key);
+        f.Click("GemPackTake");
+        f.Settle();
+
+        Assert.False(packs.IsOpen);
+        Assert.Equal(5, gems.Value);
+        Assert.Equal(calendarDue, Shop(f).Calendar.IsOpen);
+        if (!calendarDue)
+        {
+            Assert.True(Shop(f).Shop.IsOpen);
+            Assert.Equal(ShopWindow.OffersTab, Shop(f).Shop.Tab);
+        }
+    }
+
+    [Theory]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void The_selected_tab_is_lit_and_the_desktop_shop_has_no_special_tab_and_opens_on_the_offers(int tab)
+    {
+        using var f = new GameSceneFixture();
+        var shop = Shop(f).Shop;
+        f.Click("Shop");
+        f.Settle();
+        Assert.False(f.Find("ShopTab1").ActiveSelf);
+        Assert.Equal(ShopWindow.OffersTab, shop.Tab);
+        // The tabs that stay share the row.
+        var offers = shop.Tabs[ShopWindow.OffersTab].RectTransform;
+        var last = shop.Tabs[^1].RectTransform;
+        Assert.Equal(0f, offers.AnchoredPosition.X);
+        Assert.InRange(last.AnchoredPosition.X + last.Width, ShopWindow.TabsWidth - 4f, ShopWindow.TabsWidth);
+
+        f.Click("ShopTab" + tab);
+        f.Settle();
+
+        Assert.Equal(tab - 1, shop.Tab);
+        Assert.True(f.Find("ShopPage" + tab).ActiveSelf);
+        for (int i = 0; i < shop.Tabs.Length; i++)
+        {
+            var face = (Engine.Ui.Image)shop.Tabs[i].TargetGraphic!;
+            bool selected = i == tab - 1;
+            Assert.Equal(selected, shop.IsSelected(i));
+            Assert.Equal(selected ? ShopWindow.SelectedTabColor : ShopWindow.TabColor, face.Color);
+            Assert.Equal(selected ? ShopWindow.SelectedTabEdge : ShopWindow.TabEdge, face.OutlineColor);
+        }
+
+        // Closed and opened again, it shows the same tab, still lit.
+        shop.Close();
+        f.Settle();
+        f.Click("Shop");
+        f.Settle();
+        Assert.Equal(tab - 1, shop.Tab);
+        Assert.Equal(ShopWindow.SelectedTabColor, ((Engine.Ui.Image)shop.Tabs[tab - 1].TargetGraphic!).Color);
     }
 
     [Fact]

@@ -30,7 +30,7 @@ public sealed class StatisticsSceneTests
         Assert.True(Window(f).IsOpen);
         Assert.Equal(taps, f.GameInfo.Statistics.Taps);
         Assert.Equal(2, f.GameInfo.Statistics.Kills);
-        Assert.Equal(taps.ToString(System.Globalization.CultureInfo.InvariantCulture), Value(f, "stats.taps").Replace(" ", ""));
+        Assert.Equal(taps.ToString(System.Globalization.CultureInfo.InvariantCulture), Value(f, "stats.taps").Replace(",", ""));
         Assert.Equal("2", Value(f, "stats.kills"));
         Assert.Equal(1, Window(f).Graph.RunCount);
     }
@@ -87,4 +87,37 @@ public sealed class StatisticsSceneTests
     [InlineData(301, 500)]
     public void The_graph_axes_end_at_a_round_number(double value, double expected) =>
         Assert.Equal(expected, RunGraph.NiceCeiling(value), 9);
+
+    [Theory]
+    [InlineData(1234567L, ',', "1,234,567")]
+    [InlineData(1234567L, ' ', "1 234 567")]
+    [InlineData(999L, ' ', "999")]
+    public void Counters_are_grouped_by_thousands_with_the_languages_own_separator(long value, char separator, string expected) =>
+        Assert.Equal(expected, StatisticsWindow.Count(value, separator));
+
+    [Theory]
+    [InlineData(ZuviLibrary.Localization.SystemLanguage.English, "12,345")]
+    [InlineData(ZuviLibrary.Localization.SystemLanguage.Russian, "12 345")]
+    public void The_window_groups_by_the_language_and_keeps_the_best_runs_at_the_rows_size(ZuviLibrary.Localization.SystemLanguage language, string taps)
+    {
+        using var f = new GameSceneFixture(language: language);
+        var data = new Runetap.Model.Data.StatisticsSavedData { Taps = 12345 };
+        foreach (var (stage, seconds) in new[] { (2140, 98765.0), (1985, 87654.0), (1750, 76543.0) })
+            data.BestRuns.Add(new Runetap.Model.Data.RunSavedData { HighestStage = stage, Seconds = seconds });
+        var statistics = new Runetap.Model.GameInfo.Statistics(data, f.Level, f.GameInfo.Currency.Coins, f.Time);
+        Window(f).Construct(statistics, f.Localization, f.Scene.Waits);
+        f.Screen.Open(StatisticsScreens.StatisticsName);
+        f.Settle();
+
+        Assert.Equal(taps, Value(f, "stats.taps"));
+        var best = Window(f).Values[StatisticsWindow.BestRunsRow];
+        Assert.NotEqual("—", best.Value);
+        var box = best.Node.GetComponent<Runetap.Engine.Ui.RectTransform>()!.Rect;
+        // The runs have a line of their own under their title, at (nearly) the rows' size.
+        Assert.True(best.PreferredSize.X <= box.Width + 0.5f);
+        Assert.True(best.PreferredSize.Y > 30f, $"\"{best.Value}\" is drawn {best.PreferredSize.Y:0} high");
+        var title = Window(f).Node.FindDeep("Title" + StatisticsWindow.BestRunsRow)!.GetComponent<Runetap.Engine.Ui.Text>()!;
+        Assert.True(title.PreferredSize.Y > 30f, $"the title is drawn {title.PreferredSize.Y:0} high");
+        Assert.True(title.Node.GetComponent<Runetap.Engine.Ui.RectTransform>()!.WorldRect.Bottom <= best.Node.GetComponent<Runetap.Engine.Ui.RectTransform>()!.WorldRect.Top + 0.5f);
+    }
 }

@@ -52,6 +52,18 @@ public sealed class TimeFormatTests
         }
     }
 
+    [Theory]
+    [InlineData(SystemLanguage.Russian, 59.994, "59,99")]
+    [InlineData(SystemLanguage.English, 59.994, "59.99")]
+    [InlineData(SystemLanguage.Russian, 60.0, "1:00")]
+    [InlineData(SystemLanguage.Russian, 217.56, "3:37")]
+    [InlineData(SystemLanguage.English, 3605.2, "60:05")]
+    public void Under_a_minute_two_decimals_from_a_minute_on_minutes_and_seconds(SystemLanguage language, double seconds, string expected)
+    {
+        var localization = new Loc(new MemoryStorage(), MemoryTexts.WithTables(), language);
+        Assert.Equal(expected, new SecondsConvertor(localization).GetStringTime(seconds));
+    }
+
     [Fact]
     public void Seconds_format_pads_two_integer_digits_and_two_decimals()
     {

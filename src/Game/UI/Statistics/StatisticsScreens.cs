@@ -20,15 +20,21 @@ internal static class StatisticsScreens
 
         var keys = StatisticsWindow.RowKeys;
         var values = new Text[keys.Length];
+        var y = 0f;
         for (var i = 0; i < keys.Length; i++)
         {
-            var y = i * RowHeight;
-            if (i % 2 == 0) UiKit.Image(UiKit.At(body, "Row" + i, 0f, y, Width, RowHeight), UiColors.Row, 14f);
-            UiKit.Localized(UiKit.At(body, "Title" + i, 24f, y, 470f, RowHeight), keys[i], 34f, UiColors.Text, TextAlign.Left);
-            values[i] = UiKit.Label(UiKit.At(body, "Value" + i, 480f, y, Width - 504f, RowHeight), 34f, UiColors.Gold, TextAlign.Right, resources.Bold);
+            // The best runs take two lines at the rows' own size, the title over the runs, rather than shrinking into one.
+            bool twoLines = i == StatisticsWindow.BestRunsRow;
+            float height = twoLines ? 2f * RowHeight : RowHeight;
+            if (i % 2 == 0) UiKit.Image(UiKit.At(body, "Row" + i, 0f, y, Width, height), UiColors.Row, 14f);
+            UiKit.Localized(UiKit.At(body, "Title" + i, 24f, y + (twoLines ? 4f : 0f), twoLines ? Width - 48f : 470f, twoLines ? RowHeight - 8f : RowHeight), keys[i], 34f, UiColors.Text, TextAlign.Left);
+            values[i] = twoLines
+                ? UiKit.Label(UiKit.At(body, "Value" + i, 24f, y + RowHeight - 2f, Width - 48f, RowHeight - 6f), 34f, UiColors.Gold, TextAlign.Right, resources.Bold)
+                : UiKit.Label(UiKit.At(body, "Value" + i, 480f, y, Width - 504f, height), 34f, UiColors.Gold, TextAlign.Right, resources.Bold);
+            y += height;
         }
 
-        var top = keys.Length * RowHeight + 30f;
+        var top = y + 30f;
         UiKit.Localized(UiKit.At(body, "GraphTitle", 0f, top, 640f, 56f), "stats.graph", 38f, UiColors.Text, TextAlign.Left, resources.Bold);
         UiKit.Localized(UiKit.At(body, "GraphLegend", 640f, top, Width - 640f, 56f), "stats.graph.current", 32f, UiColors.Gold, TextAlign.Right);
         UiKit.Localized(UiKit.At(body, "StageAxis", 0f, top + 60f, 400f, 44f), "stats.graph.stage", 30f, UiColors.TextMuted, TextAlign.Left);

@@ -22,6 +22,9 @@ public sealed class StatisticsWindow : Window
         "stats.bosses_withdrawn", "stats.coins_earned", "stats.highest_stage", "stats.prestiges", "stats.runestone_collections",
     ];
 
+    /// <summary>The row of the best runs, which takes two lines: its title, then the runs.</summary>
+    public const int BestRunsRow = 2;
+
     private Model.GameInfo.Statistics _statistics = null!;
     private ILocalization _localization = null!;
     private Waits _waits = null!;
@@ -66,7 +69,7 @@ public sealed class StatisticsWindow : Window
         var separator = _localization.DecimalSeparator;
         Values[0].Value = PlayTime.Format(s.PlayedSeconds);
         Values[1].Value = PlayTime.Format(s.RunSeconds);
-        Values[2].Value = BestRuns(s);
+        Values[BestRunsRow].Value = BestRuns(s);
         Values[3].Value = Count(s.Taps);
         Values[4].Value = Count(s.Kills);
         Values[5].Value = Count(s.BossesBeaten);
@@ -83,13 +86,20 @@ public sealed class StatisticsWindow : Window
             MinuteLabels[i].Value = Minutes(Graph.MaxSeconds / 60 * i / (MinuteLabels.Length - 1));
     }
 
-    private static string Count(long value) => value.ToString("N0", CultureInfo.InvariantCulture).Replace(',', ' ');
+    /// <summary>A whole number grouped by thousands with the language's own separator: "12,345", "12 345".</summary>
+    public static string Count(long value, char groupSeparator)
+    {
+        string grouped = value.ToString("N0", CultureInfo.InvariantCulture);
+        return groupSeparator == ',' ? grouped : grouped.Replace(',', groupSeparator);
+    }
+
+    private string Count(long value) => Count(value, _localization.GroupSeparator);
 
     private string Minutes(double minutes) =>
         minutes.ToString(minutes == Math.Floor(minutes) ? "0" : "0.#", CultureInfo.InvariantCulture).Replace('.', _localization.DecimalSeparator);
 
     // "stage · time" for each of the best finished runs; a dash before the first reset.
-    private static string BestRuns(Model.GameInfo.Statistics s)
+    private string BestRuns(Model.GameInfo.Statistics s)
     {
         if (s.BestRuns.Count == 0) return "—";
         var text = new StringBuilder();
