@@ -63,13 +63,13 @@ public static class MusicTrack
     public static float Seconds => Sections.Length * BarsPerSection * Bar;
 
     /// <summary>Samples in the loop.</summary>
-    public static int Length => Synth.Buffer(Seconds).Length;
+    public static int Length => Synth.At(Seconds);
 
     /// <summary>The whole loop as floats, as the 16-bit samples of <see cref="RenderPcm"/> are made from.</summary>
     public static float[] Render()
     {
         var mix = Synth.Buffer(Seconds);
-        Score(mix);
+        Score(mix, new ScoreState());
         Synth.Soften(mix, SoftenHz, loop: true);
         // Under the effects rather than level with them.
         return Synth.Finish(mix, Peak, fadeEnds: false);
@@ -94,17 +94,18 @@ public static class MusicTrack
         int length = Length;
         var window = new float[Math.Min(WindowLength, length)];
         float a = Synth.SoftenCoefficient(SoftenHz);
+        var score = new ScoreState();
 
         // The softening runs round the loop twice; its state when the second lap starts is the state after the
         // first. It forgets where it started within a few hundred samples, so the last window alone gives it.
         float low = 0f;
-        Fill(window, length - window.Length, length);
+        Fill(window, length - window.Length, length, score);
         foreach (float x in window) low += a * (x - low);
 
         float lapStart = low, max = 0f;
         for (int offset = 0; offset < length; offset += window.Length)
         {
-            var count = Fill(window, offset, length);
+            var count = Fill(window, offset, length, score);
             for (int i = 0; i < count; i++)
             {
                 low += a * (window[i] - low);
@@ -118,6 +119,7 @@ public static class MusicTrack
     /// <summary>Makes the loop in order, a window at a time; going round, the filter simply carries on.</summary>
     private sealed class LoopSource(int length, float a, float lapStart, float scale) : IMusicSource
     {
+        private readonly ScoreState _score = new();
         private float[] _window = [];
         private float _low;
         private int _next = -1;
@@ -137,7 +139,7 @@ public static class MusicTrack
             for (int done = 0; done < into.Length;)
             {
                 int count = Math.Min(Math.Min(into.Length - done, size), length - position);
-                Fill(_window, position, length);
+                Fill(_window, position, length, _score);
                 for (int i = 0; i < count; i++)
                 {
                     _low += a * (_window[i] - _low);
@@ -155,17 +157,32 @@ public static class MusicTrack
     }
 
     // Plays the score into the window starting at offset; returns how many of its samples belong to the loop.
-    private static int Fill(float[] window, int offset, int length)
+    private static int Fill(float[] window, int offset, int length, ScoreState score)
     {
         Array.Clear(window);
-        Score(new Mix(window, offset, length));
+        Score(new Mix(window, offset, length), score);
         return Math.Min(window.Length, length - offset);
     }
 
-    private static void Score(Mix mix)
+    /// <summary>
+    /// The random sources and rhythms one playing of the score uses, kept by whoever plays it again and again (the
+    /// stream plays it for every chunk), so playing it allocates nothing. Each playing restarts them.
+    /// </summary>
+    private sealed class ScoreState
+    {
+        public readonly RestartableRandom Shaker = new(ShakerSeed);
+        public readonly RestartableRandom Section = new(0);
+        public readonly bool[] RhythmA = new bool[8];
+        public readonly bool[] RhythmB = new bool[8];
+    }
+
+    private const int ShakerSeed = 7;
+
+    private static void Score(Mix mix, ScoreState score)
     {
         int bar = 0;
-        var shaker = new SeededRandomSource(7);
+        var shaker = score.Shaker;
+        shaker.Restart(ShakerSeed);
         foreach (var section in Sections)
         {
             var chords = section.Part switch
@@ -174,9 +191,10 @@ public static class MusicTrack
                 Part.Bridge => BridgeChords,
                 _ => VerseChords,
             };
-            var random = new SeededRandomSource(section.Seed);
-            var rhythmA = Rhythm(random, section.Sparse);
-            var rhythmB = Rhythm(random, section.Sparse);
+            var random = score.Section;
+            random.Restart(section.Seed);
+            var rhythmA = Rhythm(random, section.Sparse, score.RhythmA);
+            var rhythmB = Rhythm(random, section.Sparse, score.RhythmB);
             int degree = random.Range(2, 6);
             for (int i = 0; i < BarsPerSection; i++, bar++)
             {
@@ -192,9 +210,8 @@ public static class MusicTrack
     }
 
     /// <summary>Which of a bar's eight eighths start a note: always the first, the rest by chance.</summary>
-    private static bool[] Rhythm(IRandomSource random, bool sparse)
+    private static bool[] Rhythm(IRandomSource random, bool sparse, bool[] slots)
     {
-        var slots = new bool[8];
         slots[0] = true;
         for (int i = 1; i < 8; i++)
         {

@@ -11,7 +11,7 @@ public static class Synth
     public const int SampleRate = 22050;
     private const float Tau = MathF.PI * 2f;
 
-    public static float[] Buffer(float seconds) => new float[(int)(seconds * SampleRate)];
+    public static float[] Buffer(float seconds) => new float[At(seconds)];
 
     public static float Frequency(int midiNote) => 440f * MathF.Pow(2f, (midiNote - 69) / 12f);
 
