@@ -78,6 +78,9 @@ public static class HostComposition
             .RegisterInstance(new KeyHintsSetting(settings))
             .RegisterInstance(placement);
         placement.Restore();
+        // Docks and task bars show the boot screen's emblem, not a generic window.
+        if (setup.PaintedLogo is { } logo)
+            logo.ContinueWith(painted => host.MainThread.Post(_ => host.Window.SetIcon(painted.Result), null), TaskContinuationOptions.OnlyOnRanToCompletion);
 
         // What every screen draws and says.
         var fonts = loads.Fonts;
