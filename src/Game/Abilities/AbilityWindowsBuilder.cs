@@ -69,7 +69,7 @@ internal static class AbilityWindowsBuilder
         return frame.Root.AddComponent(new PrestigeWindow
         {
             OrbsText = orbs, StartStageText = stage, TapStartText = tapStart, ExplainText = explain,
-            CollectButton = collect, DoubleButton = doubled, DoubleNode = doubled.Node, Reset = reset,
+            CollectButton = collect, DoubleButton = doubled, DoubleNode = doubled.Node, CollectAloneX = (920f - 400f) * 0.5f, Reset = reset,
         });
     }
 

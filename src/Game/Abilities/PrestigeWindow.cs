@@ -22,6 +22,7 @@ public sealed class PrestigeWindow : Window
     private ICurrency<double>? _accumulatedChaosOrbs;
     private ILocalization? _localization;
     private double _reward;
+    private float? _collectX;
 
     /// <summary>Raised once the reset has happened; a reset called off because it could not be saved raises nothing.</summary>
     public event Action? PrestigeReceived;
@@ -43,6 +44,9 @@ public sealed class PrestigeWindow : Window
 
     /// <summary>The doubling buttons' holder, hidden while there is nothing to double.</summary>
     public Node? DoubleNode { get; set; }
+
+    /// <summary>Where the collect button stands while the doubling is hidden (the middle).</summary>
+    public float? CollectAloneX { get; set; }
     public required ResetBehindLoading Reset { get; init; }
 
     /// <summary>The reward of the last collection (orbs × multiplier).</summary>
@@ -104,6 +108,10 @@ public sealed class PrestigeWindow : Window
         OrbsText.Value = value.ToScnString(_localization!.DecimalSeparator);
         bool nothing = value <= 0;
         DoubleNode?.SetActive(!nothing);
+        // Alone, the collect button stands in the middle.
+        var collect = CollectButton.RectTransform;
+        _collectX ??= collect.AnchoredPosition.X;
+        collect.AnchoredPosition = collect.AnchoredPosition with { X = nothing && CollectAloneX is { } alone ? alone : _collectX.Value };
         ExplainText.SetKey(nothing ? "abilities.prestige.nothing" : "abilities.prestige.explain");
     }
 
