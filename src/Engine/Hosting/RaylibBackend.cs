@@ -61,6 +61,11 @@ public sealed class RaylibBackend : IHostBackend, IFrameWaitPlatform
         Raylib.SetExitKey(KeyboardKey.Null);
         _rawButtons = X11RawButtons.TryOpen();
         _open = true;
+        if (_pendingIcon is { } icon)
+        {
+            _pendingIcon = null;
+            SetIcon(icon);
+        }
         X11DisplayLoss.Install(() =>
         {
             _displayLost = true;
@@ -132,9 +137,18 @@ public sealed class RaylibBackend : IHostBackend, IFrameWaitPlatform
         Raylib.SetWindowSize(Math.Max(width, WindowPlacement.SmallestWidth), Math.Max(height, WindowPlacement.SmallestHeight));
     }
 
+    private PixelCanvas? _pendingIcon;
+
     public unsafe void SetIcon(PixelCanvas icon)
     {
-        if (!_open || _displayLost) return;
+        // Given before the window opens, it is set as it opens.
+        if (!_open)
+        {
+            _pendingIcon = icon;
+            return;
+        }
+
+        if (_displayLost) return;
         // The window system copies the pixels, so they need to stay put only for the call.
         fixed (byte* pixels = icon.Pixels)
         {

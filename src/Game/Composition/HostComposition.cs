@@ -79,8 +79,8 @@ public static class HostComposition
             .RegisterInstance(placement);
         placement.Restore();
         // Docks and task bars show the boot screen's emblem, not a generic window.
-        if (setup.PaintedLogo is { IsCompletedSuccessfully: true } painted) host.Window.SetIcon(painted.Result);
-        else setup.PaintedLogo?.ContinueWith(logo => host.MainThread.Post(_ => host.Window.SetIcon(logo.Result), null), TaskContinuationOptions.OnlyOnRanToCompletion);
+        if (setup.WindowIcon is { IsCompletedSuccessfully: true } painted) host.Window.SetIcon(painted.Result);
+        else setup.WindowIcon?.ContinueWith(icon => host.MainThread.Post(_ => host.Window.SetIcon(icon.Result), null), TaskContinuationOptions.OnlyOnRanToCompletion);
 
         // What every screen draws and says.
         var fonts = loads.Fonts;

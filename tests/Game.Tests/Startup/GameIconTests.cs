@@ -79,12 +79,16 @@ public sealed class GameIconTests
                 Random = new Runetap.Model.Common.SeededRandomSource(7),
                 Launch = new Runetap.Game.Composition.LaunchOptions(null, null, TutorialDone: true),
                 OpenAddress = _ => false,
-                PaintedLogo = Task.FromResult(emblem),
+                WindowIcon = Task.FromResult(emblem),
             });
             var backend = (Runetap.Engine.Hosting.HeadlessBackend)host.Backend;
             for (int i = 0; i < 60 && backend.Icon is null; i++) host.Step();
 
             Assert.Same(emblem, backend.Icon);
+            // Window systems keep small icons and refuse large ones.
+            var icon = Runetap.Game.Art.LogoPicture.PaintIcon();
+            Assert.Equal((64, 64), (icon.Width, icon.Height));
+            Assert.Contains(icon.Pixels.ToArray().Where((_, i) => i % 4 == 3), alpha => alpha > 200);
         }
         finally
         {
