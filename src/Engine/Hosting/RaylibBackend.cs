@@ -131,9 +131,10 @@ public sealed class RaylibBackend : IHostBackend, IFrameWaitPlatform
     // smaller, and the size is set back.
     private static void KeepSmallestSize()
     {
-        if (!Raylib.IsWindowResized() || Raylib.IsWindowFullscreen()) return;
+        // Two field reads a frame: cheaper than trusting the resize flag, which a size set by the program never raises.
         int width = Raylib.GetScreenWidth(), height = Raylib.GetScreenHeight();
         if (width >= WindowPlacement.SmallestWidth && height >= WindowPlacement.SmallestHeight) return;
+        if (Raylib.IsWindowFullscreen() || Raylib.IsWindowMinimized()) return;
         Raylib.SetWindowSize(Math.Max(width, WindowPlacement.SmallestWidth), Math.Max(height, WindowPlacement.SmallestHeight));
     }
 
