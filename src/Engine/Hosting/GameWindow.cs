@@ -39,6 +39,9 @@ public sealed class GameWindow
 
     public WindowPlacement? Placement => _backend.Placement;
 
+    /// <summary>Gives the window its own icon; call on the main thread.</summary>
+    public void SetIcon(Graphics.PixelCanvas icon) => _backend.SetIcon(icon);
+
     public void Restore(WindowPlacement placement) => _backend.Restore(placement);
 
     /// <summary>The size of the largest monitor in pixels; null without a window.</summary>

@@ -36,6 +36,11 @@ public sealed class HeadlessBackend(IRenderer? renderer = null) : IHostBackend
     public float CanvasScale { get; set; } = 1f;
     public void SetFullscreen(bool fullscreen) => IsFullscreen = fullscreen;
 
+    /// <summary>The icon the game gave its window, for tests.</summary>
+    public Graphics.PixelCanvas? Icon { get; private set; }
+
+    public void SetIcon(Graphics.PixelCanvas icon) => Icon = icon;
+
     private WindowPlacement? _placement;
 
     /// <summary>None unless a test gives the window a place; fullscreen follows <see cref="IsFullscreen"/>.</summary>

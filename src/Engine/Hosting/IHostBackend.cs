@@ -41,6 +41,9 @@ public interface IHostBackend : IDisposable
 
     void SetFullscreen(bool fullscreen) { }
 
+    /// <summary>Gives the window its own icon (docks and task bars show it); nothing without a window.</summary>
+    void SetIcon(Graphics.PixelCanvas icon) { }
+
     /// <summary>Window pixels per canvas unit as the window stands (1 without a window).</summary>
     float CanvasScale => 1f;
 

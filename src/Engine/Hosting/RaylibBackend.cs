@@ -57,10 +57,15 @@ public sealed class RaylibBackend : IHostBackend, IFrameWaitPlatform
         Raylib.SetConfigFlags(flags);
         WindowOpening.Open(options.WindowWidth, options.WindowHeight, options.Title);
         GpuContext.Bind();
-        Raylib.SetWindowMinSize(ReferenceCanvas.Width / 8, ReferenceCanvas.Height / 8);
+        Raylib.SetWindowMinSize(WindowPlacement.SmallestWidth, WindowPlacement.SmallestHeight);
         Raylib.SetExitKey(KeyboardKey.Null);
         _rawButtons = X11RawButtons.TryOpen();
         _open = true;
+        if (_pendingIcon is { } icon)
+        {
+            _pendingIcon = null;
+            SetIcon(icon);
+        }
         X11DisplayLoss.Install(() =>
         {
             _displayLost = true;
@@ -114,11 +119,49 @@ public sealed class RaylibBackend : IHostBackend, IFrameWaitPlatform
             SetFullscreen(true);
         }
 
+        KeepSmallestSize();
         var now = _frameWatch.Elapsed.TotalSeconds;
         var delta = _lastFrameStart == 0 ? Raylib.GetFrameTime() : (float)(now - _lastFrameStart);
         _lastFrameStart = now;
         _letterbox = Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         return delta;
+    }
+
+    // The size hint is only a hint: a window system without a manager, or one that ignores it, lets the window go
+    // smaller, and the size is set back.
+    private static void KeepSmallestSize()
+    {
+        // Two field reads a frame: cheaper than trusting the resize flag, which a size set by the program never raises.
+        int width = Raylib.GetScreenWidth(), height = Raylib.GetScreenHeight();
+        if (width >= WindowPlacement.SmallestWidth && height >= WindowPlacement.SmallestHeight) return;
+        if (Raylib.IsWindowFullscreen() || Raylib.IsWindowMinimized()) return;
+        Raylib.SetWindowSize(Math.Max(width, WindowPlacement.SmallestWidth), Math.Max(height, WindowPlacement.SmallestHeight));
+    }
+
+    private PixelCanvas? _pendingIcon;
+
+    public unsafe void SetIcon(PixelCanvas icon)
+    {
+        // Given before the window opens, it is set as it opens.
+        if (!_open)
+        {
+            _pendingIcon = icon;
+            return;
+        }
+
+        if (_displayLost) return;
+        // The window system copies the pixels, so they need to stay put only for the call.
+        fixed (byte* pixels = icon.Pixels)
+        {
+            Raylib.SetWindowIcon(new Image
+            {
+                Data = pixels,
+                Width = icon.Width,
+                Height = icon.Height,
+                Mipmaps = 1,
+                Format = PixelFormat.UncompressedR8G8B8A8,
+            });
+        }
     }
 
     double IFrameWaitPlatform.ElapsedSeconds => _frameWatch.Elapsed.TotalSeconds;
@@ -259,9 +302,8 @@ public sealed class RaylibBackend : IHostBackend, IFrameWaitPlatform
         if (!_open) return;
         // A window larger than every screen is refused before it reaches the window system, which crashes or hangs on it.
         var screen = ScreenSize ?? (WindowPlacement.LargestWindow, WindowPlacement.LargestWindow);
-        if (placement.Width >= ReferenceCanvas.Width / 8 && placement.Height >= ReferenceCanvas.Height / 8
-            && placement.Width <= screen.Width && placement.Height <= screen.Height)
-            Raylib.SetWindowSize(placement.Width, placement.Height);
+        if (placement.Width <= screen.Width && placement.Height <= screen.Height)
+            Raylib.SetWindowSize(Math.Max(placement.Width, WindowPlacement.SmallestWidth), Math.Max(placement.Height, WindowPlacement.SmallestHeight));
         // A monitor unplugged since: the system's own place is better than one nobody can see.
         if (IsOnAMonitor(placement.X + 40, placement.Y + 40)) Raylib.SetWindowPosition(placement.X, placement.Y);
         // Fullscreen waits for the first frame: before the window is shown the switch does not hold.

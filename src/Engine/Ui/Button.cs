@@ -15,6 +15,10 @@ public sealed class Button : Component, IPointerDownHandler, IPointerUpHandler, 
 
     public event Action? Clicked;
 
+    /// <summary>Raised by a click while the button is off but every group above it is on, so the control can answer a
+    /// press it refuses (a price the purse cannot pay) instead of meeting it with silence.</summary>
+    public event Action? Refused;
+
     /// <summary>The name tests and tools click it by; the node's name unless set.</summary>
     public string Name { get => _name ?? Node.Name; set => _name = value; }
 
@@ -68,7 +72,9 @@ public sealed class Button : Component, IPointerDownHandler, IPointerUpHandler, 
 
     void IPointerClickHandler.OnPointerClick(in UiPointerEvent e)
     {
-        if (e.Interactable) Click();
+        if (!e.Interactable) return;
+        if (_interactable) Click();
+        else Refused?.Invoke();
     }
 
     private void ApplyTint()

@@ -61,11 +61,16 @@ internal static class AbilityWindowsBuilder
         UiKit.Caption(p, "OrbsCaption", new Rect(60, 372, 800, 50), "abilities.prestige.reward", 36f, UiColors.TextMuted);
         UiKit.Picture(p, "OrbIcon", new Rect(250, 430, 76, 76), AbilityIcons.Get(sprites, GameArt.ChaosOrb));
         var orbs = UiKit.Label(p, "Orbs", new Rect(340, 428, 360, 80), 64f, UiColors.Gold, TextAlign.Left);
-        var stage = UiKit.Caption(p, "StartStage", new Rect(60, 520, 800, 56), "abilities.prestige.start_stage", 40f, UiColors.Text);
-        UiKit.Caption(p, "Explain", new Rect(70, 584, 780, 120), "abilities.prestige.explain", 30f, UiColors.TextMuted, wrap: true);
+        var stage = UiKit.Caption(p, "StartStage", new Rect(40, 516, 840, 50), "abilities.prestige.start_stage", 36f, UiColors.Text);
+        var tapStart = UiKit.Caption(p, "TapStart", new Rect(40, 566, 840, 44), "abilities.prestige.tap_start", 32f, UiColors.Text);
+        var explain = UiKit.Caption(p, "Explain", new Rect(60, 614, 800, 108), "abilities.prestige.explain", 28f, UiColors.TextMuted, wrap: true);
         var (collect, _, _) = UiKit.TextButton(p, "PrestigeCollect", new Rect(50, 730, 400, 130), "abilities.prestige.collect", AbilityColors.Prestige, AbilityColors.PrestigeEdge, 50f);
         var doubled = AdsButtons.Activator(p, "PrestigeDouble", new Rect(470, 730, 400, 130), "ads.watch_double", "ads.free_double", 46f);
-        return frame.Root.AddComponent(new PrestigeWindow { OrbsText = orbs, StartStageText = stage, CollectButton = collect, DoubleButton = doubled, Reset = reset });
+        return frame.Root.AddComponent(new PrestigeWindow
+        {
+            OrbsText = orbs, StartStageText = stage, TapStartText = tapStart, ExplainText = explain,
+            CollectButton = collect, DoubleButton = doubled, DoubleNode = doubled.Node, CollectAloneX = (920f - 400f) * 0.5f, Reset = reset,
+        });
     }
 
     public static RunestonesWindow Runestones(Node canvas, SpriteRegistry sprites, ResetBehindLoading reset, FontFace? bold)

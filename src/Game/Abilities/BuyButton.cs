@@ -24,6 +24,8 @@ public sealed class BuyButton : Component, IPurchase
     public required Image Image { get; init; }
     public Rgba AffordableColor { get; set; } = AbilityColors.Gem;
     public Rgba ShortColor { get; set; } = UiColors.BuyOff;
+    public Rgba AffordableEdge { get; set; } = AbilityColors.GemEdge;
+    public Rgba ShortEdge { get; set; } = UiColors.RowEdge;
 
     /// <summary>Answers a press the balance cannot pay; optional.</summary>
     public RefusalShake? Refusal { get; set; }
@@ -65,7 +67,12 @@ public sealed class BuyButton : Component, IPurchase
         OnBalanceChanged(_currency.Value);
     }
 
-    private void OnBalanceChanged(int balance) => Image.Color = balance >= _price ? AffordableColor : ShortColor;
+    private void OnBalanceChanged(int balance)
+    {
+        bool affordable = balance >= _price;
+        Image.Color = affordable ? AffordableColor : ShortColor;
+        Image.OutlineColor = affordable ? AffordableEdge : ShortEdge;
+    }
 
     private void OnClicked()
     {

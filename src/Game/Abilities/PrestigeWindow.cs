@@ -1,3 +1,4 @@
+using Runetap.Engine.Nodes;
 using Runetap.Engine.Ui;
 using Runetap.Game.UI.Common;
 using Runetap.Model.Data.ScientificNotation;
@@ -10,8 +11,9 @@ using ZuviLibrary.UI;
 namespace Runetap.Game.Abilities;
 
 /// <summary>
-/// The prestige window: the chaos orbs this run has gathered and the stage the next run starts at. Collecting pays
-/// the orbs and resets the run behind the loading window.
+/// The prestige window: the chaos orbs this run has gathered and the head start the next run really gets (its stage
+/// and tap damage, or that there is none yet). Collecting pays the orbs and resets the run behind the loading window;
+/// with no orbs it still resets, but says so and offers no video to double nothing.
 /// </summary>
 public sealed class PrestigeWindow : Window
 {
@@ -20,6 +22,7 @@ public sealed class PrestigeWindow : Window
     private ICurrency<double>? _accumulatedChaosOrbs;
     private ILocalization? _localization;
     private double _reward;
+    private float? _collectX;
 
     /// <summary>Raised once the reset has happened; a reset called off because it could not be saved raises nothing.</summary>
     public event Action? PrestigeReceived;
@@ -32,10 +35,18 @@ public sealed class PrestigeWindow : Window
 
     public required Text OrbsText { get; init; }
     public required LocalizedText StartStageText { get; init; }
+    public required LocalizedText TapStartText { get; init; }
+    public required LocalizedText ExplainText { get; init; }
     public required Button CollectButton { get; init; }
 
     /// <summary>Twice the orbs, for a watched ad (or free when ad-free).</summary>
     public IPurchase? DoubleButton { get; set; }
+
+    /// <summary>The doubling buttons' holder, hidden while there is nothing to double.</summary>
+    public Node? DoubleNode { get; set; }
+
+    /// <summary>Where the collect button stands while the doubling is hidden (the middle).</summary>
+    public float? CollectAloneX { get; set; }
     public required ResetBehindLoading Reset { get; init; }
 
     /// <summary>The reward of the last collection (orbs × multiplier).</summary>
@@ -92,7 +103,24 @@ public sealed class PrestigeWindow : Window
 
     private void OnDoubled() => GetReward(2);
 
-    private void OnOrbsChanged(double value) => OrbsText.Value = value.ToScnString(_localization!.DecimalSeparator);
+    private void OnOrbsChanged(double value)
+    {
+        OrbsText.Value = value.ToScnString(_localization!.DecimalSeparator);
+        bool nothing = value <= 0;
+        DoubleNode?.SetActive(!nothing);
+        // Alone, the collect button stands in the middle.
+        var collect = CollectButton.RectTransform;
+        _collectX ??= collect.AnchoredPosition.X;
+        collect.AnchoredPosition = collect.AnchoredPosition with { X = nothing && CollectAloneX is { } alone ? alone : _collectX.Value };
+        ExplainText.SetKey(nothing ? "abilities.prestige.nothing" : "abilities.prestige.explain");
+    }
 
-    private void OnLevelChanged(int level) => StartStageText.SetValues(AbilityFormat.Integer(level));
+    private void OnLevelChanged(int level)
+    {
+        bool headStart = level > 1;
+        StartStageText.SetKey(headStart ? "abilities.prestige.start_stage" : "abilities.prestige.no_head_start");
+        StartStageText.SetValues(AbilityFormat.Integer(headStart ? level : PrestigeLevelCalculator.FirstHeadStartStage));
+        TapStartText.Node.SetActive(headStart);
+        if (headStart) TapStartText.SetValues(_prestige!.TapDamage.ToScnString('.'));
+    }
 }

@@ -53,6 +53,9 @@ public sealed class AdVideoPanel : Window, IAdScreen
         Progress.FillAmount = 0f;
         _fill = Progress.FillTo(1f, _remaining);
         CountdownText.SetInteger(_remaining);
+        // Drawn over the dialog that asked for the video, whichever was built later in the same layer, so the
+        // player sees it and the back key ends it first.
+        Node.SetSiblingIndex(int.MaxValue);
         Open();
         _countdown = _waits.Every(1.0, _tick, Node);
         return true;

@@ -29,6 +29,11 @@ public static class LogoPicture
     /// <summary>Starts painting the emblem on a worker, so it is ready when the boot scene builds.</summary>
     public static Task<PixelCanvas> PaintAhead() => Task.Run(Paint);
 
+    /// <summary>The emblem as the window's icon: small, as window systems keep icons (a large one is refused).</summary>
+    public static PixelCanvas PaintIcon() => Set.Paint(Emblem, IconSize / (float)Size, null);
+
+    public const int IconSize = 64;
+
     /// <summary>Paints the emblem (previews and tests).</summary>
     public static PixelCanvas Paint() => Set.Paint(Emblem);
 

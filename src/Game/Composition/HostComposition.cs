@@ -79,6 +79,9 @@ public static class HostComposition
             .RegisterInstance(new KeyHintsSetting(settings))
             .RegisterInstance(placement);
         placement.Restore();
+        // Docks and task bars show the boot screen's emblem, not a generic window.
+        if (setup.WindowIcon is { IsCompletedSuccessfully: true } painted) host.Window.SetIcon(painted.Result);
+        else setup.WindowIcon?.ContinueWith(icon => host.MainThread.Post(_ => host.Window.SetIcon(icon.Result), null), TaskContinuationOptions.OnlyOnRanToCompletion);
 
         // What every screen draws and says.
         var fonts = loads.Fonts;

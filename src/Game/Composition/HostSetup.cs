@@ -37,6 +37,9 @@ public sealed record HostSetup
     /// <summary>The boot screen's emblem, painted on a worker while the window opens; null paints it when the boot scene builds.</summary>
     public Task<PixelCanvas>? PaintedLogo { get; init; }
 
+    /// <summary>The window's own icon, painted on a worker; none headless.</summary>
+    public Task<PixelCanvas>? WindowIcon { get; init; }
+
     /// <summary>Random numbers of the run; a seeded source makes a run repeatable.</summary>
     public IRandomSource Random { get; init; } = new SeededRandomSource();
 

@@ -11,7 +11,7 @@ namespace Runetap.Game.Skills;
 
 /// <summary>
 /// One row of the skills list. A skill at level 0 is either hidden or shown as the preview of the next one to hire
-/// (dark portrait, no details, not selectable); from its first level it shows its level, its damage and its
+/// (dark portrait unless hired in an earlier run, no details, not selectable); from its first level it shows its level, its damage and its
 /// milestones. Its texts are rebuilt while the row is on screen; out of view a change only marks them stale.
 /// </summary>
 public sealed class SkillItem : LayoutItem
@@ -31,6 +31,7 @@ public sealed class SkillItem : LayoutItem
     public required LocalizedText DamageText { get; init; }
     public required Node Information { get; init; }
     public required Switch PreviewSwitch { get; init; }
+    public required LocalizedText PreviewText { get; init; }
     public required Button SelectButton { get; init; }
     public required MultipleUpgradeButton UpgradeButton { get; init; }
     public required SkillBonusesPresentor Bonuses { get; init; }
@@ -56,6 +57,7 @@ public sealed class SkillItem : LayoutItem
         Badge.Color = UiColors.Element(skill.Config.DamageType);
         NameText.SetKey(skill.Config.Name);
         PreviewSwitch.SetState(atZero);
+        PreviewText.SetKey(SkillPortrait.PreviewKey(skill));
         if (atZero)
         {
             skill.Upgraded += OnFirstLevel;
@@ -78,6 +80,7 @@ public sealed class SkillItem : LayoutItem
     public void Preview()
     {
         if (Icon.Sprite is not null) Icon.Color = SkillPortrait.Tint(Skill);
+        PreviewText.SetKey(SkillPortrait.PreviewKey(Skill));
         PreviewSwitch.SetState(true);
         Node.SetActive(true);
     }

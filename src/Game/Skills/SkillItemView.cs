@@ -45,7 +45,7 @@ internal static class SkillItemView
         bonusRow.Node.AddComponent(new HorizontalLayoutGroup { Spacing = 10f, ChildAlignment = ChildAlignment.MiddleLeft });
 
         var previewRect = UiKit.At(main.Node, "Preview", 184f, 80f, 480f, 50f);
-        UiKit.Localized(previewRect, "skill.preview", 34f, UiColors.TextMuted, TextAlign.Left);
+        var previewText = UiKit.Localized(previewRect, "skill.preview", 34f, UiColors.TextMuted, TextAlign.Left);
 
         var buy = BuyButtonView.Build(main.Node, "Buy", new Vector2(BuyWidth, 140f),
             r => r.Place(new Vector2(1f, 0.5f), new Vector2(BuyWidth, 140f), new Vector2(-20f, 0f), new Vector2(1f, 0.5f)), resources);
@@ -64,6 +64,7 @@ internal static class SkillItemView
             DamageText = damage,
             Information = info.Node,
             PreviewSwitch = preview,
+            PreviewText = previewText,
             SelectButton = selectButton,
             UpgradeButton = buy,
             Bonuses = presentor,

@@ -11,7 +11,11 @@ public static class SkillPortrait
 {
     public static readonly Rgba HiddenTint = new(0, 0, 0, 255);
 
-    public static bool IsRevealed(Skill skill) => skill.Level.Value > 0;
+    /// <summary>Shown in its own colours once hired, in this run or an earlier one: only a hero never hired is a silhouette.</summary>
+    public static bool IsRevealed(Skill skill) => skill.Level.Value > 0 || skill.MaximumLevel.Value > 0;
+
+    /// <summary>What a previewed row says: hire to reveal, or hire again for a hero met in an earlier run.</summary>
+    public static string PreviewKey(Skill skill) => skill.MaximumLevel.Value > 0 ? "skill.hire_again" : "skill.preview";
 
     public static Rgba Tint(Skill skill) => IsRevealed(skill) ? Rgba.White : HiddenTint;
 }

@@ -213,6 +213,7 @@ public static class GameLauncher
                     PaintPictures = !options.Headless,
                     // The emblem takes about as long to paint as the window takes to open: both go on at once.
                     PaintedLogo = options.Headless ? null : LogoPicture.PaintAhead(),
+                    WindowIcon = options.Headless ? null : Task.Run(LogoPicture.PaintIcon),
                     FramesPerSecond = options.FramesPerSecond,
                     // A headless run is a script or a measurement: the same flags play the same game on any machine.
                     // A given seed plays that game instead, so balance runs can differ from each other and still repeat.

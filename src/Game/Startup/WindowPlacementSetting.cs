@@ -14,12 +14,15 @@ public sealed class WindowPlacementSetting(SettingsStore settings, GameWindow wi
         if (!settings.TryGetInt(Width, out var width) || !settings.TryGetInt(Height, out var height)) return;
         // A size no screen can show (a damaged or hand-edited file) is dropped: the window opens at its default.
         var screen = window.ScreenSize ?? (WindowPlacement.LargestWindow, WindowPlacement.LargestWindow);
-        if (width < WindowPlacement.SmallestWindow || height < WindowPlacement.SmallestWindow || width > screen.Width || height > screen.Height)
+        if (width <= 0 || height <= 0 || width > screen.Width || height > screen.Height)
         {
             warn?.Invoke($"settings: the window size {width}x{height} does not fit the screen ({screen.Width}x{screen.Height}); the default size and place are used");
             foreach (var key in (ReadOnlySpan<string>)[X, Y, Width, Height, Fullscreen]) settings.DeleteKey(key);
             return;
         }
+        // One too small to read is brought up to the smallest window the game keeps.
+        width = Math.Max(width, WindowPlacement.SmallestWidth);
+        height = Math.Max(height, WindowPlacement.SmallestHeight);
         window.Restore(new WindowPlacement(settings.GetInt(X), settings.GetInt(Y), width, height, settings.GetInt(Fullscreen) != 0));
     }
 

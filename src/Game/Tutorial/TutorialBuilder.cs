@@ -21,6 +21,7 @@ namespace Runetap.Game.Tutorial;
 public static class TutorialBuilder
 {
     public const float PanelY = 300f;
+    public const float PanelWidth = 892f;
 
     /// <summary>The report name of each step of the tutorial, in order ("tutorial_" + name is sent when it is done).</summary>
     public static readonly IReadOnlyList<string> EventNames = ["tap", "second_stage", "skill", "skill_level", "stage_26", "prestige", "relic"];
@@ -28,7 +29,9 @@ public static class TutorialBuilder
     private static readonly Rgba PanelEdge = new(255, 210, 90, 230);
 
     // Arrow places on the control pointed at: over a menu place, left of a row's button, under a window's button.
-    private static readonly ArrowData OverMenuPlace = new(new Vector2(0.5f, 0f), new Vector2(0.5f, 0f), new Vector2(0f, -70f), Vector3.Zero);
+    // On the menu button itself, its tip in the button's upper part pointing down at the icon: above the button it sat
+    // on the spell bar and read as pointing at a spell.
+    private static readonly ArrowData OverMenuPlace = new(new Vector2(0.5f, 0f), new Vector2(0.5f, 0f), new Vector2(0f, 46f), Vector3.Zero);
     private static readonly ArrowData LeftOfButton = new(new Vector2(0f, 0.5f), new Vector2(0f, 0.5f), new Vector2(-66f, 0f), new Vector3(0f, 0f, 270f));
     private static readonly ArrowData UnderButton = new(new Vector2(0.5f, 1f), new Vector2(0.5f, 1f), new Vector2(0f, 70f), new Vector3(0f, 0f, 180f));
 
@@ -166,7 +169,8 @@ public static class TutorialBuilder
 
     private static (RectTransform Panel, LocalizedText Text, TaskIconTutorial Icon) BuildPanel(Node screen, Node sheets, ScreenResources resources)
     {
-        var image = UiKit.Panel(screen, "TutorialPanel", r => r.Place(Vector2.Zero, new Vector2(840f, 116f), new Vector2(120f, PanelY), Vector2.Zero),
+        // From the left edge to short of the side buttons (calendar, chests, offer) down the right edge.
+        var image = UiKit.Panel(screen, "TutorialPanel", r => r.Place(Vector2.Zero, new Vector2(PanelWidth, 116f), new Vector2(24f, PanelY), Vector2.Zero),
             PanelColor, 30f, PanelEdge, 4f, shadow: false, raycast: false);
         var panel = image.RectTransform;
         // Under the sheets and dialogs: a window out covers the panel, not the other way round.
@@ -176,7 +180,7 @@ public static class TutorialBuilder
         iconRect.AnchoredPosition = new Vector2(60f, 58f);
         UiKit.Picture(iconRect, resources.Sprite(UiIcons.TutorialTask));
         var icon = panel.Node.AddComponent(new TaskIconTutorial { Icon = iconRect });
-        var textRect = UiKit.At(panel.Node, "TaskText", 120f, 8f, 700f, 100f);
+        var textRect = UiKit.At(panel.Node, "TaskText", 120f, 8f, PanelWidth - 140f, 100f);
         var text = UiKit.Localized(textRect, "tutorial.tap", 38f, UiColors.Text, TextAlign.Left, resources.Bold);
         text.Text.Wrap = true;
         return (panel, text, icon);

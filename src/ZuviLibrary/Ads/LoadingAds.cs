@@ -26,6 +26,8 @@ public sealed class LoadingAds : Window, ILoadingAds
 
     public override void Open()
     {
+        // Over the dialog the reward is for, whichever was built later in the same layer.
+        Node.SetSiblingIndex(int.MaxValue);
         base.Open();
         _animation.Kill();
         Spinner.FillAmount = 0f;

@@ -1,14 +1,13 @@
 using Runetap.Engine.Input;
 using Runetap.Engine.Nodes;
 using Runetap.Engine.Timing;
-using Runetap.Model.GameInfo;
 
 namespace ZuviLibrary.UI;
 
 /// <summary>
 /// The open windows, most recent last, and the back key (Escape) that closes the last one, as its close button
-/// would: a window whose close button is off (the tutorial holds it open) stays. While the tutorial runs, the back
-/// key with no window open does nothing. One per scene: the scene's composition registers it, and windows are
+/// would: a window whose close button is off (the tutorial holds it open) stays. The back key with no window open
+/// asks for the settings, during the tutorial too, so sound and language are always a key away. One per scene: the scene's composition registers it, and windows are
 /// handed it.
 /// </summary>
 public sealed class WindowActivity : Component
@@ -17,7 +16,6 @@ public sealed class WindowActivity : Component
     // Each window is watched from its first opening on: subscribing at every opening made a handler each time.
     private readonly HashSet<Window> _watched = [];
     private readonly Action<Window> _onWindowClosed;
-    private StateTutorial _stateTutorial = null!;
     private BackKey _back = null!;
 
     public WindowActivity() => _onWindowClosed = OnWindowClosed;
@@ -27,17 +25,13 @@ public sealed class WindowActivity : Component
     /// <summary>The back key was pressed with no window open to close.</summary>
     public event Action? BackWithNoWindow;
 
-    public void Construct(BackKey back, StateTutorial stateTutorial)
-    {
-        _back = back;
-        _stateTutorial = stateTutorial;
-    }
+    public void Construct(BackKey back) => _back = back;
 
     protected override void Update(FrameTime time)
     {
         if (!_back.WasPressed) return;
         if (_windows.Count > 0) CloseLastWindow();
-        else if (_stateTutorial.IsTutorialCompleted) BackWithNoWindow?.Invoke();
+        else BackWithNoWindow?.Invoke();
     }
 
     // Tracked during the tutorial too, so that a window opened then still closes with the back key afterwards.

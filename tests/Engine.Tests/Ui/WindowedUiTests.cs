@@ -52,9 +52,23 @@ public sealed class WindowedUiTests
     [NeedsDisplayFact]
     public void CanvasDrawsColoursMasksSpritesFillsAndText() => DrawTheProbe(null);
 
-    /// <summary>The window draws at its own scale, letterboxed; the screenshot is still the whole canvas at full size.</summary>
+    /// <summary>The window draws at its own scale, letterboxed; the screenshot is still the whole canvas at full size.
+    /// A wide window, above the smallest size the window keeps.</summary>
     [NeedsDisplayFact]
-    public void A_letterboxed_window_of_any_size_still_saves_the_full_canvas() => DrawTheProbe((700, 500));
+    public void A_letterboxed_window_of_any_size_still_saves_the_full_canvas() => DrawTheProbe((1000, 680));
+
+    /// <summary>With no window manager to hold the size hint, a window shrunk below the smallest size is set back.</summary>
+    [NeedsDisplayFact]
+    public void A_window_shrunk_below_the_smallest_size_is_set_back()
+    {
+        using var host = new GameHost(new RaylibBackend(), new HostOptions { VSync = false });
+        host.Step();
+        Raylib.SetWindowSize(200, 150);
+        host.Step(3);
+
+        Assert.Equal((WindowPlacement.SmallestWidth, WindowPlacement.SmallestHeight), (Raylib.GetScreenWidth(), Raylib.GetScreenHeight()));
+        host.Quit();
+    }
 
     private static void DrawTheProbe((int Width, int Height)? window)
     {

@@ -55,6 +55,33 @@ public sealed class ResetScreenTests
         Assert.False(f.View.Loading.Node.ActiveSelf);
     }
 
+    [Theory]
+    [InlineData(30, 0, "No head start yet: it begins at stage 55", null, false)]
+    [InlineData(55, 100, "The next run starts at stage 5", "Taps start at 30 damage", true)]
+    public void The_prestige_window_tells_the_head_start_and_offers_no_video_for_nothing(int stage, double orbs, string stageText, string? tapText, bool doubleOffered)
+    {
+        using var f = new GameSceneFixture();
+        var before = f.Scene;
+        var info = f.GameInfo;
+        while (info.Level.MainLevel.Value < stage) info.Level.MainLevel.Complete();
+        info.Currency.AccumulatedChaosOrbs.Add(orbs - info.Currency.AccumulatedChaosOrbs.Value);
+        f.Screen.Open("prestige");
+        f.Settle();
+
+        var window = f.View.Prestige;
+        Assert.Equal(stageText, window.StartStageText.Text.Value);
+        Assert.Equal(tapText is not null, window.TapStartText.Node.ActiveInHierarchy);
+        if (tapText is not null) Assert.Equal(tapText, window.TapStartText.Text.Value);
+        Assert.Equal(doubleOffered, f.Root.FindDeep("PrestigeDouble") is { ActiveInHierarchy: true });
+        Assert.Equal(doubleOffered ? "abilities.prestige.explain" : "abilities.prestige.nothing", window.ExplainText.Key);
+
+        // Nothing gained is still a reset.
+        f.Click("PrestigeCollect");
+        f.WaitForReload(before);
+        Assert.Equal(orbs, f.GameInfo.Currency.ChaosOrbs.Value);
+        Assert.Equal(stage == 55 ? 5 : 1, f.GameInfo.Level.MainLevel.Value);
+    }
+
     [Fact]
     public void A_reset_that_cannot_be_saved_changes_nothing_closes_the_cover_and_tells_the_player()
     {

@@ -1,6 +1,7 @@
 using Runetap.Engine.Nodes;
 using Runetap.Game.Ads;
 using Runetap.Game.Offline;
+using Runetap.Game.Shop;
 using Runetap.Model.GameInfo;
 using Zuvi.Ads;
 
@@ -118,6 +119,57 @@ public sealed class AdsSceneTests
         Assert.False(ads.Video.IsPlaying);
         Assert.True(f.View.Prestige.IsOpen);
         Assert.Equal(0, f.GameInfo.Currency.ChaosOrbs.Value);
+    }
+
+    [Theory]
+    [InlineData(ShopView.DailyChestName, "DailyChestAd")]
+    [InlineData(ShopView.CoinChestName, "CoinChestAd")]
+    [InlineData("calendar-reward", "CalendarRewardAd")]
+    public void The_video_is_drawn_over_the_dialog_that_asked_for_it_and_the_first_escape_ends_it(string dialogName, string adButton)
+    {
+        using var f = new GameSceneFixture();
+        MendEveryNetwork(f);
+        f.Step(FramesPerSecond * 6);
+        var ads = f.Scene.Ads!;
+        var dialog = OpenRewardDialog(f, dialogName);
+        double coins = f.GameInfo.Currency.Coins.Value;
+        int gems = f.GameInfo.Currency.Gems.Value;
+
+        f.Click(adButton);
+        f.Step(FramesPerSecond * 2);
+        Assert.True(ads.Video.IsPlaying);
+        Assert.True(ZuviLibrary.UI.DrawOrder.Compare(ads.Video.Node, dialog.Node) > 0);
+
+        f.PressBack();
+        Assert.False(ads.Video.IsPlaying);
+        Assert.True(dialog.IsOpen);
+        Assert.Equal(coins, f.GameInfo.Currency.Coins.Value);
+        Assert.Equal(gems, f.GameInfo.Currency.Gems.Value);
+
+        f.PressBack();
+        f.Settle();
+        Assert.False(dialog.IsOpen);
+    }
+
+    private static ZuviLibrary.UI.Window OpenRewardDialog(GameSceneFixture f, string name)
+    {
+        var shop = f.Scene.Shop!;
+        if (name == "calendar-reward")
+        {
+            f.Time.Advance(TimeSpan.FromMinutes(21));
+            f.Screen.Open(ShopView.CalendarName);
+            f.Settle();
+            shop.Calendar.ReciveReward();
+            f.Settle();
+            Assert.True(shop.CalendarReward.IsOpen);
+            return shop.CalendarReward;
+        }
+
+        f.Screen.Open(name);
+        f.Settle();
+        ZuviLibrary.UI.Window dialog = name == ShopView.DailyChestName ? shop.DailyChest : shop.CoinChest;
+        Assert.True(dialog.IsOpen);
+        return dialog;
     }
 
     [Fact]

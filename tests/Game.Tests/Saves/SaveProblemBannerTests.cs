@@ -68,6 +68,27 @@ public sealed class SaveProblemBannerTests
         Assert.Contains(words, Sentence(game), StringComparison.Ordinal);
     }
 
+    [Theory]
+    [InlineData(SystemLanguage.English)]
+    [InlineData(SystemLanguage.Russian)]
+    public void The_band_covers_neither_the_purse_nor_the_header_the_task_or_the_spell_bar(SystemLanguage language)
+    {
+        using var game = new GameSceneFixture(language: language, tutorial: true,
+            saveWriter: _ => new FailingWriteStream(FailingWriteStream.NoSpace));
+        SaveNow(game);
+        Assert.True(Banner(game).ActiveInHierarchy);
+        var band = Banner(game).RequireComponent<RectTransform>().WorldRect;
+
+        foreach (var name in new[] { "Coins", "ChaosOrbs", "Gems", "BossTimer", "TutorialPanel", "SpellBar/Strip", "BottomMenu" })
+        {
+            var node = name.Split('/').Aggregate(game.Root, (under, part) => under.FindDeep(part) ?? throw new InvalidOperationException(name));
+            Assert.False(band.Overlaps(node.RequireComponent<RectTransform>().WorldRect), name);
+        }
+
+        var text = Banner(game).FindDeep("Text")!;
+        Assert.True(text.RequireComponent<Text>().FontSize >= 24f);
+    }
+
     [Fact]
     public void Every_cause_has_a_sentence_in_both_languages()
     {

@@ -86,6 +86,21 @@ public sealed class SaveTransferSceneTests
         Assert.Equal(8, backup.Stage);
     }
 
+    [Fact]
+    public void The_comparison_shows_the_gems_of_both_games()
+    {
+        using var f = new GameSceneFixture();
+        f.GameInfo.Currency.Gems.Add(15 - f.GameInfo.Currency.Gems.Value);
+        OpenSettings(f);
+        f.Click("ExportSave");
+        f.GameInfo.Currency.Gems.Add(195);
+        Import(f);
+        f.Settle();
+
+        Assert.True(Confirm(f).IsOpen);
+        Assert.Equal(["210", "15"], [Confirm(f).Current[3].Value, Confirm(f).Imported[3].Value]);
+    }
+
     public static TheoryData<string, string> BadTexts() => new()
     {
         { "empty", "" },

@@ -1,5 +1,6 @@
 using Runetap.Engine.Ui;
 using Runetap.Game.Skills;
+using Runetap.Game.UI.Common;
 using ZuviLibrary.UI;
 
 namespace Runetap.Game.Tests.Skills;
@@ -22,6 +23,33 @@ public sealed class SkillScreensTests
         Assert.False(f.Screen.SkillStats.IsOpen);
         Assert.Equal(0, f.GameInfo.Skills.Ordered[0].Level.Value);
         Assert.False(list.Items[0].UpgradeButton.Button.Interactable);
+    }
+
+    [Fact]
+    public void A_buy_button_the_purse_cannot_pay_loses_its_green_edge_and_shakes_when_pressed()
+    {
+        using var f = new GameSceneFixture();
+        var list = f.Screen.Skills;
+        list.Open();
+        f.Settle();
+        var button = list.Items[0].UpgradeButton;
+        var edge = button.Node.RequireComponent<Image>();
+        var shake = button.Node.RequireComponent<Runetap.Game.UI.Common.RefusalShake>();
+        Assert.Equal(UiColors.RowEdge, edge.OutlineColor);
+
+        f.Click(button.Node);
+        Assert.Equal(1, shake.Played);
+        Assert.True(shake.IsPlaying);
+        f.Settle();
+        Assert.Equal(0, f.GameInfo.Skills.Ordered[0].Level.Value);
+
+        f.GameInfo.Currency.Coins.Add(1e6);
+        f.Settle();
+        Assert.Equal(BuyButtonView.Edge, edge.OutlineColor);
+        f.Click(button.Node);
+        f.Settle();
+        Assert.Equal(1, shake.Played);
+        Assert.True(f.GameInfo.Skills.Ordered[0].Level.Value > 0);
     }
 
     [Fact]

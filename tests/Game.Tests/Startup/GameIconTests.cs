@@ -62,4 +62,37 @@ public sealed class GameIconTests
             Directory.Delete(folder, recursive: true);
         }
     }
+
+    [Fact]
+    public void The_window_is_given_the_painted_emblem_as_its_icon()
+    {
+        var folder = Path.Combine(Path.GetTempPath(), "runetap-icon-" + Guid.NewGuid().ToString("N"));
+        var emblem = new PixelCanvas(4, 4);
+        emblem.Clear(new Rgba(200, 120, 40, 255));
+        var time = new Microsoft.Extensions.Time.Testing.FakeTimeProvider(new DateTimeOffset(2026, 12, 22, 12, 0, 0, TimeSpan.Zero));
+        using var host = Runetap.Engine.Hosting.GameHost.CreateHeadless(new Runetap.Engine.Hosting.HostOptions(), time);
+        try
+        {
+            Runetap.Game.Composition.HostComposition.Register(host, new Runetap.Game.Composition.HostSetup
+            {
+                Data = new Runetap.Engine.Platform.DataFolder(folder),
+                Random = new Runetap.Model.Common.SeededRandomSource(7),
+                Launch = new Runetap.Game.Composition.LaunchOptions(null, null, TutorialDone: true),
+                OpenAddress = _ => false,
+                WindowIcon = Task.FromResult(emblem),
+            });
+            var backend = (Runetap.Engine.Hosting.HeadlessBackend)host.Backend;
+            for (int i = 0; i < 60 && backend.Icon is null; i++) host.Step();
+
+            Assert.Same(emblem, backend.Icon);
+            // Window systems keep small icons and refuse large ones.
+            var icon = Runetap.Game.Art.LogoPicture.PaintIcon();
+            Assert.Equal((64, 64), (icon.Width, icon.Height));
+            Assert.Contains(icon.Pixels.ToArray().Where((_, i) => i % 4 == 3), alpha => alpha > 200);
+        }
+        finally
+        {
+            if (Directory.Exists(folder)) Directory.Delete(folder, recursive: true);
+        }
+    }
 }

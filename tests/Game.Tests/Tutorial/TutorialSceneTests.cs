@@ -51,6 +51,7 @@ public sealed class TutorialSceneTests
         Assert.True(Usable(f, MenuPlace.Skills));
         Assert.False(Shown(f, MenuPlace.Abilities));
         Assert.Equal(("Down", Place(f, MenuPlace.Skills).Node), (tutorial.Arrow.Animation, tutorial.Arrow.Parent));
+        ArrowOnTheMenuButton(f, MenuPlace.Skills);
 
         // The skills open held: no close button, no menu place to slide them away, and the back key leaves them.
         Press(f, Place(f, MenuPlace.Skills));
@@ -81,6 +82,7 @@ public sealed class TutorialSceneTests
 
         // Then the abilities, the prestige entry, the prestige window, each held open on the way.
         order.Add(Leaf(f));
+        ArrowOnTheMenuButton(f, MenuPlace.Abilities);
         Press(f, Place(f, MenuPlace.Abilities));
         order.Add(Leaf(f));
         Assert.True(f.View.Abilities.PrestigeItem.Node.ActiveSelf);
@@ -105,6 +107,7 @@ public sealed class TutorialSceneTests
         order.Add(Leaf(f));
         Assert.True(Usable(f, MenuPlace.Skills) && Usable(f, MenuPlace.Abilities) && Usable(f, MenuPlace.Relics));
         Assert.All(LaterPlaces, p => Assert.False(Shown(f, p)));
+        ArrowOnTheMenuButton(f, MenuPlace.Relics);
         Press(f, Place(f, MenuPlace.Relics));
         order.Add(Leaf(f));
         var relics = f.Scene.Relics!;
@@ -129,6 +132,36 @@ public sealed class TutorialSceneTests
         f.PressBack();
         f.Settle();
         Assert.False(relics.Window.IsOpen);
+    }
+
+    // The arrow for a menu step sits on that button, over the menu bar, and never on the spell bar above it.
+    private static void ArrowOnTheMenuButton(GameSceneFixture f, MenuPlace place)
+    {
+        var arrow = f.Scene.Tutorial!.Arrow;
+        Assert.Equal(Place(f, place).Node, arrow.Parent);
+        for (int i = 0; i < 4; i++)
+        {
+            var rect = arrow.Rect.WorldRect;
+            Assert.True(rect.Overlaps(Place(f, place).RectTransform.WorldRect), place.ToString());
+            Assert.True(rect.Overlaps(f.Find("BottomMenu").RequireComponent<RectTransform>().WorldRect));
+            Assert.False(rect.Overlaps(f.Root.FindDeep("SpellBar")!.FindDeep("Strip")!.RequireComponent<RectTransform>().WorldRect), place.ToString());
+            f.Step(7);
+        }
+    }
+
+    [Theory]
+    [InlineData(ZuviLibrary.Localization.SystemLanguage.English)]
+    [InlineData(ZuviLibrary.Localization.SystemLanguage.Russian)]
+    public void The_task_panel_is_clear_of_the_side_buttons_and_its_text_fits(ZuviLibrary.Localization.SystemLanguage language)
+    {
+        using var f = new GameSceneFixture(tutorial: true, language: language);
+        f.Time.Advance(TimeSpan.FromMinutes(21));
+        f.Settle();
+        var panel = f.Find("TutorialPanel").RequireComponent<RectTransform>().WorldRect;
+        Assert.True(f.Find("CalendarButton").ActiveInHierarchy);
+
+        foreach (var name in new[] { "CalendarButton", "DailyChestButton", "CoinChestButton", "OfferOfTheDay", "Settings" })
+            Assert.False(panel.Overlaps(f.Find(name).RequireComponent<RectTransform>().WorldRect), name);
     }
 
     /// <summary>Plays a first game (the tutorial counted done), changes it, saves it on quit and starts a second game over it.</summary>

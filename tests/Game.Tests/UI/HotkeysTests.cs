@@ -101,6 +101,22 @@ public sealed class HotkeysTests
     }
 
     [Fact]
+    public void Escape_opens_the_settings_during_the_tutorial_too()
+    {
+        using var f = new GameSceneFixture(tutorial: true);
+        Assert.False(f.GameInfo.StateTutorial.IsTutorialCompleted);
+
+        f.PressBack();
+        f.Settle();
+        Assert.True(f.Screen.Settings.IsOpen);
+
+        f.PressBack();
+        f.Settle();
+        Assert.False(f.Screen.Settings.IsOpen);
+        Assert.False(f.GameInfo.StateTutorial.IsTutorialCompleted);
+    }
+
+    [Fact]
     public void Keys_for_the_screen_below_a_dialog_do_nothing()
     {
         using var f = new GameSceneFixture();

@@ -112,4 +112,22 @@ public sealed class WindowPlacementTests
         Assert.Equal(1, f.Host.Log.WarningCount);
         Assert.False(f.Get<Runetap.Engine.Platform.SettingsStore>().HasKey(Runetap.Game.Startup.WindowPlacementSetting.Width));
     }
+
+    // A window shrunk below the smallest size (no window manager to stop it) comes back readable, where it was.
+    [Theory]
+    [InlineData(1, 1, 360, 640)]
+    [InlineData(200, 150, 360, 640)]
+    [InlineData(1000, 300, 1000, 640)]
+    [InlineData(360, 640, 360, 640)]
+    [InlineData(540, 960, 540, 960)]
+    public void A_remembered_size_below_the_smallest_window_is_brought_up_to_it(int width, int height, int restoredWidth, int restoredHeight)
+    {
+        var folder = Path.Combine(Path.GetTempPath(), "runetap-scene-" + Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(folder);
+        File.WriteAllText(Path.Combine(folder, "settings.json"), $$"""{"WindowX":10,"WindowY":20,"WindowWidth":{{width}},"WindowHeight":{{height}},"WindowFullscreen":0}""");
+
+        using var f = new GameSceneFixture(folder: folder);
+        Assert.Equal(new WindowPlacement(10, 20, restoredWidth, restoredHeight, false), ((HeadlessBackend)f.Host.Backend).Placement);
+        Assert.Equal(0, f.Host.Log.WarningCount);
+    }
 }

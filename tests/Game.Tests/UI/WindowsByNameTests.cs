@@ -49,7 +49,10 @@ public sealed class WindowsByNameTests
         f.Settle();
         Assert.False(f.Screen.Settings.IsOpen);
 
-        // Nothing open: the back key does not bring the settings up over the tutorial.
+        // Nothing open: the back key brings the settings up during the tutorial too, and closes them again.
+        f.PressBack();
+        f.Settle();
+        Assert.True(f.Screen.Settings.IsOpen);
         f.PressBack();
         f.Settle();
         Assert.False(f.Screen.Settings.IsOpen);

@@ -110,7 +110,7 @@ public sealed class WindowTests
     }
 
     [Fact]
-    public void DuringTheTutorialTheBackKeyLeavesAWindowWhoseCloseButtonIsOffAndOpensNothing()
+    public void DuringTheTutorialTheBackKeyLeavesAWindowWhoseCloseButtonIsOffAndOpensTheSettingsOnlyWithNoWindowLeft()
     {
         var s = new Screen();
         s.Tutorial.IsTutorialCompleted = false;
@@ -138,7 +138,7 @@ public sealed class WindowTests
         }
 
         Assert.False(s.A.IsOpen || s.B.IsOpen);
-        Assert.Equal(0, settings);
+        Assert.Equal(1, settings);
     }
 
     [Fact]

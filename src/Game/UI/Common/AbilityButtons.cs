@@ -17,15 +17,21 @@ internal static class AbilityButtons
 
     /// <summary>
     /// The green level button: "+N Lv." over the price with the picture of the currency it spends (a node named
-    /// <paramref name="iconNode"/>), grey while the purse cannot pay.
+    /// <paramref name="iconNode"/>), grey with a dim edge while the purse cannot pay, shaking when pressed then.
     /// </summary>
     public static MultipleUpgradeButton Levels(Node parent, string name, Rect rect, SpriteRegistry sprites, string currencyIcon, string iconNode)
     {
         var (button, image) = UiKit.Button(parent, name, rect, UiColors.Buy, AbilityColors.BuyEdge, 28f);
         var count = UiKit.Label(button.Node, "Count", new Rect(10, 6, rect.Width - 20, rect.Height * 0.46f), 38f, Rgba.White);
         var price = PriceLine(button.Node, rect, sprites, currencyIcon, iconNode);
+        var flash = UiKit.Box(UiKit.At(button.Node, "Flash", new Rect(0, 0, rect.Width, rect.Height)), Rgba.Transparent, 28f);
+        button.Node.AddComponent(new RefusalShake { Target = button.RectTransform, Flash = flash, RefusedBy = button });
         var affordable = button.Node.AddComponent<Switch>();
-        button.Node.AddComponent(new ButtonActivitySwitcher { Switch = affordable, Button = button, Image = image, ActiveColor = UiColors.Buy, InactiveColor = UiColors.BuyOff });
+        button.Node.AddComponent(new ButtonActivitySwitcher
+        {
+            Switch = affordable, Button = button, Image = image, ActiveColor = UiColors.Buy, InactiveColor = UiColors.BuyOff,
+            ActiveOutline = AbilityColors.BuyEdge, InactiveOutline = UiColors.RowEdge,
+        });
         return button.Node.AddComponent(new MultipleUpgradeButton
         {
             Button = button,

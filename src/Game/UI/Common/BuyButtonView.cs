@@ -8,8 +8,9 @@ using ZuviLibrary.UI;
 namespace Runetap.Game.UI.Common;
 
 /// <summary>
-/// The green buy button of the level screens: "+N Lv." over the coin price, green and pressable while the purse
-/// can pay, grey otherwise. Its count and price come from the multiple-upgrade button and the shared multiplier.
+/// The green buy button of the level screens: "+N Lv." over the coin price, green-edged and pressable while the purse
+/// can pay, grey with a dim edge otherwise, shaking when pressed then. Its count and price come from the
+/// multiple-upgrade button and the shared multiplier.
 /// </summary>
 internal static class BuyButtonView
 {
@@ -22,6 +23,8 @@ internal static class BuyButtonView
         var coin = UiKit.Picture(UiKit.At(button.Node, "Coin", 16f, size.Y * 0.5f, size.Y * 0.38f, size.Y * 0.38f), resources.Sprite(GameArt.Coin));
         var price = UiKit.Label(UiKit.At(button.Node, "Price", 16f + size.Y * 0.42f, size.Y * 0.48f, size.X - 32f - size.Y * 0.42f, size.Y * 0.42f), 40f, Rgba.White, TextAlign.Left, resources.Bold);
         coin.RaycastTarget = false;
+        var flash = UiKit.Box(UiKit.Fill(button.Node, "Flash"), Rgba.Transparent, 30f);
+        button.Node.AddComponent(new RefusalShake { Target = button.RectTransform, Flash = flash, RefusedBy = button });
 
         var affordable = button.Node.AddComponent<Switch>();
         button.Node.AddComponent(new ButtonActivitySwitcher
@@ -31,6 +34,8 @@ internal static class BuyButtonView
             Image = image,
             ActiveColor = UiColors.Buy,
             InactiveColor = UiColors.BuyOff,
+            ActiveOutline = Edge,
+            InactiveOutline = UiColors.RowEdge,
         });
         return button.Node.AddComponent(new MultipleUpgradeButton
         {

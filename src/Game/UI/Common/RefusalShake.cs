@@ -15,6 +15,7 @@ public sealed class RefusalShake : Component
     private const float Step = 0.05f;
     private static readonly Rgba FlashColor = new(230, 60, 70, 140);
 
+    private readonly Action _play;
     private TweenSequence _sequence;
     private float _restX;
     private bool _playing;
@@ -25,7 +26,12 @@ public sealed class RefusalShake : Component
     /// <summary>A wash over the control, clear at rest; optional.</summary>
     public Image? Flash { get; set; }
 
+    /// <summary>A button whose refused presses (it is off: the purse cannot pay) this answers; optional.</summary>
+    public Button? RefusedBy { get; set; }
+
     public bool IsPlaying => _playing;
+
+    public RefusalShake() => _play = Play;
 
     /// <summary>Counts the refusals answered, for the built-in player and tests.</summary>
     public int Played { get; private set; }
@@ -47,8 +53,14 @@ public sealed class RefusalShake : Component
         _sequence.AppendCallback(Stop);
     }
 
+    protected override void OnEnable()
+    {
+        if (RefusedBy is not null) RefusedBy.Refused += _play;
+    }
+
     protected override void OnDisable()
     {
+        if (RefusedBy is not null) RefusedBy.Refused -= _play;
         if (!_playing) return;
         _sequence.Kill();
         Stop();

@@ -108,13 +108,14 @@ public sealed class ImportConfirmWindow : Window
         Notice.SetKey(FailedKey);
     }
 
-    // Stage, coins, chaos orbs and runestones, in the order of the window's rows.
+    // Stage, coins, chaos orbs, gems and runestones, in the order of the window's rows.
     private void Fill(Text[] column, SavedData record)
     {
         var separator = _localization.DecimalSeparator;
         column[0].Value = Math.Max(1, record.Level.MainLevel.Value).ToString(System.Globalization.CultureInfo.InvariantCulture);
         column[1].Value = record.Currency.Coins.ToDouble().ToScnString(separator);
         column[2].Value = record.Currency.ChaosOrbs.ToDouble().ToScnString(separator);
-        column[3].Value = record.Runestones.InStock.ToDouble().ToScnString(separator);
+        column[3].Value = Math.Max(0, record.Currency.Gems).ToString(System.Globalization.CultureInfo.InvariantCulture);
+        column[4].Value = record.Runestones.InStock.ToDouble().ToScnString(separator);
     }
 }

@@ -7,12 +7,15 @@ using Runetap.Game.UI.Common;
 namespace Runetap.Game.UI.Saves;
 
 /// <summary>
-/// A line across the top of the screen while the game cannot save (another copy holds the save, the file cannot
+/// A band across the field, just above the spell bar, while the game cannot save (another copy holds the save, the file cannot
 /// be opened, the folder cannot be written, the disk is full), so the player does not play on believing progress
-/// is kept. Hidden while saving works; <see cref="SaveNoticeView"/> shows it with the sentence of the cause.
+/// is kept. It sits clear of the purse, the stage header, the boss timer and the tutorial's task. Hidden while saving works; <see cref="SaveNoticeView"/> shows it with the sentence of the cause.
 /// </summary>
 public static class SaveNoticeBanner
 {
+    // From the canvas' bottom edge to the band's: the bottom menu and the spell bar stay uncovered.
+    private const float BottomGap = 392f;
+
     private static readonly Rgba Back = Rgba.FromHex(0x8E1F22).WithAlpha(0.9f);
 
     public static SaveNoticeView Build(Node parent, FontFace font)
@@ -20,11 +23,11 @@ public static class SaveNoticeBanner
         var canvas = parent.AddChild("SaveNotice");
         canvas.AddComponent(new Canvas { SortOrder = 100, DefaultFont = font });
         var banner = canvas.AddChild("Banner");
-        banner.AddComponent(new RectTransform().Place(new Vector2(0.5f, 0f), new Vector2(1040f, 150f), new Vector2(0f, 20f)));
+        banner.AddComponent(new RectTransform().Place(new Vector2(0.5f, 1f), new Vector2(1040f, 110f), new Vector2(0f, -BottomGap)));
         banner.AddComponent(new Image { Color = Back, CornerRadius = 20f, RaycastTarget = false });
         var textNode = banner.AddChild("Text");
-        textNode.AddComponent(new RectTransform().Stretch(24f, 12f, 24f, 12f));
-        var text = textNode.AddComponent(new Text { FontSize = 34f, Wrap = true, Color = Rgba.White, RaycastTarget = false });
+        textNode.AddComponent(new RectTransform().Stretch(24f, 8f, 24f, 8f));
+        var text = textNode.AddComponent(new Text { FontSize = 30f, Wrap = true, Color = Rgba.White, RaycastTarget = false });
         var sentence = textNode.AddComponent(new LocalizedText { Text = text });
         banner.SetActive(false);
         return canvas.AddComponent(new SaveNoticeView(banner, sentence));

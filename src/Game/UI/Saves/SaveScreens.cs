@@ -13,7 +13,7 @@ internal static class SaveScreens
     public const string BackupsName = "backups";
     public const int BackupRows = 6;
 
-    private static readonly string[] RowKeys = ["save.transfer.stage", "save.transfer.coins", "save.transfer.chaos_orbs", "save.transfer.runestones"];
+    private static readonly string[] RowKeys = ["save.transfer.stage", "save.transfer.coins", "save.transfer.chaos_orbs", "save.transfer.gems", "save.transfer.runestones"];
 
     /// <param name="body">The settings window's body; the buttons go at <paramref name="top"/>.</param>
     public static SaveTransferButtons Build(Node body, float top, Node dialogs, ScreenResources resources, WindowDirectory directory)
@@ -64,14 +64,14 @@ internal static class SaveScreens
         var imported = new Text[RowKeys.Length];
         for (var i = 0; i < RowKeys.Length; i++)
         {
-            var y = 80f + i * 100f;
-            UiKit.Image(UiKit.At(body, "Row" + i, 0f, y, 904f, 88f), UiColors.Row, 20f);
-            UiKit.Localized(UiKit.At(body, "RowTitle" + i, 24f, y, 300f, 88f), RowKeys[i], 38f, UiColors.Text, TextAlign.Left);
-            current[i] = UiKit.Label(UiKit.At(body, "Current" + i, 330f, y, 260f, 88f), 40f, UiColors.TextMuted);
-            imported[i] = UiKit.Label(UiKit.At(body, "Imported" + i, 610f, y, 280f, 88f), 40f, UiColors.Gold, font: resources.Bold);
+            var y = 80f + i * 84f;
+            UiKit.Image(UiKit.At(body, "Row" + i, 0f, y, 904f, 76f), UiColors.Row, 20f);
+            UiKit.Localized(UiKit.At(body, "RowTitle" + i, 24f, y, 300f, 76f), RowKeys[i], 36f, UiColors.Text, TextAlign.Left);
+            current[i] = UiKit.Label(UiKit.At(body, "Current" + i, 330f, y, 260f, 76f), 38f, UiColors.TextMuted);
+            imported[i] = UiKit.Label(UiKit.At(body, "Imported" + i, 610f, y, 280f, 76f), 38f, UiColors.Gold, font: resources.Bold);
         }
 
-        var notice = UiKit.Localized(UiKit.At(body, "Notice", 0f, 490f, 904f, 80f), "save.transfer.backup_note", 30f, UiColors.TextMuted);
+        var notice = UiKit.Localized(UiKit.At(body, "Notice", 0f, 506f, 904f, 80f), "save.transfer.backup_note", 30f, UiColors.TextMuted);
         notice.Text.Wrap = true;
         var (cancel, _) = UiKit.Button(body, "CancelImport", r => r.Place(Vector2.Zero, new Vector2(430f, 120f), new Vector2(0f, 600f), Vector2.Zero),
             UiColors.BuyOff, 30f, UiColors.RowEdge);

@@ -13,6 +13,9 @@ public sealed class PrestigeLevelCalculator
     private const int _differentLevel = 50;
     private const int _levelStep = 5;
 
+    /// <summary>The first stage whose reaching gives the next run a head start.</summary>
+    public const int FirstHeadStartStage = _differentLevel + _levelStep;
+
     private readonly Prestige _prestige;
     private readonly MainLevel _mainLevel;
     private readonly IGameLog _log;
