@@ -7,7 +7,7 @@ namespace ZuviLibrary.UI;
 
 /// <summary>
 /// Hands the keyboard's focus into a window that opens and back when it closes. Opened by keys or a pad, the window's
-/// <see cref="Window.MainControl"/> (else its first control but the close button) takes the focus once it is laid out
+/// <see cref="Window.MainControl"/> (else its first control but the close button, or that when it has nothing else) takes the focus once it is laid out
 /// and in reach; closed, the focus returns to the control it was on before, if that can still be pressed, else to
 /// nothing. Opened by the mouse, nothing moves: the focus stays hidden until a key asks for it.
 /// </summary>
@@ -71,7 +71,11 @@ public sealed class DialogFocus : Component
         }
 
         var close = (window.WindowAnimation as WindowAnimation)?.CloseButton;
-        return _navigator.FocusWithin(window.Node, close);
+        if (_navigator.FocusWithin(window.Node, close)) return true;
+        // A window with nothing to press but its close button (a page to read) still takes the focus.
+        if (close is null || !close.Interactable || !_navigator.IsReachable(close)) return false;
+        _navigator.Focus(close);
+        return true;
     }
 
     private void OnAdded(Window window)

@@ -9,7 +9,7 @@ namespace Runetap.Engine.Ui.Focus;
 /// <summary>
 /// Draws a pulsing outline around the focused control while the player uses keys or a pad; the next mouse move
 /// hides it. It sits on a node of its own canvas (drawn above every other) and moves its <see cref="Ring"/>, a
-/// child image that takes no clicks, over the control's rectangle each frame it shows.
+/// child outline that takes no clicks, over the control's rectangle each frame it shows.
 /// </summary>
 public sealed class FocusRing : Component
 {
@@ -19,7 +19,7 @@ public sealed class FocusRing : Component
     public required FocusNavigator Navigator { get; init; }
 
     /// <summary>The outline, a child of this node; its colour's alpha pulses.</summary>
-    public required Image Ring { get; init; }
+    public required UiGraphic Ring { get; init; }
 
     /// <summary>Canvas pixels the outline stands outside the control.</summary>
     public float Margin { get; init; } = 8f;

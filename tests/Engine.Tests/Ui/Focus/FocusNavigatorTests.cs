@@ -49,8 +49,7 @@ public sealed class FocusNavigatorTests
 
         var ringNode = f.SceneRoot.AddChild("FocusCanvas");
         ringNode.AddComponent(new Canvas { DefaultFont = FontFace.Fixed(), SortOrder = 100 });
-        var ringImage = UiFixture.AddImage(ringNode, "Ring", new Rect(0, 0, 10, 10));
-        ringImage.RaycastTarget = false;
+        var ringImage = UiFixture.AddRect(ringNode, "Ring", new Rect(0, 0, 10, 10)).Node.AddComponent(new Outline { Width = 6f, CornerRadius = 28f, RaycastTarget = false });
         s.Ring = ringNode.AddComponent(new FocusRing { Navigator = s.Navigator, Ring = ringImage });
     });
 
