@@ -25,7 +25,7 @@ public class Window : Component
     }
 
     /// <summary>What the keys focus when the window opens (its main action); the first control but the close button when unset.</summary>
-    public IFocusable? MainControl { get; set; }
+    public virtual IFocusable? MainControl { get; set; }
 
     public void Construct(WindowActivity activity) => _activity = activity;
 
