@@ -46,9 +46,7 @@ internal static class SettingsScreens
         var panel = PanelAndShadow(settingsShell.Root);
 
         // Statistics and the save's export, import and backups, in dialogs over this one.
-        var (statisticsButton, _) = UiKit.Button(body, "Statistics", r => r.Place(Vector2.Zero, new Vector2(844f, 120f), new Vector2(0f, 320f), Vector2.Zero),
-            UiColors.Row, 30f, UiColors.RowEdge, shadow: false);
-        UiKit.Localized(UiKit.At(statisticsButton.Node, "Title", 40f, 0f, 760f, 120f), "stats.title", 46f, UiColors.Text, TextAlign.Left, resources.Bold);
+        var statisticsButton = SettingsRows.PageButton(body, "Statistics", "stats.title", 0, resources);
         var statistics = StatisticsScreens.Build(layer, resources, directory);
         var transfer = SaveScreens.Build(body, 460f, layer, resources, directory);
         var settings = settingsShell.Root.AddComponent(new SettingsWindow
@@ -67,6 +65,11 @@ internal static class SettingsScreens
 
         languages.Items.Add(LanguageButton(languageShell.Body.Node, "English", SystemLanguage.English, "language.english", 0f, resources));
         languages.Items.Add(LanguageButton(languageShell.Body.Node, "Russian", SystemLanguage.Russian, "language.russian", 170f, resources));
+
+        // The controls page: every action on the keys and on a gamepad.
+        var controls = ControlsScreens.Build(layer, resources, directory);
+        var controlsButton = SettingsRows.PageButton(body, "Controls", "settings.controls", 2, resources);
+        body.AddComponent(new WindowOpener()).Windows.Add((controls, controlsButton));
 
         directory.Register(SettingsName, settings.Open);
         directory.Register(LanguageName, languages.Open);
