@@ -1,5 +1,6 @@
 using Runetap.Engine.Input;
 using Runetap.Engine.Nodes;
+using Runetap.Engine.Timing;
 using Runetap.Engine.Ui.Focus;
 using Runetap.Game.Tutorial;
 
@@ -11,10 +12,15 @@ namespace Runetap.Game.Focus;
 /// </summary>
 public sealed class TutorialFocus : Component
 {
+    // The arrow is often put on a control in the frame that shows it, or while its window still slides in.
+    private const int FramesToWait = 60;
+
     private readonly Action<Node> _onPointed;
     private readonly Action<InputDevice> _onDevice;
     private FocusNavigator _navigator = null!;
     private InputDevices _devices = null!;
+    private Node? _pending;
+    private int _pendingFrames;
 
     public TutorialFocus()
     {
@@ -42,13 +48,31 @@ public sealed class TutorialFocus : Component
         _devices.Changed -= _onDevice;
     }
 
+    protected override void Update(FrameTime time)
+    {
+        if (_pending is not { } target) return;
+        if (_devices.UsesPointer || Arrow.Parent != target || --_pendingFrames < 0)
+        {
+            _pending = null;
+            return;
+        }
+
+        if (_navigator.FocusAt(target)) _pending = null;
+    }
+
     private void OnPointed(Node target)
     {
-        if (!_devices.UsesPointer) _navigator.FocusAt(target);
+        if (!_devices.UsesPointer) Follow(target);
     }
 
     private void OnDevice(InputDevice device)
     {
-        if (device != InputDevice.Pointer && Arrow.Parent is { } target) _navigator.FocusAt(target);
+        if (device != InputDevice.Pointer && Arrow.Parent is { } target) Follow(target);
+    }
+
+    private void Follow(Node target)
+    {
+        _pending = _navigator.FocusAt(target) ? null : target;
+        _pendingFrames = FramesToWait;
     }
 }
