@@ -118,7 +118,9 @@ public sealed class FocusNavigator : Component
     protected internal override void Update(FrameTime time)
     {
         HandledPressThisFrame = false;
-        if (Current is { } current && (!current.IsActiveAndEnabled || !current.Node.ActiveInHierarchy || !current.CanFocus)) Clear();
+        // A control locked for a moment (a price not affordable yet) keeps the focus, so the player keeps their place in
+        // a list; one that is hidden lets it go.
+        if (Current is { } current && (!current.IsActiveAndEnabled || !current.Node.ActiveInHierarchy)) Clear();
         // A click puts the player back on the pointer: the keys start afresh from nothing.
         if (_pointer.WasPressed && Current is not null) Clear();
 

@@ -121,10 +121,15 @@ public sealed class FocusNavigatorTests
         Assert.Empty(s.Clicks);
         Assert.True(s.Navigator.HandledPressThisFrame);
 
-        // A control that is hidden or locked while focused loses the focus.
+        // A control locked while focused keeps the focus but is not pressed; one hidden loses it.
         s.Dialog.Node.SetActive(false);
         s.Navigator.Focus(s.Buttons["Below"]);
         s.Buttons["Below"].Interactable = false;
+        Press(ui, Key.Enter);
+        Assert.Equal("Below", Focused(s));
+        Assert.Empty(s.Clicks);
+        s.Navigator.Focus(s.Buttons["Left"]);
+        s.Buttons["Left"].Node.SetActive(false);
         ui.Host.Step();
         Assert.Null(s.Navigator.Current);
     }
