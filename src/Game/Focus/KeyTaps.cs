@@ -10,7 +10,7 @@ using ZuviLibrary.UI;
 namespace Runetap.Game.Focus;
 
 /// <summary>
-/// Space or Enter with nothing focused, or the pad's X, taps the enemy: one tap per press, as a click is (a held key
+/// Space or Enter with nothing pressable focused, or the pad's X, taps the enemy: one tap per press, as a click is (a held key
 /// sends no repeats). Not while a dialog is open; a menu sheet is no dialog, so taps go on behind it.
 /// </summary>
 public sealed class KeyTaps : Component
@@ -39,8 +39,8 @@ public sealed class KeyTaps : Component
         bool key = _keys.WasPressed(Key.Space) || _keys.WasPressed(Key.Enter);
         bool pad = _pad.WasPressed(PadButton.X);
         if (!key && !pad) return;
-        // The focused control took the key (the navigator ran first this frame).
-        if (key && (_navigator.HandledPressThisFrame || _navigator.Current is not null)) key = false;
+        // The focused control took the key (the navigator ran first this frame); on a locked one the key still taps.
+        if (key && _navigator.HandledPressThisFrame) key = false;
         if ((key || pad) && !OpenDialogs.Any(_windows, Menu)) Field.OnTap(TapPoint);
     }
 }

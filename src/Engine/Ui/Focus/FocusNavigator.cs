@@ -33,7 +33,8 @@ public sealed class FocusNavigator : Component
     /// <summary>Raised when <see cref="Current"/> changes (to null as well).</summary>
     public event Action<IFocusable?>? Changed;
 
-    /// <summary>Enter, Space or A pressed the focused control this frame, so nothing else should take that key.</summary>
+    /// <summary>Enter, Space or A pressed the focused control this frame, so nothing else should take that key; a key on a
+    /// locked or covered control presses nothing and is left to the game.</summary>
     public bool HandledPressThisFrame { get; private set; }
 
     public override int UpdateOrder => -999;
@@ -154,9 +155,11 @@ public sealed class FocusNavigator : Component
             return;
         }
 
+        // A control the pointer cannot click (locked, in a locked group, under a dialog) is not pressed by keys either,
+        // and the key stays the game's (Space taps while the focused price is out of reach).
+        if (!current.CanFocus || !IsReachable(current)) return;
         HandledPressThisFrame = true;
-        // A control the pointer cannot click (a group above it is locked, a dialog covers it) is not pressed by keys either.
-        if (current.CanFocus && IsReachable(current)) current.Press();
+        current.Press();
     }
 
     private void Step(int direction)

@@ -119,7 +119,7 @@ public sealed class FocusNavigatorTests
         s.Dialog.Node.SetActive(true);
         Press(ui, Key.Enter);
         Assert.Empty(s.Clicks);
-        Assert.True(s.Navigator.HandledPressThisFrame);
+        Assert.False(s.Navigator.HandledPressThisFrame);
 
         // A control locked while focused keeps the focus but is not pressed; one hidden loses it.
         s.Dialog.Node.SetActive(false);
