@@ -15,6 +15,7 @@ public sealed class DialogFocus : Component
 {
     // An opening animation can keep the window out of reach for a few frames.
     private const int FramesToWait = 30;
+    private const int FramesForControls = 20;
 
     private readonly Dictionary<Window, IFocusable?> _returnTo = [];
     private readonly Action<Window> _onAdded;
@@ -72,8 +73,9 @@ public sealed class DialogFocus : Component
 
         var close = (window.WindowAnimation as WindowAnimation)?.CloseButton;
         if (_navigator.FocusWithin(window.Node, close)) return true;
-        // A window with nothing to press but its close button (a page to read) still takes the focus.
-        if (close is null || !close.Interactable || !_navigator.IsReachable(close)) return false;
+        // A window with nothing to press but its close button (a page to read) still takes the focus, once its other
+        // controls had the time to come into reach.
+        if (_pendingFrames > FramesToWait - FramesForControls || close is null || !close.Interactable || !_navigator.IsReachable(close)) return false;
         _navigator.Focus(close);
         return true;
     }
