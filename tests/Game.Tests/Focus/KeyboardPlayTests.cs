@@ -54,7 +54,7 @@ public sealed class KeyboardPlayTests
     [Theory]
     [InlineData("settings", new[] { "Language", "FrameRate", "Statistics", "Controls", "ExportSave", "ImportSave", "RestoreBackup", "KeyHintsSetting", "SoundSetting", "MusicSetting" })]
     [InlineData("prestige", new[] { "PrestigeCollect", "PrestigeDouble", null, "Close", "PrestigeCollect" })]
-    [InlineData("shop", new[] { "Close", "ShopTab1", "ShopTab2", "ShopTab3", "ShopTab4", "Skills" })]
+    [InlineData("shop", new[] { "ShopTab1", "ShopTab2", "ShopTab3", "ShopTab4", "Skills" })]
     public void A_window_opened_by_keys_focuses_its_main_control_and_tab_goes_by_rows(string window, string?[] expected)
     {
         using var f = new GameSceneFixture();
