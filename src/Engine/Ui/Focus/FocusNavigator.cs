@@ -166,7 +166,8 @@ public sealed class FocusNavigator : Component
     {
         var candidates = Gather();
         int index = Current is null ? -1 : IndexOf(candidates, Current);
-        if (Current is not null && index < 0) index = direction > 0 ? -1 : candidates.Count;
+        // A focused control that is locked for now is no candidate: go on from where it stands.
+        if (Current is not null && index < 0) index = FocusOrder.PlaceOf(candidates, Current.Rect.WorldRect) - (direction > 0 ? 1 : 0);
         int next = index < 0 && Current is null && direction < 0 ? candidates.Count - 1 : index + direction;
         Focus(next >= 0 && next < candidates.Count ? candidates[next] : null);
     }
@@ -187,7 +188,8 @@ public sealed class FocusNavigator : Component
         {
             // Nothing straight above or below: the previous or next in reading order.
             int index = IndexOf(candidates, current);
-            best = index < 0 ? 0 : Math.Clamp(index + (direction.Y > 0 ? 1 : -1), 0, candidates.Count - 1);
+            int next = index >= 0 ? index + (direction.Y > 0 ? 1 : -1) : FocusOrder.PlaceOf(candidates, current.Rect.WorldRect) - (direction.Y > 0 ? 0 : 1);
+            best = Math.Clamp(next, 0, candidates.Count - 1);
         }
 
         if (best >= 0) Focus(candidates[best]);

@@ -44,6 +44,19 @@ public static class FocusOrder
         }
     }
 
+    /// <summary>Where a rectangle not in the list would stand in its reading order: the index of the first item after it.</summary>
+    public static int PlaceOf(IReadOnlyList<IFocusable> items, Rect rect)
+    {
+        for (int i = 0; i < items.Count; i++)
+        {
+            var other = items[i].Rect.WorldRect;
+            bool after = SameRow(rect, other) ? other.Center.X > rect.Center.X : other.Center.Y > rect.Center.Y;
+            if (after) return i;
+        }
+
+        return items.Count;
+    }
+
     public static bool SameRow(Rect a, Rect b) => MathF.Abs(a.Center.Y - b.Center.Y) < MathF.Min(a.Height, b.Height) * 0.5f;
 
     /// <summary>

@@ -128,6 +128,11 @@ public sealed class FocusNavigatorTests
         Press(ui, Key.Enter);
         Assert.Equal("Below", Focused(s));
         Assert.Empty(s.Clicks);
+        Press(ui, Key.Tab);                        // from where the locked control stands (its group is locked too)
+        Assert.Equal("Row0", Focused(s));
+        s.Navigator.Focus(s.Buttons["Below"]);
+        Press(ui, Key.BackTab);
+        Assert.Equal("Right", Focused(s));
         s.Navigator.Focus(s.Buttons["Left"]);
         s.Buttons["Left"].Node.SetActive(false);
         ui.Host.Step();
