@@ -25,7 +25,7 @@ internal static class FocusBuilder
     {
         var node = root.AddChild("KeyboardAndPad");
         node.AddComponent<DialogFocus>();
-        var taps = node.AddComponent(new KeyTaps { Field = field.TapOnField, Menu = main.Menu });
+        var taps = node.AddComponent(new KeyTaps { Field = field.TapOnField, Drops = field.CollectCurrencyDrop, Menu = main.Menu });
         var pad = node.AddComponent(new PadShortcuts { Main = main });
         HotkeysBuilder.AddPadHints(hints, main.Menu, main.SettingsButton, resources);
         // The tutorial's logic goes once it is completed, and its arrow's hook with it.

@@ -3,6 +3,7 @@ using Runetap.Engine.Input;
 using Runetap.Engine.Nodes;
 using Runetap.Engine.Timing;
 using Runetap.Engine.Ui.Focus;
+using Runetap.Game.Dropped;
 using Runetap.Game.Tap;
 using Runetap.Game.UI.MainScreen;
 using ZuviLibrary.UI;
@@ -11,7 +12,8 @@ namespace Runetap.Game.Focus;
 
 /// <summary>
 /// Space or Enter with nothing pressable focused, or the pad's X, taps the enemy: one tap per press, as a click is (a held key
-/// sends no repeats). Not while a dialog is open; a menu sheet is no dialog, so taps go on behind it.
+/// sends no repeats), and picks up the oldest coin lying on the field, which a player without a mouse could not
+/// click. Not while a dialog is open; a menu sheet is no dialog, so taps go on behind it.
 /// </summary>
 public sealed class KeyTaps : Component
 {
@@ -24,6 +26,9 @@ public sealed class KeyTaps : Component
     private WindowActivity _windows = null!;
 
     public required TapOnField Field { get; init; }
+
+    /// <summary>The coins lying on the field: a key's tap also picks up the oldest, as a click on it would.</summary>
+    public required CollectCurrencyDrop Drops { get; init; }
     public required BottomMenu Menu { get; init; }
 
     public void Construct(Keyboard keys, Gamepad pad, FocusNavigator navigator, WindowActivity windows)
@@ -41,6 +46,19 @@ public sealed class KeyTaps : Component
         if (!key && !pad) return;
         // The focused control took the key (the navigator ran first this frame); on a locked one the key still taps.
         if (key && _navigator.HandledPressThisFrame) key = false;
-        if ((key || pad) && !OpenDialogs.Any(_windows, Menu)) Field.OnTap(TapPoint);
+        if (!(key || pad) || OpenDialogs.Any(_windows, Menu)) return;
+        Field.OnTap(TapPoint);
+        PickUpOldest();
+    }
+
+    private void PickUpOldest()
+    {
+        var drops = Drops.Items;
+        for (int i = 0; i < drops.Count; i++)
+        {
+            if (drops[i].IsCollected) continue;
+            Drops.CollectAt(drops[i].Node.WorldPosition + new Vector2(0f, drops[i].Radius));
+            return;
+        }
     }
 }

@@ -34,6 +34,17 @@ public sealed class KeyboardPlayTests
         for (int i = 0; i < 5; i++) f.PressKey(Key.Space);
         Assert.Equal(5, hits);
 
+        // Each key's tap also picks up a coin lying on the field, which nobody without a mouse could click.
+        var drops = f.Field.CollectCurrencyDrop;
+        for (int i = 0; i < 300 && drops.Items.Count(d => !d.IsCollected) < 2; i++) f.PressKey(Key.Space);
+        f.Step(90);
+        int picked = 0;
+        drops.Collected += (_, _) => picked++;
+        f.PressKey(Key.Space);
+        f.Step(60);
+        Assert.True(picked >= 1);
+        hits = 5;
+
         // One press and a second of nothing: the key's single press is one tap.
         f.PressKey(Key.Enter);
         f.Step(60);
