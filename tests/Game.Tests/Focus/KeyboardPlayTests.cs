@@ -148,6 +148,11 @@ public sealed class KeyboardPlayTests
     public void A_new_game_played_with_keys_follows_the_tutorial_arrow_with_enter()
     {
         using var f = new GameSceneFixture(tutorial: true);
+        // The back key opens nothing during the tutorial, but lets a focused button go.
+        f.PressKey(Key.Tab);
+        Assert.NotNull(Navigator(f).Current);
+        f.PressBack();
+        Assert.Null(Navigator(f).Current);
         int presses = 0;
         while (f.Level.WaveLevel.Value == 0 && presses++ < 500) f.PressKey(Key.Space);
         Assert.True(f.Level.WaveLevel.Value > 0);

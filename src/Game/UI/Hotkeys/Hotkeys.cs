@@ -3,10 +3,11 @@ using Runetap.Engine.Input;
 using Runetap.Engine.Nodes;
 using Runetap.Engine.Timing;
 using Runetap.Engine.Ui.Focus;
-using Runetap.Game.Focus;
 using Runetap.Game.Abilities;
+using Runetap.Game.Focus;
 using Runetap.Game.Startup;
 using Runetap.Game.UI.MainScreen;
+using Runetap.Model.GameInfo;
 using ZuviLibrary.Audio;
 using ZuviLibrary.UI;
 
@@ -27,12 +28,16 @@ public sealed class Hotkeys : Component
     private GameWindow _window = null!;
     private WindowPlacementSetting _placement = null!;
     private FocusNavigator _navigator = null!;
+    private BackKey _back = null!;
+    private StateTutorial _tutorial = null!;
     private Key[] _menuKeys = [];
     private bool _listening;
 
-    public void Construct(Keyboard keys, WindowActivity windows, MainScreenView main, SpellAppointer spellBar, Audio audio, GameWindow window, WindowPlacementSetting placement, FocusNavigator navigator)
+    public void Construct(Keyboard keys, WindowActivity windows, MainScreenView main, SpellAppointer spellBar, Audio audio, GameWindow window, WindowPlacementSetting placement, FocusNavigator navigator, BackKey back, StateTutorial tutorial)
     {
         _navigator = navigator;
+        _back = back;
+        _tutorial = tutorial;
         _keys = keys;
         _windows = windows;
         _main = main;
@@ -64,6 +69,8 @@ public sealed class Hotkeys : Component
 
     protected override void Update(FrameTime time)
     {
+        // During the tutorial the back key opens nothing, but it still lets a focused button go, so Space taps again.
+        if (_back.WasPressed && !_tutorial.IsTutorialCompleted && _windows.Windows.Count == 0) _navigator.Clear();
         if (!_keys.AnyPressed) return;
         if (_keys.WasPressed(Key.M)) _audio.ToggleAll();
         if (_keys.WasPressed(Key.F11))
