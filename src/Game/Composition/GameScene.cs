@@ -82,6 +82,9 @@ public sealed class GameScene(GameInfoHolder state, GamePictures pictures, GameF
     /// <summary>The shop, offer, calendar and chest windows, once the scene is built.</summary>
     public ShopView? Shop { get; private set; }
 
+    /// <summary>The achievements page, its toasts and their counting, once the scene is built.</summary>
+    public Runetap.Game.Achievements.AchievementsView? Achievements { get; private set; }
+
     /// <summary>The first-run tutorial, once the scene is built (its nodes are gone once it is completed).</summary>
     public Tutorial.TutorialView? Tutorial { get; private set; }
 
@@ -179,9 +182,16 @@ public sealed class GameScene(GameInfoHolder state, GamePictures pictures, GameF
         var bonuses = new BonusDistributor(
             new BonusTargets(coins, chaosOrbs, bossTimer, coinsPerTap, chaosPerTap, gameInfo.TapDamage, gameInfo.Skills.Damage, health, manaRegeneration, manaMax, gameInfo.Spells),
             log);
+        var routes = new BonusRoutes(bonuses, gameInfo.Skills, gameInfo.TapDamage, gameInfo.Spells, gameInfo.Potions, gameInfo.Equipment, gameInfo.Relics, gameInfo.Runes, gameInfo.Achievements);
         services
             .RegisterInstance(bonuses)
-            .RegisterInstance(new BonusRoutes(bonuses, gameInfo.Skills, gameInfo.TapDamage, gameInfo.Spells, gameInfo.Potions, gameInfo.Equipment, gameInfo.Relics, gameInfo.Runes));
+            .RegisterInstance(routes);
+
+        // Achievements: the book of this state, what their bonuses add up to, and the feats the field shows.
+        services
+            .RegisterInstance(gameInfo.Achievements)
+            .RegisterInstance(routes.Achievements)
+            .RegisterInstance(new AchievementFeats(gameInfo.Achievements, level, gameInfo.Skills.Damage, bossTimer));
 
         // Statistics and the import that replaces the whole game.
         services
@@ -282,6 +292,10 @@ public sealed class GameScene(GameInfoHolder state, GamePictures pictures, GameF
         // Play without a mouse: the focus ring, Space and the pad tapping, the pad's shortcuts and hints, focus handed
         // between windows and to the tutorial's arrow.
         Focus = FocusBuilder.Build(Root, navigator, main, field, tutorial, hints, resources);
+
+        // Achievements: the page, its toasts, the V key and the field's feats, after every other node.
+        var achievements = Achievements = Runetap.Game.Achievements.AchievementsBuilder.Build(Root, main, gameInfo.Achievements, resources);
+        services.RegisterInstance(achievements.Toasts);
 
         // The built-in player, last, made from the views; each part joins the node of the feature it plays.
         if (launch.Autoplay is not null)

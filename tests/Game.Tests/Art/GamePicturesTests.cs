@@ -48,7 +48,9 @@ public sealed class GamePicturesTests
     /// <summary>Runs frames until the repaint running on the workers has been swapped in (or gives up).</summary>
     private static void StepUntilRepainted(GameHost host, GamePictures pictures, int repaints)
     {
-        for (int i = 0; i < 500 && pictures.Repaints < repaints; i++)
+        // Painting runs on a worker: a loaded machine may take a while, so the wait is bounded by time, not frames.
+        var waited = System.Diagnostics.Stopwatch.StartNew();
+        while (pictures.Repaints < repaints && waited.Elapsed < TimeSpan.FromSeconds(20))
         {
             host.Step();
             Thread.Sleep(2);
