@@ -63,7 +63,7 @@ public sealed class KeyboardPlayTests
     }
 
     [Theory]
-    [InlineData("settings", new[] { "Language", "FrameRate", "Statistics", "Controls", "ExportSave", "ImportSave", "RestoreBackup", "KeyHintsSetting", "SoundSetting", "MusicSetting" })]
+    [InlineData("settings", new[] { "Language", "FrameRate", "Statistics", "Achievements", "Controls", "ExportSave", "ImportSave", "RestoreBackup", "KeyHintsSetting", "SoundSetting", "MusicSetting" })]
     [InlineData("prestige", new[] { "PrestigeCollect", "PrestigeDouble", null, "Close", "PrestigeCollect" })]
     [InlineData("shop", new[] { "ShopTab1", "ShopTab2", "ShopTab3", "ShopTab4", "Skills" })]
     public void A_window_opened_by_keys_focuses_its_main_control_and_tab_goes_by_rows(string window, string?[] expected)

@@ -11,8 +11,21 @@ internal static class ControlsScreens
 {
     public const string ControlsName = "controls";
 
-    /// <summary>The actions, in the order the page lists them; each has "controls.X", "controls.X.keys" and "controls.X.pad".</summary>
-    public static readonly string[] Actions = ["tap", "move", "press", "back", "scroll", "menu", "settings", "spell", "slider", "mute", "fullscreen"];
+    /// <summary>The rows, in the order the page lists them: the action, its keys and its pad buttons.</summary>
+    public static readonly (string Action, string Keys, string Pad)[] Rows =
+    [
+        ("controls.tap", "controls.tap.keys", "controls.tap.pad"),
+        ("controls.move", "controls.move.keys", "controls.move.pad"),
+        ("controls.press", "controls.press.keys", "controls.press.pad"),
+        ("controls.back", "controls.back.keys", "controls.back.pad"),
+        ("controls.scroll", "controls.scroll.keys", "controls.scroll.pad"),
+        ("controls.menu", "controls.menu.keys", "controls.menu.pad"),
+        ("controls.settings", "controls.settings.keys", "controls.settings.pad"),
+        ("controls.spell", "controls.spell.keys", "controls.spell.pad"),
+        ("controls.slider", "controls.slider.keys", "controls.slider.pad"),
+        ("controls.mute", "controls.mute.keys", "controls.mute.pad"),
+        ("controls.fullscreen", "controls.fullscreen.keys", "controls.fullscreen.pad"),
+    ];
 
     private const float RowHeight = 100f;
     private const float Width = 944f;
@@ -25,15 +38,15 @@ internal static class ControlsScreens
         var body = shell.Body.Node;
 
         Column(body, "Header", 0f, "controls.action", "controls.keyboard", "controls.pad", 32f, UiColors.TextMuted, resources);
-        for (int i = 0; i < Actions.Length; i++)
+        for (int i = 0; i < Rows.Length; i++)
         {
             float y = 70f + i * RowHeight;
             if (i % 2 == 0) UiKit.Image(UiKit.At(body, "Row" + i, 0f, y, Width, RowHeight), UiColors.Row, 14f);
-            var key = "controls." + Actions[i];
-            Column(body, "Row" + i, y, key, key + ".keys", key + ".pad", 32f, UiColors.Text, resources);
+            var (action, keys, pad) = Rows[i];
+            Column(body, "Row" + i, y, action, keys, pad, 32f, UiColors.Text, resources);
         }
 
-        var note = UiKit.Localized(UiKit.At(body, "Note", 0f, 90f + Actions.Length * RowHeight, Width, 120f), "controls.note", 32f, UiColors.TextMuted);
+        var note = UiKit.Localized(UiKit.At(body, "Note", 0f, 90f + Rows.Length * RowHeight, Width, 120f), "controls.note", 32f, UiColors.TextMuted);
         note.Text.Wrap = true;
 
         var window = shell.Root.AddComponent(new Window());
