@@ -50,6 +50,8 @@ public sealed class GameHost : IDisposable
             .RegisterInstance(Pointer)
             .RegisterInstance(Back)
             .RegisterInstance(Keys)
+            .RegisterInstance(Pad)
+            .RegisterInstance(Devices)
             .RegisterInstance(Window)
             .RegisterInstance(Scenes)
             .RegisterInstance(Pacing)
@@ -75,6 +77,8 @@ public sealed class GameHost : IDisposable
     public Pointer Pointer { get; } = new();
     public BackKey Back { get; } = new();
     public Keyboard Keys { get; } = new();
+    public Gamepad Pad { get; } = new();
+    public InputDevices Devices { get; } = new();
     public GameWindow Window { get; }
     public SceneManager Scenes { get; }
     public FramePacing Pacing { get; }
@@ -188,8 +192,13 @@ public sealed class GameHost : IDisposable
         }
         var pointer = Backend.ReadPointer();
         Pointer.BeginFrame(pointer);
-        Back.BeginFrame(Backend.ReadBackPressed());
-        Keys.BeginFrame(Backend.ReadKeyPresses());
+        Pad.BeginFrame(Backend.ReadGamepad());
+        var escape = Backend.ReadBackPressed();
+        // The pad's B is the back key as Escape is.
+        Back.BeginFrame(escape || Pad.WasPressed(PadButton.B));
+        var keys = Backend.ReadKeyPresses();
+        Keys.BeginFrame(keys);
+        Devices.Observe(pointer.Pressed || pointer.Wheel != 0f || Pointer.Delta != System.Numerics.Vector2.Zero, escape || keys != 0, Pad.AnyPressed || Pad.AnyStickHeld);
         MainThread.Pump();
         if (Backend.IsPaused != IsPaused)
         {
@@ -222,6 +231,7 @@ public sealed class GameHost : IDisposable
             Pointer.BeginFrame(still);
             Back.BeginFrame(false);
             Keys.BeginFrame(0);
+            Pad.Hold();
             Scenes.Current?.Tick();
         }
     }

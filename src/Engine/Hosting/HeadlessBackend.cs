@@ -74,6 +74,8 @@ public sealed class HeadlessBackend(IRenderer? renderer = null) : IHostBackend
 
     public ulong ReadKeyPresses() => Input.NextKeys();
 
+    public GamepadSample ReadGamepad() => Input.NextPad();
+
     /// <summary>
     /// False for a run nobody watches (<c>--headless</c>): frames lay out their layout groups, as drawing would, but
     /// walk no drawables. Tests keep drawing, so every draw path runs headless too.

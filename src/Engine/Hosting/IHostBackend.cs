@@ -27,6 +27,9 @@ public interface IHostBackend : IDisposable
     /// <summary>The bound keys pressed since the previous frame, as <see cref="Keyboard"/> bits.</summary>
     ulong ReadKeyPresses() => 0;
 
+    /// <summary>The first connected gamepad's presses since the previous frame and its sticks now; none by default.</summary>
+    GamepadSample ReadGamepad() => default;
+
     /// <summary>Whether the window has focus, lost it, or is out of sight.</summary>
     WindowFocus Focus => IsPaused ? WindowFocus.Unfocused : WindowFocus.Focused;
 

@@ -28,6 +28,8 @@ public sealed class RaylibBackend : IHostBackend, IFrameWaitPlatform
     private float _wheel;
     private bool _backPressed;
     private ulong _keys;
+    private int _pad = -1;
+    private uint _padPressed;
     private bool _open;
     private X11RawButtons? _rawButtons;
 
@@ -214,6 +216,7 @@ public sealed class RaylibBackend : IHostBackend, IFrameWaitPlatform
         _wheel += Raylib.GetMouseWheelMove();
         _backPressed |= Raylib.IsKeyPressed(KeyboardKey.Escape);
         TakeKeys();
+        TakePad();
     }
 
     public ulong ReadKeyPresses()
@@ -228,12 +231,38 @@ public sealed class RaylibBackend : IHostBackend, IFrameWaitPlatform
     {
         for (var key = Raylib.GetKeyPressed(); key != 0; key = Raylib.GetKeyPressed())
         {
-            if (key is >= (int)KeyboardKey.One and <= (int)KeyboardKey.Six) _keys |= Keyboard.Bit(Key.Digit1 + (key - (int)KeyboardKey.One));
-            else if (key is >= (int)KeyboardKey.A and <= (int)KeyboardKey.Z) _keys |= Keyboard.Bit(Key.A + (key - (int)KeyboardKey.A));
-            else if (key == (int)KeyboardKey.F11) _keys |= Keyboard.Bit(Key.F11);
+            var shift = Raylib.IsKeyDown(KeyboardKey.LeftShift) || Raylib.IsKeyDown(KeyboardKey.RightShift);
+            _keys |= RaylibInputMap.KeyBit(key, shift, out var back);
             // A tap of Escape shorter than a frame never shows as held; the queue still has it.
-            else if (key == (int)KeyboardKey.Escape) _backPressed = true;
+            if (back) _backPressed = true;
         }
+    }
+
+    /// <summary>The first pad plugged in, looked up afresh on every poll so plugging one in or out works at once.</summary>
+    private void TakePad()
+    {
+        _pad = -1;
+        for (var i = 0; i < 4; i++)
+        {
+            if (!Raylib.IsGamepadAvailable(i)) continue;
+            _pad = i;
+            break;
+        }
+
+        if (_pad < 0) return;
+        var buttons = RaylibInputMap.PadButtons;
+        for (var b = 0; b < buttons.Length; b++)
+            if (Raylib.IsGamepadButtonPressed(_pad, buttons[b])) _padPressed |= 1u << b;
+    }
+
+    public GamepadSample ReadGamepad()
+    {
+        var pressed = _padPressed;
+        _padPressed = 0;
+        if (_pad < 0) return default;
+        var left = new System.Numerics.Vector2(Raylib.GetGamepadAxisMovement(_pad, GamepadAxis.LeftX), Raylib.GetGamepadAxisMovement(_pad, GamepadAxis.LeftY));
+        var right = new System.Numerics.Vector2(Raylib.GetGamepadAxisMovement(_pad, GamepadAxis.RightX), Raylib.GetGamepadAxisMovement(_pad, GamepadAxis.RightY));
+        return new GamepadSample(true, pressed, left, right);
     }
 
     public bool IsFullscreen => _open && Raylib.IsWindowFullscreen();

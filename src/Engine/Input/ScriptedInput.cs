@@ -15,6 +15,9 @@ public sealed class ScriptedInput
     private float _wheel;
     private bool _back;
     private ulong _keys;
+    private bool _padConnected;
+    private uint _pad;
+    private Vector2 _leftStick, _rightStick;
 
     public void MoveTo(Vector2 canvasPosition) => _position = canvasPosition;
 
@@ -38,6 +41,38 @@ public sealed class ScriptedInput
 
     /// <summary>The key arrives in the next frame.</summary>
     public void PressKey(Key key) => _keys |= Keyboard.Bit(key);
+
+    /// <summary>Plugs a gamepad in; it is seen from the next frame.</summary>
+    public void ConnectPad() => _padConnected = true;
+
+    /// <summary>Pulls the gamepad out: what was pressed and the sticks are dropped with it.</summary>
+    public void DisconnectPad()
+    {
+        _padConnected = false;
+        _pad = 0;
+        _leftStick = _rightStick = Vector2.Zero;
+    }
+
+    /// <summary>The button arrives in the next frame; ignored while no pad is connected.</summary>
+    public void PressPad(PadButton button)
+    {
+        if (_padConnected) _pad |= Gamepad.Bit(button);
+    }
+
+    /// <summary>Holds the sticks where they are until changed (y down).</summary>
+    public void SetSticks(Vector2 left, Vector2 right)
+    {
+        if (!_padConnected) return;
+        _leftStick = left;
+        _rightStick = right;
+    }
+
+    internal GamepadSample NextPad()
+    {
+        var sample = new GamepadSample(_padConnected, _pad, _leftStick, _rightStick);
+        _pad = 0;
+        return sample;
+    }
 
     internal PointerSample NextPointer()
     {

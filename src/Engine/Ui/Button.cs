@@ -1,5 +1,6 @@
 using Runetap.Engine.Graphics;
 using Runetap.Engine.Nodes;
+using Runetap.Engine.Ui.Focus;
 
 namespace Runetap.Engine.Ui;
 
@@ -7,7 +8,7 @@ namespace Runetap.Engine.Ui;
 /// A pressable element: tints its target graphic by state and raises <see cref="Clicked"/> on a click while
 /// interactable (and every group above it is interactable).
 /// </summary>
-public sealed class Button : Component, IPointerDownHandler, IPointerUpHandler, IPointerClickHandler
+public sealed class Button : Component, IPointerDownHandler, IPointerUpHandler, IPointerClickHandler, IFocusable
 {
     private bool _interactable = true;
     private bool _pressed;
@@ -42,6 +43,12 @@ public sealed class Button : Component, IPointerDownHandler, IPointerUpHandler, 
     }
 
     public RectTransform RectTransform => Node.RequireComponent<RectTransform>();
+
+    RectTransform IFocusable.Rect => RectTransform;
+
+    bool IFocusable.CanFocus => _interactable;
+
+    void IFocusable.Press() => Click();
 
     /// <summary>Raises <see cref="Clicked"/> as a click would (autoplay and tools), when interactable.</summary>
     public bool Click()

@@ -74,6 +74,29 @@ public sealed class ScrollView : Component, IDragHandler, IScrollHandler
     /// <summary>Whether a row of the content is at least partly inside the viewport.</summary>
     public bool IsVisible(RectTransform item) => item.WorldRect.Overlaps(Viewport.WorldRect);
 
+    /// <summary>Scrolls by the least amount that shows the whole row (the focus moving onto a row out of view).</summary>
+    public void ScrollIntoView(RectTransform item)
+    {
+        Content.Node.GetComponent<LayoutGroup>()?.ApplyIfChanged();
+        var rect = item.WorldRect;
+        var view = Viewport.WorldRect;
+        float scale = MathF.Max(Viewport.WorldScale, 1e-3f);
+        var offset = _offset;
+        if (Vertical) offset.Y += Shift(rect.Top, rect.Bottom, view.Top, view.Bottom) / scale;
+        if (Horizontal) offset.X += Shift(rect.Left, rect.Right, view.Left, view.Right) / scale;
+        if (offset == _offset) return;
+        StopMovement();
+        SetOffset(offset);
+    }
+
+    // How far the content must move for [start, end] to lie in [viewStart, viewEnd]; a row taller than the view shows its start.
+    private static float Shift(float start, float end, float viewStart, float viewEnd)
+    {
+        if (start < viewStart) return start - viewStart;
+        if (end > viewEnd) return MathF.Min(end - viewEnd, start - viewStart);
+        return 0f;
+    }
+
     protected internal override void OnEnable()
     {
         if (Content is null || Viewport is null) throw new InvalidOperationException($"ScrollView on '{Node.Name}' needs its Viewport and Content set before it is enabled.");

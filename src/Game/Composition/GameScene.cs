@@ -2,6 +2,7 @@ using Runetap.Engine.Hosting;
 using Runetap.Engine.Injection;
 using Runetap.Engine.Scenes;
 using Runetap.Engine.Ui;
+using Runetap.Engine.Ui.Focus;
 using Runetap.Game.Abilities;
 using Runetap.Game.Ads;
 using Runetap.Game.Art;
@@ -9,6 +10,7 @@ using Runetap.Game.Autoplay;
 using Runetap.Game.Clock;
 using Runetap.Game.Enemy;
 using Runetap.Game.Field;
+using Runetap.Game.Focus;
 using Runetap.Game.Gear;
 using Runetap.Game.Offline;
 using Runetap.Game.Progression;
@@ -85,6 +87,9 @@ public sealed class GameScene(GameInfoHolder state, GamePictures pictures, GameF
 
     /// <summary>The first-run tutorial, once the scene is built (its nodes are gone once it is completed).</summary>
     public Tutorial.TutorialView? Tutorial { get; private set; }
+
+    /// <summary>The keyboard's and the pad's focus, its ring and shortcuts, once the scene is built.</summary>
+    public FocusView? Focus { get; private set; }
 
     protected override Task PreloadAsync(IProgress<float> progress, CancellationToken cancellation) =>
         pictures.PaintAsync(progress, cancellation);
@@ -220,7 +225,10 @@ public sealed class GameScene(GameInfoHolder state, GamePictures pictures, GameF
         Root.AddChild("SavingGame").AddComponent<SavingGame>();
         Root.AddChild("PlayClock").AddComponent<PlayClockResync>();
         Root.AddChild("Reminders").AddComponent<ZuviLibrary.Notification.NotificationDelivery>();
-        Root.AddChild("EventSystem").AddComponent<UiEventSystem>();
+        var events = Root.AddChild("EventSystem").AddComponent<UiEventSystem>();
+        // The keys' and the pad's focus goes over what the pointer could click, right after the pointer is routed.
+        var navigator = events.Node.AddComponent(new FocusNavigator { Events = events });
+        services.RegisterInstance(navigator);
 
         // The field: the enemy, taps, drops and floating numbers; its parts are services of the scene.
         var field = Field = FieldBuilder.Build(Root, Camera, _target, fonts.Bold, pictures.Sprites, services.Resolve<IRandomSource>());
@@ -279,7 +287,11 @@ public sealed class GameScene(GameInfoHolder state, GamePictures pictures, GameF
         // The keyboard's shortcuts and the key hints on the menu.
         services.RegisterInstance(abilities.SpellBar);
         Root.AddChild("Hotkeys").AddComponent<Runetap.Game.UI.Hotkeys.Hotkeys>();
-        Runetap.Game.UI.Hotkeys.HotkeysBuilder.AddHints(main.Menu, resources);
+        var hints = Runetap.Game.UI.Hotkeys.HotkeysBuilder.AddHints(main.Menu, resources);
+
+        // Play without a mouse: the focus ring, Space and the pad tapping, the pad's shortcuts and hints, focus handed
+        // between windows and to the tutorial's arrow.
+        Focus = FocusBuilder.Build(Root, navigator, main, field, tutorial, hints, resources);
 
         // Achievements: the page, its toasts, the V key and the field's feats, after every other node.
         var achievements = Achievements = Runetap.Game.Achievements.AchievementsBuilder.Build(Root, main, gameInfo.Achievements, resources);

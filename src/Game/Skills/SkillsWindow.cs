@@ -1,4 +1,5 @@
 using Runetap.Engine.Nodes;
+using Runetap.Engine.Ui.Focus;
 using Runetap.Model.Currency;
 using Runetap.Model.GameInfo;
 using ZuviLibrary.UI;
@@ -29,6 +30,18 @@ public sealed class SkillsWindow : Window
     public SkillItem? FirstSkillItem { get; private set; }
 
     public IReadOnlyList<SkillItem> Items => _items;
+
+    /// <summary>Opened by keys, the focus goes on the first hire or level button that can be pressed now.</summary>
+    public override IFocusable? MainControl
+    {
+        get
+        {
+            foreach (var item in _items)
+                if (item.UpgradeButton.Button is { Interactable: true } button && button.Node.ActiveInHierarchy) return button;
+            return null;
+        }
+        set { }
+    }
 
     /// <summary>The row of <paramref name="skill"/>, or null.</summary>
     public SkillItem? ItemOf(Skill skill)

@@ -37,6 +37,9 @@ public sealed class Arrow : Component
 
     public Node? Parent => Node.ActiveSelf ? Node.Parent : null;
 
+    /// <summary>Raised with the control the arrow was put on (the keys' focus follows it).</summary>
+    public event Action<Node>? Pointed;
+
     public Arrow SetActive(ArrowData data, Node parent)
     {
         StopSwing();
@@ -48,6 +51,7 @@ public sealed class Arrow : Component
         int quarter = ((int)MathF.Round(data.Rotation.Z / 90f) % 4 + 4) % 4;
         if (Turns.Length == 4) UiKit.SetPicture(Icon, Turns[quarter]);
         Node.SetActive(true);
+        Pointed?.Invoke(parent);
         return this;
     }
 

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Runetap.Engine.Nodes;
 using Runetap.Engine.Ui;
+using Runetap.Engine.Ui.Focus;
 
 namespace ZuviLibrary.UI;
 
@@ -9,7 +10,7 @@ namespace ZuviLibrary.UI;
 /// follows it. <see cref="ValueChanged"/> is raised while it moves, <see cref="Committed"/> once it is let go,
 /// so a listener can store the value once rather than at every step of a drag.
 /// </summary>
-public sealed class Slider : Component, IPointerDownHandler, IPointerUpHandler, IDragHandler
+public sealed class Slider : Component, IPointerDownHandler, IPointerUpHandler, IDragHandler, IFocusable
 {
     private float _value;
     private bool _held;
@@ -23,7 +24,32 @@ public sealed class Slider : Component, IPointerDownHandler, IPointerUpHandler, 
     /// <summary>The knob, centred on the value.</summary>
     public RectTransform? Knob { get; set; }
 
+    /// <summary>How far one press of Left or Right moves the value.</summary>
+    public const float KeyStep = 0.05f;
+
     public float Value => _value;
+
+    public string Name => Node.Name;
+
+    public RectTransform Rect => Node.RequireComponent<RectTransform>();
+
+    public bool CanFocus => true;
+
+    public void Press()
+    {
+    }
+
+    /// <summary>Left and right move the value a step, and each step is stored at once (a key has no release to wait for).</summary>
+    public bool TryStep(int direction)
+    {
+        var value = Math.Clamp(MathF.Round((_value + direction * KeyStep) / KeyStep) * KeyStep, 0f, 1f);
+        if (value == _value) return true;
+        _value = value;
+        Show();
+        ValueChanged?.Invoke(value);
+        Committed?.Invoke(value);
+        return true;
+    }
 
     public event Action<float>? ValueChanged;
 

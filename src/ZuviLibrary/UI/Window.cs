@@ -1,4 +1,5 @@
 using Runetap.Engine.Nodes;
+using Runetap.Engine.Ui.Focus;
 
 namespace ZuviLibrary.UI;
 
@@ -22,6 +23,9 @@ public class Window : Component
             ?? throw new InvalidOperationException($"Window '{Node.Name}' has no window animation on its node.");
         set => _windowAnimation = value;
     }
+
+    /// <summary>What the keys focus when the window opens (its main action); the first control but the close button when unset.</summary>
+    public virtual IFocusable? MainControl { get; set; }
 
     public void Construct(WindowActivity activity) => _activity = activity;
 

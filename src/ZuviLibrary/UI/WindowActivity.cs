@@ -25,6 +25,15 @@ public sealed class WindowActivity : Component
     /// <summary>The back key was pressed with no window open to close.</summary>
     public event Action? BackWithNoWindow;
 
+    /// <summary>A window was opened (it is now in <see cref="Windows"/>).</summary>
+    public event Action<Window>? WindowAdded;
+
+    /// <summary>A window finished closing.</summary>
+    public event Action<Window>? WindowRemoved;
+
+    /// <summary>The window drawn on top, or null with none open.</summary>
+    public Window? TopWindow => _windows.Count == 0 ? null : _windows[TopIndex()];
+
     public void Construct(BackKey back) => _back = back;
 
     protected override void Update(FrameTime time)
@@ -39,6 +48,7 @@ public sealed class WindowActivity : Component
     {
         _windows.Add(window);
         if (_watched.Add(window)) window.Closed += _onWindowClosed;
+        WindowAdded?.Invoke(window);
     }
 
     /// <summary>Closes the window the player sees on top: the one drawn over the others, the latest opened among equals.</summary>
@@ -72,6 +82,8 @@ public sealed class WindowActivity : Component
             if (_windows[i] != window) continue;
             _windows.RemoveAt(i);
         }
+
+        WindowRemoved?.Invoke(window);
     }
 
     /// <summary>Whether the window's close button is there but off, so the player may not close it now.</summary>

@@ -2,9 +2,12 @@ using Runetap.Engine.Hosting;
 using Runetap.Engine.Input;
 using Runetap.Engine.Nodes;
 using Runetap.Engine.Timing;
+using Runetap.Engine.Ui.Focus;
 using Runetap.Game.Abilities;
+using Runetap.Game.Focus;
 using Runetap.Game.Startup;
 using Runetap.Game.UI.MainScreen;
+using Runetap.Model.GameInfo;
 using ZuviLibrary.Audio;
 using ZuviLibrary.UI;
 
@@ -24,11 +27,17 @@ public sealed class Hotkeys : Component
     private Audio _audio = null!;
     private GameWindow _window = null!;
     private WindowPlacementSetting _placement = null!;
+    private FocusNavigator _navigator = null!;
+    private BackKey _back = null!;
+    private StateTutorial _tutorial = null!;
     private Key[] _menuKeys = [];
     private bool _listening;
 
-    public void Construct(Keyboard keys, WindowActivity windows, MainScreenView main, SpellAppointer spellBar, Audio audio, GameWindow window, WindowPlacementSetting placement)
+    public void Construct(Keyboard keys, WindowActivity windows, MainScreenView main, SpellAppointer spellBar, Audio audio, GameWindow window, WindowPlacementSetting placement, FocusNavigator navigator, BackKey back, StateTutorial tutorial)
     {
+        _navigator = navigator;
+        _back = back;
+        _tutorial = tutorial;
         _keys = keys;
         _windows = windows;
         _main = main;
@@ -60,6 +69,8 @@ public sealed class Hotkeys : Component
 
     protected override void Update(FrameTime time)
     {
+        // During the tutorial the back key opens nothing, but it still lets a focused button go, so Space taps again.
+        if (_back.WasPressed && !_tutorial.IsTutorialCompleted && _windows.Windows.Count == 0) _navigator.Clear();
         if (!_keys.AnyPressed) return;
         if (_keys.WasPressed(Key.M)) _audio.ToggleAll();
         if (_keys.WasPressed(Key.F11))
@@ -68,7 +79,7 @@ public sealed class Hotkeys : Component
             _placement.Remember();
         }
 
-        if (DialogIsOpen()) return;
+        if (OpenDialogs.Any(_windows, _main.Menu)) return;
         var items = _spellBar.Items;
         for (int i = 0; i < items.Count && i < 6; i++)
         {
@@ -85,21 +96,13 @@ public sealed class Hotkeys : Component
 
     private void OpenSettings()
     {
-        if (!_main.Settings.IsOpen) _main.Settings.Open();
-    }
-
-    /// <summary>A window other than the menu's own sheets is open: keys for the screen below would act behind it.</summary>
-    private bool DialogIsOpen()
-    {
-        var open = _windows.Windows;
-        var sheets = _main.Menu.Sheets.WindowCollection;
-        for (int i = 0; i < open.Count; i++)
+        // A button focused on the main screen is let go first, so that Space taps again; the next Escape opens the settings.
+        if (_navigator.Current is not null)
         {
-            var isSheet = false;
-            for (int j = 0; j < sheets.Count && !isSheet; j++) isSheet = sheets[j].Window == open[i].Node;
-            if (!isSheet) return true;
+            _navigator.Clear();
+            return;
         }
 
-        return false;
+        if (!_main.Settings.IsOpen) _main.Settings.Open();
     }
 }

@@ -27,6 +27,25 @@ internal static class HotkeysBuilder
         return hints;
     }
 
+    /// <summary>The pad's badges: LB on the first menu place, RB on the last, Start on the settings button.</summary>
+    public static void AddPadHints(KeyHints hints, BottomMenu menu, Button settings, ScreenResources resources)
+    {
+        var buttons = menu.Buttons;
+        hints.PadHints.Add(PadBadge(buttons[0].Node, "LB", 8f, resources));
+        hints.PadHints.Add(PadBadge(buttons[^1].Node, "RB", 8f, resources));
+        hints.PadHints.Add(PadBadge(settings.Node, "☰", 4f, resources));
+        foreach (var hint in hints.PadHints) hint.SetActive(false);
+    }
+
+    private static Node PadBadge(Node button, string glyph, float inset, ScreenResources resources)
+    {
+        var rect = UiKit.At(button, "PadHint", inset, inset, 56f, 40f);
+        UiKit.Image(rect, UiColors.Shadow.WithAlpha(0.55f), 10f);
+        var label = UiKit.Label(UiKit.At(rect.Node, "Glyph", 0f, 0f, 56f, 40f), 26f, UiColors.TextMuted, font: resources.Bold);
+        label.Value = glyph;
+        return rect.Node;
+    }
+
     /// <summary>The digit of a spell bar button, over the button and its covers, so it shows in every state.</summary>
     public static void AddSpellHint(Node item, int index)
     {

@@ -69,6 +69,11 @@ internal static class SettingsScreens
         languages.Items.Add(LanguageButton(languageShell.Body.Node, "English", SystemLanguage.English, "language.english", 0f, resources));
         languages.Items.Add(LanguageButton(languageShell.Body.Node, "Russian", SystemLanguage.Russian, "language.russian", 170f, resources));
 
+        // The controls page: every action on the keys and on a gamepad.
+        var controls = ControlsScreens.Build(layer, resources, directory);
+        var controlsButton = SettingsRows.PageButton(body, "Controls", "settings.controls", 2, resources);
+        body.AddComponent(new WindowOpener()).Windows.Add((controls, controlsButton));
+
         directory.Register(SettingsName, settings.Open);
         directory.Register(LanguageName, languages.Open);
         return (settings, languages);
