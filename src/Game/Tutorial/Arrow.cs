@@ -42,6 +42,7 @@ public sealed class Arrow : Component
 
     public Arrow SetActive(ArrowData data, Node parent)
     {
+        if (Node.IsDestroyed) return this;
         StopSwing();
         Node.SetParent(parent);
         Node.SetSiblingIndex(parent.Children.Count - 1);
@@ -63,6 +64,7 @@ public sealed class Arrow : Component
 
     public void Stop()
     {
+        if (Node.IsDestroyed) return;
         StopSwing();
         Animation = "Idle";
         Node.SetParent(Home);

@@ -47,6 +47,13 @@ public sealed class CollectRelicTutorial : TutorialStep
 
     private void OnOpened()
     {
+        // A tutorial completed while this step still listened has destroyed the arrow: nothing is left to do or pay.
+        if (Arrow.Node.IsDestroyed)
+        {
+            Abandon();
+            return;
+        }
+
         double needed = MinimumCurrencyCountCoef * _closed.Price;
         var orbs = _currency.ChaosOrbs;
         if (orbs.Value < needed) orbs.Add(needed - orbs.Value);

@@ -42,7 +42,10 @@ public abstract class TutorialStep : Component, ITutorial
         Ended?.Invoke();
     }
 
-    protected override void OnDestroy()
+    protected override void OnDestroy() => Abandon();
+
+    /// <summary>Stops listening without finishing: the tutorial ended around this step (its nodes are gone).</summary>
+    protected void Abandon()
     {
         if (!IsRunning) return;
         IsRunning = false;
