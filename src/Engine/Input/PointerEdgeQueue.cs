@@ -25,6 +25,39 @@ public sealed class PointerEdgeQueue
         _edges.Enqueue((down, position));
     }
 
+    /// <summary>
+    /// Records one poll of the platform: the button's state now and the presses and releases the server counted
+    /// since the last poll. Under load a click's press can come in one poll and its release in the next together
+    /// with a whole new click; the counts then tell every edge in order (they alternate from the state before),
+    /// which the state alone would merge into one. Counts that do not fit the state (the two reports fell on
+    /// different sides of the poll) are not trusted beyond whole clicks while the state stood still.
+    /// </summary>
+    public void AddPoll(bool down, int presses, int releases, Vector2 position, int maxClicks)
+    {
+        bool changed = down != _down;
+        int leading = _down ? releases : presses, trailing = _down ? presses : releases;
+        if (leading - trailing == (changed ? 1 : 0) && leading + trailing > 1)
+        {
+            int edges = Math.Min(leading + trailing, 2 * maxClicks + (changed ? 1 : 0));
+            bool next = !_down;
+            for (var i = 0; i < edges; i++, next = !next) Add(next, position);
+            return;
+        }
+
+        if (!changed && presses > 0 && releases > 0)
+        {
+            bool was = _down;
+            for (var i = Math.Min(Math.Min(presses, releases), maxClicks); i > 0; i--)
+            {
+                Add(!was, position);
+                Add(was, position);
+            }
+            return;
+        }
+
+        Add(down, position);
+    }
+
     /// <summary>The next frame's sample; <paramref name="position"/> is where the pointer is now.</summary>
     public PointerSample Next(Vector2 position, float wheel)
     {

@@ -58,4 +58,33 @@ public sealed class PointerEdgeQueueTests
 
         Assert.Equal(new PointerSample(B, true, false, false, 2), queue.Next(B, 2));
     }
+
+    // A poll of the window: the button's state before and now, and the presses and releases the server counted.
+    [Theory]
+    // A whole click between two polls.
+    [InlineData(false, false, 1, 1, 1)]
+    // A click's release, late, with the whole next click: both clicks count.
+    [InlineData(true, false, 1, 2, 1)]
+    // A release and a press seen alone, the next click held down.
+    [InlineData(true, true, 1, 1, 1)]
+    // The state moved before the server's counts arrived: one edge, no phantom click.
+    [InlineData(false, true, 0, 0, 1)]
+    [InlineData(true, false, 0, 0, 0)]
+    // Counts that do not fit the state: whole clicks only while it stood still.
+    [InlineData(false, false, 2, 1, 1)]
+    // A burst past the limit of a poll.
+    [InlineData(false, false, 9, 9, 4)]
+    public void A_poll_turns_the_servers_counts_into_every_press_in_order(bool wasDown, bool down, int presses, int releases, int pressesSeen)
+    {
+        var queue = new PointerEdgeQueue();
+        queue.Add(wasDown, A);
+        queue.Next(A, 0);
+
+        queue.AddPoll(down, presses, releases, B, maxClicks: 4);
+
+        int seen = 0;
+        for (int frame = 0; frame < 20; frame++)
+            if (queue.Next(B, 0).Pressed) seen++;
+        Assert.Equal((pressesSeen, down), (seen, queue.IsDown));
+    }
 }

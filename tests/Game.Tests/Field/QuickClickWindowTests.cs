@@ -99,7 +99,8 @@ public sealed class QuickClickWindowTests
         }
 
         // The X server hands the clicks over when it gets to them: on a loaded machine the last ones may come late.
-        for (int frame = 0; frame < 300 && before - health.Value < Clicks; frame++) host.Step();
+        var waited = System.Diagnostics.Stopwatch.StartNew();
+        while (before - health.Value < Clicks && waited.Elapsed < TimeSpan.FromSeconds(30)) host.Step();
         host.Step(10);
         double dealt = before - health.Value;
         // One point a tap at the start, a little more on a critical hit.
