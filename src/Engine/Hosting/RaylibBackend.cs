@@ -154,7 +154,11 @@ public sealed class RaylibBackend : IHostBackend, IFrameWaitPlatform
         _rawButtons?.Drain(out presses, out releases);
         // The server's counts name the clicks only while the pointer is over the window.
         if (Raylib.IsCursorOnScreen()) _edges.AddPoll(down, presses, releases, position, MaxClicksPerPoll);
-        else _edges.Add(down, position);
+        else
+        {
+            _edges.ForgetCounts();
+            _edges.Add(down, position);
+        }
 
         _wheel += Raylib.GetMouseWheelMove();
         _backPressed |= Raylib.IsKeyPressed(KeyboardKey.Escape);
