@@ -32,7 +32,6 @@ public sealed class BootScene(GameFonts fonts, SpriteRegistry sprites, bool pain
         var display = BuildDisplay(canvas.AddChild("LoadingGameDisplay"));
 
         Root.AddComponent(new LoadingGame(logo, display));
-        Root.AddComponent<BootQuitFlushing>();
     }
 
     private Logo BuildLogo(Engine.Nodes.Node node)
