@@ -45,7 +45,9 @@ internal sealed class GameSceneFixture : IDisposable
     {
         Folder = folder ?? Path.Combine(Path.GetTempPath(), "runetap-scene-" + Guid.NewGuid().ToString("N"));
         Time = time ?? new FakeTimeProvider(new DateTimeOffset(2026, 12, 22, 12, 0, 0, TimeSpan.Zero));
-        Host = GameHost.CreateHeadless(new HostOptions { HeadlessDelta = FrameSeconds }, Time);
+        // The built-in player's runs wait for each scene load within the frame, as the headless game does, so they
+        // play the same frames however busy the workers are.
+        Host = GameHost.CreateHeadless(new HostOptions { HeadlessDelta = FrameSeconds, WaitForSceneLoads = autoplay is not null }, Time);
         HostComposition.Register(Host, new HostSetup
         {
             Data = new DataFolder(Folder),

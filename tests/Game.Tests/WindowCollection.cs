@@ -14,9 +14,10 @@ public sealed class WindowCollection
 /// <summary>
 /// Tests that start the game in a process of its own, whose window opens over the shared one, and tests that send
 /// the pointer and keys through the display to the shared window: they run one after another, so no new window takes
-/// a click meant for another. Beside the headless tests and the drawing ones, which take no input from the display.
+/// a click meant for another. They run alone, after every other collection: on a busy machine the X server and the
+/// window have lost scripted clicks while the headless tests filled the cores.
 /// </summary>
-[CollectionDefinition(Name)]
+[CollectionDefinition(Name, DisableParallelization = true)]
 public sealed class DisplayInputCollection
 {
     public const string Name = "Display input";

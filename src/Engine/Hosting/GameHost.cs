@@ -127,12 +127,19 @@ public sealed class GameHost : IDisposable
         for (var i = 0; i < frames && !_hasQuit; i++) Frame();
     }
 
-    /// <summary>Delivers OnApplicationQuit, saves the screenshot if asked, closes the scene. Runs once.</summary>
+    /// <summary>
+    /// Raised once on quitting, after the scene has heard it: for work of the whole run (files written on workers)
+    /// that must land whichever scene is open, or none.
+    /// </summary>
+    public event Action? Quitting;
+
+    /// <summary>Delivers OnApplicationQuit, raises <see cref="Quitting"/>, saves the screenshot if asked, closes the scene. Runs once.</summary>
     public void Quit()
     {
         if (_hasQuit) return;
         _hasQuit = true;
         Scenes.Current?.NotifyQuit();
+        Quitting?.Invoke();
         if (_options.ScreenshotPath is { } path)
         {
             if (!Backend.HasWindow) Log.Warning("host: --screenshot needs a window; nothing was saved");

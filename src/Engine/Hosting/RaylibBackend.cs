@@ -194,22 +194,14 @@ public sealed class RaylibBackend : IHostBackend, IFrameWaitPlatform
     private void TakeInput()
     {
         var position = _letterbox.WindowToCanvas(Raylib.GetMousePosition());
-        var wasDown = _edges.IsDown;
         var down = Raylib.IsMouseButtonDown(MouseButton.Left);
         int presses = 0, releases = 0;
         _rawButtons?.Drain(out presses, out releases);
-        if (down == wasDown && presses > 0 && releases > 0 && Raylib.IsCursorOnScreen())
-        {
-            // Whole clicks inside one poll: the state never changed, but the server saw both edges of each.
-            var clicks = Math.Min(Math.Min(presses, releases), MaxClicksPerPoll);
-            for (var i = 0; i < clicks; i++)
-            {
-                _edges.Add(!wasDown, position);
-                _edges.Add(wasDown, position);
-            }
-        }
+        // The server's counts name the clicks only while the pointer is over the window.
+        if (Raylib.IsCursorOnScreen()) _edges.AddPoll(down, presses, releases, position, MaxClicksPerPoll);
         else
         {
+            _edges.ForgetCounts();
             _edges.Add(down, position);
         }
 

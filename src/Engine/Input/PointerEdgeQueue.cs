@@ -11,6 +11,10 @@ public sealed class PointerEdgeQueue
 {
     private readonly Queue<(bool Down, Vector2 Position)> _edges = new();
     private bool _down;
+    // Presses and releases the server counted that no edge has taken yet (below zero: edges it has not counted yet).
+    private int _pressCredit;
+    private int _releaseCredit;
+    private const int MaxCredit = 8;
 
     /// <summary>The button state after every edge given so far.</summary>
     public bool IsDown => _down;
@@ -24,6 +28,38 @@ public sealed class PointerEdgeQueue
         _down = down;
         _edges.Enqueue((down, position));
     }
+
+    /// <summary>
+    /// Records one poll of the platform: the button's state now and the presses and releases the server counted
+    /// since the last poll. The state alone merges a click whose press and release fall between two polls, so the
+    /// counts add the whole clicks it missed. They come on a connection of their own and may arrive a poll earlier
+    /// or later than the state (under load a click's press in one poll, its release in the next): counts not yet
+    /// matched by an edge are kept for the next polls, and an edge the state showed first is owed by the next counts.
+    /// </summary>
+    public void AddPoll(bool down, int presses, int releases, Vector2 position, int maxClicks)
+    {
+        _pressCredit = Math.Clamp(_pressCredit + presses, -MaxCredit, MaxCredit);
+        _releaseCredit = Math.Clamp(_releaseCredit + releases, -MaxCredit, MaxCredit);
+        bool was = _down, changed = down != was;
+        ref int lead = ref was ? ref _releaseCredit : ref _pressCredit;
+        ref int trail = ref was ? ref _pressCredit : ref _releaseCredit;
+        // Whole clicks (lead then trail edge) the counts hold beyond the state's own edge.
+        int clicks = Math.Clamp(Math.Min(lead - (changed ? 1 : 0), trail), 0, maxClicks);
+        for (var i = 0; i < clicks; i++)
+        {
+            Add(!was, position);
+            Add(was, position);
+        }
+
+        lead -= clicks;
+        trail -= clicks;
+        if (!changed) return;
+        Add(down, position);
+        lead--;
+    }
+
+    /// <summary>Drops the counts not yet matched (the pointer left the window: they were clicks elsewhere).</summary>
+    public void ForgetCounts() => _pressCredit = _releaseCredit = 0;
 
     /// <summary>The next frame's sample; <paramref name="position"/> is where the pointer is now.</summary>
     public PointerSample Next(Vector2 position, float wheel)

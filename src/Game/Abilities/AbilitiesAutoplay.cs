@@ -65,8 +65,11 @@ public sealed class AbilitiesAutoplay : Component
     }
 
     // Counted once it has happened: the save may refuse it.
+    // The reset has run: the ad's wait is over too. The old scene plays on while the next one loads, and giving up
+    // on the ad then would take a second prestige from the run that has just begun.
     private void OnPrestigeReceived()
     {
+        _giveUpAdAt = double.PositiveInfinity;
         if (_prestigeAsked) _settings!.Run.Prestiges++;
     }
 

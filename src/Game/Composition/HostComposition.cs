@@ -97,6 +97,13 @@ public static class HostComposition
             .RegisterInstance(resources);
         var (remindersSetting, reminders) = loads.Reminders;
         Reminders.Register(host, remindersSetting, reminders);
+        // The reminder file and the events are written on workers; a game closed before the game scene opened (on
+        // the logo, or a start that never opens one) still waits for them before it lets go of the data folder.
+        host.Quitting += () =>
+        {
+            reminders.Flush();
+            analytics.Flush();
+        };
 
         // Music and effects: one audio service for the run; the sounds are made on a worker only when they can be heard.
         MutedKeyMigration.Apply(settings);

@@ -90,6 +90,12 @@ public sealed class QuickClickWindowTests
 
         using var x = FakeInput.Open() ?? throw new InvalidOperationException("The X server cannot be reached for test input.");
         x.MoveTo((int)(window.X + onScreen.X), (int)(window.Y + onScreen.Y));
+        // The window hears of the pointer when the X server gets to it: clicks sent before it knows the pointer is
+        // over it would be taken for clicks elsewhere.
+        var arriving = System.Diagnostics.Stopwatch.StartNew();
+        while (!(Raylib.IsCursorOnScreen() && System.Numerics.Vector2.Distance(Raylib.GetMousePosition(), onScreen) < 2f)
+            && arriving.Elapsed < TimeSpan.FromSeconds(30))
+            host.Step();
         host.Step(5);
         double before = health.Value;
         for (int i = 0; i < Clicks; i++)
@@ -99,7 +105,8 @@ public sealed class QuickClickWindowTests
         }
 
         // The X server hands the clicks over when it gets to them: on a loaded machine the last ones may come late.
-        for (int frame = 0; frame < 300 && before - health.Value < Clicks; frame++) host.Step();
+        var waited = System.Diagnostics.Stopwatch.StartNew();
+        while (before - health.Value < Clicks && waited.Elapsed < TimeSpan.FromSeconds(30)) host.Step();
         host.Step(10);
         double dealt = before - health.Value;
         // One point a tap at the start, a little more on a critical hit.
