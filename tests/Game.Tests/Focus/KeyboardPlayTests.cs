@@ -64,8 +64,10 @@ public sealed class KeyboardPlayTests
 
     [Theory]
     [InlineData("settings", new[] { "Language", "FrameRate", "Statistics", "Achievements", "Controls", "ExportSave", "ImportSave", "RestoreBackup", "KeyHintsSetting", "SoundSetting", "MusicSetting" })]
-    [InlineData("prestige", new[] { "PrestigeCollect", "PrestigeDouble", null, "Close", "PrestigeCollect" })]
-    [InlineData("shop", new[] { "ShopTab1", "ShopTab2", "ShopTab3", "ShopTab4", "Skills" })]
+    // A prestige of 0 orbs offers no doubling, so its button is not there to focus.
+    [InlineData("prestige", new[] { "PrestigeCollect", null, "Close", "PrestigeCollect", null })]
+    // With no store the shop opens on its offers: the first offer's button takes the focus, the rows follow.
+    [InlineData("shop", new[] { "Details0", "TakeOffer0", "Details1", "TakeOffer1", "Details2" })]
     public void A_window_opened_by_keys_focuses_its_main_control_and_tab_goes_by_rows(string window, string?[] expected)
     {
         using var f = new GameSceneFixture();
