@@ -4,6 +4,7 @@ using Runetap.Engine.Hosting;
 using Runetap.Engine.Platform;
 using Runetap.Game.Autoplay;
 using Runetap.Game.Composition;
+using Runetap.Game.UI.Saves;
 using Runetap.Model.Common;
 using ZuviLibrary.Localization;
 

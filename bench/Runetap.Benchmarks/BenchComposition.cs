@@ -1,6 +1,7 @@
 using Runetap.Engine.Hosting;
 using Runetap.Engine.Platform;
 using Runetap.Game.Composition;
+using Runetap.Game.UI.Saves;
 using Runetap.Model.Common;
 using Runetap.Model.Data.Configs;
 using ZuviLibrary.Localization;

@@ -2,7 +2,6 @@ using BenchmarkDotNet.Attributes;
 using Runetap.Engine.Hosting;
 using Runetap.Game.Composition;
 using Runetap.Game.Field;
-using Runetap.Game.UI.Gear;
 using Runetap.Model.Data.Enums;
 using Runetap.Model.Enemy;
 using Runetap.Model.GameInfo;

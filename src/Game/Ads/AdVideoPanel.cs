@@ -1,7 +1,6 @@
 using Runetap.Engine.Nodes;
 using Runetap.Engine.Timing;
 using Runetap.Engine.Ui;
-using Runetap.Game.UI.Abilities;
 using Runetap.Game.UI.Common;
 using Zuvi.Ads.Networks;
 using ZuviLibrary.UI;
@@ -23,8 +22,8 @@ public sealed class AdVideoPanel : Window, IAdScreen
     private int _feature;
 
     internal IReadOnlyList<HouseAdFeature> Features { get; set; } = [];
-    public required AbilityText Title { get; init; }
-    public required AbilityText Body { get; init; }
+    public required LocalizedText Title { get; init; }
+    public required LocalizedText Body { get; init; }
     public required Image Picture { get; init; }
     public required Text CountdownText { get; init; }
     public required Image Progress { get; init; }

@@ -1,6 +1,5 @@
 using Runetap.Engine.Graphics;
 using Runetap.Engine.Nodes;
-using Runetap.Game.UI.Abilities;
 using Runetap.Game.UI.Common;
 using ZuviLibrary.Ads;
 using ZuviLibrary.UI;
@@ -17,10 +16,10 @@ internal static class AdsButtons
     /// <param name="value">Fills "{0}" of both captions, when given.</param>
     public static AdsActivator Activator(Node parent, string name, Rect rect, string watchKey, string freeKey, float size = 42f, string? value = null)
     {
-        var root = AbilitiesUi.At(parent, name + "Activator", rect).Node;
+        var root = UiKit.At(parent, name + "Activator", rect).Node;
         var local = new Rect(0, 0, rect.Width, rect.Height);
-        var (watch, _, watchCaption) = AbilitiesUi.TextButton(root, name, local, watchKey, Watch, WatchEdge, size);
-        var (free, _, freeCaption) = AbilitiesUi.TextButton(root, name + "Free", local, freeKey, UiColors.Buy, AbilityColors.BuyEdge, size);
+        var (watch, _, watchCaption) = UiKit.TextButton(root, name, local, watchKey, Watch, WatchEdge, size);
+        var (free, _, freeCaption) = UiKit.TextButton(root, name + "Free", local, freeKey, UiColors.Buy, AbilityColors.BuyEdge, size);
         if (value is not null)
         {
             watchCaption.SetValues(value);

@@ -1,7 +1,7 @@
 using System.Globalization;
 using Runetap.Engine.Nodes;
-using Runetap.Game.UI.Gear;
-using Runetap.Game.UI.Shop;
+using Runetap.Game.Gear;
+using Runetap.Game.Shop;
 using ZuviLibrary.Analytics;
 using ZuviLibrary.Common;
 

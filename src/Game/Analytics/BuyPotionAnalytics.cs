@@ -1,6 +1,6 @@
 using System.Globalization;
 using Runetap.Engine.Nodes;
-using Runetap.Game.UI.Gear;
+using Runetap.Game.Gear;
 using ZuviLibrary.Analytics;
 using ZuviLibrary.Common;
 

@@ -1,3 +1,4 @@
+using Runetap.Game.Relics;
 using System.Numerics;
 using System.Text;
 using Runetap.Engine.Hosting;
@@ -5,9 +6,9 @@ using Runetap.Engine.Nodes;
 using Runetap.Engine.Timing;
 using Runetap.Game.Dropped;
 using Runetap.Game.Field;
-using Runetap.Game.UI.Gear;
+using Runetap.Game.Gear;
+using Runetap.Game.Skills;
 using Runetap.Game.UI.MainScreen;
-using Runetap.Game.UI.Skills;
 using Runetap.Model.Boss;
 using Runetap.Model.Currency;
 using Runetap.Model.GameInfo;
@@ -95,7 +96,7 @@ public sealed class AutoPlayer : Component
         GearAutoplay.AppendEquipmentField(line, _equipment!);
         GearAutoplay.AppendPotionsField(line, _potions!);
         RelicsAutoplay.AppendStatusFields(line, _gameInfo!, _settings.Run);
-        UI.Shop.ShopAutoplay.AppendGemsField(line, _currency.Gems.Value, _settings.Run.GemsEarned, _settings.Run.GemsSpent);
+        Shop.ShopAutoplay.AppendGemsField(line, _currency.Gems.Value, _settings.Run.GemsEarned, _settings.Run.GemsSpent);
         line.Append(" tutorial=").Append(_gameInfo!.StateTutorial.IsTutorialCompleted ? "done" : "running");
         _output.WriteLine(line);
     }

@@ -1,13 +1,13 @@
 using Runetap.Engine.Nodes;
+using Runetap.Game.Abilities;
 using Runetap.Game.Field;
 using Runetap.Game.Gear;
+using Runetap.Game.Offline;
+using Runetap.Game.Relics;
+using Runetap.Game.Runes;
+using Runetap.Game.Shop;
 using Runetap.Game.Tutorial;
-using Runetap.Game.UI.Abilities;
-using Runetap.Game.UI.Gear;
 using Runetap.Game.UI.MainScreen;
-using Runetap.Game.UI.Relics;
-using Runetap.Game.UI.Runes;
-using Runetap.Game.UI.Shop;
 
 namespace Runetap.Game.Autoplay;
 

@@ -1,6 +1,7 @@
 using Runetap.Engine.Graphics;
 using Runetap.Engine.Platform;
 using Runetap.Game.Autoplay;
+using Runetap.Game.UI.Saves;
 using Runetap.Model.Common;
 using Runetap.Model.Data.Configs;
 using Runetap.Model.GameInfo.SaveLoad;

@@ -2,6 +2,7 @@ using System.Globalization;
 using Runetap.Engine.Content;
 using Runetap.Engine.Logging;
 using Runetap.Engine.Platform;
+using Runetap.Game.Art;
 using Runetap.Game.Startup;
 using Runetap.Model.GameInfo.SaveLoad;
 using ZuviLibrary.Localization;
@@ -42,7 +43,7 @@ public sealed class StartupLoads : IDisposable
 
         // The reminder list is plain content, read beside the texts it is then written in.
         var remindersLog = new EngineGameLog(_remindersLog);
-        var reminderList = Task.Run(() => Composition.Reminders.Load(new ContentStore(setup.ContentRoot, _remindersLog), remindersLog));
+        var reminderList = Task.Run(() => Notifications.Reminders.Load(new ContentStore(setup.ContentRoot, _remindersLog), remindersLog));
         // One line of work, as each step needs the one before: the language is a setting (a first start writes
         // it), the reminders are scheduled in it, and their switch is a setting too. Nothing else touches the
         // settings until this is done.
@@ -52,7 +53,7 @@ public sealed class StartupLoads : IDisposable
             var device = setup.DeviceLanguage ?? SystemLanguages.FromCulture(CultureInfo.CurrentUICulture);
             var texts = new ContentTextResources(new ContentStore(setup.ContentRoot, _localizationLog));
             var localization = new Localization(new SettingsLocalizationStorage(settings), texts, device, _localizationLog.Info);
-            var (setting, reminders) = Composition.Reminders.Create(setup, time, settings, reminderList.GetAwaiter().GetResult(), localization, remindersLog);
+            var (setting, reminders) = Notifications.Reminders.Create(setup, time, settings, reminderList.GetAwaiter().GetResult(), localization, remindersLog);
             return new Texts(settings, localization, setting, reminders);
         });
         _fonts = Task.Run(() =>
@@ -82,7 +83,7 @@ public sealed class StartupLoads : IDisposable
     /// <summary>The texts in the player's language (the language is chosen and stored on a first start).</summary>
     public Localization Localization => Take(_texts, _localizationLog).Localization;
 
-    /// <summary>The reminders of the shipped list (see <see cref="Composition.Reminders.Load"/>), scheduled in the player's language, and their switch.</summary>
+    /// <summary>The reminders of the shipped list (see <see cref="Notifications.Reminders.Load"/>), scheduled in the player's language, and their switch.</summary>
     public (RemindersSetting Setting, Notification Notification) Reminders
     {
         get

@@ -1,8 +1,8 @@
 using Runetap.Engine.Graphics;
 using Runetap.Engine.Nodes;
 using Runetap.Engine.Ui;
+using Runetap.Game.Shop;
 using Runetap.Game.UI.Common;
-using Runetap.Game.UI.Shop;
 using Runetap.Model.GameInfo;
 using Runetap.Model.Reward;
 using ZuviLibrary.UI;

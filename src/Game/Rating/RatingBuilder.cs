@@ -2,7 +2,6 @@ using System.Numerics;
 using Runetap.Engine.Graphics;
 using Runetap.Engine.Nodes;
 using Runetap.Engine.Ui;
-using Runetap.Game.UI.Abilities;
 using Runetap.Game.UI.Common;
 using Runetap.Game.UI.MainScreen;
 
@@ -20,9 +19,9 @@ public static class RatingBuilder
     {
         var shell = WindowFrames.Centered(main.DialogLayer, "RateGameWindow", Size, "rating.title", resources);
         var body = shell.Body.Node;
-        AbilitiesUi.Caption(body, "Text", new Rect(0, 0, 844, 170), "rating.text", 40f, UiColors.Text, TextAlign.Center, wrap: true);
-        var rows = AbilitiesUi.At(body, "Rewards", new Rect(112, 190, 620, 2 * RateGameWindow.RowHeight)).Node;
-        var (button, _, _) = AbilitiesUi.TextButton(body, "RateGameButton", new Rect(212, 420, 420, 130), "rating.rate", UiColors.Buy, AbilityColors.BuyEdge, 46f);
+        UiKit.Caption(body, "Text", new Rect(0, 0, 844, 170), "rating.text", 40f, UiColors.Text, TextAlign.Center, wrap: true);
+        var rows = UiKit.At(body, "Rewards", new Rect(112, 190, 620, 2 * RateGameWindow.RowHeight)).Node;
+        var (button, _, _) = UiKit.TextButton(body, "RateGameButton", new Rect(212, 420, 420, 130), "rating.rate", UiColors.Buy, AbilityColors.BuyEdge, 46f);
         var rate = button.Node.AddComponent(new GameRatingUrl { Button = button, Url = RatingContent.StorePage });
         var window = shell.Root.AddComponent(new RateGameWindow { RowParent = rows, RateButton = rate, Offers = RatingContent.Rewards() });
 

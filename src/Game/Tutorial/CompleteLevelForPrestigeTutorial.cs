@@ -1,4 +1,4 @@
-using Runetap.Game.UI.Abilities;
+using Runetap.Game.Abilities;
 using Runetap.Model.GameInfo;
 
 namespace Runetap.Game.Tutorial;

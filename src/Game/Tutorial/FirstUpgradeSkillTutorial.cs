@@ -1,5 +1,5 @@
 using Runetap.Engine.Nodes;
-using Runetap.Game.UI.Skills;
+using Runetap.Game.Skills;
 using Runetap.Model.Currency;
 using Runetap.Model.GameInfo;
 using ZuviLibrary.UI;

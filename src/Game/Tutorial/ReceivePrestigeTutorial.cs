@@ -1,5 +1,5 @@
 using Runetap.Engine.Nodes;
-using Runetap.Game.UI.Abilities;
+using Runetap.Game.Abilities;
 using Runetap.Model.GameInfo;
 using ZuviLibrary.UI;
 

@@ -1,6 +1,6 @@
 using System.Numerics;
 using Runetap.Engine.Ui;
-using Runetap.Game.UI.Abilities;
+using Runetap.Game.Abilities;
 using ZuviLibrary.UI;
 
 namespace Runetap.Game.Tutorial;

@@ -16,11 +16,18 @@ public abstract class SequenceTutorials : Component, ITutorial
 
     public string Text { get; set; } = "";
 
-    public ITutorial[] Tutorials { get; set; } = [];
+    /// <summary>The steps, in order; given once by <see cref="Init"/>, after they are built under this step's node.</summary>
+    public ITutorial[] Tutorials { get; private set; } = [];
 
     public TaskIconTutorial? TaskIcon { get; set; }
 
     public LocalizedText? TaskText { get; set; }
+
+    public void Init(ITutorial[] steps)
+    {
+        if (Tutorials.Length > 0) throw new InvalidOperationException("The steps of a tutorial are given once.");
+        Tutorials = steps;
+    }
 
     /// <summary>The step running now, or null.</summary>
     public ITutorial? Current => _current;

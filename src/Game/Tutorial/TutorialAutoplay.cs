@@ -1,10 +1,10 @@
 using System.Globalization;
 using Runetap.Engine.Nodes;
 using Runetap.Engine.Timing;
+using Runetap.Game.Abilities;
 using Runetap.Game.Autoplay;
-using Runetap.Game.UI.Abilities;
+using Runetap.Game.Relics;
 using Runetap.Game.UI.MainScreen;
-using Runetap.Game.UI.Relics;
 using Runetap.Model.GameInfo;
 
 namespace Runetap.Game.Tutorial;
@@ -82,7 +82,7 @@ public sealed class TutorialAutoplay : Component
         switch (step)
         {
             case OpenSkillsTutorial:
-                menu.ButtonOf("Skills").Click();
+                menu.ButtonOf(MenuPlace.Skills).Click();
                 break;
             case FirstUpgradeSkillTutorial when IsPointing() && _main.Skills.FirstSkillItem is { } row:
                 int level = row.Skill.Level.Value;
@@ -91,7 +91,7 @@ public sealed class TutorialAutoplay : Component
                 if (row.Skill.Level.Value == level) row.Upgrade();
                 break;
             case OpenAbilitiesPrestigeTutorial:
-                menu.ButtonOf("Abilities").Click();
+                menu.ButtonOf(MenuPlace.Abilities).Click();
                 break;
             case SelectPrestigeItemTutorial when IsPointing():
                 _abilities.Abilities.PrestigeItem.DetailsButton.Click();
@@ -104,7 +104,7 @@ public sealed class TutorialAutoplay : Component
                 _abilities.Prestige.CollectButton.Click();
                 break;
             case OpenRelicWindowTutorial:
-                menu.ButtonOf("Relics").Click();
+                menu.ButtonOf(MenuPlace.Relics).Click();
                 break;
             case CollectRelicTutorial when IsPointing():
                 _relics.OpeningPanel.OpenButton.Click();

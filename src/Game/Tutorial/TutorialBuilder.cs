@@ -4,12 +4,12 @@ using Runetap.Engine.Nodes;
 using Runetap.Engine.Scenes;
 using Runetap.Engine.Tweens;
 using Runetap.Engine.Ui;
+using Runetap.Game.Abilities;
 using Runetap.Game.Analytics;
 using Runetap.Game.Art.Icons;
-using Runetap.Game.UI.Abilities;
+using Runetap.Game.Relics;
 using Runetap.Game.UI.Common;
 using Runetap.Game.UI.MainScreen;
-using Runetap.Game.UI.Relics;
 using ZuviLibrary.UI;
 
 namespace Runetap.Game.Tutorial;
@@ -50,10 +50,10 @@ public static class TutorialBuilder
             logic.AddComponent<Switch>(), logic.AddComponent<Switch>(), logic.AddComponent<Switch>(), logic.AddComponent<Switch>(),
             logic.AddComponent<Switch>(), logic.AddComponent<Switch>(), logic.AddComponent<Switch>(),
             logic.AddComponent<Switch>(), logic.AddComponent<Switch>(), logic.AddComponent<Switch>(), logic.AddComponent<Switch>());
-        logic.AddComponent(new MenuPlaceSwitcher { Button = menu.ButtonOf("Skills"), Shown = switches.SkillsShown, Usable = switches.SkillsButton });
-        logic.AddComponent(new MenuPlaceSwitcher { Button = menu.ButtonOf("Abilities"), Shown = switches.AbilitiesShown, Usable = switches.AbilitiesButton });
-        logic.AddComponent(new MenuPlaceSwitcher { Button = menu.ButtonOf("Relics"), Shown = switches.RelicsShown, Usable = switches.RelicsButton });
-        foreach (var place in new[] { "Runes", "Equipment", "Shop" })
+        logic.AddComponent(new MenuPlaceSwitcher { Button = menu.ButtonOf(MenuPlace.Skills), Shown = switches.SkillsShown, Usable = switches.SkillsButton });
+        logic.AddComponent(new MenuPlaceSwitcher { Button = menu.ButtonOf(MenuPlace.Abilities), Shown = switches.AbilitiesShown, Usable = switches.AbilitiesButton });
+        logic.AddComponent(new MenuPlaceSwitcher { Button = menu.ButtonOf(MenuPlace.Relics), Shown = switches.RelicsShown, Usable = switches.RelicsButton });
+        foreach (var place in new[] { MenuPlace.Runes, MenuPlace.Equipment, MenuPlace.Shop })
             logic.AddComponent(new MenuPlaceSwitcher { Button = menu.ButtonOf(place), Shown = switches.LaterPlaces });
         if (abilities.Abilities.RunestoneItem is { } runestones)
             logic.AddComponent(new EntitieActivitySwitcher { Switch = switches.LaterPlaces, Entity = runestones.Node });
@@ -72,7 +72,7 @@ public static class TutorialBuilder
             TutorialObjects = [panel.Node, cursor, arrowHome, arrow.Node],
         });
         var steps = Steps(logic, switches, arrow, cursor, main, abilities, relics, taskIcon, taskText);
-        activator.Tutorials = steps;
+        activator.Init(steps);
 
         main.Windows.Register(TutorialView.WindowName, () =>
         {
@@ -88,18 +88,18 @@ public static class TutorialBuilder
         var stage = Step(logic, "SecondStage", new ReashSecondLevelTutorial { Text = "tutorial.second_stage", SkillsShown = s.SkillsShown });
 
         var skill = Step(logic, "Skill", new SkillTutorial { Text = "tutorial.open_skills", SkillsButton = s.SkillsButton, TaskIcon = icon, TaskText = text });
-        skill.Tutorials =
+        skill.Init(
         [
             Step(skill.Node, "OpenSkills", new OpenSkillsTutorial
             {
-                Text = "tutorial.open_skills", Arrow = arrow, ArrowData = OverMenuPlace, ArrowParent = menu.ButtonOf("Skills").Node,
+                Text = "tutorial.open_skills", Arrow = arrow, ArrowData = OverMenuPlace, ArrowParent = menu.ButtonOf(MenuPlace.Skills).Node,
                 SkillsWindow = main.Skills, SkillsButton = s.SkillsButton,
             }),
             Step(skill.Node, "FirstUpgrade", new FirstUpgradeSkillTutorial
             {
                 Text = "tutorial.hire_skill", Arrow = arrow, ArrowData = LeftOfButton, SkillsWindow = main.Skills, CloseButton = s.SkillsClose,
             }),
-        ];
+        ]);
 
         var upgrade = Step(logic, "UpgradeSkill", new UpgradeFirstSkillTutorial { Text = "tutorial.skill_level", AbilitiesShown = s.AbilitiesShown, AbilitiesButton = s.AbilitiesButton });
         var reach = Step(logic, "ReachStage", new CompleteLevelForPrestigeTutorial { Text = "tutorial.reach_stage", AbilitiesWindow = abilities.Abilities });
@@ -109,11 +109,11 @@ public static class TutorialBuilder
         {
             Text = "tutorial.open_abilities", AbilitiesWindow = abilities.Abilities, AbilitiesButton = s.AbilitiesButton, SkillsButton = s.SkillsButton, TaskIcon = icon, TaskText = text,
         });
-        prestige.Tutorials =
+        prestige.Init(
         [
             Step(prestige.Node, "OpenAbilities", new OpenAbilitiesPrestigeTutorial
             {
-                Text = "tutorial.open_abilities", Arrow = arrow, ArrowData = OverMenuPlace, ArrowParent = menu.ButtonOf("Abilities").Node,
+                Text = "tutorial.open_abilities", Arrow = arrow, ArrowData = OverMenuPlace, ArrowParent = menu.ButtonOf(MenuPlace.Abilities).Node,
                 AbilitiesWindow = abilities.Abilities, AbilitiesButton = s.AbilitiesButton, SkillsButton = s.SkillsButton,
             }),
             Step(prestige.Node, "SelectPrestige", new SelectPrestigeItemTutorial
@@ -126,17 +126,17 @@ public static class TutorialBuilder
                 Text = "tutorial.take_prestige", Arrow = arrow, ArrowData = UnderButton, ArrowParent = prestigeWindow.CollectButton.Node,
                 PrestigeWindow = prestigeWindow, CloseButtons = s.PrestigeClose,
             }),
-        ];
+        ]);
 
         var relic = Step(logic, "Relic", new RelicTutorial
         {
             Text = "tutorial.open_relics", Buttons = [s.SkillsButton, s.AbilitiesButton, s.RelicsShown, s.RelicsButton], TaskIcon = icon, TaskText = text,
         });
-        relic.Tutorials =
+        relic.Init(
         [
             Step(relic.Node, "OpenRelics", new OpenRelicWindowTutorial
             {
-                Text = "tutorial.open_relics", Arrow = arrow, ArrowData = OverMenuPlace, ArrowParent = menu.ButtonOf("Relics").Node,
+                Text = "tutorial.open_relics", Arrow = arrow, ArrowData = OverMenuPlace, ArrowParent = menu.ButtonOf(MenuPlace.Relics).Node,
                 RelicsWindow = relics.Window, RelicsShown = s.RelicsShown, RelicsButton = s.RelicsButton,
                 ButtonsOff = [s.SkillsButton, s.AbilitiesButton, s.RelicsButton],
             }),
@@ -145,7 +145,7 @@ public static class TutorialBuilder
                 Text = "tutorial.open_relic", Arrow = arrow, ArrowData = LeftOfButton, ArrowParent = relics.OpeningPanel.OpenButton.Node,
                 RelicsWindow = relics.Window, CloseButton = s.RelicsClose,
             }),
-        ];
+        ]);
 
         ITutorial[] root = [tap, stage, skill, upgrade, reach, prestige, relic];
         for (int i = 0; i < root.Length; i++)

@@ -1,7 +1,6 @@
+using Runetap.Game.Abilities;
 using Runetap.Game.Autoplay;
 using Runetap.Game.Composition;
-using Runetap.Game.Tests.Field;
-using Runetap.Game.UI.Abilities;
 
 namespace Runetap.Game.Tests.Abilities;
 

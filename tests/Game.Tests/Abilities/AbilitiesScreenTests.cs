@@ -1,4 +1,3 @@
-using Runetap.Game.UI.Abilities;
 
 namespace Runetap.Game.Tests.Abilities;
 

@@ -1,5 +1,5 @@
+using Runetap.Game.Abilities;
 using Runetap.Game.Autoplay;
-using Runetap.Game.UI.Abilities;
 
 namespace Runetap.Game.Tests.Abilities;
 

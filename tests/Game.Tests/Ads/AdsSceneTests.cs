@@ -1,6 +1,6 @@
 using Runetap.Engine.Nodes;
 using Runetap.Game.Ads;
-using Runetap.Game.UI.Gear;
+using Runetap.Game.Offline;
 using Runetap.Model.GameInfo;
 using Zuvi.Ads;
 
@@ -222,7 +222,7 @@ public sealed class AdsSceneTests
 
     private static OfflineEarningsWindow OpenOfflineWindow(GameSceneFixture f)
     {
-        f.Screen.Open(Runetap.Game.Gear.OfflineEarningsView.WindowName);
+        f.Screen.Open(Runetap.Game.Offline.OfflineEarningsView.WindowName);
         f.Settle();
         var window = f.Scene.OfflineEarnings!.Window;
         Assert.True(window.IsOpen);

@@ -1,8 +1,7 @@
 using System.Text.Json;
 using Microsoft.Extensions.Time.Testing;
 using Runetap.Game.Analytics;
-using Runetap.Game.Tests.UI;
-using Runetap.Game.UI.Gear;
+using Runetap.Game.Tests.Skills;
 using Runetap.Model.Currency;
 
 namespace Runetap.Game.Tests.Analytics;

@@ -5,6 +5,7 @@ using Runetap.Engine.Injection;
 using Runetap.Game.Composition;
 using Runetap.Game.Logo;
 using Runetap.Game.UI.Common;
+using Runetap.Game.UI.Saves;
 using Runetap.Model.Boss;
 using Runetap.Model.Currency;
 using Runetap.Model.GameInfo;

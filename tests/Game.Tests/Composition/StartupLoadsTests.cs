@@ -1,7 +1,9 @@
 using Runetap.Engine.Hosting;
 using Runetap.Engine.Logging;
 using Runetap.Engine.Platform;
+using Runetap.Game.Art;
 using Runetap.Game.Composition;
+using Runetap.Game.Notifications;
 using Runetap.Model.GameInfo.SaveLoad;
 using ZuviLibrary.Localization;
 using ZuviLibrary.Notification;

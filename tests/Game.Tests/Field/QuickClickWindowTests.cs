@@ -98,6 +98,8 @@ public sealed class QuickClickWindowTests
             host.Step(3);
         }
 
+        // The X server hands the clicks over when it gets to them: on a loaded machine the last ones may come late.
+        for (int frame = 0; frame < 300 && before - health.Value < Clicks; frame++) host.Step();
         host.Step(10);
         double dealt = before - health.Value;
         // One point a tap at the start, a little more on a critical hit.

@@ -1,6 +1,7 @@
 using Microsoft.Extensions.Time.Testing;
 using Runetap.Engine.Hosting;
-using Runetap.Game.UI.Gear;
+using Runetap.Game.Gear;
+using Runetap.Game.Offline;
 using Runetap.Model.Data.Enums;
 using Runetap.Model.GameInfo;
 using Runetap.Model.Mining;

@@ -1,5 +1,5 @@
 using Runetap.Game.Ads;
-using Runetap.Game.UI.Gear;
+using Runetap.Game.Gear;
 using Runetap.Model.Data.Enums;
 using Runetap.Model.GameInfo;
 

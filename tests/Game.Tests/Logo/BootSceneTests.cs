@@ -2,6 +2,7 @@ using Runetap.Engine.Hosting;
 using Runetap.Engine.Ui;
 using Runetap.Game.Composition;
 using Runetap.Game.Logo;
+using Runetap.Game.UI.Saves;
 using Runetap.Model.Currency;
 using Runetap.Model.Data.Configs;
 using Runetap.Model.GameInfo;

@@ -1,6 +1,6 @@
 using System.Diagnostics;
 using Runetap.Game.Rating;
-using Runetap.Game.Tests.UI;
+using Runetap.Game.Tests.Skills;
 using Runetap.Model.Data.Enums;
 using Runetap.Model.Reward;
 

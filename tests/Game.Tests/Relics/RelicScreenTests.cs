@@ -1,4 +1,5 @@
-using Runetap.Game.RelicBonuses;
+using Runetap.Game.Relics;
+using Runetap.Game.UI.MainScreen;
 using Runetap.Model.Data.Enums;
 using Runetap.Model.GameInfo;
 
@@ -32,7 +33,7 @@ public sealed class RelicScreenTests
         f.Step();
         double before = info.Skills.Damage.Value;
 
-        f.Screen.Menu.ButtonOf("Relics").Click();
+        f.Screen.Menu.ButtonOf(MenuPlace.Relics).Click();
         f.Settle();
         f.Click("RelicOpen");
         f.Click("RelicOpen");
@@ -155,7 +156,7 @@ public sealed class RelicScreenTests
 
         f.View.Runestones.Open();
         f.Settle();
-        Assert.Equal("Relics that close again: 2", f.View.Runestones.Node.FindDeep("RelicsClosing")!.GetComponent<Runetap.Game.UI.Abilities.AbilityText>()!.Text.Value);
+        Assert.Equal("Relics that close again: 2", f.View.Runestones.Node.FindDeep("RelicsClosing")!.GetComponent<Runetap.Game.UI.Common.LocalizedText>()!.Text.Value);
         var before = f.Scene;
         f.Click("RunestonesCollect");
         f.Step(40);

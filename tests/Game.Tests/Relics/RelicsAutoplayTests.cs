@@ -1,5 +1,6 @@
 using Runetap.Game.Autoplay;
 using Runetap.Game.Composition;
+using Runetap.Game.Relics;
 
 namespace Runetap.Game.Tests.Relics;
 
@@ -49,8 +50,8 @@ public sealed class RelicsAutoplayTests
 
     [Theory]
     [InlineData(0, 1)]
-    [InlineData(Runetap.Game.UI.Abilities.RunestonesWindow.DoublingPrice - 1, 1)]
-    [InlineData(Runetap.Game.UI.Abilities.RunestonesWindow.DoublingPrice + 3, 2)]
+    [InlineData(Runetap.Game.Abilities.RunestonesWindow.DoublingPrice - 1, 1)]
+    [InlineData(Runetap.Game.Abilities.RunestonesWindow.DoublingPrice + 3, 2)]
     public void A_long_stalled_run_with_stones_waiting_takes_the_runestone_collection_doubled_when_the_gems_pay_for_it(int gems, int multiplier)
     {
         var output = new StringWriter();
@@ -67,7 +68,7 @@ public sealed class RelicsAutoplayTests
         Assert.NotSame(before, f.Host.Scenes.Current);
         Assert.Contains(string.Create(System.Globalization.CultureInfo.InvariantCulture, $"runestones minute={Math.Round(RelicsAutoplay.StallSeconds / 60, 1)} from_stage=1 stones={RelicsAutoplay.StonesToCollect} doubled={multiplier - 1}"), output.ToString());
         Assert.Equal(multiplier * RelicsAutoplay.StonesToCollect, f.GameInfo.Runestones.InStock.Value);
-        Assert.Equal(multiplier == 2 ? gems - Runetap.Game.UI.Abilities.RunestonesWindow.DoublingPrice : gems, f.GameInfo.Currency.Gems.Value);
+        Assert.Equal(multiplier == 2 ? gems - Runetap.Game.Abilities.RunestonesWindow.DoublingPrice : gems, f.GameInfo.Currency.Gems.Value);
     }
 
     [Fact]
@@ -166,7 +167,7 @@ public sealed class RelicsAutoplayTests
         var before = (GameScene)f.Host.Scenes.Current!;
         f.GameInfo.Currency.AccumulatedChaosOrbs.Add(Model.GameInfo.ClosedRelics.StartPrice);
 
-        f.Step((int)(Game.UI.Abilities.AbilitiesAutoplay.StallSeconds * 60) + 60);
+        f.Step((int)(Game.Abilities.AbilitiesAutoplay.StallSeconds * 60) + 60);
         Assert.Same(before, f.Host.Scenes.Current);
         var deadline = DateTime.UtcNow.AddSeconds(60);
         while (ReferenceEquals(f.Host.Scenes.Current, before) && DateTime.UtcNow < deadline)
@@ -183,5 +184,5 @@ public sealed class RelicsAutoplayTests
 
     // The player's free chests pay coins, which would end the stall these runs need.
     private static void QuietFreeRewards(GameSceneFixture f) =>
-        f.Root.GetComponentInChildren<Runetap.Game.UI.Shop.ShopAutoplay>()!.Enabled = false;
+        f.Root.GetComponentInChildren<Runetap.Game.Shop.ShopAutoplay>()!.Enabled = false;
 }

@@ -1,5 +1,5 @@
-using Runetap.Game.Tests.UI;
-using Runetap.Game.UI.Shop;
+using Runetap.Game.Shop;
+using Runetap.Game.Tests.Skills;
 using Zuvi.Ads;
 
 namespace Runetap.Game.Tests.Shop;

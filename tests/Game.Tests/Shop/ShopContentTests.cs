@@ -1,5 +1,5 @@
+using Runetap.Game.Shop;
 using Runetap.Game.Startup;
-using Runetap.Game.UI.Shop;
 using Runetap.Model.Data.Enums;
 using Runetap.Model.GameInfo;
 
@@ -46,7 +46,7 @@ public sealed class ShopContentTests
             gems += content.CalendarDays[day].Data.Rewards.Where(r => r.Type == RewardType.Gems).Sum(r => r.Count);
         gems += 2 * content.DailyChest.Offer.Content.Where(r => r.Type == RewardType.Gems).Sum(r => r.Count);
 
-        Assert.True(gems >= Runetap.Game.UI.Abilities.RunestonesWindow.DoublingPrice);
+        Assert.True(gems >= Runetap.Game.Abilities.RunestonesWindow.DoublingPrice);
     }
 
     [Fact]

@@ -1,5 +1,5 @@
-using Runetap.Game.Tests.UI;
-using Runetap.Game.UI.Shop;
+using Runetap.Game.Shop;
+using Runetap.Game.Tests.Skills;
 using Runetap.Model.Currency;
 using Runetap.Model.Data.Enums;
 

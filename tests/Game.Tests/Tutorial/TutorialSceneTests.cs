@@ -9,13 +9,13 @@ namespace Runetap.Game.Tests.Tutorial;
 /// <summary>The first-run tutorial in the game scene, played through the screen as a new player would.</summary>
 public sealed class TutorialSceneTests
 {
-    private static readonly string[] LaterPlaces = ["Runes", "Equipment", "Shop"];
+    private static readonly MenuPlace[] LaterPlaces = [MenuPlace.Runes, MenuPlace.Equipment, MenuPlace.Shop];
 
-    private static Button Place(GameSceneFixture f, string name) => f.Screen.Menu.ButtonOf(name);
+    private static Button Place(GameSceneFixture f, MenuPlace name) => f.Screen.Menu.ButtonOf(name);
 
-    private static bool Shown(GameSceneFixture f, string name) => Place(f, name).Node.ActiveSelf;
+    private static bool Shown(GameSceneFixture f, MenuPlace name) => Place(f, name).Node.ActiveSelf;
 
-    private static bool Usable(GameSceneFixture f, string name) => Shown(f, name) && Place(f, name).Interactable;
+    private static bool Usable(GameSceneFixture f, MenuPlace name) => Shown(f, name) && Place(f, name).Interactable;
 
     private static string? Leaf(GameSceneFixture f) => f.Scene.Tutorial!.Activator.CurrentLeaf()?.GetType().Name;
 
@@ -37,7 +37,7 @@ public sealed class TutorialSceneTests
 
         // At first everything the tutorial reveals is hidden; a hand taps the enemy until the first kill.
         order.Add(Leaf(f));
-        Assert.All(BottomMenu.Layout, p => Assert.False(Shown(f, p.Name)));
+        Assert.All(BottomMenu.Layout, p => Assert.False(Shown(f, p.Place)));
         Assert.True(tutorial.Cursor.ActiveSelf);
         Assert.False(f.GameInfo.StateTutorial.IsTutorialCompleted);
         f.TapUntil(() => f.Level.WaveLevel.Value > 0);
@@ -48,17 +48,17 @@ public sealed class TutorialSceneTests
         f.Level.MainLevel.Complete();
         f.Step();
         order.Add(Leaf(f));
-        Assert.True(Usable(f, "Skills"));
-        Assert.False(Shown(f, "Abilities"));
-        Assert.Equal(("Down", Place(f, "Skills").Node), (tutorial.Arrow.Animation, tutorial.Arrow.Parent));
+        Assert.True(Usable(f, MenuPlace.Skills));
+        Assert.False(Shown(f, MenuPlace.Abilities));
+        Assert.Equal(("Down", Place(f, MenuPlace.Skills).Node), (tutorial.Arrow.Animation, tutorial.Arrow.Parent));
 
         // The skills open held: no close button, no menu place to slide them away, and the back key leaves them.
-        Press(f, Place(f, "Skills"));
+        Press(f, Place(f, MenuPlace.Skills));
         order.Add(Leaf(f));
         var skill = f.GameInfo.Skills.GetItem(1)!;
         Assert.True(f.GameInfo.Currency.Coins.Value >= 1.25 * skill.Price.Value);
         Assert.False(CloseOf(skills).Node.ActiveSelf);
-        Assert.False(Place(f, "Skills").Interactable);
+        Assert.False(Place(f, MenuPlace.Skills).Interactable);
         Assert.Equal(("Right", skills.FirstSkillItem!.UpgradeButton.Button.Node), (tutorial.Arrow.Animation, tutorial.Arrow.Parent));
         f.PressBack();
         f.Settle();
@@ -66,7 +66,7 @@ public sealed class TutorialSceneTests
         Press(f, skills.FirstSkillItem.UpgradeButton.Button);
         Assert.Equal(1, skill.Level.Value);
         Assert.True(CloseOf(skills).Node.ActiveSelf);
-        Assert.True(Usable(f, "Skills"));
+        Assert.True(Usable(f, MenuPlace.Skills));
         Assert.False(tutorial.Arrow.Node.ActiveSelf);
 
         // Level 10 shows the abilities, with the prestige entry hidden until stage 26.
@@ -74,17 +74,17 @@ public sealed class TutorialSceneTests
         f.GameInfo.Currency.Coins.Add(1e7);
         while (skill.Level.Value < 10) Press(f, skills.FirstSkillItem.UpgradeButton.Button);
         order.Add(Leaf(f));
-        Assert.True(Usable(f, "Abilities"));
+        Assert.True(Usable(f, MenuPlace.Abilities));
         Assert.False(f.View.Abilities.PrestigeItem.Node.ActiveSelf);
         while (f.Level.MainLevel.Value < 26) f.Level.MainLevel.Complete();
         f.Step();
 
         // Then the abilities, the prestige entry, the prestige window, each held open on the way.
         order.Add(Leaf(f));
-        Press(f, Place(f, "Abilities"));
+        Press(f, Place(f, MenuPlace.Abilities));
         order.Add(Leaf(f));
         Assert.True(f.View.Abilities.PrestigeItem.Node.ActiveSelf);
-        Assert.False(Place(f, "Abilities").Interactable || Place(f, "Skills").Interactable);
+        Assert.False(Place(f, MenuPlace.Abilities).Interactable || Place(f, MenuPlace.Skills).Interactable);
         Assert.False(CloseOf(f.View.Abilities).Node.ActiveSelf);
         Assert.Equal("Right", tutorial.Arrow.Animation);
         f.Click("PrestigeDetails");
@@ -103,9 +103,9 @@ public sealed class TutorialSceneTests
         // After the reset everything up to the prestige is skipped: the relics step shows the relics place and points at it.
         Assert.True(f.GameInfo.StateTutorial.IsGotPrestige);
         order.Add(Leaf(f));
-        Assert.True(Usable(f, "Skills") && Usable(f, "Abilities") && Usable(f, "Relics"));
+        Assert.True(Usable(f, MenuPlace.Skills) && Usable(f, MenuPlace.Abilities) && Usable(f, MenuPlace.Relics));
         Assert.All(LaterPlaces, p => Assert.False(Shown(f, p)));
-        Press(f, Place(f, "Relics"));
+        Press(f, Place(f, MenuPlace.Relics));
         order.Add(Leaf(f));
         var relics = f.Scene.Relics!;
         Assert.False(CloseOf(relics.Window).Node.ActiveSelf);
@@ -119,7 +119,7 @@ public sealed class TutorialSceneTests
             nameof(SelectPrestigeItemTutorial), nameof(ReceivePrestigeTutorial), nameof(OpenRelicWindowTutorial), nameof(CollectRelicTutorial),
         ], order);
         Assert.True(f.GameInfo.StateTutorial.IsTutorialCompleted && f.GameInfo.StateTutorial.IsRelicOpen);
-        Assert.All(BottomMenu.Layout, p => Assert.True(Usable(f, p.Name)));
+        Assert.All(BottomMenu.Layout, p => Assert.True(Usable(f, p.Place)));
         Assert.True(CloseOf(relics.Window).Node.ActiveSelf);
         f.Step();
         Assert.True(f.Scene.Tutorial!.Activator.IsDestroyed);
@@ -153,7 +153,7 @@ public sealed class TutorialSceneTests
             while (info.Level.MainLevel.Value < 30) info.Level.MainLevel.Complete();
             info.Skills.GetItem(1)!.Upgrade(12);
         }, _ => new Runetap.Tests.Shared.FailingWriteStream());
-        Press(f, Place(f, "Abilities"));
+        Press(f, Place(f, MenuPlace.Abilities));
         f.Click("PrestigeDetails");
         f.Settle();
         var before = f.Scene;
@@ -178,8 +178,8 @@ public sealed class TutorialSceneTests
 
         Assert.Equal(nameof(OpenAbilitiesPrestigeTutorial), Leaf(f));
         Assert.True(f.View.Abilities.PrestigeItem.Node.ActiveSelf);
-        Assert.True(Usable(f, "Skills") && Usable(f, "Abilities"));
-        Assert.False(Shown(f, "Relics"));
+        Assert.True(Usable(f, MenuPlace.Skills) && Usable(f, MenuPlace.Abilities));
+        Assert.False(Shown(f, MenuPlace.Relics));
         Assert.False(f.Scene.Tutorial!.Cursor.ActiveSelf);
     }
 
@@ -205,7 +205,7 @@ public sealed class TutorialSceneTests
 
         Assert.True(f.GameInfo.StateTutorial.IsTutorialCompleted);
         Assert.True(f.Scene.Tutorial!.Activator.IsDestroyed);
-        Assert.All(BottomMenu.Layout, p => Assert.True(Usable(f, p.Name)));
+        Assert.All(BottomMenu.Layout, p => Assert.True(Usable(f, p.Place)));
         Assert.True(f.View.Abilities.PrestigeItem.Node.ActiveSelf);
     }
 
@@ -225,16 +225,16 @@ public sealed class TutorialSceneTests
 
         time.Advance(TimeSpan.FromDays(1));
         using var f = new GameSceneFixture(folder: folder, time: time, tutorial: true);
-        var queue = f.Root.GetComponentInChildren<Runetap.Game.UI.Shop.StartingOfferCreator>(includeInactive: true)!.Queue!;
+        var queue = f.Root.GetComponentInChildren<Runetap.Game.Shop.StartingOfferCreator>(includeInactive: true)!.Queue!;
         // The time away is told first; the offer comes when that window is closed.
         f.Settle();
-        if (queue.Current is Runetap.Game.Gear.OfflineEarningsPrompt)
+        if (queue.Current is Runetap.Game.Offline.OfflineEarningsPrompt)
         {
             f.PressBack();
             f.Settle();
         }
 
-        Assert.IsType<Runetap.Game.UI.Shop.DailyOfferMaker>(queue.Current);
+        Assert.IsType<Runetap.Game.Shop.DailyOfferMaker>(queue.Current);
     }
 
     [Fact]

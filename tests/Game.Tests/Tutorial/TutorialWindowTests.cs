@@ -1,6 +1,7 @@
 using System.Numerics;
 using Runetap.Engine.Hosting;
 using Runetap.Game.Composition;
+using Runetap.Game.UI.MainScreen;
 using Runetap.Tests.Shared;
 
 namespace Runetap.Game.Tests.Tutorial;
@@ -41,7 +42,7 @@ public sealed class TutorialWindowTests
             Shot($"tutorial-open-skills-{suffix}.png");
             Assert.Equal("Down", tutorial.Arrow.Animation);
 
-            scene.MainScreen!.Menu.ButtonOf("Skills").Click();
+            scene.MainScreen!.Menu.ButtonOf(MenuPlace.Skills).Click();
             Shot($"tutorial-hire-skill-{suffix}.png");
             Assert.Equal("Right", tutorial.Arrow.Animation);
 
@@ -50,7 +51,7 @@ public sealed class TutorialWindowTests
             info.Skills.GetItem(1)!.Upgrade(9);
             while (info.Level.MainLevel.Value < 26) info.Level.MainLevel.Complete();
             WindowShots.Step(host, time, 2);
-            scene.MainScreen.Menu.ButtonOf("Abilities").Click();
+            scene.MainScreen.Menu.ButtonOf(MenuPlace.Abilities).Click();
             Shot($"tutorial-select-prestige-{suffix}.png");
             Assert.Equal("Right", tutorial.Arrow.Animation);
             scene.Abilities!.Abilities.PrestigeItem.DetailsButton.Click();

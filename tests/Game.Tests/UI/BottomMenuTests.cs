@@ -1,3 +1,4 @@
+using Runetap.Game.Tests.Skills;
 using ZuviLibrary.UI;
 
 namespace Runetap.Game.Tests.UI;

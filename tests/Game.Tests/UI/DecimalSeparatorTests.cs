@@ -1,4 +1,5 @@
-using Runetap.Game.UI.Gear;
+using Runetap.Game.Gear;
+using Runetap.Game.UI.MainScreen;
 using Runetap.Model.Data.Enums;
 using Runetap.Model.GameInfo;
 using ZuviLibrary.Localization;
@@ -12,7 +13,7 @@ public sealed class DecimalSeparatorTests
     public void The_offline_payout_is_written_with_the_languages_separator()
     {
         using var f = new GameSceneFixture(language: SystemLanguage.Russian);
-        f.Screen.Open(Runetap.Game.Gear.OfflineEarningsView.WindowName);
+        f.Screen.Open(Runetap.Game.Offline.OfflineEarningsView.WindowName);
         f.Settle();
         var window = f.Scene.OfflineEarnings!.Window;
 
@@ -26,7 +27,7 @@ public sealed class DecimalSeparatorTests
     {
         using var f = new GameSceneFixture(language: SystemLanguage.Russian);
         f.GameInfo.Currency.ChaosOrbs.Add(10_000);
-        f.Screen.Menu.ButtonOf("Relics").Click();
+        f.Screen.Menu.ButtonOf(MenuPlace.Relics).Click();
         f.Settle();
         var panel = f.Scene.Relics!.OpeningPanel;
         // 200, 336, 564.48, 948.33: the fifth costs over a thousand and shows its decimals.

@@ -3,6 +3,7 @@ using Runetap.Engine.Input;
 using Runetap.Engine.Platform;
 using Runetap.Game.Startup;
 using Runetap.Game.UI.Hotkeys;
+using Runetap.Game.UI.MainScreen;
 using ZuviLibrary.Audio;
 
 namespace Runetap.Game.Tests.UI;
@@ -80,7 +81,7 @@ public sealed class HotkeysTests
         // Shop takes H: S belongs to Skills.
         f.PressKey(Key.H);
         f.Settle();
-        Assert.IsType<Runetap.Game.UI.Shop.ShopWindow>(Assert.Single(f.Screen.WindowActivity.Windows));
+        Assert.IsType<Runetap.Game.Shop.ShopWindow>(Assert.Single(f.Screen.WindowActivity.Windows));
     }
 
     [Fact]
@@ -182,7 +183,7 @@ public sealed class HotkeysTests
     public void The_key_hints_row_of_the_settings_hides_the_letters_on_the_menu_and_shows_them_again()
     {
         using var f = new GameSceneFixture();
-        var hint = f.Screen.Menu.ButtonOf("Skills").Node.FindDeep("KeyHint")!;
+        var hint = f.Screen.Menu.ButtonOf(MenuPlace.Skills).Node.FindDeep("KeyHint")!;
         var digit = f.View.SpellBar.Items[2].Node.Find("KeyHint")!;
         Assert.True(hint.ActiveInHierarchy);
         Assert.True(digit.ActiveSelf);

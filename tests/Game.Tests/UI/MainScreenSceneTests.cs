@@ -1,7 +1,6 @@
 using Runetap.Engine.Ui;
-using Runetap.Game.Tests.Field;
+using Runetap.Game.Tests.Skills;
 using Runetap.Game.UI.MainScreen;
-using Runetap.Game.UI.Skills;
 using ZuviLibrary.UI;
 
 namespace Runetap.Game.Tests.UI;

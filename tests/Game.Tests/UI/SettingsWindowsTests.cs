@@ -1,4 +1,5 @@
 using Runetap.Engine.Ui;
+using Runetap.Game.Tests.Skills;
 
 namespace Runetap.Game.Tests.UI;
 

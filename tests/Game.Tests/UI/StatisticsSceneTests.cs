@@ -1,3 +1,4 @@
+using Runetap.Game.Tests.Skills;
 using Runetap.Game.UI.Statistics;
 
 namespace Runetap.Game.Tests.UI;

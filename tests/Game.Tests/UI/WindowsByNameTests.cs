@@ -1,3 +1,4 @@
+using Runetap.Game.Tests.Skills;
 using Runetap.Game.UI.MainScreen;
 
 namespace Runetap.Game.Tests.UI;

@@ -1,4 +1,5 @@
 using Runetap.Engine.Ui;
+using Runetap.Game.Tests.Skills;
 using Runetap.Game.UI.MainScreen;
 using Runetap.Model.Booster;
 using ZuviLibrary.Localization;

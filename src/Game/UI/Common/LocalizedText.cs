@@ -5,7 +5,7 @@ using ZuviLibrary.Localization;
 namespace Runetap.Game.UI.Common;
 
 /// <summary>
-/// A label whose text is a localisation key, optionally a "{0}" format filled with a number or a text. It is
+/// A label whose text is a localisation key, optionally a "{0}" (and "{1}") format filled with a number or texts. It is
 /// rebuilt when the key, the value or the language changes, never per frame. A hidden label only notes a language
 /// change and rebuilds when it is shown again, so labels scrolling in and out of a list cost nothing.
 /// </summary>
@@ -16,12 +16,16 @@ public sealed class LocalizedText : Component
     private bool _stale;
     private string? _key;
     private string? _stringArg;
+    private string? _secondArg;
     private long _longArg;
     private ArgKind _arg;
 
     public required Text Text { get; init; }
 
     public string? Key => _key;
+
+    /// <summary>The decimal separator of the current language, for numbers shown beside this label.</summary>
+    public char DecimalSeparator => _localization?.DecimalSeparator ?? '.';
 
     public void Construct(ScreenResources resources) => _localization = resources.Localization;
 
@@ -40,10 +44,14 @@ public sealed class LocalizedText : Component
     }
 
     /// <summary>Shows the key's text with "{0}" replaced by a number written with '.', shown in the language's style.</summary>
-    public void SetValue(string value)
+    public void SetValue(string value) => SetValues(value);
+
+    /// <summary>Fills "{0}" (and "{1}") of the key's text with numbers written with '.', shown in the language's style.</summary>
+    public void SetValues(string first, string? second = null)
     {
         _arg = ArgKind.String;
-        _stringArg = value;
+        _stringArg = first;
+        _secondArg = second;
         Refresh();
     }
 
@@ -83,7 +91,9 @@ public sealed class LocalizedText : Component
                 Text.SetFormat(format, _longArg);
                 break;
             case ArgKind.String:
-                Text.Value = format.Replace("{0}", NumberText.InLanguage(_stringArg, _localization), StringComparison.Ordinal);
+                format = format.Replace("{0}", NumberText.InLanguage(_stringArg, _localization), StringComparison.Ordinal);
+                if (_secondArg is not null) format = format.Replace("{1}", NumberText.InLanguage(_secondArg, _localization), StringComparison.Ordinal);
+                Text.Value = format;
                 break;
             default:
                 Text.Value = format;

@@ -1,5 +1,5 @@
 using Runetap.Engine.Graphics;
-using Runetap.Game.Composition;
+using Runetap.Game.Art;
 using ZuviLibrary.Localization;
 
 namespace Runetap.Game.UI.Common;

@@ -16,7 +16,7 @@ internal static class HotkeysBuilder
         var keys = MenuKeys.OfMenu();
         for (int i = 0; i < keys.Length; i++)
         {
-            var button = menu.ButtonOf(BottomMenu.Layout[i].Name);
+            var button = menu.ButtonOf(BottomMenu.Layout[i].Place);
             var rect = UiKit.At(button.Node, "KeyHint", 8f, 8f, 40f, 40f);
             UiKit.Image(rect, UiColors.Shadow.WithAlpha(0.55f), 10f);
             var label = UiKit.Label(UiKit.At(rect.Node, "Letter", 0f, 0f, 40f, 40f), 28f, UiColors.TextMuted, font: resources.Bold);

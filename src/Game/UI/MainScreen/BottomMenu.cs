@@ -18,7 +18,7 @@ public sealed class BottomMenu
     public const int Places = 6;
     public const float LabelSize = 32f;
 
-    private readonly Dictionary<string, (Button Button, Node Lock, Image Icon, LocalizedText Label)> _places = [];
+    private readonly Dictionary<MenuPlace, (Button Button, Node Lock, Image Icon, LocalizedText Label)> _places = [];
 
     private readonly List<Button> _buttons = [];
 
@@ -33,14 +33,14 @@ public sealed class BottomMenu
     /// <summary>The menu's windows, one out at a time.</summary>
     public ToggleRetractableWindows Sheets { get; }
 
-    public static readonly (string Name, string Icon, string Key)[] Layout =
+    public static readonly MenuPlaceLayout[] Layout =
     [
-        ("Skills", UiIcons.MenuSkills, "menu.skills"),
-        ("Abilities", UiIcons.MenuAbilities, "menu.abilities"),
-        ("Relics", UiIcons.MenuRelics, "menu.relics"),
-        ("Runes", UiIcons.MenuRunes, "menu.runes"),
-        ("Equipment", UiIcons.MenuEquipment, "menu.equipment"),
-        ("Shop", UiIcons.MenuShop, "menu.shop"),
+        new(MenuPlace.Skills, UiIcons.MenuSkills, "menu.skills"),
+        new(MenuPlace.Abilities, UiIcons.MenuAbilities, "menu.abilities"),
+        new(MenuPlace.Relics, UiIcons.MenuRelics, "menu.relics"),
+        new(MenuPlace.Runes, UiIcons.MenuRunes, "menu.runes"),
+        new(MenuPlace.Equipment, UiIcons.MenuEquipment, "menu.equipment"),
+        new(MenuPlace.Shop, UiIcons.MenuShop, "menu.shop"),
     ];
 
     public static BottomMenu Build(Node parent, ScreenResources resources)
@@ -54,18 +54,18 @@ public sealed class BottomMenu
         float width = 1080f / Places;
         for (int i = 0; i < Layout.Length; i++)
         {
-            var (name, icon, key) = Layout[i];
+            var (place, icon, key) = Layout[i];
             float x = i * width;
-            var (button, _) = UiKit.Button(bar.Node, name, r => r.Place(Vector2.Zero, new Vector2(width - 16f, Height - 28f), new Vector2(x + 8f, 16f), Vector2.Zero),
+            var (button, _) = UiKit.Button(bar.Node, Layout[i].Name, r => r.Place(Vector2.Zero, new Vector2(width - 16f, Height - 28f), new Vector2(x + 8f, 16f), Vector2.Zero),
                 UiColors.Header, 28f, UiColors.PanelEdge, shadow: false);
             var picture = UiKit.Picture(UiKit.At(button.Node, "Icon", (width - 16f - 104f) / 2f, 8f, 104f, 104f), resources.Sprite(icon));
             var label = UiKit.Localized(UiKit.At(button.Node, "Label", 2f, 112f, width - 20f, 50f), key, LabelSize, UiColors.Text, font: resources.Bold);
             labels.Add(label.Text, key);
             var lockRect = UiKit.At(button.Node, "Lock", width - 16f - 62f, 6f, 54f, 54f);
             UiKit.Picture(lockRect, resources.Sprite(UiIcons.Lock));
-            menu._places[name] = (button, lockRect.Node, picture, label);
+            menu._places[place] = (button, lockRect.Node, picture, label);
             menu._buttons.Add(button);
-            menu.SetLocked(name, true);
+            menu.SetLocked(place, true);
         }
 
         return menu;
@@ -73,13 +73,13 @@ public sealed class BottomMenu
 
     public IReadOnlyList<Button> Buttons => _buttons;
 
-    public Button ButtonOf(string place) => _places[place].Button;
+    public Button ButtonOf(MenuPlace place) => _places[place].Button;
 
     /// <summary>
     /// Gives a place its window: the button slides it out, or back while it is out. Only one window of the menu is
     /// out at a time: another place's button first sends the open one back, then slides its own out.
     /// </summary>
-    public void Bind(string place, Window window)
+    public void Bind(MenuPlace place, Window window)
     {
         SetLocked(place, false);
         var button = _places[place].Button;
@@ -87,7 +87,7 @@ public sealed class BottomMenu
         button.Node.AddComponent(new MenuButtonLight { Window = window, Button = button });
     }
 
-    private void SetLocked(string place, bool locked)
+    private void SetLocked(MenuPlace place, bool locked)
     {
         var (button, lockNode, icon, label) = _places[place];
         button.Interactable = !locked;

@@ -3,9 +3,9 @@ using Runetap.Engine.Nodes;
 using Runetap.Engine.Scenes;
 using Runetap.Engine.Ui;
 using Runetap.Game.Art.Icons;
+using Runetap.Game.Skills;
 using Runetap.Game.UI.Common;
 using Runetap.Game.UI.Settings;
-using Runetap.Game.UI.Skills;
 using ZuviLibrary.UI;
 
 namespace Runetap.Game.UI.MainScreen;
@@ -42,7 +42,7 @@ public static class MainScreenBuilder
 
         float menuTop = ReferenceCanvas.Height - BottomMenu.Height;
         var (skills, details) = SkillScreens.Build(sheets, dialogs, menuTop, menuTop - SheetTop, resources, directory);
-        menu.Bind("Skills", skills);
+        menu.Bind(MenuPlace.Skills, skills);
         var (settings, language) = SettingsScreens.Build(dialogs, resources, directory);
         settingsButton.Clicked += settings.Open;
 

@@ -2,7 +2,6 @@ using System.Numerics;
 using Runetap.Engine.Graphics;
 using Runetap.Engine.Nodes;
 using Runetap.Engine.Ui;
-using Runetap.Game.UI.Abilities;
 using Runetap.Game.UI.Common;
 using ZuviLibrary.UI;
 

@@ -28,12 +28,12 @@ public sealed class SaveTransferButtons : Component
     private Action<ImportTextReader.Result> _onRead = null!;
     private bool _listening;
 
-    public Button ExportButton { get; set; } = null!;
-    public Button ImportButton { get; set; } = null!;
-    public Button RestoreButton { get; set; } = null!;
-    public LocalizedText Notice { get; set; } = null!;
-    public ImportConfirmWindow Confirm { get; set; } = null!;
-    public BackupsWindow Backups { get; set; } = null!;
+    public required Button ExportButton { get; init; }
+    public required Button ImportButton { get; init; }
+    public required Button RestoreButton { get; init; }
+    public required LocalizedText Notice { get; init; }
+    public required ImportConfirmWindow Confirm { get; init; }
+    public required BackupsWindow Backups { get; init; }
 
     public void Construct(GameInfo gameInfo, IClipboard clipboard, SaveTransfer transfer, SaveBackups backups, Model.Logging.IGameLog log)
     {

@@ -1,9 +1,0 @@
-namespace Runetap.Game.Purchase;
-
-/// <summary>The desktop game has no store: every purchase reports failure and nothing is granted.</summary>
-public sealed class DesktopStorePurchases : IStorePurchases
-{
-    public bool IsAvailable => false;
-
-    public void Buy(string productId, Action<bool> done) => done(false);
-}
