@@ -37,6 +37,9 @@ public sealed class RelicsAutoplay : Component
     // At the wall the stall costs as much as a climb back, so a deeper loss is still taken there; far deeper ones
     // would take most of a day to win back.
     public const double LossAtWall = 150;
+    // Past this much play since the last collection the stones are taken at the next stall at the wall; under a day,
+    // so every day of play has one.
+    public const double CollectionDueSeconds = 20 * 3600;
 
     private readonly RelicsView _relics;
     private readonly RunesView _runes;
@@ -138,9 +141,11 @@ public sealed class RelicsAutoplay : Component
         var stones = _gameInfo.Runestones.Accumulated.Value;
         if (_watch.StalledFor(run.Elapsed) < StallSeconds || stones < StonesToCollect) return;
         if (!ComesBeforePrestige(_gameInfo) && _gameInfo.Prestige.MainLevel > _watch.StartStage) return;
-        if (!CollectionPays(stones) && !RelicsSaturated() && !(GrowsRunes(_gameInfo) && LossOf(_gameInfo, stones) <= LossAtWall)) return;
+        if (!CollectionPays(stones) && !RelicsSaturated() && !(GrowsRunes(_gameInfo) && LossOf(_gameInfo, stones) <= LossAtWall)
+            && !IsDue(run.Elapsed, run.LastCollectionAt)) return;
         _collectAsked = true;
         run.RunestoneCollections++;
+        run.LastCollectionAt = run.Elapsed;
         bool doubled = _gameInfo.Currency.Gems.Value >= _runestonesWindow.BuyButton.Price;
         _output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"runestones minute={Math.Round(run.Elapsed / 60.0, 1)} from_stage={_watch.BestStage} stones={stones} doubled={(doubled ? 1 : 0)}"));
         if (doubled)
@@ -151,6 +156,13 @@ public sealed class RelicsAutoplay : Component
         }
         else _runestonesWindow.CollectReward();
     }
+
+    /// <summary>
+    /// Whether so long has gone by since the last collection (or the game's start) that a stall at the wall takes
+    /// the stones whatever the relics are worth: the runes they buy stay for good, while the relics come back within
+    /// hours, so over a day the pot is worth more than the climb back.
+    /// </summary>
+    public static bool IsDue(double elapsed, double lastCollectionAt) => elapsed - lastCollectionAt >= CollectionDueSeconds;
 
     /// <summary>
     /// Whether the rune damage the stones would buy makes up for the relic damage the collection takes away: the rune
@@ -253,6 +265,7 @@ public sealed class RelicsAutoplay : Component
             .Field("runes", runes)
             .Field("rune_levels", runeLevels)
             .Field("runestones", Math.Round(gameInfo.Runestones.InStock.Value, 1))
+            .Field("runestones_pending", gameInfo.Runestones.Accumulated.Value)
             .Field("runestone_collections", run.RunestoneCollections);
     }
 }
