@@ -15,7 +15,9 @@ namespace Runetap.Game.Relics;
 /// first among equals); and when a run has stalled for long it takes the runestone collection: early, while the
 /// relics it closes are few enough to be won back soon, in place of the prestige; later, once no prestige would move
 /// the start forward, when the stones would buy more rune damage than the relics give, the relics have nothing left
-/// to buy, or the stones grow the runes by half at a loss the climb back can make up.
+/// to buy, or the stones grow the runes by half at a loss the climb back can make up; and, whatever the relics are
+/// worth, at the wall once <see cref="CollectionDueSeconds"/> of play have gone by since the last collection, so that
+/// the stones never wait more than a day.
 /// </summary>
 public sealed class RelicsAutoplay : Component
 {
