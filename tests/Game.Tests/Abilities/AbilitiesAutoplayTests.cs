@@ -11,6 +11,7 @@ public sealed class AbilitiesAutoplayTests
     {
         var output = new StringWriter();
         using var f = new GameSceneFixture(autoplay: new AutoplaySettings(0, null, null, output));
+        Shop.Offers.MarkAllTaken(f);
         var before = (GameScene)f.Host.Scenes.Current!;
         f.GameInfo.Spells.Ordered[0].Upgrade(1);
         f.GameInfo.Prestige.SetData(5, 30.94);
