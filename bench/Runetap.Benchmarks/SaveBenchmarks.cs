@@ -1,17 +1,20 @@
 using BenchmarkDotNet.Attributes;
+using Runetap.Engine.Content;
+using Runetap.Game.Startup;
+using Runetap.Model.Common;
 using Runetap.Model.Data;
 using Runetap.Model.Data.Configs;
 using Runetap.Model.Data.ScientificNotation;
 using Runetap.Model.GameInfo;
 using Runetap.Model.GameInfo.SaveLoad;
 using Runetap.Model.Logging;
-using Runetap.Model.Common;
 
 namespace Runetap.Benchmarks;
 
 /// <summary>
 /// Turning a late-game record into the save file's text and back, and a whole save of the game state with its
-/// flush to disk.
+/// flush to disk. Two records: a synthetic one, and a real one saved after a day of autoplay (its statistics carry
+/// the stage history of ten runs), loaded with the game's own content.
 /// </summary>
 [MemoryDiagnoser]
 [ShortRunJob]
@@ -23,23 +26,50 @@ public class SaveBenchmarks
     private byte[] _file = null!;
     private string _folder = null!;
     private GameInfo _gameInfo = null!;
+    private GameInfo _queuedGameInfo = null!;
+
+    /// <summary>"synthetic": the record built below; "day": Fixtures/LateGame1440.zuvi, 1440 minutes of autoplay.</summary>
+    [Params("synthetic", "day")]
+    public string Record { get; set; } = "synthetic";
 
     [GlobalSetup]
     public void Setup()
     {
-        _record = LateGame();
-        _codec = new SavedGameCodec(_cipher, new StartingSavedData(TimeProvider.System));
-        _file = _codec.Encode(_record);
         _folder = Path.Combine(Path.GetTempPath(), "runetap-bench-" + Guid.NewGuid().ToString("N"));
         var store = new FileSavedGame(_folder, "SavedGame", _cipher, new StartingSavedData(TimeProvider.System), TimeProvider.System, NullGameLog.Instance);
-        store.Save(_record);
-        _gameInfo = new GameInfo(new GameInfoLoader(new NoConfigs(), TimeProvider.System, new SeededRandomSource(1), NullGameLog.Instance), () => store);
+        IConfigLoader configs;
+        if (Record == "day")
+        {
+            Directory.CreateDirectory(_folder);
+            File.Copy(Path.Combine(AppContext.BaseDirectory, "Fixtures", "LateGame1440.zuvi"), Path.Combine(_folder, "SavedGame.zuvi"));
+            configs = new ContentConfigLoader(new ContentStore(Path.Combine(AppContext.BaseDirectory, "Content")));
+        }
+        else
+        {
+            store.Save(LateGame());
+            configs = new NoConfigs();
+        }
+
+        _gameInfo = new GameInfo(new GameInfoLoader(configs, TimeProvider.System, new SeededRandomSource(1), NullGameLog.Instance), () => store);
         _gameInfo.Init();
-        Console.WriteLine($"// late-game save file: {_file.Length} bytes");
+        _record = _gameInfo.GetData();
+        _codec = new SavedGameCodec(_cipher, new StartingSavedData(TimeProvider.System));
+        _file = _codec.Encode(_record);
+
+        // The autosave as the game makes it: the record on this thread, the rest on the save worker, which here
+        // writes nowhere so that only this thread's share is measured.
+        _queuedGameInfo = new GameInfo(new GameInfoLoader(configs, TimeProvider.System, new SeededRandomSource(1), NullGameLog.Instance),
+            () => new QueuedSavedGame(new RecordOnlyStore(store.Load()), NullGameLog.Instance));
+        _queuedGameInfo.Init();
+        Console.WriteLine($"// {Record} save file: {_file.Length} bytes");
     }
 
     [GlobalCleanup]
-    public void Cleanup() => Directory.Delete(_folder, recursive: true);
+    public void Cleanup()
+    {
+        _queuedGameInfo.FlushSaves();
+        Directory.Delete(_folder, recursive: true);
+    }
 
     [Benchmark]
     public byte[] EncodeAndEncipher() => _codec.Encode(_record);
@@ -53,6 +83,10 @@ public class SaveBenchmarks
 
     [Benchmark]
     public void GameInfoSaveWithFlush() => _gameInfo.Save();
+
+    /// <summary>The autosave's part on the game's thread: the record and the hand-over to the save worker.</summary>
+    [Benchmark]
+    public void AutosaveOnTheMainThread() => _queuedGameInfo.Save();
 
     private static SavedData LateGame()
     {
@@ -101,6 +135,15 @@ public class SaveBenchmarks
         for (var i = 0; i < count; i++)
             offers.Add(new TempOfferSavedData { Id = i, DateCreated = now - i, IsPurchased = i % 2 == 0 });
         return offers;
+    }
+
+    private sealed class RecordOnlyStore(SavedData loaded) : ISaveLoadSavedGame
+    {
+        public SavedData Load() => loaded;
+
+        public SavedData CreateStartSavedData() => loaded;
+
+        public void Save(SavedData savedData) { }
     }
 
     private sealed class NoConfigs : IConfigLoader

@@ -129,6 +129,31 @@ public sealed class LongGameTests
     }
 }
 
+public sealed class AchievementFiguresTests
+{
+    private static GameFigures Game(params string[] lines) => new(new GameRecord(1, 7, lines));
+
+    [Fact]
+    public void Achievements_are_read_at_each_hour_and_told_with_their_rate()
+    {
+        var figures = Game(
+            "minute=30 stage=50 max_stage=50 achievements=12",
+            "minute=60 stage=160 max_stage=160 achievements=25",
+            "minute=240 stage=340 max_stage=340 achievements=38",
+            "minute=300 stage=350 max_stage=350 achievements=40");
+
+        Assert.Equal(12, figures.AchievementsAt(59));
+        Assert.Equal(25, figures.AchievementsAt(60));
+        Assert.Equal(38, figures.AchievementsAt(240));
+        Assert.Null(figures.AchievementsAt(480));
+        Assert.Contains("Achievements at hours 1, 4: game 1 25/38 (40 in all, 8 an hour).", Summary.Paragraph([figures]), StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void A_game_that_printed_no_achievements_gets_no_sentence_about_them() =>
+        Assert.DoesNotContain("Achievements", Summary.Paragraph([Game("minute=60 stage=10 max_stage=10")]), StringComparison.Ordinal);
+}
+
 public sealed class CsvCellTests
 {
     // Values come from the game's printed lines; a spreadsheet must never take one for a formula.

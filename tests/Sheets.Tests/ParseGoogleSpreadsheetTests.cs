@@ -15,6 +15,23 @@ public sealed class ParseGoogleSpreadsheetTests
         Assert.Equal(["Speed=1.5", "MaxLevel=10"], Members(json.GetProperty("Settings")));
     }
 
+    [Theory]
+    // A column left blank between two names drops only itself.
+    [InlineData("{Class_Boss},Hp,,Time", ",100,,30", "Hp=100|Time=30")]
+    // The padding a CSV export adds after the last name.
+    [InlineData("{Class_Boss},Hp,,", ",100,,", "Hp=100")]
+    // A value under a blank name is dropped with it.
+    [InlineData("{Class_Boss},Hp,,Time", ",100,junk,30", "Hp=100|Time=30")]
+    // A name that is only spaces and underscores is blank too: no member named "".
+    [InlineData("{Class_Boss},Hp, _ ,Time", ",100,junk,30", "Hp=100|Time=30")]
+    public void Blank_name_cells_of_a_class_are_skipped_with_their_values_and_the_names_after_them_are_kept(
+        string header, string values, string members)
+    {
+        var json = Json(header.Split(','), values.Split(','));
+
+        Assert.Equal(members.Split('|'), Members(json.GetProperty("Boss")));
+    }
+
     [Fact]
     public void Two_classes_of_one_name_make_one_array_named_with_list()
     {

@@ -25,6 +25,21 @@ public sealed class GameFigures
         return Played >= minute ? best : null;
     }
 
+    /// <summary>Achievements earned by <paramref name="minute"/>; null when the game did not play that long or printed none.</summary>
+    public int? AchievementsAt(double minute)
+    {
+        int? earned = null;
+        foreach (var line in _record.Minutes)
+        {
+            if (line.Minute > minute) break;
+            if (line.Number("achievements") is { } count) earned = (int)count;
+        }
+        return Played >= minute ? earned : null;
+    }
+
+    /// <summary>Achievements earned over the whole game, as its last line tells.</summary>
+    public int? AchievementsEarned => _record.Last?.Number("achievements") is { } count ? (int)count : AchievementsAt(Played);
+
     public IReadOnlyList<double> PrestigeMinutes => MinutesOf(_record.Prestiges);
 
     public IReadOnlyList<double> CollectionMinutes => MinutesOf(_record.Collections);

@@ -9,6 +9,9 @@ public static class Summary
     /// <summary>Minutes at which the best stage is told: the early game, then hours 1, 2, 4, 8, 24, 48 and 72 when played.</summary>
     public static readonly double[] Checkpoints = [3, 10, 20, 60, 120, 240, 480, 1440, 2880, 4320];
 
+    /// <summary>Minutes at which the achievements earned are told: hours 1, 4, 8 and 24.</summary>
+    public static readonly double[] AchievementHours = [60, 240, 480, 1440];
+
     public static string Paragraph(IReadOnlyList<GameFigures> games)
     {
         var c = CultureInfo.InvariantCulture;
@@ -47,6 +50,17 @@ public static class Summary
         }));
         text.Append(". Chaos orbs from prestiges: ");
         text.Append(Join(games, g => string.Create(c, $"game {g.Record.Game} {Number(g.OrbsEarned())} ({Number(PerHour(g.OrbsEarned(), g.Played))} an hour)")));
+        if (games.Any(g => g.AchievementsEarned is not null))
+        {
+            var hours = Array.FindAll(AchievementHours, m => m <= played);
+            text.Append(hours.Length == 0 ? ". Achievements: " : $". Achievements at hours {string.Join(", ", Array.ConvertAll(hours, m => Number(m / 60)))}: ");
+            text.Append(Join(games, g =>
+            {
+                var earned = g.AchievementsEarned ?? 0;
+                var at = hours.Length == 0 ? "" : string.Join("/", Array.ConvertAll(hours, m => g.AchievementsAt(m)?.ToString(c) ?? "-")) + " ";
+                return string.Create(c, $"game {g.Record.Game} {at}({earned} in all, {Number(PerHour(earned, g.Played))} an hour)");
+            }));
+        }
         text.Append('.');
         return text.ToString();
     }

@@ -79,9 +79,14 @@ public static class ParseGoogleSpreadsheet
         var values = row + 1 < rows.Length ? rows[row + 1] : [];
 
         var text = new StringBuilder("{\n");
-        // A sheet exported as CSV pads every row to the widest one: the names end at the first empty cell.
-        for (var c = 1; c < header.Length && !string.IsNullOrWhiteSpace(header[c]); c++)
-            Member(text, CleanName(header[c]!), c < values.Length ? values[c] : null);
+        // One member per name from the second cell on. A blank name cell (a column left empty, or the padding a CSV
+        // export adds after the widest row) is skipped with the value under it; the names after it still count.
+        for (var c = 1; c < header.Length; c++)
+        {
+            var name = string.IsNullOrWhiteSpace(header[c]) ? string.Empty : CleanName(header[c]!);
+            if (name.Length > 0)
+                Member(text, name, c < values.Length ? values[c] : null);
+        }
 
         var nested = new Blocks();
         for (var j = row + 1; j < rows.Length; j++)

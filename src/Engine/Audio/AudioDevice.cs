@@ -15,9 +15,9 @@ public sealed class AudioDevice : IDisposable
     public AudioDevice(bool open, Log? log = null)
     {
         if (!open) return;
-        if (!HasSoundCard())
+        if (!SoundOutputProbe.MayOpenHere())
         {
-            log?.Info("audio: no sound card; the game stays silent");
+            log?.Info("audio: no sound card or sound server; the game stays silent");
             return;
         }
         Raylib.InitAudioDevice();
@@ -27,21 +27,6 @@ public sealed class AudioDevice : IDisposable
     }
 
     public bool IsReady { get; private set; }
-
-    /// <summary>Linux lists its sound cards in /proc/asound; with none, opening the device only floods stderr.</summary>
-    private static bool HasSoundCard()
-    {
-        const string cards = "/proc/asound/cards";
-        if (!OperatingSystem.IsLinux()) return true;
-        try
-        {
-            return File.Exists(cards) && !File.ReadAllText(cards).Contains("no soundcards", StringComparison.Ordinal);
-        }
-        catch (IOException)
-        {
-            return true;
-        }
-    }
 
     public void Dispose()
     {

@@ -20,6 +20,7 @@ public sealed unsafe class MusicPlayer(AudioDevice device)
     private int _streamRate;
     private short[] _chunk = [];
     private int _position;
+    private MusicAhead? _ahead;
     private bool _started;
 
     public SoundClip? Clip => _clip;
@@ -45,6 +46,7 @@ public sealed unsafe class MusicPlayer(AudioDevice device)
         Stop();
         _clip = clip;
         _position = 0;
+        _ahead = null;
         IsPlaying = true;
         StartCount++;
         TryStart();
@@ -93,15 +95,34 @@ public sealed unsafe class MusicPlayer(AudioDevice device)
             _chunk = new short[half];
         }
 
+        // A streamed clip starts once the worker has made both halves of the stream.
+        if (clip.Source is { } source)
+        {
+            _ahead ??= new MusicAhead(source, _chunk.Length);
+            if (!_ahead.IsFull) return;
+        }
+
         Raylib.SetAudioStreamVolume(_stream, _volume);
         Feed();
         Raylib.PlayAudioStream(_stream);
         _started = true;
     }
 
-    // Fills every half the device has finished with, wrapping round the end of the clip.
+    // Fills every half the device has finished with, wrapping round the end of the clip; a streamed clip hands
+    // over the chunks its worker made ahead (one not ready yet is handed over on a later frame).
     private void Feed()
     {
+        if (_ahead is { } ahead)
+        {
+            for (var filled = 0; filled < 2 && ahead.Peek() is { } made && Raylib.IsAudioStreamProcessed(_stream); filled++)
+            {
+                fixed (short* data = made) Raylib.UpdateAudioStream(_stream, data, made.Length);
+                ahead.Release();
+            }
+
+            return;
+        }
+
         var samples = _clip!.Samples;
         if (samples.Length == 0) return;
         for (var filled = 0; filled < 2 && Raylib.IsAudioStreamProcessed(_stream); filled++)

@@ -11,7 +11,9 @@ namespace Runetap.Engine.Audio;
 public sealed unsafe class SoundClip : IDisposable
 {
     public const int Voices = 4;
-    private readonly Func<float[]>? _render;
+    private readonly Func<short[]>? _render;
+    private readonly Func<IMusicSource>? _prepare;
+    private IMusicSource? _source;
     private readonly Lock _rendering = new();
     private short[]? _pcm;
     private Sound[]? _voices;
@@ -31,31 +33,59 @@ public sealed unsafe class SoundClip : IDisposable
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(sampleRate);
         Name = name;
         SampleRate = sampleRate;
-        _render = render;
+        _render = () => ToPcm(render());
+    }
+
+    /// <summary>
+    /// A clip that is never kept whole: <see cref="Render"/> prepares a source the music player streams from,
+    /// made a chunk at a time as it plays. Music only; it cannot be played as an effect.
+    /// </summary>
+    public static SoundClip Streamed(string name, Func<IMusicSource> prepare, int sampleRate) => new(name, prepare, sampleRate);
+
+    private SoundClip(string name, Func<IMusicSource> prepare, int sampleRate)
+    {
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(sampleRate);
+        ArgumentNullException.ThrowIfNull(prepare);
+        Name = name;
+        SampleRate = sampleRate;
+        _prepare = prepare;
     }
 
     public string Name { get; }
     public int SampleRate { get; }
 
-    /// <summary>The samples exist (made at construction or by <see cref="Render"/>).</summary>
-    public bool IsReady => Volatile.Read(ref _pcm) is not null;
+    /// <summary>The samples exist (made at construction or by <see cref="Render"/>), or the stream is prepared.</summary>
+    public bool IsReady => Volatile.Read(ref _pcm) is not null || Volatile.Read(ref _source) is not null;
 
     /// <summary>Seconds of sound; 0 until the samples exist.</summary>
-    public float Duration => Volatile.Read(ref _pcm) is { } pcm ? (float)pcm.Length / SampleRate : 0f;
+    public float Duration =>
+        Volatile.Read(ref _pcm) is { } pcm ? (float)pcm.Length / SampleRate
+        : Volatile.Read(ref _source) is { } source ? (float)source.Length / SampleRate
+        : 0f;
 
-    /// <summary>The 16-bit samples; empty until the clip is ready.</summary>
+    /// <summary>The 16-bit samples; empty until the clip is ready, and always for a streamed clip.</summary>
     public ReadOnlySpan<short> Samples => Volatile.Read(ref _pcm);
+
+    /// <summary>What a streamed clip plays from, once prepared; null for a clip kept whole.</summary>
+    public IMusicSource? Source => Volatile.Read(ref _source);
 
     internal bool IsLoaded => _voices is not null;
 
     /// <summary>Makes the samples if they are not made yet. Safe from any thread; a second caller waits for the first.</summary>
     public void Render()
     {
-        if (IsReady || _render is null) return;
+        if (IsReady || (_render is null && _prepare is null)) return;
         lock (_rendering)
         {
             if (IsReady) return;
-            Volatile.Write(ref _pcm, ToPcm(_render()));
+            if (_prepare is not null)
+            {
+                Volatile.Write(ref _source, _prepare());
+                return;
+            }
+
+            var pcm = _render!();
+            Volatile.Write(ref _pcm, pcm.Length > 0 ? pcm : new short[1]);
         }
     }
 
@@ -77,7 +107,7 @@ public sealed unsafe class SoundClip : IDisposable
 
     private Sound[] Upload()
     {
-        var pcm = _pcm!;
+        var pcm = _pcm ?? throw new InvalidOperationException($"The clip {Name} is streamed and plays only as music.");
         Sound source;
         fixed (short* data = pcm)
         {

@@ -66,6 +66,7 @@ public sealed class ContentStore
         return result;
     }
 
+    [System.Diagnostics.CodeAnalysis.UnconditionalSuppressMessage("Trimming", "IL2026", Justification = "The options carry the source-generated metadata of every content type; reflection is off for JSON in this game, so nothing is looked up that trimming could remove.")]
     private T? Parse<T>(string where, string? text, JsonSerializerOptions? options) where T : class
     {
         if (text is null) return null;

@@ -32,6 +32,7 @@ public sealed class Injector
         }
     }
 
+    [System.Diagnostics.CodeAnalysis.UnconditionalSuppressMessage("Trimming", "IL2075", Justification = "Only the game's own assemblies are reflected on here, and a published game keeps them whole (only the framework is trimmed).")]
     private MethodInfo[] MethodsOf(Type type)
     {
         if (_methods.TryGetValue(type, out var cached)) return cached;

@@ -10,6 +10,7 @@ public sealed class ComponentTypeFacts
 {
     private readonly Dictionary<Type, bool> _updates = [];
 
+    [System.Diagnostics.CodeAnalysis.UnconditionalSuppressMessage("Trimming", "IL2070", Justification = "Only the game's own assemblies are reflected on here, and a published game keeps them whole (only the framework is trimmed).")]
     public bool OverridesUpdate(Type type)
     {
         if (_updates.TryGetValue(type, out var result)) return result;

@@ -23,6 +23,9 @@ public sealed class AbilitiesAutoplay : Component
     // Longer than the longest ad with its load: a prestige still not taken by then lost its ad (the video screen was
     // busy or the show failed), and is taken without it.
     public const double AdGiveUpSeconds = 30;
+    // A prestige the save refused (another copy holds it, the folder is read-only) is asked again after this long,
+    // not at every check.
+    public const double RefusedRetrySeconds = 60;
 
     private readonly AbilitiesView _view;
     private AutoplaySettings? _settings;
@@ -32,6 +35,7 @@ public sealed class AbilitiesAutoplay : Component
     private readonly StallWatch _watch = new(CheckInterval);
     private bool _prestigeAsked;
     private double _giveUpAdAt = double.PositiveInfinity;
+    private double _retryAt;
 
     public AbilitiesAutoplay(AbilitiesView view) => _view = view;
 
@@ -46,6 +50,34 @@ public sealed class AbilitiesAutoplay : Component
     protected override void Start()
     {
         _watch.Start(_gameInfo!.Level.MainLevel.Value, _settings!.Run.Elapsed);
+    }
+
+    protected override void OnEnable()
+    {
+        _view.Prestige.PrestigeReceived += OnPrestigeReceived;
+        _view.Prestige.PrestigeCalledOff += OnPrestigeCalledOff;
+    }
+
+    protected override void OnDisable()
+    {
+        _view.Prestige.PrestigeReceived -= OnPrestigeReceived;
+        _view.Prestige.PrestigeCalledOff -= OnPrestigeCalledOff;
+    }
+
+    // Counted once it has happened: the save may refuse it.
+    private void OnPrestigeReceived()
+    {
+        if (_prestigeAsked) _settings!.Run.Prestiges++;
+    }
+
+    private void OnPrestigeCalledOff()
+    {
+        if (!_prestigeAsked) return;
+        _prestigeAsked = false;
+        _giveUpAdAt = double.PositiveInfinity;
+        var run = _settings!.Run;
+        _retryAt = run.Elapsed + RefusedRetrySeconds;
+        _output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"prestige refused minute={Math.Round(run.Elapsed / 60.0, 1)}"));
     }
 
     protected override void Update(FrameTime time)
@@ -114,8 +146,8 @@ public sealed class AbilitiesAutoplay : Component
         if (RelicsAutoplay.ComesBeforePrestige(_gameInfo)) return;
         int next = _gameInfo.Prestige.MainLevel;
         if (_watch.StalledFor(run.Elapsed) < StallLimit(_watch.SecondsPerStage) || (next <= _watch.StartStage && !OrbsWorthAPrestige(run))) return;
+        if (run.Elapsed < _retryAt) return;
         _prestigeAsked = true;
-        run.Prestiges++;
         var c = CultureInfo.InvariantCulture;
         _output.WriteLine(string.Create(c, $"prestige minute={Math.Round(run.Elapsed / 60.0, 1)} from_stage={_watch.BestStage} to_stage={next} orbs={Math.Round(_gameInfo.Currency.AccumulatedChaosOrbs.Value, 1)}"));
         _giveUpAdAt = run.Elapsed + AdGiveUpSeconds;

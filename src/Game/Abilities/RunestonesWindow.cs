@@ -29,6 +29,12 @@ public sealed class RunestonesWindow : Window
 
     public int Multiplier => _multiplier;
 
+    /// <summary>Raised once the collection has happened; one that could not be saved raises nothing.</summary>
+    public event Action? CollectionReceived;
+
+    /// <summary>Raised when a collection could not be saved and changed nothing.</summary>
+    public event Action? CollectionCalledOff;
+
     public void Construct(GameInfo gameInfo)
     {
         _gameInfo = gameInfo;
@@ -49,7 +55,19 @@ public sealed class RunestonesWindow : Window
     {
         if (Reset.IsWaiting) return;
         int multiplier = _multiplier;
-        Reset.Run(() => _gameInfo!.AccrueRunestones(multiplier), multiplier > 1 ? RefundDoubling : null);
+        Reset.Run(() => Accrue(multiplier), multiplier > 1 ? RefundDoubling : null);
+    }
+
+    private bool Accrue(int multiplier)
+    {
+        if (!_gameInfo!.AccrueRunestones(multiplier))
+        {
+            CollectionCalledOff?.Invoke();
+            return false;
+        }
+
+        CollectionReceived?.Invoke();
+        return true;
     }
 
     protected override void OnEnable()

@@ -29,6 +29,7 @@ public static class AnalyticsBuilder
         node.AddComponent<RuneAnalytics>();
         node.AddComponent(new LevelAnalytics { Targets = LevelMilestones });
         node.AddComponent<FreeCalendarAnalytics>();
+        node.AddComponent<AchievementAnalytics>();
 
         var window = shop.Shop;
         int single = 0;

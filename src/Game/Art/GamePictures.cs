@@ -26,6 +26,7 @@ public sealed class GamePictures : IDisposable
         PictureTable.Of(GearIcons.Pictures),
         PictureTable.Of(RelicIcons.Pictures),
         PictureTable.Of(OfferIcons.Pictures),
+        PictureTable.Of(AchievementIcons.Pictures),
     ];
 
     private readonly bool _paint;

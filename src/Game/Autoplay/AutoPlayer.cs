@@ -97,6 +97,7 @@ public sealed class AutoPlayer : Component
         GearAutoplay.AppendPotionsField(line, _potions!);
         RelicsAutoplay.AppendStatusFields(line, _gameInfo!, _settings.Run);
         Shop.ShopAutoplay.AppendGemsField(line, _currency.Gems.Value, _settings.Run.GemsEarned, _settings.Run.GemsSpent);
+        line.Field("achievements", _gameInfo!.Achievements.EarnedCount);
         line.Append(" tutorial=").Append(_gameInfo!.StateTutorial.IsTutorialCompleted ? "done" : "running");
         _output.WriteLine(line);
     }

@@ -25,6 +25,9 @@ public static class FirstFrameCode
     public static Task<int[]> CompileInBackground() => Task.WhenAll(Array.ConvertAll(Assemblies, assembly => Task.Run(() => Compile(assembly))));
 
     /// <summary>Compiles the methods of <paramref name="assembly"/> in the first frame's namespaces; returns how many.</summary>
+    [System.Diagnostics.CodeAnalysis.UnconditionalSuppressMessage("Trimming", "IL2026", Justification = "Only the game's own assemblies are reflected on here, and a published game keeps them whole (only the framework is trimmed).")]
+    [System.Diagnostics.CodeAnalysis.UnconditionalSuppressMessage("Trimming", "IL2065", Justification = "Only the game's own assemblies are reflected on here, and a published game keeps them whole (only the framework is trimmed).")]
+    [System.Diagnostics.CodeAnalysis.UnconditionalSuppressMessage("Trimming", "IL2075", Justification = "Only the game's own assemblies are reflected on here, and a published game keeps them whole (only the framework is trimmed).")]
     public static int Compile(Assembly assembly)
     {
         int compiled = 0;

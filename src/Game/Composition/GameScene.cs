@@ -80,6 +80,9 @@ public sealed class GameScene(GameInfoHolder state, GamePictures pictures, GameF
     /// <summary>The shop, offer, calendar and chest windows, once the scene is built.</summary>
     public ShopView? Shop { get; private set; }
 
+    /// <summary>The achievements page, its toasts and their counting, once the scene is built.</summary>
+    public Runetap.Game.Achievements.AchievementsView? Achievements { get; private set; }
+
     /// <summary>The first-run tutorial, once the scene is built (its nodes are gone once it is completed).</summary>
     public Tutorial.TutorialView? Tutorial { get; private set; }
 
@@ -174,9 +177,16 @@ public sealed class GameScene(GameInfoHolder state, GamePictures pictures, GameF
         var bonuses = new BonusDistributor(
             new BonusTargets(coins, chaosOrbs, bossTimer, coinsPerTap, chaosPerTap, gameInfo.TapDamage, gameInfo.Skills.Damage, health, manaRegeneration, manaMax, gameInfo.Spells),
             log);
+        var routes = new BonusRoutes(bonuses, gameInfo.Skills, gameInfo.TapDamage, gameInfo.Spells, gameInfo.Potions, gameInfo.Equipment, gameInfo.Relics, gameInfo.Runes, gameInfo.Achievements);
         services
             .RegisterInstance(bonuses)
-            .RegisterInstance(new BonusRoutes(bonuses, gameInfo.Skills, gameInfo.TapDamage, gameInfo.Spells, gameInfo.Potions, gameInfo.Equipment, gameInfo.Relics, gameInfo.Runes));
+            .RegisterInstance(routes);
+
+        // Achievements: the book of this state, what their bonuses add up to, and the feats the field shows.
+        services
+            .RegisterInstance(gameInfo.Achievements)
+            .RegisterInstance(routes.Achievements)
+            .RegisterInstance(new AchievementFeats(gameInfo.Achievements, level, gameInfo.Skills.Damage, bossTimer));
 
         // Statistics and the import that replaces the whole game.
         services
@@ -270,6 +280,10 @@ public sealed class GameScene(GameInfoHolder state, GamePictures pictures, GameF
         services.RegisterInstance(abilities.SpellBar);
         Root.AddChild("Hotkeys").AddComponent<Runetap.Game.UI.Hotkeys.Hotkeys>();
         Runetap.Game.UI.Hotkeys.HotkeysBuilder.AddHints(main.Menu, resources);
+
+        // Achievements: the page, its toasts, the V key and the field's feats, after every other node.
+        var achievements = Achievements = Runetap.Game.Achievements.AchievementsBuilder.Build(Root, main, gameInfo.Achievements, resources);
+        services.RegisterInstance(achievements.Toasts);
 
         // The built-in player, last, made from the views; each part joins the node of the feature it plays.
         if (launch.Autoplay is not null)

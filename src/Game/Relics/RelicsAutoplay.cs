@@ -51,6 +51,7 @@ public sealed class RelicsAutoplay : Component
     private TextWriter _output = Console.Out;
     private readonly StallWatch _watch = new(CheckInterval);
     private bool _collectAsked;
+    private double _retryAt;
 
     public RelicsAutoplay(RelicsView relics, RunesView runes, RunestonesWindow runestonesWindow)
     {
@@ -69,6 +70,36 @@ public sealed class RelicsAutoplay : Component
     protected override void Start()
     {
         _watch.Start(_gameInfo!.Level.MainLevel.Value, _settings!.Run.Elapsed);
+    }
+
+    protected override void OnEnable()
+    {
+        _runestonesWindow.CollectionReceived += OnCollectionReceived;
+        _runestonesWindow.CollectionCalledOff += OnCollectionCalledOff;
+    }
+
+    protected override void OnDisable()
+    {
+        _runestonesWindow.CollectionReceived -= OnCollectionReceived;
+        _runestonesWindow.CollectionCalledOff -= OnCollectionCalledOff;
+    }
+
+    // Counted once it has happened: the save may refuse it.
+    private void OnCollectionReceived()
+    {
+        if (!_collectAsked) return;
+        _settings!.Run.RunestoneCollections++;
+        _settings.Run.LastCollectionAt = _settings.Run.Elapsed;
+    }
+
+    // Asked again after a while, as a refused prestige is.
+    private void OnCollectionCalledOff()
+    {
+        if (!_collectAsked) return;
+        _collectAsked = false;
+        var run = _settings!.Run;
+        _retryAt = run.Elapsed + AbilitiesAutoplay.RefusedRetrySeconds;
+        _output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"runestones refused minute={Math.Round(run.Elapsed / 60.0, 1)}"));
     }
 
     protected override void Update(FrameTime time)
@@ -145,9 +176,8 @@ public sealed class RelicsAutoplay : Component
         if (!ComesBeforePrestige(_gameInfo) && _gameInfo.Prestige.MainLevel > _watch.StartStage) return;
         if (!CollectionPays(stones) && !RelicsSaturated() && !(GrowsRunes(_gameInfo) && LossOf(_gameInfo, stones) <= LossAtWall)
             && !IsDue(run.Elapsed, run.LastCollectionAt)) return;
+        if (run.Elapsed < _retryAt) return;
         _collectAsked = true;
-        run.RunestoneCollections++;
-        run.LastCollectionAt = run.Elapsed;
         bool doubled = _gameInfo.Currency.Gems.Value >= _runestonesWindow.BuyButton.Price;
         _output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"runestones minute={Math.Round(run.Elapsed / 60.0, 1)} from_stage={_watch.BestStage} stones={stones} doubled={(doubled ? 1 : 0)}"));
         if (doubled)

@@ -168,6 +168,15 @@ public static class ShopBuilder
         return slots;
     }
 
+    // Two columns of narrow rows in the room of three wide ones, filled row by row.
+    private static RewardOfferItem[] SmallSlots(Node panel, int rows, int top, ScreenResources resources)
+    {
+        var slots = new RewardOfferItem[2 * rows];
+        for (int i = 0; i < slots.Length; i++)
+            slots[i] = ShopRows.Line(panel, "SmallSlot" + i, new Rect(40 + i % 2 * 430, top + i / 2 * 72, 410, 64), resources, 32f);
+        return slots;
+    }
+
     private static PurchasedOfferWindow PurchasedWindow(Node dialogs, ScreenResources resources)
     {
         var frame = AbilityFrames.Centered(dialogs, "PurchasedOfferWindow", new Rect(80, 560, 920, 600), "shop.purchased.title", resources.Pictures, resources.Bold);
@@ -276,8 +285,9 @@ public static class ShopBuilder
         var icon = UiKit.Picture(p, "Icon", new Rect(370, 130, 180, 180), null);
         var title = UiKit.Caption(p, "Name", new Rect(60, 320, 800, 60), "", 46f, UiColors.Gold);
         var slots = Slots(p, 3, 400, resources);
+        var small = SmallSlots(p, 4, 400, resources);
         var ad = Ad(p, "DailyChestAd", new Rect(220, 700, 480, 130));
-        return frame.Root.AddComponent(new FreeOfferWindow { Icon = icon, Title = title, Slots = slots, AdButton = ad, Sprites = sprites });
+        return frame.Root.AddComponent(new FreeOfferWindow { Icon = icon, Title = title, Slots = slots, SmallSlots = small, AdButton = ad, Sprites = sprites });
     }
 
     private static CoinChestOfferWindow CoinChestDialog(Node dialogs, ScreenResources resources)

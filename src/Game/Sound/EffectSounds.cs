@@ -98,6 +98,17 @@ public static class EffectSounds
         return Synth.Finish(s, 0.6f);
     }
 
+    /// <summary>An achievement earned: three rising bell notes, short enough to sit over the field's sounds.</summary>
+    public static float[] Achievement()
+    {
+        var s = Synth.Buffer(0.7f);
+        int[] notes = [76, 79, 84];
+        for (int i = 0; i < notes.Length; i++)
+            Synth.Tone(s, i * 0.09f, 0.08f, Synth.Frequency(notes[i]), 0.4f - i * 0.05f, 0.004f, 0.4f, Bell, decay: 0.22f);
+        Synth.Tone(s, 0.18f, 0.3f, Synth.Frequency(88), 0.12f, 0.01f, 0.3f, Pure, decay: 0.2f);
+        return Synth.Finish(s, 0.55f);
+    }
+
     /// <summary>A window opens: a soft rising blip.</summary>
     public static float[] WindowOpen()
     {

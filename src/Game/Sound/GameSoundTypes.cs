@@ -14,7 +14,8 @@ public static class GameSoundTypes
     public const SoundType SpellCast = (SoundType)7;
     public const SoundType WindowOpen = (SoundType)8;
     public const SoundType WindowClose = (SoundType)9;
+    public const SoundType Achievement = (SoundType)10;
 
     public static IReadOnlyList<SoundType> All { get; } =
-        [Tap, Critical, Coin, LevelUp, BossArrival, BossDefeat, SpellCast, WindowOpen, WindowClose];
+        [Tap, Critical, Coin, LevelUp, BossArrival, BossDefeat, SpellCast, WindowOpen, WindowClose, Achievement];
 }

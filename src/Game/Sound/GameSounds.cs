@@ -8,13 +8,13 @@ namespace Runetap.Game.Sound;
 /// Every clip of the game, made by our own code. The clips exist at once but their samples are made on a worker
 /// thread (the effects first, then the music), and only when there is a device to hear them, so start-up does
 /// not wait and a silent run makes nothing. Until a clip is made the players simply skip it. Samples are 16-bit
-/// mono at 22,050 Hz: the music is about 6 MB.
+/// mono at 22,050 Hz; the music is never kept whole but made ahead of the player, a chunk at a time.
 /// </summary>
 public sealed class GameSounds
 {
     public GameSounds()
     {
-        Music = new SoundClip("music", MusicTrack.Render, Synth.SampleRate);
+        Music = SoundClip.Streamed("music", MusicTrack.Prepare, Synth.SampleRate);
         Effects =
         [
             Effect(GameSoundTypes.Tap, "tap", EffectSounds.Tap),
@@ -26,6 +26,7 @@ public sealed class GameSounds
             Effect(GameSoundTypes.SpellCast, "spell-cast", EffectSounds.SpellCast),
             Effect(GameSoundTypes.WindowOpen, "window-open", EffectSounds.WindowOpen),
             Effect(GameSoundTypes.WindowClose, "window-close", EffectSounds.WindowClose),
+            Effect(GameSoundTypes.Achievement, "achievement", EffectSounds.Achievement),
         ];
     }
 

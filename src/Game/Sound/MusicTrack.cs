@@ -1,3 +1,4 @@
+using Runetap.Engine.Audio;
 using Runetap.Model.Common;
 
 namespace Runetap.Game.Sound;
@@ -52,11 +53,117 @@ public static class MusicTrack
     // A natural minor, with G sharp over the E chord; MIDI notes of the melody's range.
     private static readonly int[] Scale = [69, 71, 72, 74, 76, 77, 79, 81, 83, 84, 86, 88];
 
+    private const float SoftenHz = 4200f;
+    private const float Peak = 0.6f;
+
+    // Samples made at a time: a window about twelve seconds long (1 MB of floats) keeps the work of notes that
+    // ring into a window from before it small, as each is made again from its first sample.
+    private const int WindowLength = 1 << 18;
+
     public static float Seconds => Sections.Length * BarsPerSection * Bar;
 
+    /// <summary>Samples in the loop.</summary>
+    public static int Length => Synth.Buffer(Seconds).Length;
+
+    /// <summary>The whole loop as floats, as the 16-bit samples of <see cref="RenderPcm"/> are made from.</summary>
     public static float[] Render()
     {
         var mix = Synth.Buffer(Seconds);
+        Score(mix);
+        Synth.Soften(mix, SoftenHz, loop: true);
+        // Under the effects rather than level with them.
+        return Synth.Finish(mix, Peak, fadeEnds: false);
+    }
+
+    /// <summary>The whole loop as 16-bit samples: the same samples as <see cref="Render"/> turned to 16 bits.</summary>
+    public static short[] RenderPcm()
+    {
+        var pcm = new short[Math.Max(1, Length)];
+        Prepare().Read(0, pcm);
+        return pcm;
+    }
+
+    /// <summary>
+    /// The loop as a source the music player streams from, made a window at a time straight into 16 bits, so no
+    /// float copy of the whole track exists: the score is played into each window (notes outside it only draw
+    /// their random numbers) and softened with the filter's state carried from window to window. Preparing it
+    /// makes the loop once to find its loudest sample (about as long as making the whole track).
+    /// </summary>
+    public static IMusicSource Prepare()
+    {
+        int length = Length;
+        var window = new float[Math.Min(WindowLength, length)];
+        float a = Synth.SoftenCoefficient(SoftenHz);
+
+        // The softening runs round the loop twice; its state when the second lap starts is the state after the
+        // first. It forgets where it started within a few hundred samples, so the last window alone gives it.
+        float low = 0f;
+        Fill(window, length - window.Length, length);
+        foreach (float x in window) low += a * (x - low);
+
+        float lapStart = low, max = 0f;
+        for (int offset = 0; offset < length; offset += window.Length)
+        {
+            var count = Fill(window, offset, length);
+            for (int i = 0; i < count; i++)
+            {
+                low += a * (window[i] - low);
+                max = Math.Max(max, MathF.Abs(low));
+            }
+        }
+
+        return new LoopSource(length, a, lapStart, max > 0f ? Peak / max : 0f);
+    }
+
+    /// <summary>Makes the loop in order, a window at a time; going round, the filter simply carries on.</summary>
+    private sealed class LoopSource(int length, float a, float lapStart, float scale) : IMusicSource
+    {
+        private float[] _window = [];
+        private float _low;
+        private int _next = -1;
+
+        public int Length => length;
+
+        public int Read(int position, Span<short> into)
+        {
+            if (position != _next)
+            {
+                if (position != 0) throw new ArgumentOutOfRangeException(nameof(position), "The loop is read in order or from its start.");
+                _low = lapStart;
+            }
+
+            int size = Math.Min(into.Length, WindowLength);
+            if (_window.Length != size) _window = new float[size];
+            for (int done = 0; done < into.Length;)
+            {
+                int count = Math.Min(Math.Min(into.Length - done, size), length - position);
+                Fill(_window, position, length);
+                for (int i = 0; i < count; i++)
+                {
+                    _low += a * (_window[i] - _low);
+                    into[done + i] = (short)(Math.Clamp(_low * scale, -1f, 1f) * short.MaxValue);
+                }
+
+                done += count;
+                position += count;
+                if (position == length) position = 0;
+            }
+
+            _next = position;
+            return position;
+        }
+    }
+
+    // Plays the score into the window starting at offset; returns how many of its samples belong to the loop.
+    private static int Fill(float[] window, int offset, int length)
+    {
+        Array.Clear(window);
+        Score(new Mix(window, offset, length));
+        return Math.Min(window.Length, length - offset);
+    }
+
+    private static void Score(Mix mix)
+    {
         int bar = 0;
         var shaker = new SeededRandomSource(7);
         foreach (var section in Sections)
@@ -82,10 +189,6 @@ public static class MusicTrack
                 if (section.Shaker) Shaker(mix, start, shaker);
             }
         }
-
-        Synth.Soften(mix, 4200f, loop: true);
-        // Under the effects rather than level with them.
-        return Synth.Finish(mix, 0.6f, fadeEnds: false);
     }
 
     /// <summary>Which of a bar's eight eighths start a note: always the first, the rest by chance.</summary>
@@ -103,13 +206,13 @@ public static class MusicTrack
         return slots;
     }
 
-    private static void Pads(float[] mix, float start, Chord chord, int up)
+    private static void Pads(Mix mix, float start, Chord chord, int up)
     {
         foreach (int note in (ReadOnlySpan<int>)[chord.A, chord.B, chord.C])
             Synth.Tone(mix, start, Bar - 0.1f, Synth.Frequency(note + up), up > 0 ? 0.07f : 0.1f, 0.7f, 0.9f, PadVoice, detune: 0.0035f, wrap: true);
     }
 
-    private static void Bass(float[] mix, float start, Chord chord, bool light)
+    private static void Bass(Mix mix, float start, Chord chord, bool light)
     {
         float f = Synth.Frequency(chord.Bass);
         Synth.Tone(mix, start, Beat * 1.5f, f, 0.32f, 0.02f, 0.3f, BassVoice, wrap: true, decay: 0.9f);
@@ -117,7 +220,7 @@ public static class MusicTrack
     }
 
     /// <summary>Plays the bar's rhythm; strong eighths land on a tone of the chord, the others step along the scale.</summary>
-    private static int Melody(float[] mix, float start, Chord chord, bool[] rhythm, int degree, IRandomSource random, bool last)
+    private static int Melody(Mix mix, float start, Chord chord, bool[] rhythm, int degree, IRandomSource random, bool last)
     {
         for (int slot = 0; slot < 8; slot++)
         {
@@ -135,14 +238,14 @@ public static class MusicTrack
     }
 
     /// <summary>The bridge: the chord's tones rising and falling in eighths, an octave up and quiet.</summary>
-    private static void Arpeggio(float[] mix, float start, Chord chord, IRandomSource random)
+    private static void Arpeggio(Mix mix, float start, Chord chord, IRandomSource random)
     {
         ReadOnlySpan<int> pattern = [chord.A, chord.B, chord.C, chord.B + 12, chord.C, chord.B, chord.A + 12, chord.B];
         for (int slot = 0; slot < 8; slot++)
             Synth.Pluck(mix, start + slot * Eighth, Eighth * 2f, Synth.Frequency(pattern[slot] + 12), 0.16f, random, wrap: true, brightness: 0.4f);
     }
 
-    private static void Shaker(float[] mix, float start, IRandomSource random)
+    private static void Shaker(Mix mix, float start, IRandomSource random)
     {
         for (int slot = 1; slot < 8; slot += 2)
             Synth.Noise(mix, start + slot * Eighth, 0.06f, 0.05f, 9000f, 5000f, 0.004f, 0.02f, random);

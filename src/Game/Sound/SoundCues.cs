@@ -1,4 +1,5 @@
 using Runetap.Engine.Nodes;
+using Runetap.Game.Achievements;
 using Runetap.Engine.Timing;
 using Runetap.Game.Damage;
 using Runetap.Game.Dropped;
@@ -12,8 +13,9 @@ namespace Runetap.Game.Sound;
 /// <summary>
 /// Every sound of the game scene in one place: it gives the audio service the scene's effects and music (the music
 /// starts with the scene) and plays an effect when the game reports a moment worth hearing: a tap on the enemy, a
-/// critical hit, a coin picked up, a skill levelled, a boss arriving or beaten, a spell cast, a window opening or
-/// closing. Sounds that come in bursts are spaced out, so ten taps a second stay a rhythm rather than a rattle.
+/// critical hit, a coin picked up, a skill levelled, a boss arriving or beaten, a spell cast, an achievement's toast,
+/// a window opening or closing. Sounds that come in bursts are spaced out, so ten taps a second stay a rhythm rather
+/// than a rattle.
 /// </summary>
 public sealed class SoundCues : Component
 {
@@ -38,9 +40,11 @@ public sealed class SoundCues : Component
     private double _lastCoin = double.NegativeInfinity;
     private double _lastWindow = double.NegativeInfinity;
     private bool _listening;
+    private AchievementToasts _achievements = null!;
 
-    public void Construct(Audio audio, GameSounds sounds, FrameClock clock, TapDamageDealt taps, CollectCurrencyDrop drops, TargetEnemy target, GameInfo gameInfo)
+    public void Construct(Audio audio, GameSounds sounds, FrameClock clock, TapDamageDealt taps, CollectCurrencyDrop drops, TargetEnemy target, GameInfo gameInfo, AchievementToasts achievements)
     {
+        _achievements = achievements;
         _audio = audio;
         _sounds = sounds;
         _clock = clock;
@@ -66,6 +70,7 @@ public sealed class SoundCues : Component
         _drops.Collected += OnCoinCollected;
         _target.Appointed += OnAppointed;
         _gameInfo.Level.BossLevel.Completed += OnBossBeaten;
+        _achievements.Shown += OnAchievementShown;
         foreach (var skill in _gameInfo.Skills.Ordered) skill.Upgraded += _onSkillUpgraded;
         foreach (var spell in _gameInfo.Spells.Ordered) spell.Booster.ActiveChanged += _onSpellActive;
         if (_windows.Count == 0) FindWindows();
@@ -86,6 +91,7 @@ public sealed class SoundCues : Component
         _drops.Collected -= OnCoinCollected;
         _target.Appointed -= OnAppointed;
         _gameInfo.Level.BossLevel.Completed -= OnBossBeaten;
+        _achievements.Shown -= OnAchievementShown;
         foreach (var skill in _gameInfo.Skills.Ordered) skill.Upgraded -= _onSkillUpgraded;
         foreach (var spell in _gameInfo.Spells.Ordered) spell.Booster.ActiveChanged -= _onSpellActive;
         foreach (var window in _windows)
@@ -123,6 +129,8 @@ public sealed class SoundCues : Component
     }
 
     private void OnBossBeaten() => _audio.PlaySound(GameSoundTypes.BossDefeat);
+
+    private void OnAchievementShown(AchievementNotice notice) => _audio.PlaySound(GameSoundTypes.Achievement);
 
     private bool PlaySpaced(SoundType type, ref double last, double spacing)
     {

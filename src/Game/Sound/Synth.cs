@@ -21,7 +21,7 @@ public static class Synth
     /// Adds a tone of a few harmonics (amplitudes <paramref name="harmonics"/>) with an attack–decay–release shape;
     /// the pitch may glide to <paramref name="endFrequency"/>. Samples past the end wrap round when <paramref name="wrap"/>.
     /// </summary>
-    public static void Tone(float[] into, float start, float seconds, float frequency, float gain, float attack, float release,
+    public static void Tone(Mix into, float start, float seconds, float frequency, float gain, float attack, float release,
         ReadOnlySpan<float> harmonics, float endFrequency = 0f, float detune = 0f, bool wrap = false, float decay = 0f)
     {
         int first = At(start);
@@ -31,25 +31,27 @@ public static class Synth
         float releaseSamples = Math.Max(1f, release * SampleRate);
         float glideTo = endFrequency > 0f ? endFrequency : frequency;
         double phase = 0, phase2 = 0;
-        for (int i = 0; i < count; i++)
+        int reach = into.Reach(first, count, wrap);
+        for (int i = 0; i < reach; i++)
         {
             int index = first + i;
-            if (index >= into.Length)
+            if (index >= into.Total)
             {
                 if (!wrap) break;
-                index %= into.Length;
+                index %= into.Total;
             }
 
             float t = (float)i / Math.Max(1, count);
             float f = frequency + (glideTo - frequency) * t;
             phase += f / SampleRate;
             phase2 += f * (1f + detune) / SampleRate;
+            if (!into.Holds(index)) continue;
             float env = i < attackSamples ? i / attackSamples : 1f;
             if (decay > 0f) env *= MathF.Exp(-(i / (float)SampleRate) / decay);
             if (i >= hold) env *= 1f - (i - hold) / releaseSamples;
             float v = Harmonics(harmonics, Tau * (float)(phase % 1.0));
             if (detune != 0f) v += Harmonics(harmonics, Tau * (float)(phase2 % 1.0));
-            into[index] += v * env * gain;
+            into.Add(index, v * env * gain);
         }
     }
 
@@ -71,10 +73,11 @@ public static class Synth
     }
 
     /// <summary>A plucked string (a burst of noise round a short delay line, softened at each pass).</summary>
-    public static void Pluck(float[] into, float start, float seconds, float frequency, float gain, IRandomSource random, bool wrap = false, float brightness = 0.5f)
+    public static void Pluck(Mix into, float start, float seconds, float frequency, float gain, IRandomSource random, bool wrap = false, float brightness = 0.5f)
     {
         int period = Math.Max(2, (int)MathF.Round(SampleRate / frequency));
-        var line = new float[period];
+        // The delay line on the stack: the music makes hundreds of plucks for every chunk it streams.
+        Span<float> line = period <= 2048 ? stackalloc float[period] : new float[period];
         for (int i = 0; i < period; i++) line[i] = random.Range(-1f, 1f);
         // Soften the burst once so the attack is round rather than scratchy.
         for (int pass = 0; pass < 2; pass++)
@@ -86,41 +89,49 @@ public static class Synth
         int attack = Math.Min(count, At(0.004f));
         float keep = 0.5f + 0.49f * brightness;
         int p = 0;
-        for (int i = 0; i < count; i++)
+        int reach = into.Reach(first, count, wrap);
+        for (int i = 0; i < reach; i++)
         {
             int index = first + i;
-            if (index >= into.Length)
+            if (index >= into.Total)
             {
                 if (!wrap) break;
-                index %= into.Length;
+                index %= into.Total;
             }
 
             int next = (p + 1) % period;
             float v = line[p];
             line[p] = (v * keep + line[next] * (1f - keep)) * 0.996f;
             p = next;
+            if (!into.Holds(index)) continue;
             float env = i > count - fade ? (count - i) / (float)fade : 1f;
             if (i < attack) env *= i / (float)attack;
-            into[index] += v * gain * env;
+            into.Add(index, v * gain * env);
         }
     }
 
     /// <summary>Noise through a one-pole low-pass whose corner moves from <paramref name="fromHz"/> to <paramref name="toHz"/>.</summary>
-    public static void Noise(float[] into, float start, float seconds, float gain, float fromHz, float toHz, float attack, float decay, IRandomSource random)
+    public static void Noise(Mix into, float start, float seconds, float gain, float fromHz, float toHz, float attack, float decay, IRandomSource random)
     {
         int first = At(start);
         int count = At(seconds);
         float low = 0f;
-        for (int i = 0; i < count && first + i < into.Length; i++)
+        int reach = into.Reach(first, count, wrap: false);
+        int i = 0;
+        for (; i < reach && first + i < into.Total; i++)
         {
             float t = i / (float)count;
             float hz = fromHz + (toHz - fromHz) * t;
             float a = 1f - MathF.Exp(-Tau * hz / SampleRate);
             low += a * (random.Range(-1f, 1f) - low);
+            if (!into.Holds(first + i)) continue;
             float time = i / (float)SampleRate;
             float env = (time < attack ? time / attack : 1f) * MathF.Exp(-time / decay) * (1f - t);
-            into[first + i] += low * env * gain;
+            into.Add(first + i, low * env * gain);
         }
+
+        // The draws the rest of the sound would have made, so whatever draws next from the source is the same.
+        for (; i < count && first + i < into.Total; i++) random.Range(-1f, 1f);
     }
 
     /// <summary>Brings the loudest sample to <paramref name="peak"/> and fades the very ends so a one-shot never clicks.</summary>
@@ -144,7 +155,7 @@ public static class Synth
     /// <summary>A gentle low-pass over a whole buffer, run round it twice so a loop stays continuous at its join.</summary>
     public static void Soften(float[] samples, float cornerHz, bool loop)
     {
-        float a = 1f - MathF.Exp(-Tau * cornerHz / SampleRate);
+        float a = SoftenCoefficient(cornerHz);
         float low = 0f;
         if (loop)
             for (int i = 0; i < samples.Length; i++) low += a * (samples[i] - low);
@@ -154,4 +165,7 @@ public static class Synth
             samples[i] = low;
         }
     }
+
+    /// <summary>The step of <see cref="Soften"/>'s one-pole filter: low += a × (sample − low).</summary>
+    public static float SoftenCoefficient(float cornerHz) => 1f - MathF.Exp(-Tau * cornerHz / SampleRate);
 }

@@ -59,6 +59,8 @@ public sealed class TutorialAutoplay : Component
         var steps = _activator.Tutorials;
         for (int i = 0; i < steps.Length && i < _onEnded.Length; i++) steps[i].Ended += _onEnded[i];
         _activator.Completed += OnCompleted;
+        _abilities.Prestige.PrestigeReceived += OnPrestigeReceived;
+        _abilities.Prestige.PrestigeCalledOff += OnPrestigeCalledOff;
     }
 
     protected override void OnDisable()
@@ -66,6 +68,24 @@ public sealed class TutorialAutoplay : Component
         var steps = _activator.Tutorials;
         for (int i = 0; i < steps.Length && i < _onEnded.Length; i++) steps[i].Ended -= _onEnded[i];
         _activator.Completed -= OnCompleted;
+        _abilities.Prestige.PrestigeReceived -= OnPrestigeReceived;
+        _abilities.Prestige.PrestigeCalledOff -= OnPrestigeCalledOff;
+    }
+
+    // Counted once it has happened: the save may refuse it.
+    private void OnPrestigeReceived()
+    {
+        if (_prestigeAsked) _settings!.Run.Prestiges++;
+    }
+
+    // The step stays where it is; the collect button is pressed again after a while.
+    private void OnPrestigeCalledOff()
+    {
+        if (!_prestigeAsked) return;
+        _prestigeAsked = false;
+        var run = _settings!.Run;
+        _nextCheck = run.Elapsed + AbilitiesAutoplay.RefusedRetrySeconds;
+        _output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"prestige refused minute={Math.Round(run.Elapsed / 60.0, 1)} tutorial=1"));
     }
 
     protected override void Update(FrameTime time)
@@ -99,7 +119,6 @@ public sealed class TutorialAutoplay : Component
             case ReceivePrestigeTutorial when IsPointing() && !_prestigeAsked:
                 _prestigeAsked = true;
                 var run = _settings!.Run;
-                run.Prestiges++;
                 _output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"prestige minute={Math.Round(run.Elapsed / 60.0, 1)} from_stage={_gameInfo!.Level.MainLevel.MaximumValue.Value} to_stage={_gameInfo.Prestige.MainLevel} orbs={Math.Round(_gameInfo.Currency.AccumulatedChaosOrbs.Value, 1)} tutorial=1"));
                 _abilities.Prestige.CollectButton.Click();
                 break;

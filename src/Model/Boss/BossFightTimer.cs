@@ -32,6 +32,9 @@ public sealed class BossFightTimer
     /// <summary>Whether the countdown should be visible (a boss fight runs).</summary>
     public event Action<bool>? ShownChanged;
 
+    /// <summary>A running fight was won, with this many seconds of it left.</summary>
+    public event Action<double>? Won;
+
     /// <summary>Seconds of a fight: 1 + the boss timer bonuses, plus 29.</summary>
     public FoldingBoosterGroup BoosterGroup { get; }
 
@@ -98,8 +101,12 @@ public sealed class BossFightTimer
 
     private void OnCompleted()
     {
+        var won = IsRunning;
+        var left = RemainingSeconds;
         SetShown(_bossLevel.IsSummoned);
         StopSilently();
+        if (won)
+            Won?.Invoke(left);
     }
 
     private double Elapsed() => _time.GetElapsedTime(_startStamp).TotalSeconds;

@@ -4,13 +4,13 @@ namespace Runetap.Model.Distributors;
 
 /// <summary>
 /// Every bonus route of the game, in one place: what each source of bonuses hands to the router. The routes are
-/// laid in this order (skills, tap mastery, spells, potions, equipment, relics, runes), because a route subscribes
+/// laid in this order (skills, tap mastery, spells, potions, equipment, relics, runes, achievements), because a route subscribes
 /// to its source as it is laid and the subscriptions run in that order.
 /// </summary>
 public sealed class BonusRoutes
 {
     public BonusRoutes(BonusDistributor router, SkillCollection skills, TapDamage tapDamage, SpellCollection spells,
-        PotionCollection potions, EquipmentCollection equipment, RelicCollection relics, RuneCollection runes)
+        PotionCollection potions, EquipmentCollection equipment, RelicCollection relics, RuneCollection runes, AchievementBook achievements)
     {
         Router = router;
         Skills = new SkillBonusDistributor(skills, router);
@@ -20,6 +20,7 @@ public sealed class BonusRoutes
         Equipment = new EquipmentBonusDistributor(equipment, router);
         Relics = LevelledItemBonusDistributor.Relics(relics, router);
         Runes = LevelledItemBonusDistributor.Runes(runes, router);
+        Achievements = new AchievementBonusDistributor(achievements, router);
     }
 
     /// <summary>Where every route hands its bonuses: the groups of the field's values.</summary>
@@ -32,4 +33,5 @@ public sealed class BonusRoutes
     public EquipmentBonusDistributor Equipment { get; }
     public LevelledItemBonusDistributor Relics { get; }
     public LevelledItemBonusDistributor Runes { get; }
+    public AchievementBonusDistributor Achievements { get; }
 }

@@ -2,6 +2,7 @@ using Runetap.Engine.Nodes;
 using Runetap.Engine.Ui;
 using Runetap.Model.Data.ScientificNotation;
 using Runetap.Model.Interfaces;
+using ZuviLibrary.Localization;
 
 namespace ZuviLibrary.UI;
 
@@ -10,6 +11,8 @@ public sealed class UpgradeButton : Component
 {
     private IIncrement? _increment;
     private ICurrency<double>? _currency;
+    private ILocalization? _localization;
+    private ILocalization? _heardLocalization;
     private bool _listening;
 
     public required Button Button { get; init; }
@@ -17,6 +20,9 @@ public sealed class UpgradeButton : Component
     public required Text PriceText { get; init; }
 
     public double Price { get; private set; }
+
+    // The price is a number in the language's style (its decimal separator).
+    public void Construct(ILocalization localization) => _localization = localization;
 
     public void Init(IIncrement increment, ICurrency<double> currency)
     {
@@ -36,6 +42,8 @@ public sealed class UpgradeButton : Component
         _listening = true;
         _increment.ValueChanged += OnLevelChanged;
         _currency.ValueChanged += OnCurrencyChanged;
+        _heardLocalization = _localization;
+        if (_heardLocalization is not null) _heardLocalization.OnChangeLanguage += OnChangeLanguage;
         OnLevelChanged(_increment.Value);
     }
 
@@ -45,14 +53,21 @@ public sealed class UpgradeButton : Component
         _listening = false;
         _increment!.ValueChanged -= OnLevelChanged;
         _currency!.ValueChanged -= OnCurrencyChanged;
+        if (_heardLocalization is not null) _heardLocalization.OnChangeLanguage -= OnChangeLanguage;
+        _heardLocalization = null;
     }
 
     private void OnLevelChanged(double value)
     {
         Price = _increment!.GetSumValueForNextCount(1);
         OnCurrencyChanged(_currency!.Value);
-        PriceText.Value = Price.ToScnString();
+        ShowPrice();
     }
+
+    // A change of language writes the price again with that language's separator.
+    private void OnChangeLanguage(ILocalization localization) => ShowPrice();
+
+    private void ShowPrice() => PriceText.Value = Price.ToScnString(_localization?.DecimalSeparator ?? '.');
 
     private void OnCurrencyChanged(double balance) => Switch.TrySetState(balance >= Price);
 }

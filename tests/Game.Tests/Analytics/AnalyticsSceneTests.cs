@@ -9,7 +9,10 @@ namespace Runetap.Game.Tests.Analytics;
 [Collection(ScreenCollection.Name)]
 public sealed class AnalyticsSceneTests
 {
-    /// <summary>The names of the events in the data folder's file, in order.</summary>
+    /// <summary>
+    /// The names of the events in the data folder's file, in order; the achievements' own events, which playing
+    /// these cases also earns, are checked with the achievements.
+    /// </summary>
     private static List<string> Events(GameSceneFixture f)
     {
         var writer = f.Host.Services.Resolve<LocalAnalyticsWriter>();
@@ -20,7 +23,9 @@ public sealed class AnalyticsSceneTests
         foreach (string line in File.ReadAllLines(writer.FilePath))
         {
             using var json = JsonDocument.Parse(line);
-            names.Add(json.RootElement.GetProperty("event").GetString()!);
+            var name = json.RootElement.GetProperty("event").GetString()!;
+            if (!name.StartsWith(AchievementAnalytics.EventPrefix, StringComparison.Ordinal))
+                names.Add(name);
         }
         return names;
     }

@@ -19,6 +19,7 @@ public sealed class AutoPlayerTests
         Assert.StartsWith("minute=2 ", lines[1], StringComparison.Ordinal);
         Assert.StartsWith("final stage=", lines[2], StringComparison.Ordinal);
         Assert.Contains(" boss_withdrawals=", lines[2], StringComparison.Ordinal);
+        Assert.Matches(" achievements=[1-9][0-9]* ", lines[2]);
         Assert.True(f.Level.MainLevel.Value > 2);
         Assert.True(f.GameInfo.Skills.Ordered[0].Level.Value > 0);
     }

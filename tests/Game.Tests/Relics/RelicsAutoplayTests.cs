@@ -71,6 +71,38 @@ public sealed class RelicsAutoplayTests
         Assert.Equal(multiplier == 2 ? gems - Runetap.Game.Abilities.RunestonesWindow.DoublingPrice : gems, f.GameInfo.Currency.Gems.Value);
     }
 
+    [Fact]
+    public void A_collection_the_save_refuses_is_not_counted_and_is_asked_again_once_saving_works()
+    {
+        var output = new StringWriter();
+        bool refusing = true;
+        using var f = new GameSceneFixture(autoplay: new AutoplaySettings(0, null, null, output),
+            saveWriter: path => refusing ? new Runetap.Tests.Shared.FailingWriteStream() : new FileStream(path, FileMode.Create, FileAccess.Write));
+        QuietFreeRewards(f);
+        var before = (GameScene)f.Host.Scenes.Current!;
+        f.GameInfo.Runestones.Accumulated.Add(RelicsAutoplay.StonesToCollect);
+
+        var deadline = DateTime.UtcNow.AddSeconds(60);
+        while (!output.ToString().Contains("runestones refused", StringComparison.Ordinal) && DateTime.UtcNow < deadline)
+            f.Step(60);
+        f.Step(60 * 60);
+
+        Assert.Same(before, f.Host.Scenes.Current);
+        Assert.Contains("runestones refused minute=", output.ToString());
+        Assert.Contains("runestone_collections=0", output.ToString());
+        Assert.Equal(RelicsAutoplay.StonesToCollect, f.GameInfo.Runestones.Accumulated.Value);
+
+        refusing = false;
+        deadline = DateTime.UtcNow.AddSeconds(60);
+        while (ReferenceEquals(f.Host.Scenes.Current, before) && DateTime.UtcNow < deadline)
+            f.Step(60);
+        f.Step(61 * 60);
+
+        Assert.NotSame(before, f.Host.Scenes.Current);
+        Assert.Equal(RelicsAutoplay.StonesToCollect, f.GameInfo.Runestones.InStock.Value);
+        Assert.Contains("runestone_collections=1", output.ToString());
+    }
+
     // Stones that would not make up for the relics they close wait, until most of a day has gone by since the last
     // collection: then the stall takes them all the same.
     [Theory]

@@ -1,5 +1,8 @@
+using Runetap.Engine.Ui;
 using Runetap.Game.Shop;
 using Runetap.Game.Tests.Skills;
+using Runetap.Model.Data.Enums;
+using Runetap.Model.GameInfo;
 using Zuvi.Ads;
 
 namespace Runetap.Game.Tests.Shop;
@@ -55,6 +58,55 @@ public sealed class FreeRewardSceneTests
         f.Click("DailyChestAd");
         f.Settle();
         Assert.Equal(after, f.GameInfo.Currency.Gems.Value);
+    }
+
+    private static SingleOfferData Line(RewardType type, double count, string icon) =>
+        new() { Icon = icon, Name = "shop.line.gems.name", Description = "shop.line.gems.description", Type = type, Count = count };
+
+    [Theory]
+    // More lines than the window's three wide rows: every one is shown, in two columns, and granted.
+    [InlineData(5)]
+    [InlineData(8)]
+    // As many as the wide rows.
+    [InlineData(3)]
+    public void A_daily_chest_shows_and_grants_every_line_it_has(int count)
+    {
+        using var f = new GameSceneFixture();
+        f.GameInfo.StateTutorial.IsGotPrestige = true;
+        var chest = Shop(f).DailyChest;
+        Watching(f, chest.AdButton);
+        f.Step();
+        RewardType[] kinds = [RewardType.Gems, RewardType.AutoTapPotion, RewardType.Gems, RewardType.CoinsPotion, RewardType.Mana];
+        var offer = new MultiOfferData { Icon = "offer.chest", Name = "chest.daily.name" };
+        for (int i = 0; i < count; i++)
+            offer.Content.Add(Line(kinds[i % kinds.Length], i + 1, "offer.gems"));
+        int gems = f.GameInfo.Currency.Gems.Value;
+        int autoTap = f.GameInfo.Potions.GetItem(BonusType.AutoTap)!.Count.Value;
+        int coinPotions = f.GameInfo.Potions.GetItem(BonusType.Coins)!.Count.Value;
+
+        chest.Open(offer);
+        f.Settle();
+
+        var rows = new List<RewardOfferItem>();
+        chest.Node.GetComponentsInChildren(rows);
+        var shown = rows.ToArray();
+        Assert.Equal(count, shown.Length);
+        Assert.Equal(offer.Content.Select(l => (l.Type, l.Count)), shown.Select(s => (s.Type, s.Reward)));
+        // Each row in its own room above the ad button.
+        var rects = shown.Select(s => s.Node.RequireComponent<RectTransform>().WorldRect).ToArray();
+        var ad = f.Root.FindDeep("DailyChestAd")!.RequireComponent<RectTransform>().WorldRect;
+        Assert.All(rects, r => Assert.True(r.Bottom <= ad.Top));
+        for (int i = 0; i < rects.Length; i++)
+            for (int j = i + 1; j < rects.Length; j++)
+                Assert.False(rects[i].Overlaps(rects[j]), $"rows {i} and {j} overlap");
+
+        f.Click("DailyChestAd");
+        f.Settle();
+
+        double Sum(RewardType type) => offer.Content.Where(l => l.Type == type).Sum(l => l.Count);
+        Assert.Equal(gems + (int)Sum(RewardType.Gems), f.GameInfo.Currency.Gems.Value);
+        Assert.Equal(autoTap + (int)Sum(RewardType.AutoTapPotion), f.GameInfo.Potions.GetItem(BonusType.AutoTap)!.Count.Value);
+        Assert.Equal(coinPotions + (int)Sum(RewardType.CoinsPotion), f.GameInfo.Potions.GetItem(BonusType.Coins)!.Count.Value);
     }
 
     [Fact]

@@ -67,6 +67,50 @@ public sealed class SynthesisedSoundTests
             Assert.True(Rms(samples.AsSpan(s * length, length)) > 0.05f, $"section {s} is nearly silent");
     }
 
+    // The game makes the music window by window straight into 16 bits; it must be the whole-buffer track's samples,
+    // which are also the samples earlier versions of the game played (their hash).
+    [Fact]
+    public void The_music_made_in_windows_is_the_whole_track_in_16_bits()
+    {
+        var whole = Music.Value;
+        var windowed = MusicTrack.RenderPcm();
+
+        Assert.Equal(whole.Length, windowed.Length);
+        int largest = 0;
+        for (int i = 0; i < whole.Length; i++)
+            largest = Math.Max(largest, Math.Abs((short)(Math.Clamp(whole[i], -1f, 1f) * short.MaxValue) - windowed[i]));
+        Assert.True(largest <= 1, $"samples differ by up to {largest} steps");
+        var bytes = System.Runtime.InteropServices.MemoryMarshal.AsBytes(windowed.AsSpan());
+        Assert.Equal("2894dd0d0b66b59d512e8a553541483210eb16ca59993d26da808343a38ade64",
+            Convert.ToHexStringLower(System.Security.Cryptography.SHA256.HashData(bytes)));
+    }
+
+    // The player streams the music in chunks of 1.25 s, lap after lap: every lap is the same loop.
+    [Fact]
+    public void The_streamed_music_plays_the_loop_lap_after_lap()
+    {
+        var sounds = new GameSounds();
+        sounds.Music.Render();
+        var source = Assert.IsAssignableFrom<Runetap.Engine.Audio.IMusicSource>(sounds.Music.Source);
+        var loop = MusicTrack.RenderPcm();
+        Assert.Equal(loop.Length, source.Length);
+        Assert.InRange(sounds.Music.Duration, MusicTrack.Seconds - 0.01f, MusicTrack.Seconds + 0.01f);
+
+        var chunk = new short[27_562];
+        var played = new short[loop.Length * 2 + chunk.Length];
+        int position = 0;
+        for (int at = 0; at + chunk.Length <= played.Length; at += chunk.Length)
+        {
+            position = source.Read(position, chunk);
+            chunk.CopyTo(played, at);
+        }
+
+        int largest = 0;
+        for (int i = 0; i < loop.Length * 2; i++) largest = Math.Max(largest, Math.Abs(played[i] - loop[i % loop.Length]));
+        Assert.True(largest <= 1, $"a lap differs from the loop by up to {largest} steps");
+        Assert.Equal(0, source.Read(0, new short[loop.Length]));
+    }
+
     [Fact]
     public void Every_kind_of_effect_the_game_plays_has_a_clip_that_can_be_made()
     {

@@ -27,7 +27,8 @@ public sealed class SavedDataJsonTests
         "\"FreeDailyChest\":{\"DateRecived\":0,\"Day\":0}," +
         "\"DailyOffer\":{\"DateCreated\":0,\"Offers\":[]}," +
         "\"PromoOffers\":{\"DisabledAds\":{\"IsPurchased\":false},\"DailyOffers\":{\"DateCreated\":0,\"Offers\":[]},\"WeeklyOffers\":{\"DateCreated\":0,\"Offers\":[]},\"MonthlyOffers\":{\"DateCreated\":0,\"Offers\":[]}}," +
-        "\"Statistics\":{\"PlayedSeconds\":0,\"Taps\":0,\"Kills\":0,\"BossesBeaten\":0,\"BossesWithdrawn\":0,\"CoinsEarned\":{\"Mantissa\":0,\"Order\":0},\"Prestiges\":0,\"RunestoneCollections\":0,\"BestRuns\":[],\"Runs\":[]}}";
+        "\"Statistics\":{\"PlayedSeconds\":0,\"Taps\":0,\"Kills\":0,\"BossesBeaten\":0,\"BossesWithdrawn\":0,\"CoinsEarned\":{\"Mantissa\":0,\"Order\":0},\"Prestiges\":0,\"RunestoneCollections\":0,\"BestRuns\":[],\"Runs\":[]}," +
+        "\"Achievements\":{\"Earned\":[],\"CriticalHits\":0,\"SpellsCast\":0,\"PotionsUsed\":0,\"LastSecondBosses\":0,\"TapsOnlyStages\":0}}";
 
     [Fact]
     public void New_game_is_written_compactly_with_every_key_in_order_and_reads_back_identical()
@@ -66,7 +67,7 @@ public sealed class SavedDataJsonTests
     [InlineData("{\"SystemData\":", "{\"Extra\":{\"Deep\":[1,2,{\"x\":null}]},\"SystemData\":")]
     [InlineData("\"IsGameRated\":", "\"Unknown\":\"x\",\"IsGameRated\":")]
     [InlineData("\"IsOpened\":", "\"Surplus\":[true,{}],\"IsOpened\":")]
-    [InlineData("\"Runs\":[]}}", "\"Runs\":[]},\"Tail\":0}")]
+    [InlineData("\"TapsOnlyStages\":0}}", "\"TapsOnlyStages\":0},\"Tail\":0}")]
     public void Keys_that_name_no_field_are_skipped_at_any_level(string at, string withExtra)
     {
         var text = SavedDataJson.ToText(SampleRecords.Populated());

@@ -115,4 +115,21 @@ public sealed class MultiplierTests
         Assert.Equal(11, b.Single.Price);
         Assert.False(b.Single.Switch.IsOn);
     }
+
+    [Fact]
+    public void SingleButtonWritesThePriceWithTheLanguagesDecimalSeparatorAsTheMultipleOneDoes()
+    {
+        var localization = new Loc(new MemoryStorage(), MemoryTexts.WithTables(), SystemLanguage.Russian);
+        // 1500 coins already bought: the next level costs 1510, shown with a fraction.
+        var (ui, b, level, _) = Build(0, localization: localization, countKey: "Boss.Wave");
+        using var __ = ui;
+        level.Upgrade(1500);
+
+        Assert.Contains(',', b.Single.PriceText.Value);
+        Assert.Equal(b.Multiple.PriceText.Value, b.Single.PriceText.Value);
+
+        localization.SetLanguage(SystemLanguage.English);
+        Assert.Contains('.', b.Single.PriceText.Value);
+        Assert.Equal(b.Multiple.PriceText.Value, b.Single.PriceText.Value);
+    }
 }

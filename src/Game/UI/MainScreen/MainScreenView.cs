@@ -28,7 +28,7 @@ public sealed record MainScreenView(
     /// The names <c>--open</c> accepts. A later screen adds its name here and registers its window under it in
     /// <see cref="WindowDirectory"/> when it is built.
     /// </summary>
-    public static readonly string[] WindowNames = [SkillScreens.SkillsName, SkillScreens.DetailsName, SettingsScreens.SettingsName, SettingsScreens.LanguageName, Statistics.StatisticsScreens.StatisticsName, Saves.SaveScreens.BackupsName, .. Abilities.AbilitiesView.WindowNames, .. Gear.GearView.WindowNames, Runetap.Game.Offline.OfflineEarningsView.WindowName, Relics.RelicsView.WindowName, Runes.RunesView.WindowName, .. Ads.AdsView.WindowNames, .. Shop.ShopView.WindowNames, Rating.RatingBuilder.WindowName, Tutorial.TutorialView.WindowName];
+    public static readonly string[] WindowNames = [SkillScreens.SkillsName, SkillScreens.DetailsName, SettingsScreens.SettingsName, SettingsScreens.LanguageName, Statistics.StatisticsScreens.StatisticsName, Saves.SaveScreens.BackupsName, .. Abilities.AbilitiesView.WindowNames, .. Gear.GearView.WindowNames, Runetap.Game.Offline.OfflineEarningsView.WindowName, Relics.RelicsView.WindowName, Runes.RunesView.WindowName, .. Ads.AdsView.WindowNames, .. Shop.ShopView.WindowNames, Rating.RatingBuilder.WindowName, Tutorial.TutorialView.WindowName, Achievements.AchievementsView.WindowName];
 
     /// <summary>Opens a window by its name; false when no screen registered that name.</summary>
     public bool Open(string name) => Windows.TryOpen(name);

@@ -32,6 +32,17 @@ public static class SettingsRows
     /// <summary>The dialog's height, with room for the version line under the last slider.</summary>
     public const float DialogHeight = 1560f;
 
+    /// <summary>Statistics | achievements | controls: three page buttons side by side.</summary>
+    public const float PagesTop = 320f;
+
+    public static Button PageButton(Node body, string name, string titleKey, int slot, ScreenResources resources)
+    {
+        var (button, _) = UiKit.Button(body, name, r => r.Place(Vector2.Zero, new Vector2(270f, 120f), new Vector2(slot * 287f, PagesTop), Vector2.Zero),
+            UiColors.Row, 30f, UiColors.RowEdge, shadow: false);
+        UiKit.Localized(UiKit.Fill(button.Node, "Title", 10f, 8f, 10f, 8f), titleKey, 34f, UiColors.Text, font: resources.Bold);
+        return button;
+    }
+
     /// <summary>A half-width row: its title on the left, its state ("settings.on"/"settings.off") on the right.</summary>
     public static (Button Button, LocalizedText Current) Toggle(Node body, string name, string titleKey, float x, float top, ScreenResources resources)
     {

@@ -45,10 +45,10 @@ internal static class SettingsScreens
         var languages = languageShell.Root.AddComponent(new LanguageWindow());
         var panel = PanelAndShadow(settingsShell.Root);
 
-        // Statistics and the save's export, import and backups, in dialogs over this one.
-        var (statisticsButton, _) = UiKit.Button(body, "Statistics", r => r.Place(Vector2.Zero, new Vector2(844f, 120f), new Vector2(0f, 320f), Vector2.Zero),
-            UiColors.Row, 30f, UiColors.RowEdge, shadow: false);
-        UiKit.Localized(UiKit.At(statisticsButton.Node, "Title", 40f, 0f, 760f, 120f), "stats.title", 46f, UiColors.Text, TextAlign.Left, resources.Bold);
+        // Statistics, the achievements (a feature of their own binds the row) and the save's export, import and
+        // backups, in dialogs over this one.
+        var statisticsButton = SettingsRows.PageButton(body, "Statistics", "stats.title", 0, resources);
+        var achievementsButton = SettingsRows.PageButton(body, "Achievements", "achievements.title", 1, resources);
         var statistics = StatisticsScreens.Build(layer, resources, directory);
         var transfer = SaveScreens.Build(body, 460f, layer, resources, directory);
         var settings = settingsShell.Root.AddComponent(new SettingsWindow
@@ -58,6 +58,7 @@ internal static class SettingsScreens
             Panel = panel,
             StatisticsButton = statisticsButton,
             StatisticsWindow = statistics,
+            AchievementsButton = achievementsButton,
             OtherDialogs = [transfer.Confirm, transfer.Backups],
         });
         Hotkeys.HotkeysBuilder.AddSettingsRows(body, resources);

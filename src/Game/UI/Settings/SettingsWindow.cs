@@ -24,6 +24,21 @@ public sealed class SettingsWindow : Window
     /// <summary>The dialogs its rows open besides the language window.</summary>
     public required IReadOnlyList<Window> OtherDialogs { get; init; }
 
+    /// <summary>The row of the achievements page; that feature binds it with <see cref="AddPage"/>.</summary>
+    public required Button AchievementsButton { get; init; }
+
+    private readonly List<(Button Button, Window Page)> _pages = [];
+
+    /// <summary>
+    /// A page another feature built over this dialog: its row opens it, and this panel steps aside while it is up,
+    /// as for the dialogs of its own rows.
+    /// </summary>
+    public void AddPage(Button row, Window page)
+    {
+        _pages.Add((row, page));
+        if (_listening) Listen(row, page, true);
+    }
+
     protected override void OnEnable()
     {
         _covering.Clear();
@@ -37,6 +52,7 @@ public sealed class SettingsWindow : Window
             dialog.Opened += OnDialogOpened;
             dialog.Closed += OnDialogClosed;
         }
+        foreach (var (row, page) in _pages) Listen(row, page, true);
     }
 
     protected override void OnDisable()
@@ -49,6 +65,23 @@ public sealed class SettingsWindow : Window
         {
             dialog.Opened -= OnDialogOpened;
             dialog.Closed -= OnDialogClosed;
+        }
+        foreach (var (row, page) in _pages) Listen(row, page, false);
+    }
+
+    private void Listen(Button row, Window page, bool on)
+    {
+        if (on)
+        {
+            row.Clicked += page.Open;
+            page.Opened += OnDialogOpened;
+            page.Closed += OnDialogClosed;
+        }
+        else
+        {
+            row.Clicked -= page.Open;
+            page.Opened -= OnDialogOpened;
+            page.Closed -= OnDialogClosed;
         }
     }
 

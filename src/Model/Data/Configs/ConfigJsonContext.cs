@@ -23,4 +23,5 @@ namespace Runetap.Model.Data.Configs;
 [JsonSerializable(typeof(SingleOfferSetConfigData))]
 [JsonSerializable(typeof(FreeCalendarConfigData))]
 [JsonSerializable(typeof(FreeDailyChestConfig))]
+[JsonSerializable(typeof(AchievementListConfigData))]
 public sealed partial class ConfigJsonContext : JsonSerializerContext;

@@ -49,4 +49,7 @@ public sealed record SavedData
 
     /// <summary>Last, so that a save written before it existed reads the same and gets zeros here.</summary>
     public StatisticsSavedData Statistics { get; set => field = value ?? new(); } = new();
+
+    /// <summary>Last, so that a save written before it existed reads the same and has nothing earned.</summary>
+    public AchievementsSavedData Achievements { get; set => field = value ?? new(); } = new();
 }

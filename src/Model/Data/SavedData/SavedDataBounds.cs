@@ -104,6 +104,7 @@ public static class SavedDataBounds
         // Never read, but written back: a broken number here would stay in every later save.
         Report(log, "daily offer", KeptArea(record.DailyOffer));
         Report(log, "statistics", StatisticsBounds.Apply(record.Statistics));
+        Report(log, "achievements", AchievementsBounds.Apply(record.Achievements, now));
         return record;
     }
 
@@ -251,7 +252,7 @@ public static class SavedDataBounds
         }
 
         var changed = false;
-        foreach (var property in area.GetType().GetProperties(System.Reflection.BindingFlags.Public | System.Reflection.BindingFlags.Instance))
+        foreach (var property in PropertiesOf(area))
         {
             // An id names an item rather than counting anything; an unknown one is simply not matched.
             if (property.GetIndexParameters().Length > 0 || property.Name == "Id")
@@ -318,4 +319,9 @@ public static class SavedDataBounds
         result = Math.Clamp(value, 0, Math.Max(0, latest));
         return result != value;
     }
+
+    // The saved records are the game's own types, which a published game keeps whole (only the framework is trimmed).
+    [System.Diagnostics.CodeAnalysis.UnconditionalSuppressMessage("Trimming", "IL2075", Justification = "Only the game's own assemblies are reflected on here, and a published game keeps them whole (only the framework is trimmed).")]
+    private static System.Reflection.PropertyInfo[] PropertiesOf(object area) =>
+        area.GetType().GetProperties(System.Reflection.BindingFlags.Public | System.Reflection.BindingFlags.Instance);
 }

@@ -7,7 +7,7 @@ internal static class StatisticsBounds
 {
     // Counters are added to one by one for as long as the game is played: a thousand taps a second for thirty
     // years is 1e12, and below 2^53 a counter still shows as the whole number it is.
-    private const long CounterCap = 1_000_000_000_000_000;
+    internal const long CounterCap = 1_000_000_000_000_000;
 
     // A hundred years.
     private const double SecondsCap = 100 * 365.25 * 24 * 60 * 60;

@@ -90,6 +90,8 @@ public sealed class GameInfo
 
     public Statistics Statistics => Data.Statistics;
 
+    public AchievementBook Achievements => Data.Achievements;
+
     private GameInfoLoaderData Data =>
         _data ?? throw new InvalidOperationException("The game state is used before GameInfo.Init() has loaded it.");
 
@@ -106,10 +108,13 @@ public sealed class GameInfo
         LoadData(_gameInfoLoader.Load(_saveLoad));
     }
 
-    /// <summary>Writes the current state through the save store.</summary>
+    /// <summary>
+    /// Writes the current state through the save store. The record shares the parts of the statistics that no
+    /// longer change, so the frame that saves does not copy a late game's history.
+    /// </summary>
     public void Save()
     {
-        var record = GetData();
+        var record = GetData(Statistics.GetSharedData());
         record.Session.IsCurrentSession = false;
         SaveLoad.Save(record);
     }
@@ -118,7 +123,13 @@ public sealed class GameInfo
     public void FlushSaves() => _saveLoad?.Flush();
 
     /// <summary>The current state as a saved-game record; the top-level daily offer keeps its defaults.</summary>
-    public SavedData GetData() => new()
+    public SavedData GetData() => GetData(Statistics.GetData());
+
+    // Every section is set below: the record is made from a blank one by copying, which skips the twenty default
+    // sections a new record would make only to drop them.
+    private static readonly SavedData Blank = new();
+
+    private SavedData GetData(StatisticsSavedData statistics) => Blank with
     {
         SystemData = SystemData.GetData(),
         Session = Session.GetData(),
@@ -139,7 +150,9 @@ public sealed class GameInfo
         FreeCalendar = FreeCalendar.GetData(),
         FreeDailyChest = FreeDailyChest.GetData(),
         PromoOffers = PromoOffers.GetData(),
-        Statistics = Statistics.GetData(),
+        DailyOffer = new(),
+        Statistics = statistics,
+        Achievements = Achievements.GetData(),
     };
 
     /// <summary>

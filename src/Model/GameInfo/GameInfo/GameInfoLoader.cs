@@ -67,6 +67,21 @@ public sealed class GameInfoLoader
         var level = new GameLevel(record.Level);
         var skills = GetSkills(record.Skills);
         var currency = new GameCurrency(record.Currency);
+        var spells = new SpellCollection(record.Spells, SpellCollection.LoadConfigs(Configs), Time, Log);
+        var relics = new RelicCollection(record.Relics, RelicCollection.LoadConfigs(Configs), Log);
+        var equipment = new EquipmentCollection(record.Equipment, EquipmentCollection.LoadConfigs(Configs), Random);
+        var runes = new RuneCollection(record.Runes, RuneCollection.LoadConfigs(Configs), Log);
+        var potions = new PotionCollection(record.Potions, PotionCollection.LoadConfigs(Configs), Time);
+        var freeCalendar = new FreeCalendar(record.FreeCalendar, Time);
+        var statistics = new Statistics(record.Statistics, level, currency.Coins, Time);
+        // Last: it counts from the members above and grants at once what they already meet.
+        var achievements = new AchievementBook(
+            record.Achievements,
+            AchievementConfig.LoadAll(Configs, Log),
+            new AchievementSources(statistics, level, skills, relics, runes, equipment, freeCalendar, new AchievementCounters(record.Achievements)),
+            spells,
+            potions,
+            Time);
         return new()
         {
             SystemData = new SystemData(record.SystemData, Time),
@@ -79,16 +94,17 @@ public sealed class GameInfoLoader
             Runestones = new Runestones(record.Runestones),
             Skills = skills,
             TapDamage = GetTapDamage(record.TapDamage, level.MainLevel, skills.Damage),
-            Spells = new SpellCollection(record.Spells, SpellCollection.LoadConfigs(Configs), Time, Log),
-            Relics = new RelicCollection(record.Relics, RelicCollection.LoadConfigs(Configs), Log),
-            Equipment = new EquipmentCollection(record.Equipment, EquipmentCollection.LoadConfigs(Configs), Random),
-            Runes = new RuneCollection(record.Runes, RuneCollection.LoadConfigs(Configs), Log),
-            Potions = new PotionCollection(record.Potions, PotionCollection.LoadConfigs(Configs), Time),
+            Spells = spells,
+            Relics = relics,
+            Equipment = equipment,
+            Runes = runes,
+            Potions = potions,
             OfflineEarnings = new OfflineEarnings(record.OfflineEarnings),
-            FreeCalendar = new FreeCalendar(record.FreeCalendar, Time),
+            FreeCalendar = freeCalendar,
             FreeDailyChest = new FreeDailyChest(record.FreeDailyChest, Time),
             PromoOffers = new PromoOffers(record.PromoOffers, PromoOfferConfig.LoadAll(Configs), Time, Random),
-            Statistics = new Statistics(record.Statistics, level, currency.Coins, Time),
+            Statistics = statistics,
+            Achievements = achievements,
         };
     }
 

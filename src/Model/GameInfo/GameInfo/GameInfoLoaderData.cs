@@ -49,4 +49,6 @@ public sealed class GameInfoLoaderData
     public required PromoOffers PromoOffers { get; init; }
 
     public required Statistics Statistics { get; init; }
+
+    public required AchievementBook Achievements { get; init; }
 }

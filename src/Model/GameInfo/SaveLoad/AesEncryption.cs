@@ -1,7 +1,7 @@
 using System.Buffers;
 using System.Buffers.Text;
-using System.Security.Cryptography;
 using System.Text;
+using Runetap.Model.GameInfo.SaveLoad.Cipher;
 
 namespace Runetap.Model.GameInfo.SaveLoad;
 
@@ -9,7 +9,9 @@ namespace Runetap.Model.GameInfo.SaveLoad;
 /// The save file's cipher: AES-128 in CBC mode with a key from PBKDF2-HMAC-SHA1 (1000 iterations), a fixed
 /// initialisation vector, zero padding up to the block size (none when the text already fills whole blocks),
 /// and standard Base64 outside. The key is derived once per instance, since derivation costs far more than
-/// enciphering a save. Not thread-safe: the game uses it from the main thread only.
+/// enciphering a save. The cipher is our own managed one (the runtime's would map the platform's crypto libraries,
+/// megabytes for one save file); it keeps no state between calls, so the save worker and the main thread may share
+/// an instance.
 /// </summary>
 public sealed class AesEncryption : IDisposable
 {
@@ -19,7 +21,7 @@ public sealed class AesEncryption : IDisposable
     private const int Iterations = 1000;
     private const int BlockSize = 16;
 
-    private readonly Aes _aes;
+    private readonly Aes128 _aes;
     private readonly byte[] _iv;
 
     public AesEncryption(SaveCipherSettings settings)
@@ -29,15 +31,13 @@ public sealed class AesEncryption : IDisposable
         if (_iv.Length != BlockSize)
             throw new ArgumentException("The initialisation vector text must be 16 bytes in UTF-8.", nameof(settings));
 
-        var key = Rfc2898DeriveBytes.Pbkdf2(
+        var key = Pbkdf2Sha1.DeriveKey(
             Encoding.UTF8.GetBytes(settings.Password),
             Encoding.UTF8.GetBytes(settings.Salt),
             Iterations,
-            HashAlgorithmName.SHA1,
             KeyLength / 8);
-        _aes = Aes.Create();
-        _aes.Key = key;
-        CryptographicOperations.ZeroMemory(key);
+        _aes = new Aes128(key);
+        Array.Clear(key);
     }
 
     /// <summary>The Base64 text of the cipher text of the UTF-8 bytes of <paramref name="text"/>.</summary>
@@ -57,7 +57,7 @@ public sealed class AesEncryption : IDisposable
             plain.CopyTo(padded);
             padded[plain.Length..].Clear();
             var cipher = buffer.AsSpan(paddedLength, paddedLength);
-            _aes.EncryptCbc(padded, _iv, cipher, PaddingMode.None);
+            _aes.EncryptCbc(padded, _iv, cipher);
 
             var result = new byte[Base64.GetMaxEncodedToUtf8Length(paddedLength)];
             Base64.EncodeToUtf8(cipher, result, out _, out var written);
@@ -92,13 +92,9 @@ public sealed class AesEncryption : IDisposable
 
             var plain = new byte[length];
             if (length > 0)
-                _aes.DecryptCbc(buffer.AsSpan(0, length), _iv, plain, PaddingMode.None);
+                _aes.DecryptCbc(buffer.AsSpan(0, length), _iv, plain);
             var end = plain.AsSpan().LastIndexOfAnyExcept((byte)0) + 1;
             return end == plain.Length ? plain : plain[..end];
-        }
-        catch (CryptographicException)
-        {
-            return null;
         }
         finally
         {
@@ -106,5 +102,6 @@ public sealed class AesEncryption : IDisposable
         }
     }
 
-    public void Dispose() => _aes.Dispose();
+    // Kept so that callers may go on disposing it; the managed cipher holds nothing to release.
+    public void Dispose() { }
 }

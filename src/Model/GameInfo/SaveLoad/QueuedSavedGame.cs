@@ -9,7 +9,7 @@ namespace Runetap.Model.GameInfo.SaveLoad;
 /// is written. <see cref="Flush"/> waits for the last one (the game calls it when it quits), and
 /// <see cref="TrySave"/> writes at once, after what is waiting, because a reset needs to know it was written.
 /// </summary>
-public sealed class QueuedSavedGame : ISaveLoadSavedGame
+public sealed class QueuedSavedGame : ISaveLoadSavedGame, IThreadPoolWorkItem
 {
     private readonly ISaveLoadSavedGame _inner;
     private readonly IGameLog _log;
@@ -17,7 +17,10 @@ public sealed class QueuedSavedGame : ISaveLoadSavedGame
     private readonly Lock _disk = new();
     private SavedData? _pending;
     private bool _draining;
-    private Task _worker = Task.CompletedTask;
+
+    // Set while no worker runs; a save queues this object itself on the thread pool, so handing a record over
+    // allocates nothing on the game's thread.
+    private readonly ManualResetEventSlim _idle = new(initialState: true);
 
     public QueuedSavedGame(ISaveLoadSavedGame inner, IGameLog log)
     {
@@ -52,8 +55,10 @@ public sealed class QueuedSavedGame : ISaveLoadSavedGame
             if (_draining)
                 return;
             _draining = true;
-            _worker = Task.Run(Drain);
+            _idle.Reset();
         }
+
+        ThreadPool.UnsafeQueueUserWorkItem(this, preferLocal: false);
     }
 
     public bool TrySave(SavedData savedData)
@@ -66,13 +71,9 @@ public sealed class QueuedSavedGame : ISaveLoadSavedGame
     }
 
     /// <summary>Waits until every queued save is on disk.</summary>
-    public void Flush()
-    {
-        Task worker;
-        lock (_queue)
-            worker = _worker;
-        worker.Wait();
-    }
+    public void Flush() => _idle.Wait();
+
+    void IThreadPoolWorkItem.Execute() => Drain();
 
     private void Drain()
     {
@@ -86,6 +87,7 @@ public sealed class QueuedSavedGame : ISaveLoadSavedGame
                 if (next is null)
                 {
                     _draining = false;
+                    _idle.Set();
                     return;
                 }
             }
@@ -97,8 +99,16 @@ public sealed class QueuedSavedGame : ISaveLoadSavedGame
             }
             catch (Exception e)
             {
-                // A fault of the writer must not end the worker with saves still queued behind it.
-                _log.Error($"Saving in the background failed: {e.Message}");
+                // A fault of the writer must not end the worker with saves still queued behind it, nor, on a
+                // thread-pool thread, the game.
+                try
+                {
+                    _log.Error($"Saving in the background failed: {e.Message}");
+                }
+                catch (Exception)
+                {
+                    // The log is broken too; the next record is still written.
+                }
             }
         }
     }

@@ -32,6 +32,9 @@ public sealed class Spell
     /// <summary>Raised after every change of <see cref="Level"/>.</summary>
     public event Action<Spell>? Upgraded;
 
+    /// <summary>Raised after every successful cast.</summary>
+    public event Action<Spell>? Cast;
+
     public int Id => Config.Id;
 
     public SpellConfig Config { get; }
@@ -98,6 +101,7 @@ public sealed class Spell
         if (!TrySetActive(true))
             return false;
         mana.TrySpend(cost);
+        Cast?.Invoke(this);
         return true;
     }
 

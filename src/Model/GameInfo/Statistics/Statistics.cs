@@ -27,6 +27,11 @@ public sealed class Statistics
     private readonly double _runBefore;
     private double _coinsBefore;
 
+    // What autosaves share instead of copying: lists that are never changed once handed out, made again when
+    // their content changes. Finished runs and their points never change while this object lives.
+    private List<RunSavedData>? _sharedBestRuns;
+    private List<StagePointSavedData>? _sharedPoints;
+
     public Statistics(StatisticsSavedData data, GameLevel level, ICurrency<double> coins, TimeProvider time)
     {
         _data = SavedRecordCopy.Of(data);
@@ -97,6 +102,20 @@ public sealed class Statistics
         return data;
     }
 
+    /// <summary>
+    /// The same section as <see cref="GetData"/> for an autosave, sharing the runs and stage points that no longer
+    /// change instead of copying them (a late game's history is tens of kilobytes). Only for records that are read,
+    /// serialised and dropped: nothing may change it.
+    /// </summary>
+    public StatisticsSavedData GetSharedData()
+    {
+        var runs = new List<RunSavedData>(_data.Runs.Count);
+        for (var i = 0; i < _data.Runs.Count - 1; i++)
+            runs.Add(_data.Runs[i]);
+        runs.Add(_current with { Seconds = RunSeconds, Points = _sharedPoints ??= [.. _current.Points] });
+        return _data with { PlayedSeconds = PlayedSeconds, BestRuns = _sharedBestRuns ??= [.. _data.BestRuns], Runs = runs };
+    }
+
     /// <summary>The section a prestige writes: the run ends and the next starts at <paramref name="nextStage"/>.</summary>
     public StatisticsSavedData GetPrestigeData(int nextStage)
     {
@@ -139,6 +158,7 @@ public sealed class Statistics
             return;
         _current.HighestStage = stage;
         _current.Points.Add(new StagePointSavedData { Seconds = RunSeconds, Stage = stage });
+        _sharedPoints = null;
         if (_current.Points.Count > PointsPerRun)
             Thin(_current.Points);
         Changed?.Invoke();
