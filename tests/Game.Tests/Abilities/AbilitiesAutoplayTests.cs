@@ -30,8 +30,8 @@ public sealed class AbilitiesAutoplayTests
         Assert.Contains($"prestige minute={stallMinutes} from_stage=1 to_stage=5 orbs=0", output.ToString());
         Assert.Equal(5, f.GameInfo.Level.MainLevel.Value);
         f.Step(61 * 60);
-        Assert.Contains("prestiges=1", output.ToString());
-        Assert.Contains($"minute={stallMinutes + 1} ", output.ToString());
+        // The count goes on from the reload (the new scene may stall and prestige again before its next line).
+        Assert.Matches($@"(?m)^minute={stallMinutes + 1} .* prestiges=[1-9]", output.ToString());
     }
 
     [Fact]
@@ -41,6 +41,7 @@ public sealed class AbilitiesAutoplayTests
         bool refusing = true;
         using var f = new GameSceneFixture(autoplay: new AutoplaySettings(0, null, null, output),
             saveWriter: path => refusing ? new FailingWriteStream(FailingWriteStream.ReadOnlyFileSystem) : new FileStream(path, FileMode.Create, FileAccess.Write));
+        Shop.Offers.MarkAllTaken(f);
         var before = (GameScene)f.Host.Scenes.Current!;
         f.GameInfo.Prestige.SetData(5, 30.94);
 
