@@ -85,6 +85,50 @@ public sealed class GameFiguresTests
     }
 }
 
+public sealed class LongGameTests
+{
+    // Three days in a few lines: collections on day one (twice) and day three, none on day two.
+    private static readonly string[] Output =
+    [
+        "minute=3 stage=10 max_stage=10 prestiges=0 gems=0/0/0",
+        "prestige minute=12.5 from_stage=26 to_stage=1 orbs=10",
+        "minute=60 stage=150 max_stage=150 prestiges=1 gems=0/0/0",
+        "runestones minute=100 from_stage=200 stones=3",
+        "runestones minute=1000 from_stage=400 stones=5",
+        "minute=1440 stage=450 max_stage=480 prestiges=9 gems=0/0/0",
+        "minute=2880 stage=500 max_stage=520 prestiges=20 gems=0/0/0",
+        "runestones minute=3000 from_stage=530 stones=9",
+        "minute=4320 stage=560 max_stage=600 prestiges=30 gems=20/100/80",
+    ];
+
+    private static GameFigures Figures() => new(new GameRecord(2, 8, Output));
+
+    [Fact]
+    public void Collections_are_counted_per_day_of_play()
+    {
+        Assert.Equal([2, 0, 1], Figures().CollectionsPerDay());
+        Assert.Equal([0], new GameFigures(new GameRecord(1, 1, ["minute=5 stage=3 max_stage=3"])).CollectionsPerDay());
+    }
+
+    [Fact]
+    public void Three_days_tell_the_first_prestige_the_days_checkpoints_and_collections_a_day()
+    {
+        var paragraph = Summary.Paragraph([Figures()]);
+        Assert.Contains("Best stage at minute 3/10/20/60/120/240/480/1440/2880/4320: game 2 10/10/10/150/150/150/150/480/520/600", paragraph, StringComparison.Ordinal);
+        Assert.Contains("First prestige at minute: game 2 12.5.", paragraph, StringComparison.Ordinal);
+        Assert.Contains("Runestone collections per day: game 2 2/0/1.", paragraph, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void The_plot_starts_both_axes_at_zero()
+    {
+        var limits = StagePlot.Build([Figures().Record]).Axes.GetLimits();
+        Assert.Equal((0.0, 0.0), (limits.Left, limits.Bottom));
+        Assert.Equal(72, limits.Right);
+        Assert.True(limits.Top >= 560);
+    }
+}
+
 public sealed class AchievementFiguresTests
 {
     private static GameFigures Game(params string[] lines) => new(new GameRecord(1, 7, lines));

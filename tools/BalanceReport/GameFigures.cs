@@ -44,6 +44,17 @@ public sealed class GameFigures
 
     public IReadOnlyList<double> CollectionMinutes => MinutesOf(_record.Collections);
 
+    /// <summary>Runestone collections in each day of play (minutes 0–1440, 1440–2880, …), a started day counting as one.</summary>
+    public IReadOnlyList<int> CollectionsPerDay()
+    {
+        var days = new int[Math.Max(1, (int)Math.Ceiling(Played / MinutesADay))];
+        foreach (var minute in CollectionMinutes)
+            days[Math.Min(days.Length - 1, (int)(minute / MinutesADay))]++;
+        return days;
+    }
+
+    private const double MinutesADay = 1440;
+
     /// <summary>
     /// For each prestige, the minutes the run it starts takes to get back to the stage the run before reached (read
     /// between two minute lines as if the stage climbed evenly); null when it never did before the next reset.

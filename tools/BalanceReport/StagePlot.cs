@@ -8,7 +8,10 @@ public static class StagePlot
     // Past four hours the minutes get too many to read; the axis counts hours then.
     private const double HoursAbove = 240;
 
-    public static void Save(string path, IReadOnlyList<GameRecord> games, int width = 1400, int height = 800)
+    public static void Save(string path, IReadOnlyList<GameRecord> games, int width = 1400, int height = 800) =>
+        Build(games).SavePng(path, width, height);
+
+    public static Plot Build(IReadOnlyList<GameRecord> games)
     {
         double played = 0;
         foreach (var game in games)
@@ -20,6 +23,7 @@ public static class StagePlot
         var palette = new ScottPlot.Palettes.Category10();
         // Each kind of mark is named once in the legend, by the first game that has one.
         bool prestigeNamed = false, collectionNamed = false;
+        double highest = 1;
         for (int g = 0; g < games.Count; g++)
         {
             var game = games[g];
@@ -31,6 +35,7 @@ public static class StagePlot
                 if (line.Minute is not { } minute || line.Number("stage") is not { } stage) continue;
                 xs.Add(minute * scale);
                 ys.Add(stage);
+                highest = Math.Max(highest, stage);
             }
             var curve = plot.Add.ScatterLine(xs, ys, color);
             curve.LineWidth = 2;
@@ -42,9 +47,10 @@ public static class StagePlot
         plot.Title($"Stage over time, {games.Count} games of the built-in player");
         plot.XLabel(hours ? "game hours" : "game minutes");
         plot.YLabel("stage");
-        plot.Axes.Margins(bottom: 0);
+        // Both axes start at 0: a game starts at minute 0 and stage 1, and a margin below them only hides that.
+        plot.Axes.SetLimits(0, Math.Max(played * scale, 1), 0, highest * 1.05);
         plot.ShowLegend(Alignment.LowerRight);
-        plot.SavePng(path, width, height);
+        return plot;
     }
 
     // Each reset is marked at the stage the run had reached when it was taken.

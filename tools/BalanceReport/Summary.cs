@@ -6,8 +6,8 @@ namespace Runetap.BalanceReport;
 /// <summary>The one paragraph a tuner reads first, and the CSV of every minute line.</summary>
 public static class Summary
 {
-    /// <summary>Minutes at which the best stage is told: the early game, then hours 1, 2, 4, 8 and 24 when played.</summary>
-    public static readonly double[] Checkpoints = [3, 10, 20, 60, 120, 240, 480, 1440];
+    /// <summary>Minutes at which the best stage is told: the early game, then hours 1, 2, 4, 8, 24, 48 and 72 when played.</summary>
+    public static readonly double[] Checkpoints = [3, 10, 20, 60, 120, 240, 480, 1440, 2880, 4320];
 
     /// <summary>Minutes at which the achievements earned are told: hours 1, 4, 8 and 24.</summary>
     public static readonly double[] AchievementHours = [60, 240, 480, 1440];
@@ -24,6 +24,8 @@ public static class Summary
         text.Append(c, $"{games.Count} game{(games.Count == 1 ? "" : "s")} of {Number(played)} minutes (seeds {string.Join(", ", games.Select(g => g.Record.Seed.ToString(c)))}). ");
         text.Append(c, $"Best stage at minute {string.Join("/", Array.ConvertAll(checkpoints, Number))}: ");
         text.Append(Join(games, g => $"game {g.Record.Game} " + string.Join("/", Array.ConvertAll(checkpoints, m => g.BestStageAt(m)?.ToString(c) ?? "-"))));
+        text.Append(". First prestige at minute: ");
+        text.Append(Join(games, g => $"game {g.Record.Game} " + (g.PrestigeMinutes.Count > 0 ? Number(g.PrestigeMinutes[0]) : "never")));
         text.Append(". Prestiges at minute: ");
         text.Append(Join(games, g => $"game {g.Record.Game} " + List(g.PrestigeMinutes) + $" ({g.PrestigeMinutes.Count})"));
         text.Append(". Minutes each run after a prestige took to reach the run before's best: ");
@@ -38,6 +40,8 @@ public static class Summary
         text.Append(Join(games, g => string.Create(c, $"game {g.Record.Game} {Number(g.LongestStall().Length)} min from minute {Number(g.LongestStall().From)}")));
         text.Append(". Runestone collections at minute: ");
         text.Append(Join(games, g => $"game {g.Record.Game} " + List(g.CollectionMinutes)));
+        text.Append(". Runestone collections per day: ");
+        text.Append(Join(games, g => $"game {g.Record.Game} " + string.Join("/", g.CollectionsPerDay())));
         text.Append(". Gems earned/spent/held: ");
         text.Append(Join(games, g =>
         {

@@ -15,6 +15,9 @@ public sealed class AutoplayRun
     /// <summary>Runestone collections taken by the built-in player.</summary>
     public int RunestoneCollections { get; set; }
 
+    /// <summary>Seconds played when the built-in player last collected runestones; 0 before the first.</summary>
+    public double LastCollectionAt { get; set; }
+
     /// <summary>Gems that came in during the run (calendar, chests, ads, offers).</summary>
     public int GemsEarned { get; set; }
 

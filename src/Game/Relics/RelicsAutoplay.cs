@@ -15,7 +15,9 @@ namespace Runetap.Game.Relics;
 /// first among equals); and when a run has stalled for long it takes the runestone collection: early, while the
 /// relics it closes are few enough to be won back soon, in place of the prestige; later, once no prestige would move
 /// the start forward, when the stones would buy more rune damage than the relics give, the relics have nothing left
-/// to buy, or the stones grow the runes by half at a loss the climb back can make up.
+/// to buy, or the stones grow the runes by half at a loss the climb back can make up; and, whatever the relics are
+/// worth, at the wall once <see cref="CollectionDueSeconds"/> of play have gone by since the last collection, so that
+/// the stones never wait more than a day.
 /// </summary>
 public sealed class RelicsAutoplay : Component
 {
@@ -37,6 +39,9 @@ public sealed class RelicsAutoplay : Component
     // At the wall the stall costs as much as a climb back, so a deeper loss is still taken there; far deeper ones
     // would take most of a day to win back.
     public const double LossAtWall = 150;
+    // Past this much play since the last collection the stones are taken at the next stall at the wall; under a day,
+    // so every day of play has one.
+    public const double CollectionDueSeconds = 20 * 3600;
 
     private readonly RelicsView _relics;
     private readonly RunesView _runes;
@@ -82,7 +87,9 @@ public sealed class RelicsAutoplay : Component
     // Counted once it has happened: the save may refuse it.
     private void OnCollectionReceived()
     {
-        if (_collectAsked) _settings!.Run.RunestoneCollections++;
+        if (!_collectAsked) return;
+        _settings!.Run.RunestoneCollections++;
+        _settings.Run.LastCollectionAt = _settings.Run.Elapsed;
     }
 
     // Asked again after a while, as a refused prestige is.
@@ -167,7 +174,8 @@ public sealed class RelicsAutoplay : Component
         var stones = _gameInfo.Runestones.Accumulated.Value;
         if (_watch.StalledFor(run.Elapsed) < StallSeconds || stones < StonesToCollect) return;
         if (!ComesBeforePrestige(_gameInfo) && _gameInfo.Prestige.MainLevel > _watch.StartStage) return;
-        if (!CollectionPays(stones) && !RelicsSaturated() && !(GrowsRunes(_gameInfo) && LossOf(_gameInfo, stones) <= LossAtWall)) return;
+        if (!CollectionPays(stones) && !RelicsSaturated() && !(GrowsRunes(_gameInfo) && LossOf(_gameInfo, stones) <= LossAtWall)
+            && !IsDue(run.Elapsed, run.LastCollectionAt)) return;
         if (run.Elapsed < _retryAt) return;
         _collectAsked = true;
         bool doubled = _gameInfo.Currency.Gems.Value >= _runestonesWindow.BuyButton.Price;
@@ -180,6 +188,13 @@ public sealed class RelicsAutoplay : Component
         }
         else _runestonesWindow.CollectReward();
     }
+
+    /// <summary>
+    /// Whether so long has gone by since the last collection (or the game's start) that a stall at the wall takes
+    /// the stones whatever the relics are worth: the runes they buy stay for good, while the relics come back within
+    /// hours, so over a day the pot is worth more than the climb back.
+    /// </summary>
+    public static bool IsDue(double elapsed, double lastCollectionAt) => elapsed - lastCollectionAt >= CollectionDueSeconds;
 
     /// <summary>
     /// Whether the rune damage the stones would buy makes up for the relic damage the collection takes away: the rune
@@ -282,6 +297,7 @@ public sealed class RelicsAutoplay : Component
             .Field("runes", runes)
             .Field("rune_levels", runeLevels)
             .Field("runestones", Math.Round(gameInfo.Runestones.InStock.Value, 1))
+            .Field("runestones_pending", gameInfo.Runestones.Accumulated.Value)
             .Field("runestone_collections", run.RunestoneCollections);
     }
 }

@@ -10,7 +10,8 @@ namespace Runetap.Game.Shop;
 
 /// <summary>
 /// The built-in player's part on the free rewards: it claims the calendar when a day is due, takes the daily chest
-/// and the coin chest when they show, presses their ad buttons, and closes what stays open. It counts every gem
+/// and the coin chest when they show, presses their ad buttons, takes every free offer of the day, the week and the
+/// month from the shop's offers tab, and closes what stays open. It counts every gem
 /// that comes in and goes out for the minute lines.
 /// </summary>
 public sealed class ShopAutoplay : Component
@@ -25,6 +26,7 @@ public sealed class ShopAutoplay : Component
     private int _lastGems;
     private double _nextCheck = CheckInterval;
     private Window? _pressed;
+    private bool _shopOpened;
 
     public ShopAutoplay(ShopView view) => _view = view;
 
@@ -70,7 +72,12 @@ public sealed class ShopAutoplay : Component
             else _view.Calendar.Close();
             return;
         }
-        if (AnyDialogOpen()) return;
+        if (_view.Purchased.IsOpen && _shopOpened)
+        {
+            _view.Purchased.Close();
+            return;
+        }
+        if (AnyDialogOpen() || TakeFreeOffer()) return;
         if (_gameInfo!.FreeCalendar.IsClaimable) _view.Calendar.Open();
         else if (_view.DailyChestChecker.Button.Node.ActiveSelf) _view.DailyChestChecker.Open();
         else if (_view.CoinChestActivator.IsAvailable) _view.CoinChest.Open();
@@ -90,6 +97,39 @@ public sealed class ShopAutoplay : Component
             _pressed = window;
             ad.Button.Click();
         }
+        return true;
+    }
+
+    // One step a look: open the shop at its offers tab, press the first free offer's take button, and close the
+    // shop once none is left, as a player would.
+    private bool TakeFreeOffer()
+    {
+        // The tutorial leads the first minutes through the skills window; the shop over it would stop the tutorial.
+        if (!_gameInfo!.StateTutorial.IsTutorialCompleted) return false;
+        var shop = _view.Shop;
+        foreach (var item in shop.PromoItems)
+        {
+            if (item.Offer.IsPurchased || !item.Node.ActiveSelf || !IsFree(item.Offer)) continue;
+            if (!shop.IsOpen)
+            {
+                shop.ShowTab(1);
+                shop.Open();
+                _shopOpened = true;
+            }
+            else item.TakeButton.Click();
+            return true;
+        }
+        if (!_shopOpened) return false;
+        _shopOpened = false;
+        if (shop.IsOpen) shop.Close();
+        return true;
+    }
+
+    private static bool IsFree(ITempOffer offer)
+    {
+        var lines = offer.Config.OfferData.Content;
+        for (int i = 0; i < lines.Count; i++)
+            if (lines[i].Price != 0) return false;
         return true;
     }
 

@@ -12,6 +12,7 @@ public sealed class AbilitiesAutoplayTests
     {
         var output = new StringWriter();
         using var f = new GameSceneFixture(autoplay: new AutoplaySettings(0, null, null, output));
+        Shop.Offers.MarkAllTaken(f);
         var before = (GameScene)f.Host.Scenes.Current!;
         f.GameInfo.Spells.Ordered[0].Upgrade(1);
         f.GameInfo.Prestige.SetData(5, 30.94);
@@ -40,6 +41,7 @@ public sealed class AbilitiesAutoplayTests
         bool refusing = true;
         using var f = new GameSceneFixture(autoplay: new AutoplaySettings(0, null, null, output),
             saveWriter: path => refusing ? new FailingWriteStream(FailingWriteStream.ReadOnlyFileSystem) : new FileStream(path, FileMode.Create, FileAccess.Write));
+        Shop.Offers.MarkAllTaken(f);
         var before = (GameScene)f.Host.Scenes.Current!;
         f.GameInfo.Prestige.SetData(5, 30.94);
 

@@ -10,6 +10,7 @@ public sealed class GemsAutoplayTests
     {
         var output = new StringWriter();
         using var f = new GameSceneFixture(autoplay: new AutoplaySettings(0, null, null, output));
+        Shop.Offers.MarkAllTaken(f);
         var spell = f.GameInfo.Spells.Ordered[1];
         spell.Upgrade(1);
         var cooldown = spell.Cooldown.Price.Value;

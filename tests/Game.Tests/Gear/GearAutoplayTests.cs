@@ -13,6 +13,7 @@ public sealed class GearAutoplayTests
     {
         var output = new StringWriter();
         using var f = new GameSceneFixture(autoplay: new AutoplaySettings(TapsPerSecond: 5, Minutes: 1, Output: output));
+        Shop.Offers.MarkAllTaken(f);
         var potion = f.GameInfo.Potions.GetItem(BonusType.Coins)!;
         potion.Count.Add(1);
         for (int stage = 1; stage < 4; stage++) f.Level.MainLevel.Complete();

@@ -103,11 +103,18 @@ public sealed class RelicsAutoplayTests
         Assert.Contains("runestone_collections=1", output.ToString());
     }
 
-    [Fact]
-    public void No_collection_is_taken_when_the_stones_would_not_make_up_for_the_relics_it_closes()
+    // Stones that would not make up for the relics they close wait, until most of a day has gone by since the last
+    // collection: then the stall takes them all the same.
+    [Theory]
+    [InlineData(0.0, false)]
+    [InlineData(RelicsAutoplay.CollectionDueSeconds - 3600, false)]
+    [InlineData(RelicsAutoplay.CollectionDueSeconds, true)]
+    public void Stones_that_would_not_make_up_for_the_relics_wait_until_a_collection_is_due(double sinceLastCollection, bool collects)
     {
         var output = new StringWriter();
-        using var f = new GameSceneFixture(autoplay: new AutoplaySettings(0, null, null, output));
+        var settings = new AutoplaySettings(0, null, null, output);
+        settings.Run.LastCollectionAt = -sinceLastCollection;
+        using var f = new GameSceneFixture(autoplay: settings);
         QuietFreeRewards(f);
         var before = (GameScene)f.Host.Scenes.Current!;
         f.GameInfo.Relics.Ordered[0].Upgrade(10);
@@ -115,9 +122,10 @@ public sealed class RelicsAutoplayTests
 
         f.Step((int)((RelicsAutoplay.StallSeconds + 60) * 60));
 
-        Assert.Same(before, f.Host.Scenes.Current);
-        Assert.DoesNotContain("runestones minute=", output.ToString());
-        Assert.Equal(1, f.GameInfo.Runestones.Accumulated.Value);
+        Assert.Equal(collects, !ReferenceEquals(before, f.Host.Scenes.Current));
+        Assert.Equal(collects, output.ToString().Contains("runestones minute="));
+        Assert.Equal(collects ? 0 : 1, f.GameInfo.Runestones.Accumulated.Value);
+        Assert.Equal(collects, settings.Run.LastCollectionAt > 0);
     }
 
     [Theory]

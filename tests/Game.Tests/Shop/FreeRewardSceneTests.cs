@@ -249,4 +249,35 @@ public sealed class FreeRewardSceneTests
         Assert.NotEqual("×1", calendar.DayAmounts[1].Value);
         Assert.Equal(calendar.DayAmounts[daysReceived].Value, f.Find("OfferedCount").GetComponent<Engine.Ui.Text>()!.Value);
     }
+
+    [Fact]
+    public void The_built_in_player_takes_every_free_offer_of_the_day_the_week_and_the_month_and_counts_their_gems()
+    {
+        var settings = new Runetap.Game.Autoplay.AutoplaySettings(0, null, null, new StringWriter());
+        using var f = new GameSceneFixture(autoplay: settings);
+        var promo = f.GameInfo.PromoOffers;
+        var offers = promo.DailyOffers.Concat(promo.WeeklyOffers).Concat(promo.MonthlyOffers).ToList();
+        Assert.NotEmpty(promo.WeeklyOffers);
+        Assert.NotEmpty(promo.MonthlyOffers);
+        int gems = offers.Sum(static o => o.Config.OfferData.Content.Where(static l => l.Type == Runetap.Model.Data.Enums.RewardType.Gems).Sum(static l => (int)l.Count));
+
+        f.Step(60 * 60 * 3);
+
+        Assert.All(offers, static o => Assert.True(o.IsPurchased, o.Config.OfferData.Name));
+        Assert.True(settings.Run.GemsEarned >= gems, $"{settings.Run.GemsEarned} gems counted, the offers alone gave {gems}");
+        Assert.False(Shop(f).Shop.IsOpen);
+        Assert.False(Shop(f).Purchased.IsOpen);
+    }
+
+    [Fact]
+    public void While_the_tutorial_leads_the_built_in_player_leaves_the_offers_in_the_shop()
+    {
+        using var f = new GameSceneFixture(autoplay: new Runetap.Game.Autoplay.AutoplaySettings(0, null, null, new StringWriter()), tutorial: true);
+
+        f.Step(60 * 60);
+
+        Assert.False(f.GameInfo.StateTutorial.IsTutorialCompleted);
+        Assert.DoesNotContain(f.GameInfo.PromoOffers.WeeklyOffers, static o => o.IsPurchased);
+        Assert.False(Shop(f).Shop.IsOpen);
+    }
 }

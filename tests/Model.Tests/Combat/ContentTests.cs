@@ -42,6 +42,27 @@ public sealed class ContentTests
         Assert.True(skills.SelectMany(s => s.Bonuses).Select(b => b.Type).Distinct().Count() >= 5);
     }
 
+    // Each hero at its first price is a step from the one before, never a cliff: its first level's damage per coin
+    // stays within a hundredth and ten times the hero before's, prices rise along the roster, and every hero's
+    // price grows by the same factor a level, so no hero falls behind or races ahead as levels pile up.
+    [Fact]
+    public void The_hero_roster_climbs_in_steps_without_cliffs()
+    {
+        var skills = Skills().OrderBy(s => s.Id).ToList();
+        static double FirstLevelDamagePerCoin(SkillConfigData s) => (s.Damage + s.IncreaseDamage) / s.Price;
+
+        Assert.All(skills, s => Assert.True(s.CoefPrice == skills[0].CoefPrice,
+            $"hero {s.Id} ({s.Name}) grows its price x{s.CoefPrice} a level, the roster x{skills[0].CoefPrice}"));
+        for (int i = 1; i < skills.Count; i++)
+        {
+            var (before, hero) = (skills[i - 1], skills[i]);
+            double step = FirstLevelDamagePerCoin(hero) / FirstLevelDamagePerCoin(before);
+            Assert.True(step >= 0.01 && step <= 10,
+                $"hero {hero.Id} ({hero.Name}) deals x{step:g3} the damage per coin of hero {before.Id} at its first price");
+            Assert.True(hero.Price > before.Price, $"hero {hero.Id} ({hero.Name}) costs {hero.Price:g3}, not more than hero {before.Id}'s {before.Price:g3}");
+        }
+    }
+
     [Fact]
     public void Tap_mastery_has_at_least_six_bonuses_with_whole_tap_targets()
     {
